@@ -1,0 +1,151 @@
+namespace Quorvel.Engine.Core;
+
+/// <summary>
+/// Scenes are registered as build actions (a name, a build index and the code that creates their
+/// objects). Loading one destroys every object not kept with <see cref="GameObject.DontDestroyOnLoad"/>
+/// and then builds the new scene. Loads happen at the start of the next frame, never in the middle of one.
+/// </summary>
+public static class SceneManager
+{
+    private static readonly Dictionary<string, SceneDefinition> byName = [];
+    private static readonly Dictionary<int, SceneDefinition> byIndex = [];
+    private static readonly List<PendingLoad> pending = [];
+    private static Scene? active;
+
+    /// <summary>Raised after a scene is built, with the new scene.</summary>
+    public static GameEvent<Scene> sceneLoaded { get; } = new();
+
+    /// <summary>The scene most recently loaded (new objects go into it).</summary>
+    public static Scene ActiveScene => ActiveSceneOrDefault;
+
+    /// <summary>Holds the objects kept across loads.</summary>
+    internal static Scene PersistentScene { get; private set; } = new("DontDestroyOnLoad", -1);
+
+    internal static Scene ActiveSceneOrDefault => active ??= new Scene("Untitled", -1);
+
+    /// <summary>Number of registered scenes with a build index.</summary>
+    public static int SceneCountInBuildSettings => byIndex.Count;
+
+    public static void Register(string name, int buildIndex, Action<Scene> build)
+    {
+        var definition = new SceneDefinition(name, buildIndex, build);
+        byName[name] = definition;
+        if (buildIndex >= 0)
+        {
+            byIndex[buildIndex] = definition;
+        }
+    }
+
+    public static bool IsRegistered(string name) => byName.ContainsKey(name);
+
+    /// <summary>The name of the scene at a build index, or null.</summary>
+    public static string? NameOf(int buildIndex) => byIndex.TryGetValue(buildIndex, out var d) ? d.Name : null;
+
+    public static void LoadScene(string name) => Queue(Find(name), new AsyncOperation());
+
+    public static void LoadScene(int buildIndex) => Queue(Find(buildIndex), new AsyncOperation());
+
+    public static AsyncOperation LoadSceneAsync(string name) => Queue(Find(name), new AsyncOperation());
+
+    public static AsyncOperation LoadSceneAsync(int buildIndex) => Queue(Find(buildIndex), new AsyncOperation());
+
+    internal static void Reset()
+    {
+        pending.Clear();
+        byName.Clear();
+        byIndex.Clear();
+        sceneLoaded.RemoveAllListeners();
+        active = null;
+        PersistentScene = new Scene("DontDestroyOnLoad", -1);
+    }
+
+    internal static void ProcessPendingLoads()
+    {
+        if (pending.Count == 0)
+        {
+            return;
+        }
+
+        // Only the first queued load may activate; later ones wait their turn, as on a real loader.
+        var load = pending[0];
+        if (load.Operation.Progress < 0.9f)
+        {
+            load.Operation.Progress = 0.9f;
+            if (!load.Operation.AllowSceneActivation)
+            {
+                return;
+            }
+        }
+
+        if (!load.Operation.AllowSceneActivation)
+        {
+            return;
+        }
+
+        pending.RemoveAt(0);
+        Activate(load);
+    }
+
+    private static void Activate(PendingLoad load)
+    {
+        var old = ActiveSceneOrDefault;
+        foreach (var root in old.RootObjects.ToArray())
+        {
+            GameObject.Destroy(root);
+        }
+
+        var scene = new Scene(load.Definition.Name, load.Definition.BuildIndex);
+        active = scene;
+        try
+        {
+            load.Definition.Build(scene);
+        }
+        catch (Exception exception)
+        {
+            Debug.LogError($"Building scene \"{scene.Name}\" failed: {exception.Message}");
+            Debug.LogException(exception);
+        }
+
+        load.Operation.Complete();
+        sceneLoaded.Invoke(scene);
+    }
+
+    private static AsyncOperation Queue(SceneDefinition? definition, AsyncOperation operation)
+    {
+        if (definition is null)
+        {
+            // An unknown scene is a content fault: it was reported, we stay where we are, and nobody waits forever.
+            operation.Complete();
+            return operation;
+        }
+
+        pending.Add(new PendingLoad(definition, operation));
+        return operation;
+    }
+
+    private static SceneDefinition? Find(string name)
+    {
+        if (byName.TryGetValue(name, out var definition))
+        {
+            return definition;
+        }
+
+        Debug.LogError($"Scene \"{name}\" is not registered.");
+        return null;
+    }
+
+    private static SceneDefinition? Find(int buildIndex)
+    {
+        if (byIndex.TryGetValue(buildIndex, out var definition))
+        {
+            return definition;
+        }
+
+        Debug.LogError($"No scene has build index {buildIndex}.");
+        return null;
+    }
+
+    private sealed record SceneDefinition(string Name, int BuildIndex, Action<Scene> Build);
+
+    private sealed record PendingLoad(SceneDefinition Definition, AsyncOperation Operation);
+}

@@ -1,0 +1,37 @@
+using Quorvel.Engine.Core;
+using Quorvel.Engine.Rendering;
+
+namespace Quorvel.Engine.Hosting;
+
+/// <summary>
+/// One run of the game on a set of backends. Creating it starts a fresh world; a host then calls
+/// <see cref="Update"/> and <see cref="Render"/> once a frame.
+/// </summary>
+public sealed class GameLoop
+{
+    private readonly IInputDevice input;
+    private readonly IRenderer renderer;
+
+    public GameLoop(IPlatform platform, IInputDevice input, IRenderer renderer)
+    {
+        World.Reset();
+        this.input = input;
+        this.renderer = renderer;
+        Screen.Platform = platform;
+        InputDevices.Current = input;
+        Graphics.Renderer = renderer;
+    }
+
+    /// <summary>Samples input and runs one frame of game logic.</summary>
+    public void Update(float unscaledDelta)
+    {
+        input.Poll();
+        World.Tick(unscaledDelta);
+    }
+
+    /// <summary>Draws every active renderable; the host has begun its frame and ends it after.</summary>
+    public void Render() => World.Render(renderer);
+
+    /// <summary>Destroys every object (OnDisable/OnDestroy run), so backends can release what components held.</summary>
+    public static void Shutdown() => World.Reset();
+}

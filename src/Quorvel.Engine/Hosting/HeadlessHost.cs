@@ -1,0 +1,67 @@
+using Quorvel.Engine.Core;
+using Quorvel.Engine.Rendering;
+
+namespace Quorvel.Engine.Hosting;
+
+/// <summary>
+/// Runs the world without a window at a fixed time step: for tests and the headless game. Creating one
+/// starts a fresh world; disposing it destroys every object. One host at a time per process.
+/// </summary>
+public sealed class HeadlessHost : IDisposable
+{
+    private readonly GameLoop loop;
+
+    public HeadlessHost(float fixedDelta = 1f / 60f)
+    {
+        FixedDelta = fixedDelta;
+        Debug.AddSink(Log);
+        loop = new GameLoop(Platform, Input, Renderer);
+    }
+
+    public float FixedDelta { get; }
+
+    public ScriptedInputDevice Input { get; } = new();
+
+    public NullRenderer Renderer { get; } = new();
+
+    public HeadlessPlatform Platform { get; } = new();
+
+    /// <summary>Every line logged while this host lives.</summary>
+    public MemoryLogSink Log { get; } = new();
+
+    /// <summary>Runs <paramref name="frames"/> frames (update and draw).</summary>
+    public void Step(int frames = 1)
+    {
+        for (var i = 0; i < frames; i++)
+        {
+            loop.Update(FixedDelta);
+            Renderer.BeginFrame();
+            loop.Render();
+        }
+    }
+
+    /// <summary>Runs frames until <paramref name="seconds"/> of real time have passed.</summary>
+    public void StepSeconds(float seconds) => Step((int)MathF.Ceiling(seconds / FixedDelta - 1e-4f));
+
+    /// <summary>Runs frames until <paramref name="condition"/> holds; false when <paramref name="maxFrames"/> ran out first.</summary>
+    public bool RunUntil(Func<bool> condition, int maxFrames = 100_000)
+    {
+        for (var i = 0; i < maxFrames; i++)
+        {
+            if (condition())
+            {
+                return true;
+            }
+
+            Step();
+        }
+
+        return condition();
+    }
+
+    public void Dispose()
+    {
+        GameLoop.Shutdown();
+        Debug.RemoveSink(Log);
+    }
+}

@@ -1,0 +1,35 @@
+using Quorvel.Engine.Mathematics;
+
+namespace Quorvel.Engine.Hosting;
+
+/// <summary>The window and operating system services a host provides.</summary>
+public interface IPlatform
+{
+    int ScreenWidth { get; }
+
+    int ScreenHeight { get; }
+
+    bool FullScreen { get; }
+
+    /// <summary>Resolutions the display offers, largest first.</summary>
+    IReadOnlyList<Resolution> Resolutions { get; }
+
+    void SetResolution(int width, int height, bool fullScreen);
+
+    /// <summary>The part of the screen not covered by notches or system bars.</summary>
+    Rect SafeArea { get; }
+
+    string DeviceModel { get; }
+
+    int TargetFrameRate { get; set; }
+
+    bool CursorVisible { get; set; }
+
+    /// <summary>Opens a web address in the user's browser; only http and https addresses are opened.</summary>
+    void OpenUrl(string url);
+
+    /// <summary>Asks the host to close after the current frame.</summary>
+    void Quit();
+
+    bool QuitRequested { get; }
+}

@@ -1,0 +1,6 @@
+using Quorvel.Engine.Mathematics;
+
+namespace Quorvel.Engine.Rendering;
+
+/// <summary>One recorded draw of the <see cref="NullRenderer"/>: what was drawn, where, clipped to what.</summary>
+public sealed record DrawCall(string Kind, ITexture? Texture, Rect Destination, Color Tint, Rect? Clip);
