@@ -23,7 +23,7 @@ public static class Time
     /// <summary>Real seconds since the world started.</summary>
     public static float UnscaledTime { get; private set; }
 
-    /// <summary>Frames completed since the world started.</summary>
+    /// <summary>Number of the current frame (the first frame is 1; 0 before any frame ran).</summary>
     public static int FrameCount { get; private set; }
 
     /// <summary>Scale of game time; 0 pauses game-time waits and tweens. Negative values count as 0.</summary>
@@ -46,7 +46,6 @@ public static class Time
         DeltaTime = UnscaledDeltaTime * timeScale;
         UnscaledTime += UnscaledDeltaTime;
         TimeSinceStart += DeltaTime;
+        FrameCount++;
     }
-
-    internal static void EndFrame() => FrameCount++;
 }

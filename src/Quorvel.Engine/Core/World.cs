@@ -132,8 +132,6 @@ internal static class World
                 Safely(component, static c => c.LateUpdate());
             }
         }
-
-        Time.EndFrame();
     }
 
     /// <summary>Draws every active renderable component, lowest <see cref="IRenderable.RenderOrder"/> first.</summary>
