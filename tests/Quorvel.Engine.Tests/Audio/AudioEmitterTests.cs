@@ -3,7 +3,7 @@ using Quorvel.Engine.Audio.Project;
 
 namespace Quorvel.Engine.Tests.Audio;
 
-public sealed class AudioEmitterTests
+public sealed class AudioEmitterTests : IDisposable
 {
     private readonly RecordingAudioDevice device = new();
     private readonly AudioSystem system;
@@ -21,6 +21,12 @@ public sealed class AudioEmitterTests
             "project.json",
             []);
         system = new AudioSystem(project, device, "/audio");
+    }
+
+    public void Dispose()
+    {
+        system.Dispose();
+        device.Dispose();
     }
 
     [Fact]

@@ -4,7 +4,7 @@ using Quorvel.Engine.Core;
 
 namespace Quorvel.Engine.Tests.Audio;
 
-public sealed class AudioSystemTests
+public sealed class AudioSystemTests : IDisposable
 {
     private const string PROJECT = """
         {
@@ -31,6 +31,12 @@ public sealed class AudioSystemTests
         var problems = new List<string>();
         system = new AudioSystem(AudioProjectLoader.Parse(PROJECT, "project.json", problems), device, "/content/audio", seed: 7);
         Assert.Empty(problems);
+    }
+
+    public void Dispose()
+    {
+        system.Dispose();
+        device.Dispose();
     }
 
     [Fact]
