@@ -1,1 +1,3 @@
-return 0;
+using Quorvel;
+
+return CommandLine.Run(CommandLine.Build(Launcher.Play), args);

@@ -21,7 +21,7 @@ internal static class World
         {
             if (!component.IsDestroyed)
             {
-                Safely(component, static c => c.OnDestroy());
+                Safely(component, static c => c.CallOnDestroy());
                 component.MarkDestroyed();
             }
         }
@@ -45,11 +45,11 @@ internal static class World
         }
 
         component.MarkAwake();
-        Safely(component, static c => c.Awake());
+        Safely(component, static c => c.CallAwake());
         if (component.IsActiveAndEnabled && !component.IsLive)
         {
             component.IsLive = true;
-            Safely(component, static c => c.OnEnable());
+            Safely(component, static c => c.CallOnEnable());
         }
     }
 
@@ -64,12 +64,12 @@ internal static class World
         component.IsLive = isLive;
         if (isLive)
         {
-            Safely(component, static c => c.OnEnable());
+            Safely(component, static c => c.CallOnEnable());
         }
         else
         {
             component.StopAllCoroutines();
-            Safely(component, static c => c.OnDisable());
+            Safely(component, static c => c.CallOnDisable());
         }
     }
 
@@ -84,13 +84,13 @@ internal static class World
         {
             component.IsLive = false;
             component.StopAllCoroutines();
-            Safely(component, static c => c.OnDisable());
+            Safely(component, static c => c.CallOnDisable());
         }
 
         component.StopAllCoroutines();
         if (component.IsAwake)
         {
-            Safely(component, static c => c.OnDestroy());
+            Safely(component, static c => c.CallOnDestroy());
         }
 
         component.MarkDestroyed();
@@ -110,7 +110,7 @@ internal static class World
             if (component.IsActiveAndEnabled && !component.HasStarted)
             {
                 component.HasStarted = true;
-                Safely(component, static c => c.Start());
+                Safely(component, static c => c.CallStart());
             }
         }
 
@@ -118,7 +118,7 @@ internal static class World
         {
             if (component.IsActiveAndEnabled && component.HasStarted)
             {
-                Safely(component, static c => c.Update());
+                Safely(component, static c => c.CallUpdate());
             }
         }
 
@@ -129,7 +129,7 @@ internal static class World
         {
             if (component.IsActiveAndEnabled && component.HasStarted)
             {
-                Safely(component, static c => c.LateUpdate());
+                Safely(component, static c => c.CallLateUpdate());
             }
         }
     }

@@ -102,30 +102,30 @@ public sealed class LifecycleTests : IDisposable
     {
         public List<string> Calls { get; } = [];
 
-        protected internal override void Awake() => Calls.Add(nameof(Awake));
+        protected override void Awake() => Calls.Add(nameof(Awake));
 
-        protected internal override void OnEnable() => Calls.Add(nameof(OnEnable));
+        protected override void OnEnable() => Calls.Add(nameof(OnEnable));
 
-        protected internal override void Start() => Calls.Add(nameof(Start));
+        protected override void Start() => Calls.Add(nameof(Start));
 
-        protected internal override void Update() => Calls.Add(nameof(Update));
+        protected override void Update() => Calls.Add(nameof(Update));
 
-        protected internal override void LateUpdate() => Calls.Add(nameof(LateUpdate));
+        protected override void LateUpdate() => Calls.Add(nameof(LateUpdate));
 
-        protected internal override void OnDisable() => Calls.Add(nameof(OnDisable));
+        protected override void OnDisable() => Calls.Add(nameof(OnDisable));
 
-        protected internal override void OnDestroy() => Calls.Add(nameof(OnDestroy));
+        protected override void OnDestroy() => Calls.Add(nameof(OnDestroy));
     }
 
     private sealed class Thrower : Component
     {
-        protected internal override void Update() => throw new InvalidOperationException("boom");
+        protected override void Update() => throw new InvalidOperationException("boom");
     }
 
     private sealed class Killer : Component
     {
         public GameObject? Victim { get; set; }
 
-        protected internal override void Update() => GameObject.Destroy(Victim);
+        protected override void Update() => GameObject.Destroy(Victim);
     }
 }

@@ -1,0 +1,102 @@
+using Quorvel.Engine.Core;
+using Quorvel.Engine.Hosting;
+using Quorvel.Engine.Raylib.Input;
+using Quorvel.Engine.Raylib.Rendering;
+using Raylib_cs;
+using static Raylib_cs.Raylib;
+
+namespace Quorvel.Engine.Raylib.Hosting;
+
+/// <summary>Runs the game in a resizable desktop window with vsync, on the calling thread.</summary>
+public static class RaylibHost
+{
+    /// <summary>
+    /// Opens the window, runs <paramref name="setup"/> inside the fresh world, then plays frames until
+    /// the window closes, the game quits or <see cref="WindowOptions.MaxFrames"/> ran. Returns the exit
+    /// code: 0 when it ran, 1 when no window could be opened.
+    /// </summary>
+    public static int Run(WindowOptions options, Action setup)
+    {
+        ArgumentNullException.ThrowIfNull(options);
+        ArgumentNullException.ThrowIfNull(setup);
+        SetTraceLogLevel(TraceLogLevel.Warning);
+        SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint | ConfigFlags.Msaa4xHint);
+        InitWindow(options.Width, options.Height, options.Title);
+        if (!IsWindowReady())
+        {
+            Debug.LogError("No window could be opened (is a display available?). Use --headless to run without one.");
+            return 1;
+        }
+
+        SetWindowMinSize(640, 360);
+        // Escape belongs to the game (pause, back); closing is the window's button or the menu.
+        SetExitKey(KeyboardKey.Null);
+        var renderer = new RaylibRenderer();
+        var platform = new RaylibPlatform();
+        var loop = new GameLoop(platform, new RaylibInputDevice(), renderer);
+        if (options.FullScreen)
+        {
+            platform.SetResolution(options.Width, options.Height, fullScreen: true);
+        }
+
+        try
+        {
+            setup();
+            RunFrames(options, loop, renderer, platform);
+        }
+        finally
+        {
+            GameLoop.Shutdown();
+            renderer.ReleaseAll();
+            CloseWindow();
+        }
+
+        return 0;
+    }
+
+    private static void RunFrames(WindowOptions options, GameLoop loop, RaylibRenderer renderer, RaylibPlatform platform)
+    {
+        var frame = 0;
+        while (!WindowShouldClose() && !platform.QuitRequested)
+        {
+            frame++;
+            var last = frame == options.MaxFrames;
+            loop.Update(GetFrameTime());
+            BeginDrawing();
+            ClearBackground(Raylib_cs.Color.Black);
+            loop.Render();
+            renderer.EndFrame();
+            if (last && options.ScreenshotPath is { } path)
+            {
+                SaveScreenshot(path);
+            }
+
+            EndDrawing();
+            if (last)
+            {
+                break;
+            }
+        }
+    }
+
+    private static void SaveScreenshot(string path)
+    {
+        var directory = Path.GetDirectoryName(Path.GetFullPath(path));
+        if (!string.IsNullOrEmpty(directory))
+        {
+            Directory.CreateDirectory(directory);
+        }
+
+        var image = LoadImageFromScreen();
+        var saved = ExportImage(image, path);
+        UnloadImage(image);
+        if (saved)
+        {
+            Debug.Log($"Screenshot saved to {path}");
+        }
+        else
+        {
+            Debug.LogError($"The screenshot could not be written to {path}");
+        }
+    }
+}

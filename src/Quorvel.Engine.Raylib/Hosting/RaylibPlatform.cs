@@ -1,0 +1,107 @@
+using Quorvel.Engine.Core;
+using Quorvel.Engine.Hosting;
+using Quorvel.Engine.Mathematics;
+using Raylib_cs;
+using static Raylib_cs.Raylib;
+
+namespace Quorvel.Engine.Raylib.Hosting;
+
+/// <summary>The desktop window: size, full screen (borderless on the current monitor), cursor, URLs.</summary>
+internal sealed class RaylibPlatform : IPlatform
+{
+    private static readonly Resolution[] commonResolutions =
+        [new(3840, 2160), new(2560, 1440), new(1920, 1200), new(1920, 1080), new(1680, 1050), new(1600, 900), new(1366, 768), new(1280, 800), new(1280, 720)];
+
+    private int targetFrameRate;
+    private bool cursorVisible = true;
+    private Resolution windowedSize = new(1280, 720);
+
+    public int ScreenWidth => GetScreenWidth();
+
+    public int ScreenHeight => GetScreenHeight();
+
+    public bool FullScreen => IsWindowState(ConfigFlags.BorderlessWindowMode);
+
+    public IReadOnlyList<Resolution> Resolutions
+    {
+        get
+        {
+            var monitor = GetCurrentMonitor();
+            var width = GetMonitorWidth(monitor);
+            var height = GetMonitorHeight(monitor);
+            var fitting = commonResolutions.Where(r => r.Width <= width && r.Height <= height).ToList();
+            if (width > 0 && height > 0 && !fitting.Contains(new Resolution(width, height)))
+            {
+                fitting.Insert(0, new Resolution(width, height));
+            }
+
+            return fitting.Count > 0 ? fitting : [new Resolution(1280, 720)];
+        }
+    }
+
+    public Rect SafeArea => new(0, 0, ScreenWidth, ScreenHeight);
+
+    public string DeviceModel => Environment.OSVersion.VersionString;
+
+    public int TargetFrameRate
+    {
+        get => targetFrameRate;
+        set
+        {
+            targetFrameRate = value;
+            SetTargetFPS(Math.Max(0, value));
+        }
+    }
+
+    public bool CursorVisible
+    {
+        get => cursorVisible;
+        set
+        {
+            cursorVisible = value;
+            if (value)
+            {
+                ShowCursor();
+            }
+            else
+            {
+                HideCursor();
+            }
+        }
+    }
+
+    public bool QuitRequested { get; private set; }
+
+    public void SetResolution(int width, int height, bool fullScreen)
+    {
+        if (fullScreen != FullScreen)
+        {
+            // Borderless full screen keeps the desktop mode, so switching is instant and safe on every driver.
+            ToggleBorderlessWindowed();
+        }
+
+        if (!fullScreen && width > 0 && height > 0)
+        {
+            windowedSize = new Resolution(width, height);
+            SetWindowSize(width, height);
+            var monitor = GetCurrentMonitor();
+            SetWindowPosition(Math.Max(0, (GetMonitorWidth(monitor) - width) / 2), Math.Max(0, (GetMonitorHeight(monitor) - height) / 2));
+        }
+    }
+
+    public void OpenUrl(string url)
+    {
+        if (!Uri.TryCreate(url, UriKind.Absolute, out var uri) || (uri.Scheme != Uri.UriSchemeHttps && uri.Scheme != Uri.UriSchemeHttp))
+        {
+            Debug.LogWarning($"Refused to open \"{url}\": only http and https addresses are opened.");
+            return;
+        }
+
+        Raylib_cs.Raylib.OpenURL(uri.AbsoluteUri);
+    }
+
+    public void Quit() => QuitRequested = true;
+
+    /// <summary>The size to restore when leaving full screen.</summary>
+    public Resolution WindowedSize => windowedSize;
+}

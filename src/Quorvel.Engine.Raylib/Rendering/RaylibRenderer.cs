@@ -1,0 +1,263 @@
+using System.Runtime.InteropServices;
+using System.Numerics;
+using Quorvel.Engine.Core;
+using Quorvel.Engine.Mathematics;
+using Quorvel.Engine.Rendering;
+using Raylib_cs;
+using static Raylib_cs.Raylib;
+
+namespace Quorvel.Engine.Raylib.Rendering;
+
+/// <summary>
+/// The OpenGL renderer through Raylib. Must be used on the window thread between the host's
+/// BeginDrawing and EndDrawing; what is still alive at shutdown is released by <see cref="ReleaseAll"/>.
+/// </summary>
+internal sealed unsafe class RaylibRenderer : IRenderer
+{
+    private readonly Stack<Rect> clips = new();
+    private readonly Stack<RaylibRenderTarget> targets = new();
+    private readonly HashSet<RaylibTexture> textures = [];
+    private readonly HashSet<RaylibRenderTarget> renderTargets = [];
+    private readonly HashSet<RaylibShader> shaders = [];
+
+    public int Width => targets.TryPeek(out var target) ? target.Texture.Width : GetScreenWidth();
+
+    public int Height => targets.TryPeek(out var target) ? target.Texture.Height : GetScreenHeight();
+
+    public ITexture CreateTexture(int width, int height)
+    {
+        var image = GenImageColor(Math.Max(1, width), Math.Max(1, height), new Raylib_cs.Color(0, 0, 0, 0));
+        var texture = LoadTextureFromImage(image);
+        UnloadImage(image);
+        SetTextureFilter(texture, TextureFilter.Bilinear);
+        return Track(new RaylibTexture(texture));
+    }
+
+    public void UpdateTexture(ITexture texture, ReadOnlySpan<byte> rgba, Rect? region = null)
+    {
+        var handle = Require(texture).Handle;
+        var expected = region is { } r ? (int)r.Width * (int)r.Height * 4 : handle.Width * handle.Height * 4;
+        if (rgba.Length < expected)
+        {
+            throw new ArgumentException($"Expected {expected} bytes of pixels, got {rgba.Length}.", nameof(rgba));
+        }
+
+        fixed (byte* pixels = rgba)
+        {
+            if (region is { } area)
+            {
+                UpdateTextureRec(handle, area.ToRaylib(), pixels);
+            }
+            else
+            {
+                Raylib_cs.Raylib.UpdateTexture(handle, pixels);
+            }
+        }
+    }
+
+    public ITexture? LoadTexture(string path)
+    {
+        if (!File.Exists(path))
+        {
+            Debug.LogError($"Image not found: {path}");
+            return null;
+        }
+
+        var texture = Raylib_cs.Raylib.LoadTexture(path);
+        if (texture.Id == 0)
+        {
+            Debug.LogError($"Image could not be decoded: {path}");
+            return null;
+        }
+
+        GenTextureMipmaps(ref texture);
+        SetTextureFilter(texture, TextureFilter.Trilinear);
+        return Track(new RaylibTexture(texture));
+    }
+
+    public void DestroyTexture(ITexture texture)
+    {
+        if (texture is RaylibTexture raylibTexture && textures.Remove(raylibTexture))
+        {
+            UnloadTexture(raylibTexture.Handle);
+        }
+    }
+
+    public IRenderTarget CreateRenderTarget(int width, int height)
+    {
+        var target = new RaylibRenderTarget(LoadRenderTexture(Math.Max(1, width), Math.Max(1, height)));
+        SetTextureFilter(target.Handle.Texture, TextureFilter.Bilinear);
+        renderTargets.Add(target);
+        return target;
+    }
+
+    public void DestroyRenderTarget(IRenderTarget target)
+    {
+        if (target is RaylibRenderTarget raylibTarget && renderTargets.Remove(raylibTarget))
+        {
+            UnloadRenderTexture(raylibTarget.Handle);
+        }
+    }
+
+    public void BeginRenderTarget(IRenderTarget target)
+    {
+        var raylibTarget = (RaylibRenderTarget)target;
+        if (targets.Count > 0)
+        {
+            EndTextureMode();
+        }
+
+        targets.Push(raylibTarget);
+        BeginTextureMode(raylibTarget.Handle);
+    }
+
+    public void EndRenderTarget()
+    {
+        if (!targets.TryPop(out _))
+        {
+            throw new InvalidOperationException("EndRenderTarget without BeginRenderTarget.");
+        }
+
+        EndTextureMode();
+        if (targets.TryPeek(out var outer))
+        {
+            BeginTextureMode(outer.Handle);
+        }
+    }
+
+    public IShader? LoadShader(string fragmentSource)
+    {
+        // Null vertex source selects Raylib's default vertex program.
+        var source = Marshal.StringToCoTaskMemUTF8(fragmentSource);
+        Shader shader;
+        try
+        {
+            shader = LoadShaderFromMemory((sbyte*)null, (sbyte*)source);
+        }
+        finally
+        {
+            Marshal.FreeCoTaskMem(source);
+        }
+
+        if (shader.Id == 0 || shader.Id == Rlgl.GetShaderIdDefault())
+        {
+            Debug.LogError("A shader did not compile; the effect is drawn without it.");
+            return null;
+        }
+
+        var wrapped = new RaylibShader(shader);
+        shaders.Add(wrapped);
+        return wrapped;
+    }
+
+    public void DestroyShader(IShader shader)
+    {
+        if (shader is RaylibShader raylibShader && shaders.Remove(raylibShader))
+        {
+            UnloadShader(raylibShader.Handle);
+        }
+    }
+
+    public void BeginShader(IShader shader) => BeginShaderMode(((RaylibShader)shader).Handle);
+
+    public void EndShader() => EndShaderMode();
+
+    public void Clear(Mathematics.Color color) => ClearBackground(color.ToRaylib());
+
+    public void DrawTexture(ITexture texture, Rect source, Rect destination, Mathematics.Color tint, float rotationDegrees = 0f, Vector2 origin = default)
+    {
+        var raylibTexture = Require(texture);
+        var src = source.ToRaylib();
+        if (raylibTexture.FlippedY)
+        {
+            src = new Rectangle(src.X, raylibTexture.Height - src.Y, src.Width, -src.Height);
+        }
+
+        // Raylib rotates around the origin and places the origin at the destination position.
+        var dst = new Rectangle(destination.X + origin.X, destination.Y + origin.Y, destination.Width, destination.Height);
+        DrawTexturePro(raylibTexture.Handle, src, dst, origin, rotationDegrees, tint.ToRaylib());
+    }
+
+    public void FillRectangle(Rect rectangle, Mathematics.Color color) => DrawRectangleRec(rectangle.ToRaylib(), color.ToRaylib());
+
+    public void PushClip(Rect rectangle)
+    {
+        var clip = clips.Count == 0 ? rectangle : clips.Peek().Intersect(rectangle);
+        clips.Push(clip);
+        ApplyClip(clip);
+    }
+
+    public void PopClip()
+    {
+        if (!clips.TryPop(out _))
+        {
+            throw new InvalidOperationException("PopClip without PushClip.");
+        }
+
+        if (clips.TryPeek(out var outer))
+        {
+            ApplyClip(outer);
+        }
+        else
+        {
+            EndScissorMode();
+        }
+    }
+
+    /// <summary>Closes clips and targets left open by a failed draw, so the next frame starts clean.</summary>
+    public void EndFrame()
+    {
+        if (clips.Count > 0)
+        {
+            clips.Clear();
+            EndScissorMode();
+        }
+
+        while (targets.Count > 0)
+        {
+            targets.Pop();
+            EndTextureMode();
+        }
+    }
+
+    public void ReleaseAll()
+    {
+        foreach (var texture in textures)
+        {
+            UnloadTexture(texture.Handle);
+        }
+
+        foreach (var target in renderTargets)
+        {
+            UnloadRenderTexture(target.Handle);
+        }
+
+        foreach (var shader in shaders)
+        {
+            UnloadShader(shader.Handle);
+        }
+
+        textures.Clear();
+        renderTargets.Clear();
+        shaders.Clear();
+    }
+
+    private static void ApplyClip(Rect clip) =>
+        BeginScissorMode((int)clip.X, (int)clip.Y, Math.Max(0, (int)MathF.Ceiling(clip.Width)), Math.Max(0, (int)MathF.Ceiling(clip.Height)));
+
+    private RaylibTexture Track(RaylibTexture texture)
+    {
+        textures.Add(texture);
+        return texture;
+    }
+
+    private RaylibTexture Require(ITexture texture)
+    {
+        if (texture is RaylibTexture raylibTexture && (textures.Contains(raylibTexture) || raylibTexture.FlippedY))
+        {
+            return raylibTexture;
+        }
+
+        throw new InvalidOperationException("The texture was destroyed or belongs to another renderer.");
+    }
+}

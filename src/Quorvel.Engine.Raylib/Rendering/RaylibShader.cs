@@ -1,0 +1,52 @@
+using System.Numerics;
+using Quorvel.Engine.Rendering;
+using Raylib_cs;
+using static Raylib_cs.Raylib;
+
+namespace Quorvel.Engine.Raylib.Rendering;
+
+/// <summary>A compiled fragment program; uniform locations are looked up once and cached.</summary>
+internal sealed class RaylibShader(Shader handle) : IShader
+{
+    private readonly Dictionary<string, int> locations = [];
+
+    public Shader Handle { get; } = handle;
+
+    public void SetFloat(string name, float value)
+    {
+        var location = Locate(name);
+        if (location >= 0)
+        {
+            SetShaderValue(Handle, location, value, ShaderUniformDataType.Float);
+        }
+    }
+
+    public void SetVector(string name, Vector4 value)
+    {
+        var location = Locate(name);
+        if (location >= 0)
+        {
+            SetShaderValue(Handle, location, value, ShaderUniformDataType.Vec4);
+        }
+    }
+
+    public void SetTexture(string name, ITexture texture)
+    {
+        var location = Locate(name);
+        if (location >= 0 && texture is RaylibTexture raylibTexture)
+        {
+            SetShaderValueTexture(Handle, location, raylibTexture.Handle);
+        }
+    }
+
+    private int Locate(string name)
+    {
+        if (!locations.TryGetValue(name, out var location))
+        {
+            location = GetShaderLocation(Handle, name);
+            locations[name] = location;
+        }
+
+        return location;
+    }
+}

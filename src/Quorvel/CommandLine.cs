@@ -1,0 +1,71 @@
+using System.CommandLine;
+using System.CommandLine.Parsing;
+
+namespace Quorvel;
+
+/// <summary>The command line: options, validation and the one-line errors for bad input.</summary>
+internal static class CommandLine
+{
+    public const int USAGE_ERROR = 2;
+
+    public static RootCommand Build(Func<LaunchOptions, int> play)
+    {
+        var dataDir = new Option<DirectoryInfo?>("--data-dir") { Description = "Folder for saves, settings, preferences and the log." };
+        var content = new Option<DirectoryInfo?>("--content") { Description = "Content folder to play instead of the one beside the program." };
+        var headless = new Option<bool>("--headless") { Description = "Run without a window, with a fixed time step, as fast as possible." };
+        var frames = new Option<int?>("--frames") { Description = "Stop after N frames (exit code 0)." };
+        frames.Validators.Add(result =>
+        {
+            if (result.GetValueOrDefault<int?>() is < 1)
+            {
+                result.AddError("--frames must be a positive number of frames.");
+            }
+        });
+        var screenshot = new Option<FileInfo?>("--screenshot") { Description = "Save the last frame as a PNG (needs --frames and a window)." };
+        var scene = new Option<string?>("--scene") { Description = "Start in this scene instead of the boot scene." };
+        var fullScreen = new Option<bool>("--fullscreen") { Description = "Start in full screen." };
+        var verbose = new Option<bool>("--verbose") { Description = "Print every log line, not only warnings and errors." };
+
+        var root = new RootCommand("Quorvel: a story of nights, hunger and choices.")
+        {
+            dataDir, content, headless, frames, screenshot, scene, fullScreen, verbose,
+        };
+        root.Validators.Add(result =>
+        {
+            if (result.GetValue(screenshot) is not null && result.GetValue(frames) is null)
+            {
+                result.AddError("--screenshot needs --frames N to know which frame to save.");
+            }
+
+            if (result.GetValue(screenshot) is not null && result.GetValue(headless))
+            {
+                result.AddError("--screenshot needs a window; leave out --headless.");
+            }
+        });
+        root.SetAction(result => play(new LaunchOptions
+        {
+            DataDirectory = result.GetValue(dataDir)?.FullName,
+            ContentDirectory = result.GetValue(content)?.FullName,
+            Headless = result.GetValue(headless),
+            Frames = result.GetValue(frames),
+            ScreenshotPath = result.GetValue(screenshot)?.FullName,
+            Scene = result.GetValue(scene),
+            FullScreen = result.GetValue(fullScreen),
+            Verbose = result.GetValue(verbose),
+        }));
+        return root;
+    }
+
+    /// <summary>Parses and runs; parse errors print one line naming the problem and return 2.</summary>
+    public static int Run(RootCommand root, string[] args)
+    {
+        var result = root.Parse(args);
+        if (result.Errors.Count > 0)
+        {
+            Console.Error.WriteLine($"quorvel: {result.Errors[0].Message} (see --help)");
+            return USAGE_ERROR;
+        }
+
+        return result.Invoke();
+    }
+}

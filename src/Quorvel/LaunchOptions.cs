@@ -1,0 +1,21 @@
+namespace Quorvel;
+
+/// <summary>What the command line asked the game to do.</summary>
+internal sealed record LaunchOptions
+{
+    public string? DataDirectory { get; init; }
+
+    public string? ContentDirectory { get; init; }
+
+    public bool Headless { get; init; }
+
+    public int? Frames { get; init; }
+
+    public string? ScreenshotPath { get; init; }
+
+    public string? Scene { get; init; }
+
+    public bool FullScreen { get; init; }
+
+    public bool Verbose { get; init; }
+}

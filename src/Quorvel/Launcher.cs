@@ -1,0 +1,100 @@
+using System.Collections;
+using Quorvel.Engine.Assets;
+using Quorvel.Engine.Core;
+using Quorvel.Engine.Hosting;
+using Quorvel.Engine.Raylib.Hosting;
+using Quorvel.Game.Scenes;
+
+namespace Quorvel;
+
+/// <summary>The composition root: sets up folders and logging, registers the game, and picks the host.</summary>
+internal static class Launcher
+{
+    private const float HEADLESS_STEP = 1f / 60f;
+
+    public static int Play(LaunchOptions options)
+    {
+        if (options.DataDirectory is not null)
+        {
+            PersistentData.Override(options.DataDirectory);
+        }
+
+        if (options.ContentDirectory is not null)
+        {
+            if (!Directory.Exists(options.ContentDirectory))
+            {
+                Console.Error.WriteLine($"quorvel: --content: the folder {options.ContentDirectory} does not exist");
+                return CommandLine.USAGE_ERROR;
+            }
+
+            Content.Root = options.ContentDirectory;
+        }
+
+        var console = new ConsoleLogSink(options.Verbose);
+        Debug.AddSink(console);
+        using var logFile = new FileLogSink(Path.Combine(PersistentData.Path, "Player.log"));
+        Debug.AddSink(logFile);
+        try
+        {
+            return options.Headless ? RunHeadless(options) : RunWindowed(options);
+        }
+        catch (Exception exception)
+        {
+            Debug.LogError($"The game stopped on an unexpected error: {exception.Message}");
+            Debug.LogException(exception);
+            return 1;
+        }
+        finally
+        {
+            Debug.RemoveSink(logFile);
+            Debug.RemoveSink(console);
+        }
+    }
+
+    private static void Setup(LaunchOptions options)
+    {
+        GameScenes.RegisterAll(BootSteps());
+        var start = options.Scene ?? SceneNames.BOOT;
+        if (!SceneManager.IsRegistered(start))
+        {
+            Debug.LogError($"There is no scene \"{start}\"; starting at the boot scene.");
+            start = SceneNames.BOOT;
+        }
+
+        SceneManager.LoadScene(start);
+    }
+
+    private static List<Func<IEnumerator>> BootSteps() => [];
+
+    private static int RunWindowed(LaunchOptions options) =>
+        RaylibHost.Run(
+            new WindowOptions { FullScreen = options.FullScreen, MaxFrames = options.Frames, ScreenshotPath = options.ScreenshotPath },
+            () => Setup(options));
+
+    private static int RunHeadless(LaunchOptions options)
+    {
+        var platform = new HeadlessPlatform();
+        var renderer = new Engine.Rendering.NullRenderer();
+        var loop = new GameLoop(platform, new ScriptedInputDevice(), renderer);
+        Setup(options);
+        try
+        {
+            for (var frame = 0; options.Frames is null || frame < options.Frames; frame++)
+            {
+                loop.Update(HEADLESS_STEP);
+                renderer.BeginFrame();
+                loop.Render();
+                if (platform.QuitRequested)
+                {
+                    break;
+                }
+            }
+        }
+        finally
+        {
+            GameLoop.Shutdown();
+        }
+
+        return 0;
+    }
+}
