@@ -1,0 +1,73 @@
+using System.Text.Json;
+using System.Text.Json.Serialization;
+using System.Text.Json.Serialization.Metadata;
+
+namespace Quorvel.Game.Persistence;
+
+/// <summary>Writing records as compact JSON and overwriting them in place from stored JSON.</summary>
+internal static class RecordJson
+{
+    // Only quotes, backslashes and control characters are escaped; names in any script stay readable.
+    internal static readonly RecordJsonContext context = new(new JsonSerializerOptions
+    {
+        IncludeFields = true,
+        IgnoreReadOnlyFields = true,
+        IgnoreReadOnlyProperties = true,
+        Encoder = MinimalJsonEscaping.Instance,
+    });
+
+    public static string Write(SaveBase record, JsonTypeInfo storedForm) => JsonSerializer.Serialize(record, storedForm);
+
+    public static bool TryOverwrite(SaveBase record, JsonTypeInfo storedForm, string text, out string? problem)
+    {
+        problem = null;
+        if (text.Length == 0)
+        {
+            return true;
+        }
+
+        try
+        {
+            using var document = JsonDocument.Parse(text);
+            if (document.RootElement.ValueKind != JsonValueKind.Object)
+            {
+                problem = $"expected a JSON object, found {document.RootElement.ValueKind}";
+                return false;
+            }
+
+            // Everything is read before anything is assigned, so a bad value leaves the record whole.
+            var changes = new List<(JsonPropertyInfo Field, object? Value)>();
+            foreach (var member in document.RootElement.EnumerateObject())
+            {
+                var field = storedForm.Properties.FirstOrDefault(property => property.Name == member.Name);
+                if (field?.Set is null || member.Value.ValueKind == JsonValueKind.Null)
+                {
+                    continue;
+                }
+
+                var fieldForm = context.GetTypeInfo(field.PropertyType)
+                    ?? throw new InvalidOperationException($"no stored form for {field.PropertyType}");
+                changes.Add((field, member.Value.Deserialize(fieldForm)));
+            }
+
+            foreach (var (field, value) in changes)
+            {
+                field.Set!(record, value);
+            }
+
+            return true;
+        }
+        catch (JsonException exception)
+        {
+            problem = exception.Message;
+            return false;
+        }
+    }
+}
+
+[JsonSourceGenerationOptions(IncludeFields = true, IgnoreReadOnlyFields = true, IgnoreReadOnlyProperties = true)]
+[JsonSerializable(typeof(StateSave))]
+[JsonSerializable(typeof(LogSave))]
+[JsonSerializable(typeof(DictionarySave))]
+[JsonSerializable(typeof(SettingsSave))]
+internal sealed partial class RecordJsonContext : JsonSerializerContext;

@@ -1,0 +1,82 @@
+using Quorvel.Engine.Assets;
+using Quorvel.Engine.Core;
+
+namespace Quorvel.Game.Persistence;
+
+/// <summary>
+/// Stores a record as an ordinary file: "Saves"/name.save for the settings (negative slot index),
+/// "Saves"/n/name.save for slot n, under the persistent data folder. Files are UTF-32 little-endian
+/// without byte-order mark and are replaced atomically.
+/// </summary>
+public sealed class StandaloneSaveHandler : SaveHandler
+{
+    public const string EXTENSION = ".save";
+    public const string SAVES_FOLDER = "Saves";
+
+    /// <summary>The suffix a file gets when it is kept aside because it could not be read.</summary>
+    public const string UNREADABLE_SUFFIX = ".unreadable";
+
+    public readonly int slotIndex;
+    public readonly string savePath;
+    public readonly string fullPath;
+
+    public StandaloneSaveHandler(int slotIndex, string name)
+    {
+        this.slotIndex = slotIndex;
+        var root = Path.Combine(PersistentData.Path, SAVES_FOLDER);
+        savePath = slotIndex < 0 ? root : Path.Combine(root, slotIndex.ToString(System.Globalization.CultureInfo.InvariantCulture));
+        fullPath = Path.Combine(savePath, name + EXTENSION);
+    }
+
+    public override string Location => fullPath;
+
+    public override void Save(string content)
+    {
+        KeepUnreadableFileAside();
+        AtomicFile.WriteAllBytes(fullPath, Utf32Text.Encode(content));
+    }
+
+    public override void Stage(string content, SaveBatch batch)
+    {
+        ArgumentNullException.ThrowIfNull(batch);
+        KeepUnreadableFileAside();
+        batch.Add(fullPath, Utf32Text.Encode(content));
+    }
+
+    public override string LoadBinaryData() => File.Exists(fullPath) ? Utf32Text.Decode(File.ReadAllBytes(fullPath)) : "";
+
+    public override string LoadTextData() => File.Exists(fullPath) ? Utf32Text.DecodeAsPlainText(File.ReadAllBytes(fullPath)) : "";
+
+    public override bool IsSlotPresentOnDisc() => Directory.Exists(savePath);
+
+    public override void DeleteSave()
+    {
+        if (File.Exists(fullPath))
+        {
+            File.Delete(fullPath);
+        }
+    }
+
+    /// <summary>Deletes the slot's folder with everything in it. The settings' root folder is never deleted this way.</summary>
+    public override void DeleteSlot()
+    {
+        if (slotIndex >= 0 && Directory.Exists(savePath))
+        {
+            Directory.Delete(savePath, recursive: true);
+        }
+    }
+
+    // The player's campaign may still be recoverable by hand from a file we could not parse, so it
+    // is never silently overwritten.
+    private void KeepUnreadableFileAside()
+    {
+        if (!lastReadFailed || !File.Exists(fullPath))
+        {
+            return;
+        }
+
+        File.Copy(fullPath, fullPath + UNREADABLE_SUFFIX, overwrite: true);
+        lastReadFailed = false;
+        Debug.LogWarning($"Kept the unreadable save file {fullPath} as {fullPath + UNREADABLE_SUFFIX} before replacing it.");
+    }
+}

@@ -1,0 +1,78 @@
+using Quorvel.Engine.Assets;
+
+namespace Quorvel.Engine.Tests.Assets;
+
+public sealed class AtomicFileTests : IDisposable
+{
+    private readonly TemporaryFolder folder = new();
+
+    public void Dispose() => folder.Dispose();
+
+    [Fact]
+    public void WriteAllBytes_CreatesFoldersAndReplacesTheFileLeavingNoTemporary()
+    {
+        var path = folder.Combine("a", "b", "State.save");
+
+        AtomicFile.WriteAllBytes(path, [1, 2, 3, 4, 5]);
+        AtomicFile.WriteAllBytes(path, [9]);
+
+        Assert.Equal([9], File.ReadAllBytes(path));
+        Assert.Equal([path], Directory.GetFiles(folder.Combine("a", "b")));
+    }
+
+    [Fact]
+    public void WriteAllBytes_WhenTheTemporaryCannotBeWritten_ThrowsAndKeepsThePreviousFile()
+    {
+        var path = folder.Combine("State.save");
+        File.WriteAllBytes(path, [7, 7]);
+        Directory.CreateDirectory(AtomicFile.TemporaryPath(path));
+
+        var error = Record.Exception(() => AtomicFile.WriteAllBytes(path, [1]));
+
+        Assert.True(error is IOException or UnauthorizedAccessException, $"unexpected {error}");
+        Assert.Equal([7, 7], File.ReadAllBytes(path));
+    }
+
+    [Fact]
+    public void WriteAll_WhenOneTemporaryFails_ChangesNoTargetAndRemovesTheOtherTemporaries()
+    {
+        var first = folder.Combine("State.save");
+        var second = folder.Combine("Log.save");
+        File.WriteAllBytes(first, [1]);
+        File.WriteAllBytes(second, [2]);
+        Directory.CreateDirectory(AtomicFile.TemporaryPath(second));
+
+        var error = Record.Exception(() => AtomicFile.WriteAll([(first, new byte[] { 10 }), (second, new byte[] { 20 })]));
+
+        Assert.True(error is IOException or UnauthorizedAccessException, $"unexpected {error}");
+        Assert.Equal([1], File.ReadAllBytes(first));
+        Assert.Equal([2], File.ReadAllBytes(second));
+        Assert.False(File.Exists(AtomicFile.TemporaryPath(first)));
+    }
+
+    [Fact]
+    public void WriteAll_ReplacesEveryFile()
+    {
+        var first = folder.Combine("0", "State.save");
+        var second = folder.Combine("Settings.save");
+
+        AtomicFile.WriteAll([(first, new byte[] { 10 }), (second, new byte[] { 20, 21 })]);
+
+        Assert.Equal([10], File.ReadAllBytes(first));
+        Assert.Equal([20, 21], File.ReadAllBytes(second));
+    }
+
+    [Fact]
+    public void DeleteLeftovers_RemovesTemporariesInSubfoldersAndKeepsData()
+    {
+        var kept = folder.Combine("0", "State.save");
+        Directory.CreateDirectory(folder.Combine("0"));
+        File.WriteAllBytes(kept, [1]);
+        File.WriteAllBytes(AtomicFile.TemporaryPath(kept), [2]);
+        File.WriteAllBytes(folder.Combine("Settings.save.tmp"), [3]);
+
+        AtomicFile.DeleteLeftovers(folder.Path);
+
+        Assert.Equal([kept], Directory.GetFiles(folder.Path, "*", SearchOption.AllDirectories));
+    }
+}
