@@ -1,0 +1,90 @@
+using System.Text.Json;
+using Quorvel.Dialogue.Database;
+
+namespace Quorvel.Dialogue.Loading;
+
+/// <summary>
+/// Reads a dialogue database from JSON: <c>actors.json</c>, <c>variables.json</c> and one file
+/// per conversation. A bad file is reported and left out; a bad link is reported and dropped;
+/// nothing here throws for content.
+/// </summary>
+public static partial class DialogueLoader
+{
+    public const string ACTORS_FILE = "actors.json";
+    public const string VARIABLES_FILE = "variables.json";
+
+    private static readonly JsonDocumentOptions jsonOptions = new()
+    {
+        CommentHandling = JsonCommentHandling.Skip,
+        AllowTrailingCommas = true,
+    };
+
+    /// <summary>Loads every <c>*.json</c> under <paramref name="folder"/>; file names in errors are relative to it.</summary>
+    public static DialogueLoadResult LoadFolder(string folder)
+    {
+        if (!Directory.Exists(folder))
+        {
+            return new DialogueLoadResult(DialogueDatabase.Empty, [new DialogueContentError(folder, "$", "dialogue folder not found")]);
+        }
+
+        var files = Directory.EnumerateFiles(folder, "*.json", SearchOption.AllDirectories)
+            .Order(StringComparer.Ordinal)
+            .Select(path => (Path.GetRelativePath(folder, path).Replace('\\', '/'), File.ReadAllText(path)));
+        return LoadFiles(files);
+    }
+
+    /// <summary>Loads a database from (file name, JSON text) pairs.</summary>
+    public static DialogueLoadResult LoadFiles(IEnumerable<(string Name, string Text)> files)
+    {
+        var errors = new List<DialogueContentError>();
+        var documents = new List<(string Name, JsonDocument Document)>();
+        foreach (var (name, text) in files)
+        {
+            try
+            {
+                documents.Add((name, JsonDocument.Parse(text, jsonOptions)));
+            }
+            catch (JsonException ex)
+            {
+                errors.Add(new DialogueContentError(name, ex.Path ?? "$",
+                    $"not valid JSON at line {ex.LineNumber + 1}, byte {ex.BytePositionInLine + 1}: {FirstSentence(ex.Message)}"));
+            }
+        }
+
+        try
+        {
+            var build = new DatabaseBuilder(errors);
+            foreach (var (name, document) in documents.Where(d => FileName(d.Name) == ACTORS_FILE))
+            {
+                build.Try(() => build.ReadActors(new JsonCursor(document.RootElement, name, "$")));
+            }
+
+            foreach (var (name, document) in documents.Where(d => FileName(d.Name) == VARIABLES_FILE))
+            {
+                build.Try(() => build.ReadVariables(new JsonCursor(document.RootElement, name, "$")));
+            }
+
+            foreach (var (name, document) in documents.Where(d => FileName(d.Name) is not (ACTORS_FILE or VARIABLES_FILE)))
+            {
+                build.Try(() => build.ReadConversation(new JsonCursor(document.RootElement, name, "$")));
+            }
+
+            return new DialogueLoadResult(build.Build(), errors);
+        }
+        finally
+        {
+            foreach (var (_, document) in documents)
+            {
+                document.Dispose();
+            }
+        }
+    }
+
+    private static string FileName(string path) => path[(path.LastIndexOf('/') + 1)..];
+
+    private static string FirstSentence(string message)
+    {
+        var end = message.IndexOf(" Path:", StringComparison.Ordinal);
+        return end > 0 ? message[..end] : message;
+    }
+}

@@ -1,0 +1,104 @@
+using System.Globalization;
+using System.Text;
+using Quorvel.Dialogue.Database;
+
+namespace Quorvel.Dialogue.Runtime;
+
+public sealed partial class ConversationRunner
+{
+    private const string VARIABLE_TAG = "[var=";
+
+    /// <summary>
+    /// Shows the current line again in the current language (its text, or its menu text when the
+    /// text is blank) and rebuilds the current choices, after a language change. Nothing runs again.
+    /// </summary>
+    public void Refresh()
+    {
+        if (!IsActive)
+        {
+            return;
+        }
+
+        if (CurrentLine is { } shown && Database.GetEntry(shown.ConversationId, shown.EntryId) is { } lineEntry)
+        {
+            var line = BuildLine(lineEntry, menuTextWhenBlank: true) ?? shown;
+            CurrentLine = line;
+            if (state == RunnerState.ShowingLine && !Typewriter.IsTyping)
+            {
+                Typewriter.Start(line.FormattedText);
+                Typewriter.Complete();
+            }
+
+            Raise(LineRefreshed, line, "refresh listener");
+        }
+
+        if (state == RunnerState.AwaitingChoice)
+        {
+            responses = BuildResponses([.. responses.Select(r => r.Destination)]);
+            Raise(ResponsesShown, (IReadOnlyList<Response>)responses, "response listener");
+        }
+    }
+
+    /// <summary>Replaces <c>[var=Name]</c> with the variable's value; other bracketed markers stay for the host.</summary>
+    public string FormatText(string text)
+    {
+        var start = text.IndexOf(VARIABLE_TAG, StringComparison.Ordinal);
+        if (start < 0)
+        {
+            return text;
+        }
+
+        var result = new StringBuilder(text.Length);
+        var position = 0;
+        while (start >= 0)
+        {
+            var end = text.IndexOf(']', start);
+            if (end < 0)
+            {
+                break;
+            }
+
+            result.Append(text, position, start - position);
+            var name = text[(start + VARIABLE_TAG.Length)..end];
+            result.Append(Lua.GetVariable(name) switch
+            {
+                double number => number.ToString(CultureInfo.InvariantCulture),
+                bool flag => flag ? "true" : "false",
+                string value => value,
+                _ => "",
+            });
+            position = end + 1;
+            start = text.IndexOf(VARIABLE_TAG, position, StringComparison.Ordinal);
+        }
+
+        result.Append(text, position, text.Length - position);
+        return result.ToString();
+    }
+
+    /// <summary>The line an entry shows, or null when it has no text (it passes straight on).</summary>
+    private ConversationLine? BuildLine(DialogueEntry entry, bool menuTextWhenBlank = false)
+    {
+        var text = entry.GetText(Language);
+        if (text.Length == 0 && menuTextWhenBlank)
+        {
+            text = entry.GetMenuText(Language);
+        }
+
+        if (text.Length == 0)
+        {
+            return null;
+        }
+
+        var actor = Database.GetActor(entry.ActorId);
+        return new ConversationLine
+        {
+            ConversationId = entry.ConversationId,
+            EntryId = entry.Id,
+            FormattedText = FormatText(text),
+            SpeakerId = actor?.Id ?? -1,
+            SpeakerName = actor?.Name ?? "",
+            SpeakerDisplayName = actor?.GetDisplayName(Language) ?? "",
+            SpeakerType = actor?.IsPlayer == true ? CharacterType.PC : CharacterType.NPC,
+        };
+    }
+}

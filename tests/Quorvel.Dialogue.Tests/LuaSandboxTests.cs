@@ -1,0 +1,66 @@
+using Quorvel.Dialogue.Lua;
+
+namespace Quorvel.Dialogue.Tests;
+
+public class LuaSandboxTests
+{
+    private readonly RecordingLog log = new();
+    private readonly LuaEnvironment lua;
+
+    public LuaSandboxTests() => lua = new LuaEnvironment(log);
+
+    [Theory]
+    [InlineData("io.open('/etc/passwd')")]
+    [InlineData("os.execute('echo hi')")]
+    [InlineData("os.getenv('HOME')")]
+    [InlineData("load('return 1')()")]
+    [InlineData("loadstring('return 1')()")]
+    [InlineData("dofile('x.lua')")]
+    [InlineData("require('os')")]
+    [InlineData("string.dump(function() end)")]
+    [InlineData("debug.getinfo(1)")]
+    [InlineData("dynamic.eval('1')")]
+    [InlineData("setmetatable({}, { __index = function() end })")]
+    [InlineData("getmetatable('').__index.rep = nil")]
+    [InlineData("rawset(_G, 'x', 1)")]
+    [InlineData("collectgarbage()")]
+    public void Escapes_fail_as_logged_errors(string attempt)
+    {
+        Assert.False(lua.RunScript(attempt, "test"));
+
+        Assert.Contains("Lua error in test", Assert.Single(log.Errors), StringComparison.Ordinal);
+    }
+
+    [Theory]
+    [InlineData("while true do end")]
+    [InlineData("repeat local x = 1 until false")]
+    [InlineData("local function f() return f() end f()")]
+    [InlineData("local function f() return 1 + f() end f()")]
+    [InlineData("table.sort({ 3, 1, 2, 5, 4 }, function(a, b) while true do end end)")]
+    [InlineData("local s = 'xy' while true do s = s .. s end")]
+    [InlineData("local t = {} local i = 0 while true do i = i + 1 t[i] = tostring(i) end")]
+    [InlineData("string.rep('x', 1e9)")]
+    [InlineData("('x'):rep(1e9)")]
+    [InlineData("string.gsub(string.rep('a', 1000), 'a', function() while true do end end)")]
+    public void Runaway_snippets_are_stopped_and_the_environment_stays_usable(string runaway)
+    {
+        lua.SetVariable("Kept", "yes");
+        lua.RegisterFunction("Answer", () => 42);
+
+        Assert.False(lua.EvaluateCondition($"(function() {runaway} return true end)()", "conversation 'Night' entry 7 (condition)"));
+
+        Assert.Contains("conversation 'Night' entry 7 (condition)", Assert.Single(log.Errors), StringComparison.Ordinal);
+        Assert.True(lua.EvaluateCondition("1 + 1 == 2", "after"));
+        Assert.True(lua.RunScript("Variable['ok'] = string.rep('ab', 3, ',')", "after"));
+        Assert.Equal("ab,ab,ab", lua.GetVariable("ok"));
+        Assert.True(lua.EvaluateCondition("Answer() == 42 and Variable['Kept'] == 'yes'", "after"));
+    }
+
+    [Fact]
+    public void Content_keeps_string_table_and_math()
+    {
+        Assert.True(lua.EvaluateCondition(
+            "string.upper('a') == 'A' and #table.concat({ 'a', 'b' }) == 2 and math.max(1, 4) == 4 and ('abc'):sub(2, 2) == 'b'", "libs"));
+        Assert.Empty(log.Errors);
+    }
+}
