@@ -1,0 +1,54 @@
+using Quorvel.Engine.Audio;
+using Quorvel.Engine.Audio.Project;
+
+namespace Quorvel.Engine.Tests.Audio;
+
+/// <summary>The project in the content folder loads cleanly and every clip it names is a readable file.</summary>
+public sealed class ShippedAudioProjectTests
+{
+    private static readonly string projectPath = FindProject();
+
+    [Fact]
+    public void LoadsWithoutProblemsAndDeclaresTheThreeVcas()
+    {
+        var problems = new List<string>();
+
+        var project = AudioProjectLoader.Load(projectPath, problems);
+
+        Assert.Empty(problems);
+        Assert.Equal(["vca:/Music", "vca:/SFX", "vca:/Ambience"], project.Vcas);
+        Assert.Contains(project.Events, e => e.Path == "event:/Music_Map");
+    }
+
+    [Fact]
+    public void EveryClipIsAReadableSoundAndLoopsAreStreamed()
+    {
+        var project = AudioProjectLoader.Load(projectPath, []);
+        var folder = Path.GetDirectoryName(projectPath)!;
+
+        foreach (var definition in project.Events)
+        {
+            foreach (var clip in definition.Clips)
+            {
+                var info = AudioFileInfo.Read(Path.Combine(folder, clip));
+                Assert.True(info.Duration > 0.05f, $"{clip} is too short to hear");
+            }
+
+            Assert.Equal(definition.Loop, definition.Stream);
+        }
+    }
+
+    private static string FindProject()
+    {
+        for (var folder = new DirectoryInfo(AppContext.BaseDirectory); folder is not null; folder = folder.Parent)
+        {
+            var candidate = Path.Combine(folder.FullName, "content", "audio", "project.json");
+            if (File.Exists(candidate))
+            {
+                return candidate;
+            }
+        }
+
+        throw new FileNotFoundException("content/audio/project.json was not found above the test folder");
+    }
+}
