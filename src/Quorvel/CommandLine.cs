@@ -13,14 +13,21 @@ internal static class CommandLine
         var dataDir = new Option<DirectoryInfo?>("--data-dir") { Description = "Folder for saves, settings, preferences and the log." };
         var content = new Option<DirectoryInfo?>("--content") { Description = "Content folder to play instead of the one beside the program." };
         var headless = new Option<bool>("--headless") { Description = "Run without a window, with a fixed time step, as fast as possible." };
-        var frames = new Option<int?>("--frames") { Description = "Stop after N frames (exit code 0)." };
-        frames.Validators.Add(result =>
+        var frames = new Option<int?>("--frames")
         {
-            if (result.GetValueOrDefault<int?>() is < 1)
+            Description = "Stop after N frames (exit code 0).",
+            CustomParser = result =>
             {
-                result.AddError("--frames must be a positive number of frames.");
-            }
-        });
+                var text = result.Tokens.Count == 1 ? result.Tokens[0].Value : string.Empty;
+                if (int.TryParse(text, out var count) && count >= 1)
+                {
+                    return count;
+                }
+
+                result.AddError($"--frames needs a positive whole number of frames, not '{text}'.");
+                return null;
+            },
+        };
         var screenshot = new Option<FileInfo?>("--screenshot") { Description = "Save the last frame as a PNG (needs --frames and a window)." };
         var scene = new Option<string?>("--scene") { Description = "Start in this scene instead of the boot scene." };
         var fullScreen = new Option<bool>("--fullscreen") { Description = "Start in full screen." };
@@ -32,7 +39,7 @@ internal static class CommandLine
         };
         root.Validators.Add(result =>
         {
-            if (result.GetValue(screenshot) is not null && result.GetValue(frames) is null)
+            if (result.GetValue(screenshot) is not null && result.GetResult(frames) is null)
             {
                 result.AddError("--screenshot needs --frames N to know which frame to save.");
             }

@@ -87,6 +87,8 @@ public static class RaylibHost
             Directory.CreateDirectory(directory);
         }
 
+        // Draws are batched until EndDrawing; flush them so the pixels read back are this frame's.
+        Rlgl.DrawRenderBatchActive();
         var image = LoadImageFromScreen();
         var saved = ExportImage(image, path);
         UnloadImage(image);

@@ -1,0 +1,30 @@
+namespace Quorvel.Smoke.Tests;
+
+public sealed class CommandLineTests : IDisposable
+{
+    private readonly GameProcess game = new();
+
+    public void Dispose() => game.Dispose();
+
+    [Theory]
+    [InlineData("--no-such-flag", "--no-such-flag")]
+    [InlineData("--frames abc", "--frames")]
+    [InlineData("--frames 0", "--frames")]
+    [InlineData("--screenshot x.png", "--screenshot")]
+    public void Bad_arguments_print_one_line_naming_the_flag_and_exit_2(string arguments, string named)
+    {
+        var (exitCode, output) = game.Run(arguments.Split(' '));
+
+        Assert.Equal(2, exitCode);
+        var line = Assert.Single(output.Split('\n', StringSplitOptions.RemoveEmptyEntries));
+        Assert.Contains(named, line, StringComparison.Ordinal);
+    }
+
+    [Fact]
+    public void Headless_run_stops_after_the_frames_asked_for()
+    {
+        var (exitCode, output) = game.Run("--headless", "--frames", "120");
+
+        Assert.True(exitCode == 0, output);
+    }
+}

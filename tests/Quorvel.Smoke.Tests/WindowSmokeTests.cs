@@ -1,0 +1,33 @@
+using SkiaSharp;
+
+namespace Quorvel.Smoke.Tests;
+
+public sealed class WindowSmokeTests : IDisposable
+{
+    private readonly GameProcess game = new();
+
+    public void Dispose() => game.Dispose();
+
+    [DisplayFact]
+    public void The_window_opens_and_draws_the_boot_screen()
+    {
+        var shot = Path.Combine(game.DataDirectory, "boot.png");
+        var (exitCode, output) = game.Run("--frames", "30", "--screenshot", shot);
+
+        Assert.True(exitCode == 0, output);
+        using var bitmap = SKBitmap.Decode(shot);
+        Assert.Equal((1280, 720), (bitmap.Width, bitmap.Height));
+        var colours = new HashSet<SKColor>();
+        for (var y = 0; y < bitmap.Height; y += 2)
+        {
+            for (var x = 0; x < bitmap.Width; x += 8)
+            {
+                colours.Add(bitmap.GetPixel(x, y));
+            }
+        }
+
+        Assert.True(colours.Count >= 2, "The screenshot is blank.");
+        Assert.NotEqual(bitmap.GetPixel(4, 4), bitmap.GetPixel(bitmap.Width / 2, (int)(bitmap.Height * 0.784f)));
+        Assert.True(File.Exists(Path.Combine(game.DataDirectory, "Player.log")));
+    }
+}
