@@ -1,0 +1,18 @@
+using Quorvel.Game.Localization.Tables;
+
+namespace Quorvel.Game.Campaign;
+
+/// <summary>The quest's shown texts are rows of the quest translation table, named in the file.</summary>
+public sealed partial class Quest
+{
+    /// <summary>The row of the shown title, or null when the file names no known row.</summary>
+    public QuorvelQuestTranslations.rowIds? GetTitleID() => ParseRowId(titleTextID_quorvelQuestsTranslation);
+
+    /// <summary>The row of the shown description, or null when the file names no known row.</summary>
+    public QuorvelQuestTranslations.rowIds? GetDescriptionID() => ParseRowId(descriptionTextID_quorvelQuestsTranslation);
+
+    internal static QuorvelQuestTranslations.rowIds? ParseRowId(string name) =>
+        Enum.TryParse<QuorvelQuestTranslations.rowIds>(name, ignoreCase: false, out var row) && Enum.IsDefined(row) && !int.TryParse(name, out _)
+            ? row
+            : null;
+}
