@@ -20,38 +20,90 @@ internal static class Ambience
         return SmoothJoin(wind).Normalize(0.6f);
     }
 
-    public static Signal CityNight()
-    {
-        const float LENGTH = 24f;
-        var rumble = Oscillators.BrownNoise(LENGTH, seed: 27);
-        rumble.LowPass(220f);
-        rumble.Normalize(0.5f);
-        var hum = Oscillators.Sine(LENGTH, 60f);
-        rumble.Mix(hum, 0, 0.05f);
-        var random = new Random(28);
-        for (var car = 0; car < 3; car++)
-        {
-            var pass = Oscillators.Noise(5f, seed: 29 + car);
-            pass.LowPass(t => 300f + (400f * MathF.Sin(MathF.PI * t / 5f)));
-            pass.Shape(t => MathF.Pow(MathF.Sin(MathF.PI * t / 5f), 2f));
-            rumble.Mix(pass.Normalize(0.3f), Signal.At((float)random.NextDouble() * LENGTH), wrap: true);
-        }
-
-        var tone = Oscillators.Bell(6f, Oscillators.Midi(74), decay: 4f);
-        rumble.Mix(tone, Signal.At(9f), 0.05f, wrap: true);
-        rumble.Reverb(0.3f, 1.5f, loop: true);
-        return SmoothJoin(rumble).Normalize(0.55f);
-    }
-
-    public static Signal Interior()
+    public static Signal Crypt()
     {
         const float LENGTH = 16f;
-        var room = Oscillators.BrownNoise(LENGTH, seed: 31);
-        room.LowPass(400f);
-        room.Normalize(0.2f);
-        room.Mix(Oscillators.Sine(LENGTH, 50f), 0, 0.06f);
-        room.Mix(Oscillators.Sine(LENGTH, 100f), 0, 0.03f);
-        return SmoothJoin(room).Normalize(0.35f);
+        var room = RoomTone(LENGTH, seed: 31, hum: 0f);
+        var random = new Random(34);
+        for (var i = 0; i < 14; i++)
+        {
+            room.Mix(Effects.Drop(1200f + ((float)random.NextDouble() * 900f)), random.Next(room.Length), 0.25f + ((float)random.NextDouble() * 0.2f), wrap: true);
+        }
+
+        room.Reverb(0.5f, 1.6f, loop: true);
+        return SmoothJoin(room).Normalize(0.45f);
+    }
+
+    public static Signal Clinic()
+    {
+        const float LENGTH = 16f;
+        var room = RoomTone(LENGTH, seed: 35, hum: 0.08f);
+        room.Mix(Oscillators.Sine(LENGTH, 3520f), 0, 0.004f);
+        var tick = Effects.Tick();
+        for (var t = 0f; t < LENGTH - 0.01f; t += 1f)
+        {
+            room.Mix(tick, Signal.At(t), 0.12f, wrap: true);
+        }
+
+        room.Reverb(0.25f, 1.1f, loop: true);
+        return SmoothJoin(room).Normalize(0.4f);
+    }
+
+    public static Signal Hall()
+    {
+        const float LENGTH = 20f;
+        var room = RoomTone(LENGTH, seed: 36, hum: 0f);
+        var draught = Oscillators.Noise(LENGTH, seed: 37);
+        draught.LowPass(t => 250f + (150f * MathF.Sin(2f * MathF.PI * 2f * t / LENGTH)));
+        room.Mix(draught.Normalize(0.15f), 0);
+        room.Mix(Oscillators.Bell(8f, Oscillators.Midi(50), decay: 5f), Signal.At(6f), 0.04f, wrap: true);
+        room.Reverb(0.55f, 1.8f, loop: true);
+        return SmoothJoin(room).Normalize(0.4f);
+    }
+
+    /// <summary>Water against stone and hulls: slow swells of low noise, with the occasional lap.</summary>
+    public static Signal Canal()
+    {
+        const float LENGTH = 20f;
+        var water = Oscillators.Noise(LENGTH, seed: 38);
+        water.LowPass(t => 300f + (250f * MathF.Sin(2f * MathF.PI * 9f * t / LENGTH)));
+        water.LowPass(900f);
+        water.Shape(t => 0.5f + (0.5f * MathF.Pow(MathF.Sin(2f * MathF.PI * 7f * t / LENGTH), 2f)));
+        var random = new Random(39);
+        for (var i = 0; i < 10; i++)
+        {
+            water.Mix(Effects.WaterLap(), random.Next(water.Length), 0.3f, wrap: true);
+        }
+
+        water.Reverb(0.2f, 1.3f, loop: true);
+        return SmoothJoin(water).Normalize(0.5f);
+    }
+
+    /// <summary>A covered market: many murmuring voices (filtered noise with syllable-like bursts) and far-off chimes.</summary>
+    public static Signal Market()
+    {
+        const float LENGTH = 20f;
+        var crowd = Signal.Seconds(LENGTH);
+        var random = new Random(40);
+        for (var voice = 0; voice < 14; voice++)
+        {
+            var murmur = Oscillators.Noise(LENGTH, seed: 200 + voice);
+            var formant = 350f + ((float)random.NextDouble() * 900f);
+            murmur.HighPass(formant * 0.6f);
+            murmur.LowPass(formant * 1.4f);
+            var rate = 3f + ((float)random.NextDouble() * 3f);
+            var phase = (float)random.NextDouble() * 6f;
+            murmur.Shape(t => MathF.Max(0f, MathF.Sin((t * rate) + phase + MathF.Sin(t * 1.3f))) * (0.5f + (0.5f * MathF.Sin(2f * MathF.PI * (voice % 3 + 1) * t / LENGTH))));
+            crowd.Mix(murmur, 0, 0.3f);
+        }
+
+        for (var chime = 0; chime < 4; chime++)
+        {
+            crowd.Mix(Oscillators.Bell(3f, Oscillators.Midi(76 + random.Next(8)), decay: 1.5f), random.Next(crowd.Length), 0.06f, wrap: true);
+        }
+
+        crowd.Reverb(0.35f, 1.2f, loop: true);
+        return SmoothJoin(crowd).Normalize(0.45f);
     }
 
     public static Signal Fire()
@@ -70,6 +122,16 @@ internal static class Ambience
         }
 
         return SmoothJoin(fire).Normalize(0.6f);
+    }
+
+    private static Signal RoomTone(float seconds, int seed, float hum)
+    {
+        var room = Oscillators.BrownNoise(seconds, seed);
+        room.LowPass(400f);
+        room.Normalize(0.2f);
+        room.Mix(Oscillators.Sine(seconds, 50f), 0, hum);
+        room.Mix(Oscillators.Sine(seconds, 100f), 0, hum / 2f);
+        return room;
     }
 
     private static Signal Hiss(float seconds, int seed, float high, float gain)

@@ -71,16 +71,6 @@ internal static class Effects
 
     public static Signal LogoSecond() => Jingle(52, [59, 64, 67, 71, 76]);
 
-    public static Signal Thunder()
-    {
-        const float LENGTH = 5f;
-        var thunder = Oscillators.BrownNoise(LENGTH, seed: 46);
-        thunder.LowPass(t => 200f + (1500f * MathF.Exp(-t * 6f)));
-        thunder.Shape(t => (0.6f + (0.4f * MathF.Sin(t * 9f))) * MathF.Exp(-t * 0.8f) * Math.Min(1f, t / 0.02f));
-        thunder.Reverb(0.4f, 1.6f);
-        return thunder.Declick().Normalize(0.9f);
-    }
-
     public static Signal Heartbeat()
     {
         var beat = Signal.Seconds(0.9f);
@@ -94,9 +84,9 @@ internal static class Effects
         return beat.Declick().Normalize(0.85f);
     }
 
-    public static Signal DoorCreak()
+    public static Signal Door()
     {
-        const float LENGTH = 1.6f;
+        const float LENGTH = 1.9f;
         var creak = Oscillators.Sine(LENGTH, t => 190f + (60f * MathF.Sin(t * 5f)) + (25f * MathF.Sin(t * 37f)));
         var buzz = Oscillators.Saw(LENGTH, 95f);
         creak.Mix(buzz, 0, 0.4f);
@@ -105,56 +95,161 @@ internal static class Effects
         var random = new Random(47);
         creak.Shape(t => Oscillators.Envelope(t, LENGTH, 0.1f, 0.3f) * (0.6f + (0.4f * (float)random.NextDouble())));
         creak.LowPass(2500f);
+        var thud = Oscillators.BrownNoise(0.4f, seed: 50);
+        thud.LowPass(250f);
+        thud.Shape(t => MathF.Exp(-t * 12f));
+        creak.Mix(thud.Normalize(0.9f), Signal.At(LENGTH - 0.35f));
         creak.Reverb(0.25f);
-        return creak.Declick().Normalize(0.6f);
+        return creak.Declick().Normalize(0.7f);
     }
 
-    public static Signal Glass()
+    /// <summary>One water drop: a falling "plink" with a short tail.</summary>
+    public static Signal Drop(float frequency)
     {
-        var glass = Signal.Seconds(1.4f);
-        var shards = Oscillators.Noise(0.08f, seed: 48);
-        shards.HighPass(3000f);
-        shards.Shape(t => MathF.Exp(-t * 40f));
-        glass.Mix(shards, 0, 0.6f);
-        foreach (var (frequency, at) in new[] { (2100f, 0f), (3170f, 0.03f), (2650f, 0.09f), (3900f, 0.14f) })
+        var drop = Oscillators.Sine(0.25f, t => frequency * (1f + (0.8f * MathF.Exp(-t * 40f))));
+        drop.Shape(t => MathF.Exp(-t * 22f));
+        return drop.Declick(0.001f);
+    }
+
+    public static Signal Drip(int variant)
+    {
+        var drip = Signal.Seconds(1.2f);
+        drip.Mix(Drop(900f + (variant * 260f)), 0);
+        drip.Reverb(0.5f, 1.5f);
+        return drip.Declick().Normalize(0.7f);
+    }
+
+    public static Signal BellFar()
+    {
+        var bell = Oscillators.Bell(5f, Oscillators.Midi(50), decay: 3.5f);
+        bell.LowPass(1500f);
+        bell.Reverb(0.6f, 1.8f);
+        return bell.Declick().Normalize(0.6f);
+    }
+
+    public static Signal BellNear()
+    {
+        var bell = Oscillators.Bell(4.5f, Oscillators.Midi(57), decay: 3f);
+        bell.Mix(Oscillators.Bell(4.5f, Oscillators.Midi(45), decay: 3f), 0, 0.6f);
+        bell.Reverb(0.3f, 1.4f);
+        return bell.Declick().Normalize(0.85f);
+    }
+
+    public static Signal WaterLap()
+    {
+        var lap = Oscillators.Noise(0.6f, seed: 51);
+        lap.LowPass(t => 1200f * MathF.Exp(-t * 4f) + 200f);
+        lap.Shape(t => MathF.Sin(MathF.PI * MathF.Min(1f, t / 0.6f)) * MathF.Exp(-t * 3f));
+        return lap.Declick().Normalize(0.7f);
+    }
+
+    public static Signal WaterLaps()
+    {
+        var laps = Signal.Seconds(2.4f);
+        foreach (var at in new[] { 0f, 0.7f, 1.5f })
         {
-            glass.Mix(Oscillators.Bell(1.2f, frequency, decay: 0.25f), Signal.At(at), 0.3f);
+            laps.Mix(WaterLap(), Signal.At(at), 0.8f);
         }
 
-        glass.Reverb(0.3f);
-        return glass.Declick().Normalize(0.7f);
+        laps.Reverb(0.25f);
+        return laps.Declick().Normalize(0.7f);
     }
 
-    public static Signal Footsteps()
-    {
-        var steps = Signal.Seconds(2.2f);
-        for (var i = 0; i < 4; i++)
-        {
-            var step = Oscillators.Noise(0.12f, seed: 49 + i);
-            step.LowPass(500f + (i % 2 * 150f));
-            step.Shape(t => MathF.Exp(-t * 35f));
-            steps.Mix(step, Signal.At(0.05f + (i * 0.5f)), i % 2 == 0 ? 1f : 0.8f);
-        }
-
-        steps.Reverb(0.2f);
-        return steps.Declick().Normalize(0.7f);
-    }
-
-    public static Signal StingerDread()
+    public static Signal RainGust()
     {
         const float LENGTH = 3.5f;
-        var dread = Signal.Seconds(LENGTH);
-        foreach (var note in new[] { 36, 37, 43 })
-        {
-            dread.Mix(Oscillators.Pad(LENGTH, Oscillators.Midi(note), attack: 1.5f, release: 1.5f, brightness: 500f), 0, 0.35f);
-        }
-
-        dread.Mix(Oscillators.Bell(2.5f, Oscillators.Midi(85), decay: 1.5f), Signal.At(1.2f), 0.12f);
-        dread.Reverb(0.45f, 1.5f);
-        return dread.Declick().Normalize(0.8f);
+        var rain = Oscillators.Noise(LENGTH, seed: 52);
+        rain.HighPass(500f);
+        rain.LowPass(t => 2000f + (3000f * MathF.Sin(MathF.PI * t / LENGTH)));
+        rain.Shape(t => MathF.Pow(MathF.Sin(MathF.PI * t / LENGTH), 1.5f));
+        return rain.Declick().Normalize(0.6f);
     }
 
-    public static Signal StingerReveal() => Arpeggio([60, 64, 67, 72, 76], 0.09f, 2.2f, 0.35f);
+    public static Signal FireBurst()
+    {
+        const float LENGTH = 3f;
+        var roar = Oscillators.BrownNoise(LENGTH, seed: 53);
+        roar.LowPass(t => 300f + (900f * MathF.Exp(-t * 2f)));
+        roar.Shape(t => MathF.Min(1f, t / 0.15f) * MathF.Exp(-t * 0.9f));
+        roar.Normalize(0.6f);
+        var random = new Random(54);
+        for (var i = 0; i < 40; i++)
+        {
+            var crack = Oscillators.Noise(0.04f, seed: 300 + i);
+            crack.HighPass(1800f);
+            crack.Shape(t => MathF.Exp(-t * 100f));
+            roar.Mix(crack, random.Next(roar.Length - crack.Length), 0.4f * (float)random.NextDouble());
+        }
+
+        return roar.Declick().Normalize(0.8f);
+    }
+
+    /// <summary>The hunger fed: a slow heartbeat under a dark swell.</summary>
+    public static Signal Feed()
+    {
+        const float LENGTH = 3f;
+        var feed = Signal.Seconds(LENGTH);
+        foreach (var note in new[] { 38, 45, 49 })
+        {
+            feed.Mix(Oscillators.Pad(LENGTH, Oscillators.Midi(note), attack: 1f, release: 1.5f, brightness: 600f), 0, 0.3f);
+        }
+
+        var beat = Heartbeat();
+        feed.Mix(beat, Signal.At(0.3f), 0.8f);
+        feed.Mix(beat, Signal.At(1.4f), 0.6f);
+        feed.Reverb(0.35f, 1.3f);
+        return feed.Declick().Normalize(0.8f);
+    }
+
+    public static Signal Splash()
+    {
+        const float LENGTH = 1.6f;
+        var splash = Oscillators.Noise(LENGTH, seed: 55);
+        splash.LowPass(t => 600f + (4000f * MathF.Exp(-t * 5f)));
+        splash.Shape(t => MathF.Min(1f, t / 0.01f) * MathF.Exp(-t * 4f));
+        var random = new Random(56);
+        for (var i = 0; i < 8; i++)
+        {
+            splash.Mix(Drop(1000f + ((float)random.NextDouble() * 1500f)), Signal.At(0.2f + ((float)random.NextDouble() * 1f)), 0.2f);
+        }
+
+        splash.Reverb(0.2f);
+        return splash.Declick().Normalize(0.8f);
+    }
+
+    /// <summary>A candle pinched out: a short breathy puff and a fizz.</summary>
+    public static Signal Snuff()
+    {
+        var puff = Oscillators.Noise(0.5f, seed: 57);
+        puff.HighPass(600f);
+        puff.LowPass(3000f);
+        puff.Shape(t => MathF.Min(1f, t / 0.02f) * MathF.Exp(-t * 9f));
+        var fizz = Oscillators.Noise(0.3f, seed: 58);
+        fizz.HighPass(5000f);
+        fizz.Shape(t => MathF.Exp(-t * 15f));
+        puff.Mix(fizz, Signal.At(0.08f), 0.3f);
+        return puff.Declick().Normalize(0.6f);
+    }
+
+    /// <summary>Dice thrown on wood: clicks that come closer together as they settle.</summary>
+    public static Signal Dice()
+    {
+        var dice = Signal.Seconds(1.2f);
+        var at = 0f;
+        var gap = 0.16f;
+        for (var i = 0; i < 9; i++)
+        {
+            dice.Mix(Click(0.04f, 900f + (i % 3 * 180f), seed: 60 + i), Signal.At(at), 1f - (i * 0.08f));
+            at += gap;
+            gap *= 0.78f;
+        }
+
+        dice.Reverb(0.15f);
+        return dice.Declick().Normalize(0.7f);
+    }
+
+    /// <summary>A clock tick, for rooms that have one.</summary>
+    public static Signal Tick() => Click(0.03f, 2400f, seed: 70);
 
     private static Signal Click(float seconds, float tone, int seed)
     {

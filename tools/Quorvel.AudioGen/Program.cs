@@ -10,22 +10,26 @@ if (args.Length != 1)
 }
 
 var root = args[0];
-(string File, Func<Signal> Render)[] streamed =
+(string File, Func<Signal> Render)[] sounds =
 [
+    ("music/menu.ogg", Music.Menu),
     ("music/map.ogg", Music.Map),
     ("music/credits.ogg", Music.Credits),
-    ("music/main_menu.ogg", Music.MainMenu),
-    ("music/story_calm.ogg", Music.StoryCalm),
-    ("music/story_tension.ogg", Music.StoryTension),
+    ("music/dread.ogg", Music.Dread),
+    ("music/court.ogg", Music.Court),
+    ("music/river.ogg", Music.River),
+    ("music/tender.ogg", Music.Tender),
+    ("music/chase.ogg", Music.Chase),
+    ("music/finale.ogg", Music.Finale),
+    ("ambience/crypt.ogg", Ambience.Crypt),
+    ("ambience/canal.ogg", Ambience.Canal),
+    ("ambience/market.ogg", Ambience.Market),
     ("ambience/rain.ogg", Ambience.Rain),
-    ("ambience/wind.ogg", Ambience.Wind),
-    ("ambience/city_night.ogg", Ambience.CityNight),
-    ("ambience/interior.ogg", Ambience.Interior),
+    ("ambience/clinic.ogg", Ambience.Clinic),
+    ("ambience/hall.ogg", Ambience.Hall),
     ("ambience/rain_window.ogg", Ambience.RainOnWindow),
     ("ambience/fire.ogg", Ambience.Fire),
-];
-(string File, Func<Signal> Render)[] inMemory =
-[
+    ("ambience/wind.ogg", Ambience.Wind),
     ("sfx/menu_click.wav", Effects.MenuClick),
     ("sfx/menu_mark.wav", Effects.MenuMark),
     ("sfx/answer_click.wav", Effects.AnswerClick),
@@ -38,17 +42,24 @@ var root = args[0];
     ("sfx/game_over.wav", Effects.GameOver),
     ("sfx/logo_first.wav", Effects.LogoFirst),
     ("sfx/logo_second.wav", Effects.LogoSecond),
-    ("sfx/thunder.wav", Effects.Thunder),
+    ("sfx/drip_1.wav", () => Effects.Drip(0)),
+    ("sfx/drip_2.wav", () => Effects.Drip(1)),
+    ("sfx/drip_3.wav", () => Effects.Drip(2)),
+    ("sfx/bell_far.wav", Effects.BellFar),
+    ("sfx/bell_near.wav", Effects.BellNear),
+    ("sfx/water_lap.wav", Effects.WaterLaps),
     ("sfx/heartbeat.wav", Effects.Heartbeat),
-    ("sfx/door_creak.wav", Effects.DoorCreak),
-    ("sfx/glass.wav", Effects.Glass),
-    ("sfx/footsteps.wav", Effects.Footsteps),
-    ("sfx/stinger_dread.wav", Effects.StingerDread),
-    ("sfx/stinger_reveal.wav", Effects.StingerReveal),
+    ("sfx/rain_gust.wav", Effects.RainGust),
+    ("sfx/fire_burst.wav", Effects.FireBurst),
+    ("sfx/feed.wav", Effects.Feed),
+    ("sfx/door.wav", Effects.Door),
+    ("sfx/splash.wav", Effects.Splash),
+    ("sfx/snuff.wav", Effects.Snuff),
+    ("sfx/dice.wav", Effects.Dice),
 ];
 
 long total = 0;
-foreach (var (file, render) in streamed.Concat(inMemory))
+foreach (var (file, render) in sounds)
 {
     var path = Path.Combine(root, file);
     Directory.CreateDirectory(Path.GetDirectoryName(path)!);
