@@ -34,6 +34,10 @@ internal static class Launcher
         Debug.AddSink(console);
         using var logFile = new FileLogSink(Path.Combine(PersistentData.Path, "Player.log"));
         Debug.AddSink(logFile);
+        if (!Directory.Exists(Content.Root))
+        {
+            Debug.LogError($"The content folder {Content.Root} is missing; the game starts with what it has.");
+        }
         try
         {
             return options.Headless ? RunHeadless(options) : RunWindowed(options);

@@ -1,5 +1,5 @@
-using System.Runtime.InteropServices;
 using System.Numerics;
+using System.Runtime.InteropServices;
 using Quorvel.Engine.Core;
 using Quorvel.Engine.Mathematics;
 using Quorvel.Engine.Rendering;

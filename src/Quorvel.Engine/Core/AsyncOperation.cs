@@ -7,7 +7,7 @@ namespace Quorvel.Engine.Core;
 public sealed class AsyncOperation : IWait
 {
     /// <summary>Raised on the main loop once the operation is done.</summary>
-    public GameEvent<AsyncOperation> completed { get; } = new();
+    public readonly GameEvent<AsyncOperation> completed = new();
 
     public float Progress { get; internal set; }
 

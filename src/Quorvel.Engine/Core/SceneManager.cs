@@ -13,7 +13,7 @@ public static class SceneManager
     private static Scene? active;
 
     /// <summary>Raised after a scene is built, with the new scene.</summary>
-    public static GameEvent<Scene> sceneLoaded { get; } = new();
+    public static readonly GameEvent<Scene> sceneLoaded = new();
 
     /// <summary>The scene most recently loaded (new objects go into it).</summary>
     public static Scene ActiveScene => ActiveSceneOrDefault;
