@@ -35,18 +35,27 @@ public sealed class SettingsSave : SaveBase
     }
 
     /// <summary>An independent copy with every stored value.</summary>
-    public SettingsSave Clone() => new()
+    public SettingsSave Clone()
     {
-        DialogueTextSize = DialogueTextSize,
-        TypingSpeed = TypingSpeed,
-        DialogueOptionsPosition = DialogueOptionsPosition,
-        MasterVolume = MasterVolume,
-        MusicVolume = MusicVolume,
-        SfxVolume = SfxVolume,
-        AmbienceVolume = AmbienceVolume,
-        LanguageIndex = LanguageIndex,
-        DynamicBackgrounds = DynamicBackgrounds,
-        FullScreenMode = FullScreenMode,
-        resolution = resolution,
-    };
+        var copy = new SettingsSave();
+        copy.CopyFrom(this);
+        return copy;
+    }
+
+    /// <summary>Takes every stored value of <paramref name="other"/>; this record keeps its own file.</summary>
+    public void CopyFrom(SettingsSave other)
+    {
+        ArgumentNullException.ThrowIfNull(other);
+        DialogueTextSize = other.DialogueTextSize;
+        TypingSpeed = other.TypingSpeed;
+        DialogueOptionsPosition = other.DialogueOptionsPosition;
+        MasterVolume = other.MasterVolume;
+        MusicVolume = other.MusicVolume;
+        SfxVolume = other.SfxVolume;
+        AmbienceVolume = other.AmbienceVolume;
+        LanguageIndex = other.LanguageIndex;
+        DynamicBackgrounds = other.DynamicBackgrounds;
+        FullScreenMode = other.FullScreenMode;
+        resolution = other.resolution;
+    }
 }
