@@ -134,7 +134,10 @@ internal static class World
         }
     }
 
-    /// <summary>Draws every active renderable component, lowest <see cref="IRenderable.RenderOrder"/> first.</summary>
+    /// <summary>
+    /// Draws every active renderable component, lowest <see cref="IRenderable.RenderOrder"/> first,
+    /// through the active <see cref="PostProcessLayer"/> when there is one.
+    /// </summary>
     public static void Render(IRenderer renderer)
     {
         var renderables = components
@@ -142,6 +145,24 @@ internal static class World
             .OfType<IRenderable>()
             .OrderBy(r => r.RenderOrder)
             .ToArray();
+        var layer = components.OfType<PostProcessLayer>().FirstOrDefault(l => l.IsActiveAndEnabled && l.Shader is not null);
+        if (layer is null)
+        {
+            Draw(renderer, renderables);
+            return;
+        }
+
+        var target = layer.Target(renderer);
+        renderer.BeginRenderTarget(target);
+        renderer.Clear(Mathematics.Color.Black);
+        Draw(renderer, renderables.Where(r => r.RenderOrder < layer.BelowRenderOrder));
+        renderer.EndRenderTarget();
+        layer.Composite(renderer, target);
+        Draw(renderer, renderables.Where(r => r.RenderOrder >= layer.BelowRenderOrder));
+    }
+
+    private static void Draw(IRenderer renderer, IEnumerable<IRenderable> renderables)
+    {
         foreach (var renderable in renderables)
         {
             try
