@@ -1,0 +1,8 @@
+namespace Quorvel.Engine.Video;
+
+internal enum FrameSourceState
+{
+    Preparing,
+    Ready,
+    Failed,
+}

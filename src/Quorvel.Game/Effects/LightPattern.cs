@@ -1,0 +1,60 @@
+using Quorvel.Engine.Assets;
+
+namespace Quorvel.Game.Effects;
+
+/// <summary>
+/// The lighting of the portraits over one background: warm and cold light levels (0..1) sampled at
+/// even steps over <see cref="length"/> seconds, looping. Generated beside each clip
+/// ("Video/NAME.light.json") from the light in the scene, so faces flicker with the lamps behind them.
+/// </summary>
+public sealed class LightPattern
+{
+    public string name = "";
+
+    public float length = 1f;
+
+    public float[] warm = [];
+
+    public float[] cold = [];
+
+    /// <summary>The light a portrait shows while no pattern runs or the pattern is held still.</summary>
+    public static (float Warm, float Cold) DefaultPose => (0.5f, 0.5f);
+
+    /// <summary>Loads "Video/<paramref name="patternName"/>.light.json"; null when there is none or it is unreadable (logged).</summary>
+    public static LightPattern? Load(string patternName)
+    {
+        var path = Content.Path(Path.Combine("Video", patternName + ".light.json"));
+        if (!File.Exists(path))
+        {
+            return null;
+        }
+        var pattern = Resources.TryLoad<LightPattern>(path);
+        if (pattern is null)
+        {
+            return null;
+        }
+        pattern.name = patternName;
+        return pattern.length > 0 ? pattern : null;
+    }
+
+    /// <summary>Warm and cold levels at <paramref name="time"/> seconds, looping, interpolated between samples.</summary>
+    public (float Warm, float Cold) Sample(double time)
+    {
+        var phase = time / length;
+        phase -= Math.Floor(phase);
+        return (Interpolate(warm, phase, DefaultPose.Warm), Interpolate(cold, phase, DefaultPose.Cold));
+    }
+
+    private static float Interpolate(float[] samples, double phase, float fallback)
+    {
+        if (samples.Length == 0)
+        {
+            return fallback;
+        }
+        var position = phase * samples.Length;
+        var index = (int)position % samples.Length;
+        var next = (index + 1) % samples.Length;
+        var t = (float)(position - Math.Floor(position));
+        return Math.Clamp(samples[index] + (samples[next] - samples[index]) * t, 0f, 1f);
+    }
+}

@@ -1,0 +1,104 @@
+using System.Collections;
+using Quorvel.Engine.Assets;
+using Quorvel.Engine.Core;
+using Quorvel.Engine.Rendering;
+using Quorvel.Game.Conversation.Portraits;
+using Quorvel.Game.Persistence;
+
+namespace Quorvel.Game.Video;
+
+public sealed partial class VideoResourceManager
+{
+    /// <summary>How often a portrait lookup looks again while a preload runs.</summary>
+    public const float SPRITE_POLL_SECONDS = 0.05f;
+
+    /// <summary>The preloaded portrait sprites of the current conversation, by sprite reference (content path).</summary>
+    public readonly Dictionary<string, ITexture> spriteDictionary = new(StringComparer.Ordinal);
+
+    /// <summary>Raised with the new value whenever <see cref="IsLoadSprite"/> changes; the conversation bridge holds the typewriter with it.</summary>
+    public readonly GameEvent<bool> onSpriteLoadingChanged = new();
+
+    private bool isLoadSprite;
+
+    /// <summary>Shown while sprites load.</summary>
+    public GameObject? loadPanel;
+
+    /// <summary>The portrait layer sets.</summary>
+    public ActorTexturesAsset? ActorTexturesAsset { get; private set; }
+
+    /// <summary>A sprite preload is running; setting it shows or hides the loading panel and tells the conversation engine.</summary>
+    public bool IsLoadSprite
+    {
+        get => isLoadSprite;
+        set
+        {
+            isLoadSprite = value;
+            loadPanel?.SetActive(value);
+            onSpriteLoadingChanged.Invoke(value);
+        }
+    }
+
+    public void SetActorTexturesAsset(ActorTexturesAsset asset)
+    {
+        ActorTexturesAsset = asset;
+        asset.Initialize();
+    }
+
+    /// <summary>
+    /// Preloads the portrait sprites of one conversation's actors ("Player" means the player's set for
+    /// the saved clan), one layer set a frame. Sprites the new conversation shares with the previous one
+    /// are kept rather than read again, and the previous conversation's other sprites are released only
+    /// once the new ones are in, so a portrait still on screen never draws a released texture.
+    /// </summary>
+    public IEnumerator LoadSpriteFromCatalogue(List<string> nameActors)
+    {
+        IsLoadSprite = true;
+        var previous = new HashSet<string>(spriteDictionary.Keys, StringComparer.Ordinal);
+        var wanted = new HashSet<string>(StringComparer.Ordinal);
+        foreach (var name in nameActors)
+        {
+            var set = name == "Player"
+                ? ActorTexturesAsset?.GetPlayerTextures(SaveManager.Instance.StateData.clanId)
+                : ActorTexturesAsset?.GetTextureSet(name);
+            if (set is null)
+            {
+                continue;
+            }
+            foreach (var layer in set.Layers())
+            {
+                if (layer.spriteRef is not { Length: > 0 } reference || !wanted.Add(reference) || spriteDictionary.ContainsKey(reference))
+                {
+                    continue;
+                }
+                if (Graphics.Renderer.LoadTexture(Content.Path(reference)) is { } texture)
+                {
+                    spriteDictionary[reference] = texture;
+                }
+            }
+            yield return null;
+        }
+        ReleaseSprites(previous.Where(reference => !wanted.Contains(reference)).ToList());
+        IsLoadSprite = false;
+    }
+
+    /// <summary>Waits while a preload runs (looking every 50 ms), then hands over the sprite for <paramref name="reference"/>, or null.</summary>
+    public IEnumerator ContainsDictionary(string reference, Action<ITexture?> result)
+    {
+        while (IsLoadSprite)
+        {
+            yield return new WaitForSecondsRealtime(SPRITE_POLL_SECONDS);
+        }
+        result(spriteDictionary.GetValueOrDefault(reference));
+    }
+
+    private void ReleaseSprites(List<string> references)
+    {
+        foreach (var reference in references)
+        {
+            if (spriteDictionary.Remove(reference, out var texture))
+            {
+                Graphics.Renderer.DestroyTexture(texture);
+            }
+        }
+    }
+}

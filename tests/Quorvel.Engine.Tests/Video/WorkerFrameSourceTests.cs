@@ -1,0 +1,90 @@
+using Quorvel.Engine.Video;
+
+namespace Quorvel.Engine.Tests.Video;
+
+/// <summary>The decode worker and its ring of frames, driven directly with a fake decoder.</summary>
+public sealed class WorkerFrameSourceTests
+{
+    private static readonly VideoStreamInfo hundredFrames = VideoStreamInfo.Constant(4, 2, 100, 25);
+
+    [Fact]
+    public void WorkerDecodesAheadOnlyAsFarAsTheRingHolds()
+    {
+        var decoder = new FakeVideoDecoder(hundredFrames);
+        using var source = new WorkerFrameSource(decoder, "ring", 0, looping: true, capacity: 4);
+
+        Eventually(() => decoder.Decoded.Count == 4);
+        Thread.Sleep(50);
+        Assert.Equal([0, 1, 2, 3], decoder.Decoded);
+        Assert.Equal(FrameSourceState.Ready, source.State);
+
+        var newest = source.TakeNewest(2);
+        Assert.Equal(2, newest?.Sequence);
+        Assert.Null(source.TakeNewest(2)); // frames 0 and 1 were dropped, not queued behind it
+        source.Release(newest!);
+        Eventually(() => decoder.Decoded.Count == 7);
+        Assert.Equal(6, decoder.Decoded[^1]);
+    }
+
+    [Fact]
+    public void WorkerJumpsToWhatPlaybackNeedsAndRestartDiscardsWhatWasDecodedAhead()
+    {
+        var decoder = new FakeVideoDecoder(hundredFrames);
+        using var source = new WorkerFrameSource(decoder, "seek", 0, looping: false, capacity: 2);
+        Eventually(() => decoder.Decoded.Count == 2);
+
+        Assert.Equal(1, source.TakeNewest(60)?.Sequence); // the best there is now, and the worker learns 60 is due
+        Eventually(() => decoder.Decoded.Contains(60));
+
+        source.Restart(0);
+        DecodedFrame? first = null;
+        Eventually(() => (first = source.TakeNewest(0)) is not null);
+        Assert.Equal(0, first!.Sequence);
+    }
+
+    [Fact]
+    public void ClipThatDoesNotLoopStopsDecodingAtItsLastFrame()
+    {
+        var decoder = new FakeVideoDecoder(VideoStreamInfo.Constant(4, 2, 3, 25));
+        using var source = new WorkerFrameSource(decoder, "short", 0, looping: false, capacity: 8);
+        Eventually(() => decoder.Decoded.Count == 3);
+        Thread.Sleep(50);
+
+        Assert.Equal([0, 1, 2], decoder.Decoded);
+    }
+
+    [Fact]
+    public void FailureToOpenIsReportedWithItsReason()
+    {
+        var decoder = new FakeVideoDecoder(hundredFrames) { OpenFailure = "header is damaged" };
+        using var source = new WorkerFrameSource(decoder, "bad", 0, looping: true, capacity: 2);
+
+        Eventually(() => source.State == FrameSourceState.Failed);
+        Assert.Equal("header is damaged", source.Failure);
+        Eventually(() => decoder.IsDisposed);
+    }
+
+    [Fact]
+    public void DisposingStopsTheWorkerWithoutWaitingAndClosesTheDecoder()
+    {
+        var decoder = new FakeVideoDecoder(hundredFrames).HoldOpen();
+        var source = new WorkerFrameSource(decoder, "held", 0, looping: true, capacity: 2);
+
+        source.Dispose(); // returns at once although the worker is stuck opening
+        Assert.False(decoder.IsDisposed);
+        decoder.ReleaseOpen();
+
+        Eventually(() => decoder.IsDisposed);
+        Assert.Empty(decoder.Decoded);
+    }
+
+    internal static void Eventually(Func<bool> condition)
+    {
+        var deadline = DateTime.UtcNow.AddSeconds(10);
+        while (!condition())
+        {
+            Assert.True(DateTime.UtcNow < deadline, "the worker did not get there within 10 s");
+            Thread.Sleep(1);
+        }
+    }
+}

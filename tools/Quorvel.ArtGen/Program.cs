@@ -1,0 +1,19 @@
+using Quorvel.ArtGen;
+using Quorvel.ArtGen.Clips;
+using Quorvel.ArtGen.Portraits;
+
+// Generates the original sample content: looping background, menu and game-over clips as animated
+// WebP (with a poster still and a portrait light track each) and the layered portrait sets.
+// Usage: dotnet run --project tools/Quorvel.ArtGen -- [--content DIR] [--only NAME] [--width W --height H --fps N --quality Q]
+var options = ArgumentReader.Read(args);
+ClipScene[] scenes = [new FogLaneScene(), new RainRooftopsScene(), new CandleRoomScene(), new HarborScene(), new MenuScene(), new GameOverScene()];
+var renderer = new ClipRenderer(options.Width, options.Height, options.FramesPerSecond, options.Quality);
+foreach (var scene in scenes.Where(s => options.Only is null || s.Name == options.Only))
+{
+    renderer.Render(scene, Path.Combine(options.Content, "Video"));
+}
+if (options.Only is null or "portraits")
+{
+    new PortraitWriter(600, 900, PortraitLook.PlayerSetNames).Write(PortraitLook.All, options.Content);
+}
+return 0;
