@@ -10,7 +10,11 @@ public interface IConversationLanguage
     /// <summary>Whether the engine's manager and its dialogue database exist.</summary>
     bool IsReady { get; }
 
-    /// <summary>Sets the language the engine speaks: a language code, possibly followed by a gender tag ("fr[Female]").</summary>
+    /// <summary>
+    /// Sets the language the engine speaks: a language tag, followed by a gender tag ("FR[Female]") when
+    /// the language has gendered texts. A database without texts under the full code should speak the tag
+    /// before the '['.
+    /// </summary>
     void SetLanguage(string languageCode);
 
     /// <summary>The actors of the default dialogue database, in database order.</summary>

@@ -1,9 +1,36 @@
 using Quorvel.Game.Localization.Tables;
+using EngineFont = Quorvel.Engine.Text.FontSet;
 
 namespace Quorvel.Game.Localization;
 
 public sealed partial class TranslationManager
 {
+    public EngineFont? EuropeFont;
+    public EngineFont? rusFont;
+    public EngineFont? JapanFont;
+    public EngineFont? ChineseFont;
+    public EngineFont? TurkishFont;
+
+    /// <summary>The font of the current language's script, for labels that change their own font.</summary>
+    public EngineFont? GetFont() => GetCurrentLanguage() switch
+    {
+        Language.RU => rusFont,
+        Language.CN => ChineseFont,
+        Language.JP => JapanFont,
+        Language.TR => TurkishFont,
+        _ => EuropeFont,
+    };
+
+    /// <summary>Takes the per-script fonts of one family as this manager's fonts.</summary>
+    public void UseFonts(FontSet family)
+    {
+        EuropeFont = family.euFont;
+        rusFont = family.rsFont;
+        JapanFont = family.jpFont;
+        ChineseFont = family.chFont;
+        TurkishFont = family.trFont;
+    }
+
     /// <summary>
     /// The text of row <paramref name="textId"/> of the chosen table in the current language, exactly as
     /// stored: an empty cell stays empty (no fall-back to English), and an id without a row gives the

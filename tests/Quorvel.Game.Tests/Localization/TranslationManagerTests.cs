@@ -20,6 +20,15 @@ public sealed class TranslationManagerTests : IDisposable
         return manager;
     }
 
+    /// <summary>French, Portuguese and Russian marked as having gendered conversation texts.</summary>
+    private static TranslationManager WithGenderedLanguages(TranslationManager manager)
+    {
+        manager.frenchLanguage.isUsingGenderedLocalization = true;
+        manager.portugueseLanguage.isUsingGenderedLocalization = true;
+        manager.russianLanguage.isUsingGenderedLocalization = true;
+        return manager;
+    }
+
     [Theory]
     [InlineData(-1, 0, "Back")]
     [InlineData(0, 0, "Back")]
@@ -92,15 +101,15 @@ public sealed class TranslationManagerTests : IDisposable
     }
 
     [Theory]
-    [InlineData(0, Gender.FEMALE, "en")]
-    [InlineData(1, Gender.FEMALE, "fr[Female]")]
-    [InlineData(3, Gender.MALE, "ru[Male]")]
-    [InlineData(2, Gender.OTHER, "pt[Other]")]
-    [InlineData(1, (Gender)7, "fr")]
+    [InlineData(0, Gender.FEMALE, "EN")]
+    [InlineData(1, Gender.FEMALE, "FR[Female]")]
+    [InlineData(3, Gender.MALE, "RU[Male]")]
+    [InlineData(2, Gender.OTHER, "PT[Other]")]
+    [InlineData(1, (Gender)7, "FR")]
     public void Starting_a_game_hands_the_language_and_gender_tag_to_the_conversation(int savedIndex, Gender gender, string expected)
     {
         var conversation = new FakeConversation();
-        var manager = CreateManager(new FakeLanguageSettings { LanguageIndex = savedIndex }, conversation);
+        var manager = WithGenderedLanguages(CreateManager(new FakeLanguageSettings { LanguageIndex = savedIndex }, conversation));
 
         manager.SetGenderedLanguage(gender);
 
@@ -112,38 +121,41 @@ public sealed class TranslationManagerTests : IDisposable
     public void Picking_a_language_keeps_the_gender_and_drops_the_tag_for_an_ungendered_language()
     {
         var conversation = new FakeConversation();
-        var manager = CreateManager(new FakeLanguageSettings { LanguageIndex = 1 }, conversation);
+        var manager = WithGenderedLanguages(CreateManager(new FakeLanguageSettings { LanguageIndex = 1 }, conversation));
         manager.SetGenderedLanguage(Gender.MALE);
 
         manager.ChangeGameLanguage(0);
-        Assert.Equal("en", conversation.Language);
+        Assert.Equal("EN", conversation.Language);
         manager.ChangeGameLanguage(3);
-        Assert.Equal("ru[Male]", conversation.Language);
+        Assert.Equal("RU[Male]", conversation.Language);
+        manager.russianLanguage.isUsingGenderedLocalization = false;
+        manager.ChangeGameLanguage(3);
+        Assert.Equal("RU", conversation.Language);
     }
 
     [Fact]
     public void A_conversation_that_arrives_later_is_given_the_current_language()
     {
-        var manager = CreateManager(new FakeLanguageSettings { LanguageIndex = 2 });
+        var manager = WithGenderedLanguages(CreateManager(new FakeLanguageSettings { LanguageIndex = 2 }));
         manager.SetGenderedLanguage(Gender.FEMALE);
 
         var conversation = new FakeConversation();
         manager.Conversation = conversation;
 
-        Assert.Equal("pt[Female]", conversation.Language);
+        Assert.Equal("PT[Female]", conversation.Language);
     }
 
     [Fact]
     public void Picking_a_language_saves_speaks_retranslates_then_refreshes_in_that_order()
     {
         var journal = new List<string>();
-        var manager = CreateManager(new FakeLanguageSettings(journal) { LanguageIndex = 0 }, new FakeConversation(journal));
+        var manager = WithGenderedLanguages(CreateManager(new FakeLanguageSettings(journal) { LanguageIndex = 0 }, new FakeConversation(journal)));
         manager.onLanguageChanged.AddListener(() => journal.Add("interface: " + manager.GetTranslatedText(0, TranslationTypes.MenuUI)));
         manager.onConversationRefreshRequested.AddListener(() => journal.Add("conversation refreshed"));
 
         manager.PickLanguage(1);
 
-        Assert.Equal(["settings applied 1", "conversation speaks fr[Female]", "interface: Quitter", "conversation refreshed"], journal);
+        Assert.Equal(["settings applied 1", "conversation speaks FR[Female]", "interface: Quitter", "conversation refreshed"], journal);
     }
 
     [Fact]

@@ -1,0 +1,6 @@
+namespace Quorvel.Game.Localization;
+
+public sealed class FontsSetQuorvelSO : FontsSetSO
+{
+    public FontQuorvel setName;
+}

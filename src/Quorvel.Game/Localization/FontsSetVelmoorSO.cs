@@ -1,0 +1,6 @@
+namespace Quorvel.Game.Localization;
+
+public sealed class FontsSetVelmoorSO : FontsSetSO
+{
+    public FontVelmoor setName;
+}
