@@ -1,0 +1,162 @@
+conversation MQ2
+# Night 2, main. The Candle Court grants the reprieve. Meet Venn, Ysolde and Mirel.
+
+@hall Narrator
+do: Variable["PlayerHunger"] = Variable["PlayerHunger"] + 1
+bg: 3
+event: music:Music_Court
+en: [[candlehill|Candle Hill]]. The old lampworks have become a hall of a thousand candles and seven tall chairs. Six are filled.
+fr: La [[candlehill|colline des Chandelles]]. La vieille lampisterie est devenue une salle de mille bougies et de sept hauts fauteuils. Six sont occupés.
+pt: O [[candlehill|Monte das Velas]]. A velha fábrica de lampiões tornou-se uma sala de mil velas e sete cadeiras altas. Seis estão ocupadas.
+ru: [[candlehill|Свечной холм]]. Старая ламповая мастерская стала залом с тысячей свечей и семью высокими креслами. Заняты шесть.
+
+@venn Venn
+en: Come in, child, come in. Nobody here bites without a reason. I am Caddoc Venn, [[provost|Provost]] of this city's night. You have caused us a great deal of paperwork.
+fr: Entrez, mon enfant, entrez. Personne ici ne mord sans raison. Je suis Caddoc Venn, [[provost|prévôt]] de la nuit de cette ville. Vous nous avez causé bien des écritures.
+pt: Entra, minha filha, entra. Aqui ninguém morde sem motivo. Sou Caddoc Venn, [[provost|Preboste]] da noite desta cidade. Deste-nos imensa papelada.
+ru: Входи, дитя, входи. Здесь никто не кусается без причины. Я Каддок Венн, [[provost|прево]] ночи этого города. Ты доставила нам уйму бумажной работы.
+
+@venn2 Venn
+en: A snuffing without leave. A maker who hides. The law says we put you out tonight. But the law is old and I am sentimental. Tell us who you were.
+fr: Un étouffement sans permission. Un créateur qui se cache. La loi dit qu'on doit vous éteindre ce soir. Mais la loi est vieille, et moi, je suis sentimental. Dites-nous qui vous étiez.
+pt: Um apagamento sem licença. Um criador que se esconde. A lei diz que te apaguemos esta noite. Mas a lei é velha e eu sou sentimental. Diz-nos quem eras.
+ru: Гашение без дозволения. Создатель, который прячется. Закон велит погасить тебя сегодня же. Но закон стар, а я сентиментален. Расскажи нам, кем ты была.
+-> c_honest, c_defiant, c_defeat, c_tongue
+
+@c_honest Player
+max: 4
+en: "I was the night clerk of the Saltlock. I wrote down a barge I shouldn't have seen, and someone drowned me for it."
+fr: « J'étais l'éclusière de nuit de l'Écluse du Sel. J'ai noté une péniche que je n'aurais pas dû voir, et quelqu'un m'a noyée pour ça. »
+pt: «Eu era a escriturária noturna da Eclusa do Sal. Apontei uma barcaça que não devia ter visto, e alguém me afogou por isso.»
+ru: «Я была ночной конторщицей Соляного шлюза. Я записала баржу, которую не должна была видеть, и за это меня утопили».
+-> honest
+
+@c_defiant Player
+en: "I was alive. Then one of you decided otherwise. You tell me who."
+fr: « J'étais vivante. Puis l'un de vous en a décidé autrement. À vous de me dire qui. »
+pt: «Eu estava viva. Depois um de vocês decidiu o contrário. Digam-me vocês quem foi.»
+ru: «Я была жива. Потом кто-то из вас решил иначе. Вот вы мне и скажите — кто».
+-> defiant
+
+@c_defeat Player
+en: "It doesn't matter who I was. If the law says put me out, put me out."
+fr: « Peu importe qui j'étais. Si la loi dit de m'éteindre, éteignez-moi. »
+pt: «Não importa quem eu era. Se a lei diz para me apagarem, apaguem-me.»
+ru: «Неважно, кем я была. Если закон велит меня погасить — гасите».
+-> defeat
+
+@c_tongue Player
+if: PlayerHasAbility("Rivertongue")
+discipline: yes
+en: Rivertongue: tell them a story so sad and so reasonable that they want to keep you.
+fr: Langue de rivière : leur raconter une histoire si triste et si raisonnable qu'ils auront envie de vous garder.
+pt: Língua de rio: contar-lhes uma história tão triste e tão razoável que queiram ficar comigo.
+ru: Речной язык: рассказать им историю такую печальную и такую разумную, что им захочется тебя оставить.
+-> tongue
+
+@honest Ysolde
+do: Variable["LoyaltyArvexCompanion"] = Variable["LoyaltyArvexCompanion"] + 1
+event: trait:Honest
+en: A plain answer. We get few of those here.
+fr: Une réponse franche. On en entend peu, ici.
+pt: Uma resposta franca. Ouvimos poucas aqui.
+ru: Прямой ответ. Здесь такие слышат нечасто.
+-> verdict
+
+@defiant Venn
+do: Variable["LoyaltyBolundCompanion"] = Variable["LoyaltyBolundCompanion"] + 1
+en: Ah, teeth. Good. Wicks without teeth do not last. But mind where you point them, child.
+fr: Ah, des dents. Bien. Les mèches sans dents ne durent pas. Mais faites attention à qui vous les montrez, mon enfant.
+pt: Ah, dentes. Ótimo. Pavios sem dentes não duram. Mas cuidado para onde os apontas, minha filha.
+ru: А, зубки. Хорошо. Фитили без зубов долго не живут. Только думай, на кого их скалишь, дитя.
+-> verdict
+
+@defeat Venn
+do: Variable["LoyaltyArvexCompanion"] = Variable["LoyaltyArvexCompanion"] - 1
+event: trait:Defeatist
+en: Such obedience! I could weep. No, no. We are not monsters. Not tonight.
+fr: Quelle obéissance ! J'en pleurerais. Non, non. Nous ne sommes pas des monstres. Pas ce soir.
+pt: Que obediência! Até choraria. Não, não. Não somos monstros. Não esta noite.
+ru: Какая покорность! Я сейчас расплачусь. Нет-нет. Мы не чудовища. Не сегодня.
+-> verdict
+
+@tongue Narrator
+do: Variable["LoyaltyCirrenCompanion"] = Variable["LoyaltyCirrenCompanion"] + 1
+en: Your voice runs downhill like water. One of the Chandlers dabs her eyes. Only the woman in the grey chair is unmoved, and watches you as if counting your teeth.
+fr: Votre voix dévale la pente comme l'eau. L'une des chandelières s'essuie les yeux. Seule la femme au fauteuil gris reste de marbre, et vous observe comme si elle comptait vos dents.
+pt: A tua voz desce a encosta como água. Uma das cerieiras limpa os olhos. Só a mulher da cadeira cinzenta fica impassível e olha para ti como quem te conta os dentes.
+ru: Твой голос стекает вниз, как вода. Одна из свечниц промокает глаза. Лишь женщина в сером кресле остаётся невозмутимой и смотрит на тебя, словно пересчитывает твои зубы.
+-> verdict
+
+@verdict Ysolde
+en: I am Ysolde Marr. Hear the Court. The wick is granted [[reprieve|the reprieve]]: eight nights to find her maker and a [[sponsor|sponsor]]. On the eighth, she stands here again.
+fr: Je suis Ysolde Marr. Écoutez la Cour. La mèche obtient [[reprieve|le sursis]] : huit nuits pour trouver son créateur et un [[sponsor|parrain]]. La huitième, elle se tiendra de nouveau ici.
+pt: Sou Ysolde Marr. Ouçam o Tribunal. Ao pavio é concedida [[reprieve|a moratória]]: oito noites para encontrar o seu criador e um [[sponsor|padrinho]]. Na oitava, volta a estar aqui.
+ru: Я Изольда Марр. Слушайте суд. Фитилю даётся [[reprieve|отсрочка]]: восемь ночей, чтобы найти создателя и [[sponsor|поручителя]]. На восьмую она снова предстанет здесь.
+
+@verdict2 Ysolde
+en: Ilvar Arvex keeps her. The clerk records her. If she breaks the Shutter, any of us may snuff her where she stands.
+fr: Ilvar Arvex la garde. La greffière consigne ses actes. Si elle enfreint le Volet, n'importe lequel d'entre nous pourra l'étouffer sur place.
+pt: Ilvar Arvex guarda-a. A escrivã regista os seus atos. Se quebrar a Persiana, qualquer um de nós a pode apagar onde estiver.
+ru: Ильвар Арвекс её опекает. Писарь записывает её дела. Если она нарушит Ставни, любой из нас вправе погасить её на месте.
+
+@mirel Mirel
+bg: 1
+event: music:Music_Tender
+en: Mirel Cirren, clerk of the Court. I'm to write down everything you do for eight nights. Please do interesting things. The last wick I recorded knitted.
+fr: Mirel Cirren, greffière de la Cour. Je dois noter tout ce que vous ferez pendant huit nuits. Faites des choses intéressantes, je vous prie. La dernière mèche que j'ai suivie tricotait.
+pt: Mirel Cirren, escrivã do Tribunal. Tenho de registar tudo o que fizeres durante oito noites. Faz coisas interessantes, por favor. O último pavio que registei fazia tricô.
+ru: Мирель Киррен, писарь суда. Мне велено записывать всё, что ты делаешь, восемь ночей подряд. Делай, пожалуйста, что-нибудь интересное. Последний фитиль, за которым я следила, вязал.
+-> m_time, m_late
+
+@m_time Mirel
+if: QuestCountIsEqualOrMore(2)
+en: You still have most of the night. The Narrows and the night market are both open, if you want my advice. You don't, but I'm writing it down anyway.
+fr: Il vous reste presque toute la nuit. Les Étroits et le marché de nuit sont ouverts, si vous voulez mon avis. Vous n'en voulez pas, mais je le note quand même.
+pt: Ainda tens quase a noite toda. Os Estreitos e o mercado noturno estão abertos, se quiseres o meu conselho. Não queres, mas eu aponto na mesma.
+ru: У тебя впереди почти вся ночь. Теснины и ночной рынок открыты, если хочешь моего совета. Ты не хочешь, но я всё равно запишу.
+-> m_ask
+
+@m_late Mirel
+en: The night is nearly spent. Go home with Ilvar. I shall write "uneventful".
+fr: La nuit est presque finie. Rentrez avec Ilvar. J'écrirai « sans incident ».
+pt: A noite está quase no fim. Vai para casa com Ilvar. Vou escrever «sem incidentes».
+ru: Ночь почти прошла. Иди домой с Ильваром. Я запишу: «Без происшествий».
+-> m_ask
+
+@m_ask Mirel
+en: May I ask one thing off the record? What is it like, at the start? I was made at nine years old. I don't remember being anything else.
+fr: Puis-je vous demander une chose, sans que ce soit consigné ? Comment est-ce, au début ? J'ai été faite à neuf ans. Je ne me souviens pas d'avoir été autre chose.
+pt: Posso perguntar uma coisa, fora do registo? Como é, no princípio? Fui feita aos nove anos. Não me lembro de ter sido outra coisa.
+ru: Можно спросить кое-что не для протокола? Каково это — в начале? Меня создали в девять лет. Я не помню, чтобы была чем-то другим.
+-> c_m_warm, c_m_cold
+
+@c_m_warm Player
+en: "Like losing the sun and finding out everyone is made of it."
+fr: « C'est comme perdre le soleil et découvrir que tout le monde en est fait. »
+pt: «É como perder o sol e descobrir que toda a gente é feita dele.»
+ru: «Будто теряешь солнце и узнаёшь, что все вокруг сделаны из него».
+-> m_warm
+
+@c_m_cold Player
+en: "Write that down yourself, clerk."
+fr: « Notez-le donc vous-même, greffière. »
+pt: «Aponta isso tu, escrivã.»
+ru: «Вот и запиши это сама, писарь».
+-> m_cold
+
+@m_warm Mirel
+do: Variable["LoyaltyCirrenCompanion"] = Variable["LoyaltyCirrenCompanion"] + 1
+en: Oh. That is not going in the record. That is mine.
+fr: Oh. Ça, je ne le consigne pas. Ça, c'est pour moi.
+pt: Oh. Isso não vai para o registo. Isso é meu.
+ru: О. Это я в протокол не внесу. Это — моё.
+-> end
+
+@m_cold Mirel
+do: Variable["LoyaltyCirrenCompanion"] = Variable["LoyaltyCirrenCompanion"] - 1
+en: Noted. "Subject hostile to clerks." Good night.
+fr: C'est noté. « Sujet hostile aux greffiers. » Bonne nuit.
+pt: Registado. «Sujeito hostil a escrivães.» Boa noite.
+ru: Записано: «Субъект враждебен к писарям». Доброй ночи.
+-> end

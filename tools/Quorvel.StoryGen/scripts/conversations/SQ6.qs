@@ -1,0 +1,135 @@
+conversation SQ6
+# Night 1, side. Lumo saw the player feed. Lumo's loyalty starts here.
+
+@lane Narrator
+bg: 13
+event: ambient:Amb_Canal
+en: Netmenders' Lane. A boy on a ladder is lighting the lamps one by one, and not looking at you very hard.
+fr: Rue des Ravaudeurs. Un garçon perché sur une échelle allume les réverbères un à un, en faisant bien attention de ne pas trop vous regarder.
+pt: Rua dos Remendeiros. Um rapaz numa escada acende os candeeiros um a um, a esforçar-se por não olhar muito para ti.
+ru: Сетевязальный переулок. Мальчишка на лестнице зажигает фонари один за другим и очень старательно на тебя не смотрит.
+
+@lumo Lumo
+en: I saw you at the fish halls. With the man. I didn't scream, did I? I'm not going to. I just want to know if it hurts.
+fr: Je vous ai vue aux halles. Avec le monsieur. Je n'ai pas crié, hein ? Je ne vais pas crier. Je veux juste savoir si ça fait mal.
+pt: Eu vi-a no mercado do peixe. Com aquele homem. Não gritei, pois não? Não vou gritar. Só quero saber se dói.
+ru: Я видел вас у рыбных рядов. С тем мужчиной. Я же не закричал, правда? И не закричу. Я только хочу знать — это больно?
+-> c_truth, c_lie, c_chain, c_bite, c_threat
+
+@c_truth Player
+en: "It hurts me more than him. I'm sorry you saw."
+fr: « Ça me fait plus mal qu'à lui. Je suis désolée que tu aies vu ça. »
+pt: «Dói-me mais a mim do que a ele. Lamento que tenhas visto.»
+ru: «Мне больнее, чем ему. Прости, что ты это видел».
+-> truth
+
+@c_lie Player
+en: "You saw a woman kissing a drunk. Go home."
+fr: « Tu as vu une femme embrasser un ivrogne. Rentre chez toi. »
+pt: «Viste uma mulher a beijar um bêbado. Vai para casa.»
+ru: «Ты видел, как женщина целует пьяного. Иди домой».
+-> lie
+
+@c_chain Player
+if: PlayerHasAbility("GildedChain")
+discipline: yes
+en: The Gilded Chain: give him your silver ring, and with it, a wish to keep your secret.
+fr: La Chaîne dorée : lui donner votre bague d'argent, et avec elle le désir de garder votre secret.
+pt: A Corrente dourada: dar-lhe o meu anel de prata e, com ele, a vontade de guardar o meu segredo.
+ru: Золотая цепь: отдать ему серебряное кольцо, а вместе с ним — желание хранить твою тайну.
+-> chain
+
+@c_bite Player
+min: 2
+feed: yes
+en: He is so warm. He is right there. Just a little.
+fr: Il est si chaud. Il est juste là. Rien qu'un peu.
+pt: Ele é tão quente. Está mesmo ali. Só um bocadinho.
+ru: Он такой тёплый. Он совсем рядом. Только чуть-чуть.
+-> bite
+
+@c_threat Player
+en: "Tell anyone, and I'll find you. I know which lamps are yours."
+fr: « Si tu en parles, je te retrouverai. Je sais quels réverbères sont les tiens. »
+pt: «Se contares a alguém, eu encontro-te. Sei quais são os teus candeeiros.»
+ru: «Расскажешь кому-нибудь — я тебя найду. Я знаю, какие фонари твои».
+-> threat
+
+@truth Lumo
+do: Variable["LoyaltyDovaneCompanion"] = Variable["LoyaltyDovaneCompanion"] + 2
+en: Then I'm sorry too. I'm Lumo. I light this lane and the two behind it. If you ever need a lamp that won't tell, you know where I hang.
+fr: Alors moi aussi, je suis désolé. Je m'appelle Lumo. J'allume cette rue et les deux derrière. Si un jour il vous faut une lampe qui ne dit rien, vous savez où je suis.
+pt: Então também lamento. Chamo-me Lumo. Acendo esta rua e as duas de trás. Se algum dia precisar de uma lâmpada que não conta nada, sabe onde me encontrar.
+ru: Тогда и мне жаль. Я Лумо. Я зажигаю этот переулок и два за ним. Если вам когда-нибудь понадобится лампа, которая не проболтается, вы знаете, где меня искать.
+-> promise
+
+@lie Lumo
+en: Sure. And I'm the Provost's nephew. Fine. I'll go home. But I'm not stupid, and I'm not scared of you.
+fr: C'est ça. Et moi, je suis le neveu du prévôt. D'accord. Je rentre. Mais je ne suis pas idiot, et vous ne me faites pas peur.
+pt: Pois. E eu sou sobrinho do Preboste. Está bem. Vou para casa. Mas não sou parvo, e não tenho medo de si.
+ru: Ну да. А я племянник прево. Ладно, пойду домой. Только я не дурак и вас не боюсь.
+-> end
+
+@chain Lumo
+do: Variable["LoyaltyDovaneCompanion"] = Variable["LoyaltyDovaneCompanion"] + 1
+en: For me? It's beautiful. I won't tell. I wouldn't anyway, but now I really won't. I'm Lumo. Come and see me again?
+fr: Pour moi ? Elle est magnifique. Je ne dirai rien. Je ne l'aurais pas fait de toute façon, mais là, vraiment pas. Je m'appelle Lumo. Vous reviendrez me voir ?
+pt: Para mim? É lindo. Não conto nada. Já não ia contar, mas agora é que não conto mesmo. Chamo-me Lumo. Volta para me ver?
+ru: Это мне? Какое красивое. Я никому не скажу. Я бы и так не сказал, а теперь уж точно. Я Лумо. Вы ещё придёте?
+-> promise
+
+@bite Narrator
+do: Variable["PlayerHunger"] = Variable["PlayerHunger"] - 2
+do: Variable["LoyaltyDovaneCompanion"] = Variable["LoyaltyDovaneCompanion"] - 2
+event: sfx:SFX_Feed_01
+pp: 1
+en: He does not fight. That is the worst of it. When you stop, he is white and shaking, and he climbs down his ladder and walks away without a word.
+fr: Il ne se débat pas. C'est bien le pire. Quand vous vous arrêtez, il est blême et tremblant ; il descend de son échelle et s'en va sans un mot.
+pt: Ele não resiste. É isso o pior. Quando paras, está branco e a tremer; desce a escada e vai-se embora sem uma palavra.
+ru: Он не сопротивляется. Это хуже всего. Когда ты останавливаешься, он бледен и дрожит; он спускается с лестницы и молча уходит.
+-> end
+
+@threat Lumo
+do: Variable["LoyaltyDovaneCompanion"] = Variable["LoyaltyDovaneCompanion"] - 1
+en: You don't have to do that. I said I wouldn't tell. Good night, miss.
+fr: Pas besoin de ça. J'ai dit que je ne dirais rien. Bonne nuit, mademoiselle.
+pt: Não precisa disso. Eu disse que não contava. Boa noite, menina.
+ru: Не надо так. Я же сказал, что не расскажу. Доброй ночи, госпожа.
+-> end
+
+@promise Lumo
+en: One thing. When the sun comes up over the harbour it goes pink, then gold. Do you want me to tell you about it, sometimes? Since you can't see it.
+fr: Une chose encore. Quand le soleil se lève sur le port, il devient rose, puis doré. Vous voulez que je vous le raconte, de temps en temps ? Puisque vous ne pouvez plus le voir.
+pt: Só mais uma coisa. Quando o sol nasce sobre o porto fica cor-de-rosa, depois dourado. Quer que lhe conte como é, às vezes? Já que não o pode ver.
+ru: И ещё. Когда над гаванью встаёт солнце, оно сначала розовое, потом золотое. Хотите, я буду иногда вам рассказывать? Раз уж вы его больше не увидите.
+-> c_hope, c_no
+
+@c_hope Player
+en: "Yes. And one day I'll find a way to see it with you."
+fr: « Oui. Et un jour, je trouverai un moyen de le voir avec toi. »
+pt: «Sim. E um dia hei de encontrar maneira de o ver contigo.»
+ru: «Да. И однажды я найду способ увидеть его вместе с тобой».
+-> hope
+
+@c_no Player
+en: "No. Don't make me miss it more."
+fr: « Non. Ne me fais pas le regretter davantage. »
+pt: «Não. Não me faças ter mais saudades.»
+ru: «Нет. Не заставляй меня скучать по нему ещё сильнее».
+-> no
+
+@hope Lumo
+do: Variable["LoyaltyDovaneCompanion"] = Variable["LoyaltyDovaneCompanion"] + 1
+event: trait:Hopeful
+en: Deal. Pink, then gold. Don't forget.
+fr: Marché conclu. Rose, puis doré. N'oubliez pas.
+pt: Combinado. Cor-de-rosa, depois dourado. Não se esqueça.
+ru: Договорились. Сначала розовое, потом золотое. Не забудьте.
+-> end
+
+@no Lumo
+en: All right. I'll just think it at you, then.
+fr: D'accord. Alors j'y penserai très fort pour vous.
+pt: Está bem. Então fico só a pensar nisso por si.
+ru: Ладно. Тогда я буду просто думать о нём за вас.
+-> end
