@@ -37,6 +37,7 @@ internal static class CommandLine
         {
             dataDir, content, headless, frames, screenshot, scene, fullScreen, verbose,
         };
+        root.Subcommands.Add(BuildLint());
         root.Validators.Add(result =>
         {
             if (result.GetValue(screenshot) is not null && result.GetResult(frames) is null)
@@ -61,6 +62,16 @@ internal static class CommandLine
             Verbose = result.GetValue(verbose),
         }));
         return root;
+    }
+
+    private static Command BuildLint()
+    {
+        var content = new Option<DirectoryInfo?>("--content") { Description = "Content folder to check (default: the shipped content)." };
+        var lint = new Command("lint", "Check all content: formats, references, Lua, links, reachability, translations, glyphs.") { content };
+        lint.SetAction(result => Authoring.Lint.ContentLinter.Run(
+            result.GetValue(content)?.FullName ?? Engine.Assets.Content.Root,
+            Console.Out));
+        return lint;
     }
 
     /// <summary>Parses and runs; parse errors print one line naming the problem and return 2.</summary>

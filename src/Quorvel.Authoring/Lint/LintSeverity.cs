@@ -1,0 +1,7 @@
+namespace Quorvel.Authoring.Lint;
+
+public enum LintSeverity
+{
+    Warning,
+    Error,
+}

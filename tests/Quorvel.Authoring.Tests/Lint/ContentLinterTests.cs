@@ -1,0 +1,57 @@
+using Quorvel.Authoring.Lint;
+
+namespace Quorvel.Authoring.Tests.Lint;
+
+public sealed class ContentLinterTests : IDisposable
+{
+    private readonly LintFixture fixture = new();
+
+    public void Dispose() => fixture.Dispose();
+
+    [Fact]
+    public void Clean_content_has_no_errors_and_exits_0()
+    {
+        using var output = new StringWriter();
+
+        var exitCode = ContentLinter.Run(fixture.Root, output);
+
+        Assert.True(exitCode == 0, output.ToString());
+        Assert.DoesNotContain(ContentLinter.Lint(fixture.Root), f => f.Severity == LintSeverity.Error);
+    }
+
+    [Theory]
+    [InlineData("\"condition\": \"Variable['Known'] == false\"", "\"condition\": \"Variable['Known'] ==\"", "dialogue/gate.json:$.entries[1].condition: Lua does not compile")]
+    [InlineData("\"links\": [2] }", "\"links\": [1] }", "dialogue/gate.json:$.entries[1].links[0]: entry 1 links to itself")]
+    [InlineData("\"links\": [2] }", "\"links\": [] }", "dialogue/gate.json:$.entries[2]: entry 2 cannot be reached")]
+    [InlineData("Variable['Known'] = true", "Variable['Knwon'] = true", "dialogue/gate.json:$.entries[2].script: script uses variable 'Knwon'")]
+    [InlineData("Variable['Known'] == false", "1 > 2 and true", "dialogue/gate.json:$.entries[1].condition: condition '1 > 2 and true' is always false")]
+    [InlineData("\"ru\": { \"text\": \"Стой.\" }", "\"ru\": { \"text\": \"\" }", "dialogue/gate.json:$.entries[1].translations: text missing in RU")]
+    [InlineData("\"Halte.\"", "\"Halte 中.\"", "dialogue/gate.json:$.entries[1]: no font has a glyph for '中' (U+4E2D)")]
+    [InlineData("\"links\": [2] }", "\"links\": [7] }", "dialogue/gate.json:$.entries[1].links[0]")]
+    [InlineData("\"script\": \"Variable['Known'] = true\"", "\"script\": \"Variable['Known'] = true\", \"fields\": { \"Sound\": \"event:/Nowhere\" }", "audio event 'event:/Nowhere'")]
+    public void Each_broken_conversation_gives_its_finding(string find, string replace, string expected)
+    {
+        fixture.Write("audio/project.json", """{ "vcas": ["vca:/SFX"], "events": [] }""");
+        fixture.EditConversation(find, replace);
+        using var output = new StringWriter();
+
+        var exitCode = ContentLinter.Run(fixture.Root, output);
+
+        Assert.Equal(1, exitCode);
+        Assert.Contains(output.ToString().Split('\n'), line => line.Contains(expected, StringComparison.Ordinal));
+    }
+
+    [Theory]
+    [InlineData("""{ "title": "GATE", "dialogueQuestName": "Nowhere" }""", "QuestsDLC/gate.json:$.dialogueQuestName: no conversation is titled 'Nowhere'")]
+    [InlineData("""{ "title": "GATE", "dialogueQuestName": "Gate", "titleTextID_quorvelQuestsTranslation": "NO_SUCH_ROW" }""", "QuestsDLC/gate.json:$.titleTextID_quorvelQuestsTranslation: translation row 'NO_SUCH_ROW'")]
+    [InlineData("""{ "title": "GATE", "dialogueQuestName": "Gate", "dialogueCondition": "IsQuestCompleted(" }""", "QuestsDLC/gate.json:$.dialogueCondition: Lua does not compile")]
+    [InlineData("""{ "title": "GATE", "dialogueQuestName": "Gate", "startNight": "soon" }""", "QuestsDLC/gate.json")]
+    public void Each_broken_quest_gives_its_finding(string quest, string expected)
+    {
+        fixture.Write("QuestsDLC/gate.json", quest);
+        using var output = new StringWriter();
+
+        Assert.Equal(1, ContentLinter.Run(fixture.Root, output));
+        Assert.Contains(output.ToString().Split('\n'), line => line.StartsWith(expected, StringComparison.Ordinal) || line.Contains(expected, StringComparison.Ordinal));
+    }
+}
