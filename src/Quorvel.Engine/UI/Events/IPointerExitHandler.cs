@@ -1,0 +1,7 @@
+namespace Quorvel.Engine.UI.Events;
+
+/// <summary>The pointer left the element.</summary>
+public interface IPointerExitHandler : IEventSystemHandler
+{
+    void OnPointerExit(PointerEventData eventData);
+}

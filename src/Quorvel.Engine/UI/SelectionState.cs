@@ -1,0 +1,11 @@
+namespace Quorvel.Engine.UI;
+
+/// <summary>The visual state of a selectable.</summary>
+public enum SelectionState
+{
+    Normal,
+    Highlighted,
+    Pressed,
+    Selected,
+    Disabled,
+}
