@@ -1,5 +1,3 @@
-using Quorvel.Engine.Core;
-
 namespace Quorvel.Engine.Audio;
 
 /// <summary>Clip loading: each file is loaded once; a file that fails is reported once and then plays silence.</summary>
@@ -23,7 +21,7 @@ public sealed partial class AudioSystem
         }
         catch (AudioClipException e)
         {
-            Debug.LogError($"Audio clip of {owner.Path} cannot be played, the event stays silent: {e.Message}");
+            ReportOnce($"Audio clip of {owner.Path} cannot be played, the event stays silent: {e.Message}");
         }
 
         clips[path] = clip;

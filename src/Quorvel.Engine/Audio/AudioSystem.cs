@@ -15,6 +15,7 @@ public sealed partial class AudioSystem : IDisposable
     private readonly Dictionary<string, EventDescription> events = [];
     private readonly Dictionary<string, ParameterState> globals = [];
     private readonly List<EventInstance> active = [];
+    private readonly HashSet<string> reported = [];
     private readonly string clipRoot;
 
     /// <summary>Builds the runtime of <paramref name="project"/>; clip paths resolve against <paramref name="clipRoot"/>.</summary>
@@ -132,6 +133,18 @@ public sealed partial class AudioSystem : IDisposable
         }
 
         DisposeClips();
+    }
+
+    /// <summary>
+    /// Logs <paramref name="message"/> as an error the first time it is reported to this system and
+    /// ignores repeats, so a missing event that a button plays on every press is reported once.
+    /// </summary>
+    public void ReportOnce(string message)
+    {
+        if (reported.Add(message))
+        {
+            Debug.LogError(message);
+        }
     }
 
     internal ParameterState GlobalParameter(string name) => globals[name];

@@ -1,0 +1,158 @@
+using Quorvel.Engine.Core;
+
+namespace Quorvel.Game.Tests.Audio;
+
+public sealed class ChannelTests : IDisposable
+{
+    private readonly AudioTestWorld world = new();
+
+    public void Dispose() => world.Dispose();
+
+    private float Volume(int emitter) => world.Music.emitters[emitter].Volume;
+
+    [Fact]
+    public void ASecondTrackCrossfadesOverThreeSecondsAndTheFirstKeepsRunningSilently()
+    {
+        world.Manager.PlayMusicEvent("A");
+        world.Host.StepSeconds(3f);
+        world.Manager.PlayMusicEvent("B");
+
+        world.Host.StepSeconds(1.5f);
+        Assert.Same(world.Music.emitters[1], world.Music.CurrentEmitter);
+        Assert.Equal((0.5f, 0.5f), (Volume(0), Volume(1)), new VolumePair());
+
+        world.Host.StepSeconds(1.5f);
+        Assert.Equal((0f, 1f), (Volume(0), Volume(1)), new VolumePair());
+        Assert.Single(world.PlayingVoices("a.ogg"));
+        Assert.Single(world.PlayingVoices("b.ogg"));
+    }
+
+    [Fact]
+    public void AThirdTrackTakesTheFirstEmitterAgainAndFadesInFromItsPresentVolume()
+    {
+        world.Manager.PlayMusicEvent("A");
+        world.Host.StepSeconds(3f);
+        world.Manager.PlayMusicEvent("B");
+        world.Host.StepSeconds(3f);
+
+        world.Manager.PlayMusicEvent("C");
+        world.Host.Step();
+
+        Assert.Same(world.Music.emitters[0], world.Music.CurrentEmitter);
+        Assert.Empty(world.PlayingVoices("a.ogg"));
+        Assert.Single(world.PlayingVoices("c.ogg"));
+        Assert.InRange(Volume(0), 0f, 0.05f);
+        world.Host.StepSeconds(3f);
+        Assert.Equal((1f, 0f), (Volume(0), Volume(1)), new VolumePair());
+    }
+
+    [Fact]
+    public void ANewTrackMidCrossfadeStartsItsRampsFromWhereTheOldOnesStood()
+    {
+        world.Manager.PlayMusicEvent("A");
+        world.Host.StepSeconds(3f);
+        world.Manager.PlayMusicEvent("B");
+        world.Host.StepSeconds(1.5f);
+
+        world.Manager.PlayMusicEvent("C");
+        world.Host.StepSeconds(1.5f);
+
+        Assert.Same(world.Music.emitters[0], world.Music.CurrentEmitter);
+        Assert.Equal((0.75f, 0.25f), (Volume(0), Volume(1)), new VolumePair());
+    }
+
+    [Fact]
+    public void ASingleEmitterChannelCutsThePreviousTrack()
+    {
+        var music = world.Music;
+        music.emitters[0].allowFadeOut = false;
+        music.emitters.RemoveAt(1);
+
+        world.Manager.PlayMusicEvent("A");
+        world.Manager.PlayMusicEvent("B");
+        world.Host.Step();
+
+        Assert.Empty(world.PlayingVoices("a.ogg"));
+        Assert.Single(world.PlayingVoices("b.ogg"));
+        Assert.Equal(1f, Volume(0));
+    }
+
+    [Fact]
+    public void CrossfadesHoldWhileTheGameIsPausedAndSoundKeepsPlaying()
+    {
+        world.Manager.PlayMusicEvent("A");
+        world.Host.StepSeconds(3f);
+        world.Manager.PlayMusicEvent("B");
+        world.Host.StepSeconds(1.5f);
+
+        Time.TimeScale = 0f;
+        world.Host.StepSeconds(5f);
+        Assert.Equal((0.5f, 0.5f), (Volume(0), Volume(1)), new VolumePair());
+        Assert.Single(world.PlayingVoices("b.ogg"));
+
+        Time.TimeScale = 1f;
+        world.Host.StepSeconds(1.5f);
+        Assert.Equal((0f, 1f), (Volume(0), Volume(1)), new VolumePair());
+    }
+
+    [Fact]
+    public void StopPauseAndResumeActOnTheCurrentTrack()
+    {
+        world.Manager.PlayMusicEvent("A");
+        world.Host.Step();
+        var voice = world.PlayingVoices("a.ogg").Single();
+
+        world.Manager.PauseMusic();
+        world.Host.StepSeconds(1f);
+        Assert.True(voice.Paused);
+        world.Manager.ResumeMusic();
+        Assert.True(voice.IsPlaying);
+        Assert.Single(world.Device.Voices, v => v.FileName == "a.ogg");
+
+        world.Manager.StopMusic();
+        world.Host.Step();
+        Assert.False(world.Music.CurrentEmitter!.IsPlaying);
+        Assert.True(voice.Disposed);
+    }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData(null)]
+    [InlineData("Nope")]
+    public void AnEmptyOrUnknownTrackLeavesTheChannelAsItWas(string? name)
+    {
+        world.Manager.PlayMusicEvent("A");
+        world.Host.StepSeconds(3f);
+
+        world.Manager.PlayMusicEvent(name);
+        world.Host.StepSeconds(3f);
+
+        Assert.Same(world.Music.emitters[0], world.Music.CurrentEmitter);
+        Assert.Equal(1f, Volume(0));
+        Assert.Single(world.PlayingVoices("a.ogg"));
+    }
+
+    [Fact]
+    public void FadeOutSilencesOverTwoSecondsThenStopsAndRestoresFullVolume()
+    {
+        world.Manager.PlayMusicEvent("A");
+        world.Host.StepSeconds(3f);
+
+        world.Manager.FadeOutMusic();
+        world.Host.StepSeconds(1f);
+        Assert.Equal(0.5f, Volume(0), 2);
+        Assert.True(world.Music.CurrentEmitter!.IsPlaying);
+
+        world.Host.StepSeconds(1.1f);
+        Assert.False(world.Music.CurrentEmitter.IsPlaying);
+        Assert.Equal(1f, Volume(0));
+        Assert.Empty(world.PlayingVoices("a.ogg"));
+    }
+
+    private sealed class VolumePair : IEqualityComparer<(float, float)>
+    {
+        public bool Equals((float, float) x, (float, float) y) => MathF.Abs(x.Item1 - y.Item1) < 0.02f && MathF.Abs(x.Item2 - y.Item2) < 0.02f;
+
+        public int GetHashCode((float, float) obj) => 0;
+    }
+}
