@@ -1,0 +1,139 @@
+using System.Collections;
+using Quorvel.Engine.Core;
+using Quorvel.Engine.Rendering;
+using Quorvel.Game.Conversation.Portraits;
+using Quorvel.Game.Persistence;
+using Quorvel.Game.Video;
+
+namespace Quorvel.Game.Tests.Video;
+
+/// <summary>The video catalogue: clips by name from the "Video" folder and the per-conversation portrait preload.</summary>
+public sealed class VideoCatalogueTests : IDisposable
+{
+    private readonly VideoWorld world = new(decodeOnWorker: false, "bg_street.webp", "menu/menu_loop.webp", "bg_street.poster.jpg", "notes.txt");
+
+    public void Dispose() => world.Dispose();
+
+    [Fact]
+    public void ClipsAreFoundByFileNameInEverySubfolderAndNothingElseIsAClip()
+    {
+        var catalogue = VideoResourceManager.Instance;
+        catalogue.LoadAllVideoClip();
+
+        Assert.True(catalogue.HasVideo("bg_street"));
+        Assert.True(catalogue.HasVideo("menu_loop"));
+        Assert.False(catalogue.HasVideo("notes"));
+        Assert.False(catalogue.HasVideo("bg_street.poster"));
+        Assert.Null(catalogue.GetVideoClip("bg_crypt"));
+        Assert.EndsWith("bg_street.poster.jpg", catalogue.GetVideoClip("bg_street")!.PosterPath);
+    }
+
+    [Fact]
+    public void SecondCatalogueDestroysItselfAndLeavesTheFirstAsItWas()
+    {
+        var first = VideoResourceManager.Instance;
+        first.LoadAllVideoClip();
+        var second = new GameObject("later scene").AddComponent<VideoResourceManager>();
+        world.Host.Step();
+
+        Assert.True(second.IsDestroyed);
+        Assert.Same(first, VideoResourceManager.Instance);
+        Assert.True(first.HasVideo("bg_street"));
+    }
+
+    [Fact]
+    public void CatalogueLoadsPickClipsByKeyAndReportAMissingFolder()
+    {
+        var catalogue = VideoResourceManager.Instance;
+        Run(catalogue, catalogue.LoadVideoFromCatalogue(["menu"]));
+        Assert.True(catalogue.IsInitialized);
+        Assert.Equal(["menu_loop"], catalogue.videoClipDictionary!.Keys);
+
+        Directory.Delete(Path.Combine(world.Root, "Video"), recursive: true);
+        var fresh = new GameObject("fresh").AddComponent<VideoResourceManager>();
+        VideoResourceManager.Instance.LoadAllVideoClip();
+        Run(catalogue, catalogue.InitializeResources());
+        Assert.Contains(world.Host.Log.Messages(LogLevel.Error), line => line.StartsWith("Error ocurred during loading mainMenuBG video ", StringComparison.Ordinal));
+        Assert.True(fresh.IsDestroyed);
+    }
+
+    [Fact]
+    public void PreloadTakesThePlayersSetForTheSavedClanAndHoldsTheTypewriterMeanwhile()
+    {
+        new GameObject("saves").AddComponent(new SaveManager { loadInAwake = false }).StateData.clanId = 2;
+        var catalogue = CatalogueWithSets(("Eskel", "p0"), ("Faryn", "p1"), ("Gildar", "p2"), ("Jorra", "j"));
+        var loading = new List<bool>();
+        catalogue.onSpriteLoadingChanged.AddListener(loading.Add);
+
+        Run(catalogue, catalogue.LoadSpriteFromCatalogue(["Player", "Jorra", "Nobody"]));
+
+        Assert.Equal(["sprites/p2/Base.png", "sprites/p2/Eyes.png", "sprites/j/Base.png", "sprites/j/Eyes.png"], catalogue.spriteDictionary.Keys);
+        Assert.Equal([true, false], loading);
+        Assert.False(catalogue.IsLoadSprite);
+    }
+
+    [Fact]
+    public void LookupStartedDuringAPreloadAnswersWhenItEndsWithTheNewSprite()
+    {
+        var catalogue = CatalogueWithSets(("Jorra", "j"), ("Ilvar", "i"));
+        var host = new GameObject("portrait").AddComponent<CoroutineHost>();
+        host.StartCoroutine(catalogue.LoadSpriteFromCatalogue(["Jorra", "Ilvar"]));
+        ITexture? found = null;
+        var answered = false;
+        host.StartCoroutine(catalogue.ContainsDictionary("sprites/i/Base.png", texture => (found, answered) = (texture, true)));
+
+        Assert.True(catalogue.IsLoadSprite);
+        Assert.False(answered);
+        world.StepUntil(() => answered);
+
+        Assert.False(catalogue.IsLoadSprite);
+        Assert.NotNull(found);
+    }
+
+    [Fact]
+    public void NextConversationKeepsSharedSpritesAndReleasesTheRestOnlyOnceItsOwnAreIn()
+    {
+        var catalogue = CatalogueWithSets(("Jorra", "j"), ("Ilvar", "i"));
+        Run(catalogue, catalogue.LoadSpriteFromCatalogue(["Jorra", "Ilvar"]));
+        var kept = catalogue.spriteDictionary["sprites/i/Base.png"];
+        var sawJorraDuringLoad = false;
+        catalogue.onSpriteLoadingChanged.AddListener(loading => sawJorraDuringLoad |= loading && catalogue.spriteDictionary.ContainsKey("sprites/j/Base.png"));
+
+        Run(catalogue, catalogue.LoadSpriteFromCatalogue(["Ilvar"]));
+
+        Assert.True(sawJorraDuringLoad);
+        Assert.Same(kept, catalogue.spriteDictionary["sprites/i/Base.png"]);
+        Assert.Equal(["sprites/i/Base.png", "sprites/i/Eyes.png"], catalogue.spriteDictionary.Keys.Order());
+    }
+
+    private VideoResourceManager CatalogueWithSets(params (string Name, string Folder)[] sets)
+    {
+        var asset = new ActorTexturesAsset { playerNames = ["Eskel", "Faryn", "Gildar"] };
+        foreach (var (name, folder) in sets)
+        {
+            var set = new ActorTextureSet { ActorName = name };
+            set.Base.spriteRef = $"sprites/{folder}/Base.png";
+            set.Eyes.spriteRef = $"sprites/{folder}/Eyes.png";
+            world.Write(set.Base.spriteRef, "").Write(set.Eyes.spriteRef, "");
+            asset.actors.Add(set);
+        }
+        var catalogue = VideoResourceManager.Instance;
+        catalogue.SetActorTexturesAsset(asset);
+        return catalogue;
+    }
+
+    private void Run(Component owner, IEnumerator routine)
+    {
+        var done = false;
+        owner.StartCoroutine(Finish(routine, () => done = true));
+        world.StepUntil(() => done);
+    }
+
+    private static IEnumerator Finish(IEnumerator routine, Action done)
+    {
+        yield return routine;
+        done();
+    }
+
+    private sealed class CoroutineHost : Component;
+}
