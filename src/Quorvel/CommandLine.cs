@@ -32,10 +32,11 @@ internal static class CommandLine
         var scene = new Option<string?>("--scene") { Description = "Start in this scene instead of the boot scene." };
         var fullScreen = new Option<bool>("--fullscreen") { Description = "Start in full screen." };
         var verbose = new Option<bool>("--verbose") { Description = "Print every log line, not only warnings and errors." };
+        var pseudoLocalization = new Option<bool>("--pseudo-loc") { Description = "Show every translated text accented and 40% longer, to find texts that overflow." };
 
         var root = new RootCommand("Quorvel: a story of nights, hunger and choices.")
         {
-            dataDir, content, headless, frames, screenshot, scene, fullScreen, verbose,
+            dataDir, content, headless, frames, screenshot, scene, fullScreen, verbose, pseudoLocalization,
         };
         root.Subcommands.Add(BuildLint());
         root.Validators.Add(result =>
@@ -60,6 +61,7 @@ internal static class CommandLine
             Scene = result.GetValue(scene),
             FullScreen = result.GetValue(fullScreen),
             Verbose = result.GetValue(verbose),
+            PseudoLocalization = result.GetValue(pseudoLocalization),
         }));
         return root;
     }

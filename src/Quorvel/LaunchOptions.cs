@@ -18,4 +18,6 @@ internal sealed record LaunchOptions
     public bool FullScreen { get; init; }
 
     public bool Verbose { get; init; }
+
+    public bool PseudoLocalization { get; init; }
 }

@@ -3,6 +3,7 @@ using Quorvel.Engine.Assets;
 using Quorvel.Engine.Core;
 using Quorvel.Engine.Hosting;
 using Quorvel.Engine.Raylib.Hosting;
+using Quorvel.Game.Localization;
 using Quorvel.Game.Scenes;
 
 namespace Quorvel;
@@ -30,6 +31,7 @@ internal static class Launcher
             Content.Root = options.ContentDirectory;
         }
 
+        TranslationManager.UsePseudoLocalization = options.PseudoLocalization;
         var console = new ConsoleLogSink(options.Verbose);
         Debug.AddSink(console);
         using var logFile = new FileLogSink(Path.Combine(PersistentData.Path, "Player.log"));

@@ -31,6 +31,9 @@ public sealed partial class TranslationManager
         TurkishFont = family.trFont;
     }
 
+    /// <summary>Shows every looked-up text pseudo-localized (the --pseudo-loc switch); set once at start.</summary>
+    public static bool UsePseudoLocalization { get; set; }
+
     /// <summary>
     /// The text of row <paramref name="textId"/> of the chosen table in the current language, exactly as
     /// stored: an empty cell stays empty (no fall-back to English), and an id without a row gives the
@@ -51,7 +54,8 @@ public sealed partial class TranslationManager
             TranslationTypes.QuestsQuorvel => QuorvelQuestTranslations.Instance.GetRow((QuorvelQuestTranslations.rowIds)textId),
             _ => null,
         };
-        return row?.GetStringDataByIndex(column) ?? "";
+        string text = row?.GetStringDataByIndex(column) ?? "";
+        return UsePseudoLocalization ? PseudoLocalizer.Apply(text) : text;
     }
 
     /// <summary>

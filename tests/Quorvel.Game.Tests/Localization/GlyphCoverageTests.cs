@@ -8,7 +8,10 @@ using static Quorvel.Game.Localization.TranslationManager;
 
 namespace Quorvel.Game.Tests.Localization;
 
-/// <summary>Every shipped text can be drawn: each of its characters exists in every cut of every family of its language.</summary>
+/// <summary>
+/// Every shipped text can be drawn, pseudo-localized too: each of its characters exists in every cut of
+/// every family of its language.
+/// </summary>
 public sealed class GlyphCoverageTests : IDisposable
 {
     private static readonly (string Column, Language Language)[] offered =
@@ -59,8 +62,10 @@ public sealed class GlyphCoverageTests : IDisposable
                 foreach (var (column, language) in offered)
                 {
                     string text = row.Cells[schema.Columns.ToList().IndexOf(column)];
-                    if (text.Length > 0)
-                        yield return ($"{schema.CsvFileName} {row.Id} {column}", language, text);
+                    if (text.Length == 0)
+                        continue;
+                    yield return ($"{schema.CsvFileName} {row.Id} {column}", language, text);
+                    yield return ($"{schema.CsvFileName} {row.Id} {column} pseudo-localized", language, PseudoLocalizer.Apply(text));
                 }
             }
         }
