@@ -1,3 +1,4 @@
+using System.Buffers;
 using System.Text.Json;
 using System.Text.Json.Serialization;
 using System.Text.Json.Serialization.Metadata;
@@ -16,7 +17,16 @@ internal static class RecordJson
         Encoder = MinimalJsonEscaping.Instance,
     });
 
+    private static readonly JsonWriterOptions writerOptions = new() { Encoder = MinimalJsonEscaping.Instance };
+
     public static string Write(SaveBase record, JsonTypeInfo storedForm) => JsonSerializer.Serialize(record, storedForm);
+
+    /// <summary>Writes the record's UTF-8 JSON into a reused buffer.</summary>
+    public static void Write(SaveBase record, JsonTypeInfo storedForm, IBufferWriter<byte> output)
+    {
+        using var writer = new Utf8JsonWriter(output, writerOptions);
+        JsonSerializer.Serialize(writer, record, storedForm);
+    }
 
     public static bool TryOverwrite(SaveBase record, JsonTypeInfo storedForm, string text, out string? problem)
     {

@@ -1,3 +1,4 @@
+using System.Buffers;
 using System.Collections;
 using System.Text.Json.Serialization.Metadata;
 using Quorvel.Engine.Core;
@@ -16,6 +17,8 @@ public abstract class SaveBase
     public readonly GameEvent onLoaded = new();
 
     protected readonly SaveHandler saveHandler;
+
+    private ArrayBufferWriter<byte>? json;
 
     protected SaveBase(int slotIndex, string name)
     {
@@ -36,7 +39,12 @@ public abstract class SaveBase
     private protected abstract JsonTypeInfo StoredForm { get; }
 
     /// <summary>Writes the record; throws <see cref="IOException"/> or <see cref="UnauthorizedAccessException"/> when refused.</summary>
-    public virtual void Save() => saveHandler.Save(this);
+    public virtual void Save()
+    {
+        var batch = new SaveBatch();
+        Stage(batch);
+        batch.Commit();
+    }
 
     public virtual void Load() => saveHandler.LoadTo(this);
 
@@ -55,7 +63,13 @@ public abstract class SaveBase
     protected internal virtual string GetContent() => RecordJson.Write(this, StoredForm);
 
     /// <summary>Adds the record to a slot-wide write.</summary>
-    internal virtual void Stage(SaveBatch batch) => saveHandler.Stage(GetContent(), batch);
+    internal virtual void Stage(SaveBatch batch)
+    {
+        json ??= new ArrayBufferWriter<byte>();
+        json.ResetWrittenCount();
+        RecordJson.Write(this, StoredForm, json);
+        saveHandler.StageUtf8(json.WrittenSpan, batch);
+    }
 
     /// <summary>
     /// Overwrites the stored fields named in <paramref name="text"/>; other fields keep their values.

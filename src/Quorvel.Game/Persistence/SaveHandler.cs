@@ -48,6 +48,9 @@ public abstract class SaveHandler
     /// </summary>
     public virtual void Stage(string content, SaveBatch batch) => Save(content);
 
+    /// <summary>Like <see cref="Stage(string, SaveBatch)"/> for text already encoded as UTF-8.</summary>
+    internal virtual void StageUtf8(ReadOnlySpan<byte> utf8, SaveBatch batch) => Stage(System.Text.Encoding.UTF8.GetString(utf8), batch);
+
     public void Save(SaveBase save)
     {
         ArgumentNullException.ThrowIfNull(save);

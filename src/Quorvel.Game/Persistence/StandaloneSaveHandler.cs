@@ -20,6 +20,9 @@ public sealed class StandaloneSaveHandler : SaveHandler
     public readonly string savePath;
     public readonly string fullPath;
 
+    // Reused by every write of this record: autosaves run on every continue and must stay cheap.
+    private byte[] encoded = [];
+
     public StandaloneSaveHandler(int slotIndex, string name)
     {
         this.slotIndex = slotIndex;
@@ -33,14 +36,23 @@ public sealed class StandaloneSaveHandler : SaveHandler
     public override void Save(string content)
     {
         KeepUnreadableFileAside();
-        AtomicFile.WriteAllBytes(fullPath, Utf32Text.Encode(content));
+        var length = Utf32Text.Encode(content, ref encoded);
+        AtomicFile.WriteAllBytes(fullPath, encoded.AsSpan(0, length));
     }
 
     public override void Stage(string content, SaveBatch batch)
     {
         ArgumentNullException.ThrowIfNull(batch);
         KeepUnreadableFileAside();
-        batch.Add(fullPath, Utf32Text.Encode(content));
+        var length = Utf32Text.Encode(content, ref encoded);
+        batch.Add(fullPath, encoded.AsMemory(0, length));
+    }
+
+    internal override void StageUtf8(ReadOnlySpan<byte> utf8, SaveBatch batch)
+    {
+        KeepUnreadableFileAside();
+        var length = Utf32Text.Transcode(utf8, ref encoded);
+        batch.Add(fullPath, encoded.AsMemory(0, length));
     }
 
     public override string LoadBinaryData() => File.Exists(fullPath) ? Utf32Text.Decode(File.ReadAllBytes(fullPath)) : "";

@@ -84,6 +84,8 @@ public sealed class VariablesSave : SaveBase
         return data;
     }
 
+    internal override void Stage(SaveBatch batch) => saveHandler.Stage(GetContent(), batch);
+
     protected internal override bool TryOverwriteFrom(string text, out string? problem)
     {
         problem = null;
