@@ -1,0 +1,52 @@
+using System.Globalization;
+using Quorvel.Engine.Core;
+using Quorvel.Game.Conversation;
+
+namespace Quorvel.Game.Campaign;
+
+/// <summary>A party member. Companions publish whether they exist, their name and clan to the dialogue variables.</summary>
+public class Actor : Component
+{
+    /// <summary>The character; none until assigned.</summary>
+    public ActorSO? data;
+
+    /// <summary>The actor's position in the party (0 = player).</summary>
+    public int index;
+
+    public virtual void Add(ActorSO newData, int newIndex)
+    {
+        data = newData;
+        index = newIndex;
+        SendToDialogue();
+    }
+
+    public void Remove()
+    {
+        data = null;
+        SendToDialogue();
+    }
+
+    /// <summary>Writes "Ally"+index+"Exist", "…Name" and "…Clan" into the dialogue variables.</summary>
+    public virtual void SendToDialogue()
+    {
+        var dialogue = FindDialogue();
+        if (dialogue is null)
+        {
+            return;
+        }
+
+        var prefix = "Ally" + index.ToString(CultureInfo.InvariantCulture);
+        dialogue.SetVariable(prefix + "Exist", data is not null);
+        dialogue.SetVariable(prefix + "Name", data is null ? "" : TranslatedName(data));
+        dialogue.SetVariable(prefix + "Clan", data?.clan?.clanName ?? "");
+    }
+
+    protected static DialogueSystemProvider? FindDialogue() => GameObject.FindObjectOfType<DialogueSystemProvider>();
+
+    private static string TranslatedName(ActorSO actor)
+    {
+        var names = GameObject.FindObjectOfType<IActorNames>();
+        var translated = names?.GetActorName(actor.actorNameTranslation);
+        return string.IsNullOrEmpty(translated) ? actor.actorName : translated;
+    }
+}

@@ -1,0 +1,134 @@
+using Quorvel.Dialogue.Database;
+using Quorvel.Dialogue.Loading;
+using Quorvel.Dialogue.Lua;
+using Quorvel.Dialogue.Runtime;
+using Quorvel.Engine.Assets;
+using Quorvel.Engine.Core;
+
+namespace Quorvel.Game.Conversation;
+
+/// <summary>
+/// The conversation engine's manager object of a gameplay scene: the database, the Lua state and
+/// the runner, driven each frame in game time (so pausing with a time scale of 0 holds the
+/// typewriter). It is destroyed before every scene change; the next gameplay scene brings a new one.
+/// </summary>
+public sealed partial class DialogueManager : Component
+{
+    public const string CONTENT_FOLDER = "dialogue";
+
+    private static DialogueManager? instance;
+    private ConversationRunner? runner;
+
+    /// <summary>Raised once each time a conversation ends, also after a stop.</summary>
+    public readonly GameEvent conversationEnded = new();
+
+    /// <summary>The story's per-entry event lists; set before the first conversation starts.</summary>
+    public DialogueSystemEventHolder eventHolder = new();
+
+    /// <summary>Writes debug lines about actor name and portrait changes.</summary>
+    public bool informationalLogging;
+
+    /// <summary>The manager of the loaded scene; found among the objects when none registered yet.</summary>
+    public static DialogueManager? Instance
+    {
+        get
+        {
+            if (instance is { IsDestroyed: false })
+            {
+                return instance;
+            }
+
+            instance = GameObject.FindObjectOfType<DialogueManager>();
+            return instance;
+        }
+    }
+
+    public ConversationRunner Runner => runner ?? Initialize(LoadContentDatabase());
+
+    public LuaEnvironment Lua => Runner.Lua;
+
+    public DialogueDatabase MasterDatabase => Runner.Database;
+
+    public bool IsConversationActive => runner?.IsActive == true;
+
+    /// <summary>Uses <paramref name="database"/> instead of the content folder; call right after adding the component.</summary>
+    public ConversationRunner Initialize(DialogueDatabase database)
+    {
+        if (runner is not null)
+        {
+            throw new InvalidOperationException("The dialogue manager already has its database.");
+        }
+
+        var lua = new LuaEnvironment(EngineDialogueLog.Instance);
+        lua.ResetToDatabase(database);
+        runner = new ConversationRunner(database, lua, EngineDialogueLog.Instance);
+        runner.LineShown += RelayLine;
+        runner.ConversationEnded += conversationEnded.Invoke;
+        runner.EntryExecuted += RaiseEntryEvents;
+        return runner;
+    }
+
+    public static DialogueDatabase LoadContentDatabase()
+    {
+        var result = DialogueLoader.LoadFolder(Content.Path(CONTENT_FOLDER));
+        foreach (var error in result.Errors)
+        {
+            Debug.LogError("Dialogue content: " + error);
+        }
+
+        return result.Database;
+    }
+
+    protected override void Awake()
+    {
+        if (instance is { IsDestroyed: false } && instance != this)
+        {
+            GameObject.Destroy(GameObject);
+            return;
+        }
+
+        instance = this;
+    }
+
+    protected override void OnEnable() => UIEvents.OnRefreshConversation.AddListener(RefreshConversation);
+
+    protected override void Start() => AttachToSaves();
+
+    protected override void Update() => runner?.Update(Time.DeltaTime);
+
+    protected override void OnDisable() => UIEvents.OnRefreshConversation.RemoveListener(RefreshConversation);
+
+    protected override void OnDestroy()
+    {
+        DetachFromSaves();
+        if (runner is not null)
+        {
+            // Leaving the scene is not the end of the quest: detach before anything could report one.
+            runner.ConversationEnded -= conversationEnded.Invoke;
+            runner.LineShown -= RelayLine;
+        }
+
+        if (instance == this)
+        {
+            instance = null;
+        }
+    }
+
+    private void RefreshConversation() => runner?.Refresh();
+
+    private void RelayLine(ConversationLine line)
+    {
+        foreach (var provider in GameObject.GetComponents<ConversationLineProvider>())
+        {
+            provider.OnConversationLine(line);
+        }
+    }
+
+    private void RaiseEntryEvents(DialogueEntry entry)
+    {
+        if (entry.EventIndex >= 0 && entry.EventIndex < eventHolder.onExecuteEvents.Count)
+        {
+            eventHolder.onExecuteEvents[entry.EventIndex].Invoke();
+        }
+    }
+}
