@@ -45,8 +45,9 @@ public sealed class AudioTestWorld : IDisposable
 
     private readonly string dataFolder = Path.Combine(Path.GetTempPath(), "quorvel-audio-game-" + Guid.NewGuid().ToString("N"));
 
-    public AudioTestWorld()
+    public AudioTestWorld(VolumeSettings? volumes = null)
     {
+        Volumes = volumes ?? new VolumeSettings();
         PersistentData.Override(dataFolder);
         Host = new HeadlessHost(STEP);
         Device.BrokenFiles.Add("broken.ogg");
@@ -65,7 +66,7 @@ public sealed class AudioTestWorld : IDisposable
 
     public AudioSystem System { get; }
 
-    public VolumeSettings Volumes { get; } = new();
+    public VolumeSettings Volumes { get; }
 
     public GameplayAudioManager Manager { get; }
 
