@@ -11,7 +11,7 @@ public interface IConversationLanguage
     bool IsReady { get; }
 
     /// <summary>
-    /// Sets the language the engine speaks: a language tag, followed by a gender tag ("FR[Female]") when
+    /// Sets the language the engine speaks: a language tag, followed by a gender tag ("fr[Female]") when
     /// the language has gendered texts. A database without texts under the full code should speak the tag
     /// before the '['.
     /// </summary>

@@ -101,11 +101,11 @@ public sealed class TranslationManagerTests : IDisposable
     }
 
     [Theory]
-    [InlineData(0, Gender.FEMALE, "EN")]
-    [InlineData(1, Gender.FEMALE, "FR[Female]")]
-    [InlineData(3, Gender.MALE, "RU[Male]")]
-    [InlineData(2, Gender.OTHER, "PT[Other]")]
-    [InlineData(1, (Gender)7, "FR")]
+    [InlineData(0, Gender.FEMALE, "en")]
+    [InlineData(1, Gender.FEMALE, "fr[Female]")]
+    [InlineData(3, Gender.MALE, "ru[Male]")]
+    [InlineData(2, Gender.OTHER, "pt[Other]")]
+    [InlineData(1, (Gender)7, "fr")]
     public void Starting_a_game_hands_the_language_and_gender_tag_to_the_conversation(int savedIndex, Gender gender, string expected)
     {
         var conversation = new FakeConversation();
@@ -125,12 +125,12 @@ public sealed class TranslationManagerTests : IDisposable
         manager.SetGenderedLanguage(Gender.MALE);
 
         manager.ChangeGameLanguage(0);
-        Assert.Equal("EN", conversation.Language);
+        Assert.Equal("en", conversation.Language);
         manager.ChangeGameLanguage(3);
-        Assert.Equal("RU[Male]", conversation.Language);
+        Assert.Equal("ru[Male]", conversation.Language);
         manager.russianLanguage.isUsingGenderedLocalization = false;
         manager.ChangeGameLanguage(3);
-        Assert.Equal("RU", conversation.Language);
+        Assert.Equal("ru", conversation.Language);
     }
 
     [Fact]
@@ -142,7 +142,7 @@ public sealed class TranslationManagerTests : IDisposable
         var conversation = new FakeConversation();
         manager.Conversation = conversation;
 
-        Assert.Equal("PT[Female]", conversation.Language);
+        Assert.Equal("pt[Female]", conversation.Language);
     }
 
     [Fact]
@@ -155,7 +155,7 @@ public sealed class TranslationManagerTests : IDisposable
 
         manager.PickLanguage(1);
 
-        Assert.Equal(["settings applied 1", "conversation speaks FR[Female]", "interface: Quitter", "conversation refreshed"], journal);
+        Assert.Equal(["settings applied 1", "conversation speaks fr[Female]", "interface: Quitter", "conversation refreshed"], journal);
     }
 
     [Fact]
