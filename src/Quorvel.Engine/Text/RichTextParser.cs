@@ -45,6 +45,10 @@ public static class RichTextParser
         return Build(source, tags);
     }
 
+    /// <summary>Text shown exactly as written, tags included, in one plain run (typed input, names).</summary>
+    public static ParsedText Literal(string? source) =>
+        string.IsNullOrEmpty(source) ? ParsedText.Empty : new ParsedText(source, source, [new TextRun(0, source.Length, TextSpanStyle.Plain)], []);
+
     private static List<Tag> ReadTags(string source)
     {
         var tags = new List<Tag>();

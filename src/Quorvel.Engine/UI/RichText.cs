@@ -23,6 +23,7 @@ public sealed partial class RichText : Graphic, ILayoutSource
     private bool dirty = true;
     private Vector2 laidOutSize = new(-1, -1);
     private GlyphEffect[] effects = [];
+    private bool parseMarkup = true;
 
     /// <summary>Raised after <see cref="Text"/> changes (and after a forced rebuild).</summary>
     public readonly GameEvent onTextChanged = new();
@@ -39,9 +40,24 @@ public sealed partial class RichText : Graphic, ILayoutSource
                 return;
             }
             text = value;
-            parsed = RichTextParser.Parse(value);
+            parsed = parseMarkup ? RichTextParser.Parse(value) : RichTextParser.Literal(value);
             MarkDirty();
             onTextChanged.Invoke();
+        }
+    }
+
+    /// <summary>Whether tags are read as markup; off shows them as typed (input fields, player names).</summary>
+    public bool ParseMarkup
+    {
+        get => parseMarkup;
+        set
+        {
+            if (value != parseMarkup)
+            {
+                parseMarkup = value;
+                parsed = value ? RichTextParser.Parse(text) : RichTextParser.Literal(text);
+                MarkDirty();
+            }
         }
     }
 
