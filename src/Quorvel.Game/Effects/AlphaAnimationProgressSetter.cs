@@ -1,0 +1,15 @@
+using Quorvel.Engine.Core;
+
+namespace Quorvel.Game.Effects;
+
+/// <summary>Hands a progress driven from outside (an animation) to the animator on the same object every frame.</summary>
+public sealed class AlphaAnimationProgressSetter : Component
+{
+    public float progress;
+
+    public AlphaAnimator? alphaAnimator;
+
+    protected override void Awake() => alphaAnimator ??= GetComponent<AlphaAnimator>();
+
+    protected override void Update() => alphaAnimator?.SetAnimationProgress(progress);
+}

@@ -1,0 +1,123 @@
+namespace Quorvel.Game.Effects;
+
+/// <summary>
+/// The effect programs, GLSL 330 fragment shaders for the renderer's default vertex program. Every
+/// property reads 0 when unset, so each is written as an offset whose 0 leaves the picture unchanged.
+/// </summary>
+public static class EffectShaders
+{
+    private const string HEADER = """
+        #version 330
+        in vec2 fragTexCoord;
+        in vec4 fragColor;
+        uniform sampler2D texture0;
+        uniform vec4 colDiffuse;
+        out vec4 finalColor;
+
+        """;
+
+    /// <summary>Dissolves an element in or out along a noisy edge: "_Progress" 0 hidden to 1 shown, "_BlendingThreshold" the edge's softness.</summary>
+    public const string ALPHA_REVEAL = HEADER + """
+        uniform float _Progress;
+        uniform float _BlendingThreshold;
+        float hash(vec2 p) { return fract(sin(dot(p, vec2(127.1, 311.7))) * 43758.5453); }
+        float noise(vec2 p)
+        {
+            vec2 i = floor(p);
+            vec2 f = fract(p);
+            vec2 u = f * f * (3.0 - 2.0 * f);
+            return mix(mix(hash(i), hash(i + vec2(1.0, 0.0)), u.x), mix(hash(i + vec2(0.0, 1.0)), hash(i + vec2(1.0, 1.0)), u.x), u.y);
+        }
+        void main()
+        {
+            vec4 texel = texture(texture0, fragTexCoord) * colDiffuse * fragColor;
+            float n = noise(fragTexCoord * 8.0) * 0.6 + fragTexCoord.x * 0.4;
+            float edge = max(_BlendingThreshold, 0.0001);
+            float front = _Progress * (1.0 + 2.0 * edge) - edge;
+            finalColor = vec4(texel.rgb, texel.a * smoothstep(n - edge, n + edge, front));
+        }
+        """;
+
+    /// <summary>Darkens the screen's edges in the element's colour: "_Progress" how far in, "_ResultantAlpha" how strongly.</summary>
+    public const string HUNGER_VIGNETTE = HEADER + """
+        uniform float _Progress;
+        uniform float _ResultantAlpha;
+        void main()
+        {
+            vec4 tint = colDiffuse * fragColor;
+            float radius = length((fragTexCoord - 0.5) * vec2(1.6, 1.0));
+            float inner = (1.0 - _Progress) * 0.95;
+            float amount = smoothstep(inner, inner + 0.45, radius);
+            finalColor = vec4(tint.rgb, tint.a * amount * _ResultantAlpha);
+        }
+        """;
+
+    /// <summary>Emission and colour adjustment of an element: "_EmissionPower", "_Hue" (turns), "_Saturation", "_Brightness".</summary>
+    public const string COLOR_ADJUST = HEADER + """
+        uniform float _EmissionPower;
+        uniform float _Hue;
+        uniform float _Saturation;
+        uniform float _Brightness;
+        vec3 hueShift(vec3 c, float turns)
+        {
+            const vec3 axis = vec3(0.57735);
+            float a = turns * 6.2831853;
+            return c * cos(a) + cross(axis, c) * sin(a) + axis * dot(axis, c) * (1.0 - cos(a));
+        }
+        void main()
+        {
+            vec4 texel = texture(texture0, fragTexCoord) * colDiffuse * fragColor;
+            vec3 c = hueShift(texel.rgb, _Hue);
+            float grey = dot(c, vec3(0.299, 0.587, 0.114));
+            c = mix(vec3(grey), c, 1.0 + _Saturation) + _Brightness;
+            c *= 1.0 + _EmissionPower;
+            finalColor = vec4(c, texel.a);
+        }
+        """;
+
+    /// <summary>The full-screen look of a post-processing profile; see <see cref="PostProcessController"/> for its properties.</summary>
+    public const string POST_PROCESS = HEADER + """
+        uniform float _Time;
+        uniform float _Vignette;
+        uniform float _VignetteR;
+        uniform float _VignetteG;
+        uniform float _VignetteB;
+        uniform float _VignettePulse;
+        uniform float _Saturation;
+        uniform float _Brightness;
+        uniform float _Contrast;
+        uniform float _TintR;
+        uniform float _TintG;
+        uniform float _TintB;
+        uniform float _Bloom;
+        uniform float _ChromaticAberration;
+        void main()
+        {
+            vec2 uv = fragTexCoord;
+            vec2 fromCentre = uv - 0.5;
+            vec3 c = texture(texture0, uv).rgb;
+            if (_ChromaticAberration > 0.0)
+            {
+                vec2 shift = fromCentre * 0.012 * _ChromaticAberration;
+                c = vec3(texture(texture0, uv + shift).r, c.g, texture(texture0, uv - shift).b);
+            }
+            if (_Bloom > 0.0)
+            {
+                vec2 texel = 3.0 / vec2(textureSize(texture0, 0));
+                vec3 glow = vec3(0.0);
+                for (int x = -2; x <= 2; x++)
+                    for (int y = -2; y <= 2; y++)
+                        glow += max(texture(texture0, uv + vec2(x, y) * texel).rgb - 0.6, 0.0);
+                c += glow * (_Bloom * 0.08);
+            }
+            float grey = dot(c, vec3(0.299, 0.587, 0.114));
+            c = mix(vec3(grey), c, 1.0 + _Saturation);
+            c = (c - 0.5) * (1.0 + _Contrast) + 0.5 + _Brightness;
+            c *= 1.0 + vec3(_TintR, _TintG, _TintB);
+            float pulse = _VignettePulse > 0.0 ? 0.85 + 0.15 * sin(_Time * 6.2831853 / _VignettePulse) : 1.0;
+            float edge = smoothstep(0.35, 0.85, length(fromCentre * vec2(1.4, 1.0))) * _Vignette * pulse;
+            c = mix(c, vec3(_VignetteR, _VignetteG, _VignetteB), clamp(edge, 0.0, 1.0));
+            finalColor = vec4(c, 1.0);
+        }
+        """;
+}

@@ -1,0 +1,107 @@
+using Quorvel.Engine.Core;
+using Quorvel.Engine.Hosting;
+using Quorvel.Game.Effects;
+
+namespace Quorvel.Game.Tests.Effects;
+
+public sealed class HungerVignetteTests : IDisposable
+{
+    private readonly HeadlessHost host = new(fixedDelta: 0.1f);
+    private readonly Hunger hunger;
+
+    public HungerVignetteTests() => hunger = new GameObject("gameplay").AddComponent<Hunger>();
+
+    public void Dispose() => host.Dispose();
+
+    [Theory]
+    [InlineData(-3, 0f)]
+    [InlineData(0, 0f)]
+    [InlineData(1, 0.7315f)]
+    [InlineData(2, 1f)]
+    [InlineData(9, 1f)]
+    public void HungerPicksItsLevelsPeakClampedToTheList(int level, float target)
+    {
+        var vignette = NewVignette();
+        Assert.Equal(target, vignette.TargetFor(level), 4);
+    }
+
+    [Fact]
+    public void HungryPlayerSeesThePulseSwingBetweenRestAndPeakTwoSecondsEachWay()
+    {
+        hunger.Value = 1;
+        var vignette = NewVignette();
+        host.Step(20); // two seconds (the first frame starts it and counts): at the peak
+
+        Assert.Equal(0.7315f, vignette.CurrentAnimationProgress, 3);
+        Assert.Equal(1f, vignette.CurrentMaxAlpha, 3);
+        host.Step(20); // two more: back at rest
+        Assert.Equal(HungerVignette.START_ANIMATION_VALUE, vignette.CurrentAnimationProgress, 3);
+    }
+
+    [Fact]
+    public void SatedPlayerSeesTheVignetteFadeOutOverTwoSeconds()
+    {
+        hunger.Value = 2;
+        var vignette = NewVignette();
+        host.Step(30);
+        Assert.Equal(1f, vignette.CurrentMaxAlpha, 3);
+
+        hunger.Change(0);
+        host.Step(10);
+        Assert.InRange(vignette.CurrentMaxAlpha, 0.01f, 0.99f);
+        host.Step(11);
+        Assert.Equal(0f, vignette.CurrentMaxAlpha, 3);
+    }
+
+    [Fact]
+    public void ResumedGameShowsTheSavedHunger()
+    {
+        var vignette = NewVignette();
+        host.Step(25);
+        Assert.Equal(0f, vignette.CurrentMaxAlpha);
+
+        hunger.Value = 2;
+        hunger.OnGameLoaded.Invoke();
+        host.Step(25);
+
+        Assert.Equal(1f, vignette.CurrentMaxAlpha, 3);
+    }
+
+    [Fact]
+    public void DestroyedVignetteStopsListening()
+    {
+        var vignette = NewVignette();
+        host.Step();
+        GameObject.Destroy(vignette.GameObject);
+        host.Step();
+
+        Assert.Equal(0, hunger.ListenerCount);
+        Assert.Equal(0, hunger.OnGameLoaded.ListenerCount);
+    }
+
+    private static HungerVignette NewVignette() =>
+        new GameObject("vignette").AddComponent(new HungerVignette { maxAnimationValuePerHungerLevel = [0f, 0.5f, 1f] });
+
+    private sealed class Hunger : Component, IHungerSource
+    {
+        private readonly GameEvent<int> changed = new();
+
+        public int Value { get; set; }
+
+        public int ListenerCount => changed.ListenerCount;
+
+        public GameEvent OnGameLoaded { get; } = new();
+
+        public void Change(int value)
+        {
+            Value = value;
+            changed.Invoke(value);
+        }
+
+        public int GetCurrentHunger() => Value;
+
+        public void BindToOnHungerChanged(Action<int> listener) => changed.AddListener(listener);
+
+        public void UnbindFromOnHungerChanged(Action<int> listener) => changed.RemoveListener(listener);
+    }
+}
