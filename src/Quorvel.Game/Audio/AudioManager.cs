@@ -1,5 +1,6 @@
 using Quorvel.Engine.Audio;
 using Quorvel.Engine.Core;
+using Quorvel.Engine.UI;
 using Quorvel.Game.Persistence;
 
 namespace Quorvel.Game.Audio;
@@ -91,6 +92,7 @@ public partial class AudioManager : Component
         ambienceVca = audio.GetVca(AMBIENCE_VCA_PATH);
         GameObject.DontDestroyOnLoad(GameObject);
         SceneManager.sceneLoaded.AddListener(OnSceneLoaded);
+        UISounds.onSoundRequested.AddListener(OnUISoundRequested);
     }
 
     protected override void Start()
@@ -125,6 +127,7 @@ public partial class AudioManager : Component
         }
 
         SceneManager.sceneLoaded.RemoveListener(OnSceneLoaded);
+        UISounds.onSoundRequested.RemoveListener(OnUISoundRequested);
         gameLoadedSource?.GameLoaded.RemoveListener(OnGameLoaded);
         if (subscribedSettings is not null)
         {
@@ -150,6 +153,10 @@ public partial class AudioManager : Component
         gameLoadedSource = GameObject.FindObjectOfType<IGameLoadedSource>();
         gameLoadedSource?.GameLoaded.AddListener(OnGameLoaded);
     }
+
+    /// <summary>Interface controls name their sounds with or without the "event:/" prefix.</summary>
+    private void OnUISoundRequested(string name) =>
+        PlayOneShotEvent(name.StartsWith(EVENT_PATH, StringComparison.Ordinal) ? name[EVENT_PATH.Length..] : name);
 
     private void OnGameLoaded() => RestoreTracks(SaveManager.Instance.StateData);
 
