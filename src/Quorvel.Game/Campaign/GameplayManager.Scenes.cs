@@ -1,0 +1,76 @@
+using Quorvel.Engine.Core;
+using Quorvel.Game.Conversation;
+using Quorvel.Game.Persistence;
+
+namespace Quorvel.Game.Campaign;
+
+/// <summary>The end of the campaign, scene changes and pausing.</summary>
+public sealed partial class GameplayManager
+{
+    public const string END_SCENE = "End";
+    public const string GAME_OVER_SCENE = "GameOver";
+    public const string MAIN_MENU_SCENE = "MainMenu";
+
+    /// <summary>The campaign is completed: its slot is deleted and "End" loads.</summary>
+    public void EndGame() => EndGameAndLoadNextScene(END_SCENE);
+
+    /// <summary>The campaign ends in a defeat: its slot is deleted and "GameOver" loads.</summary>
+    public void GameOver() => EndGameAndLoadNextScene(GAME_OVER_SCENE);
+
+    public void EndGameAndLoadNextScene(string sceneName)
+    {
+        onGameCompleted.Invoke();
+        SaveManager.Instance.DeleteCurrentSlot();
+        GoToScene(sceneName);
+    }
+
+    public void GoToScene(string sceneName)
+    {
+        CleanupBeforeLoadingScene();
+        SceneManager.LoadScene(sceneName);
+    }
+
+    /// <summary>The next scene starts with a fresh conversation engine.</summary>
+    public static void CleanupBeforeLoadingScene()
+    {
+        if (DialogueManager.Instance is { } engine)
+        {
+            GameObject.Destroy(engine.GameObject);
+        }
+    }
+
+    /// <summary>Leaves for the main menu; it does not save by itself (the pause menu saves first).</summary>
+    public void ExitToMainMenu() => GoToScene(MAIN_MENU_SCENE);
+
+    /// <summary>The host calls this when the application quits with the gameplay scene loaded.</summary>
+    public void OnApplicationQuit()
+    {
+        if (hasStarted)
+        {
+            Autosave();
+        }
+    }
+
+    /// <summary>
+    /// Stops or restarts the game clock once the campaign has started, when the pause panel agrees:
+    /// pausing while the panel is not shown, resuming while it is.
+    /// </summary>
+    public void TogglePauseGame()
+    {
+        if (!hasStarted)
+        {
+            return;
+        }
+
+        var clockRuns = Time.TimeScale > 0;
+        var panelShown = pausePanel is { Enabled: true };
+        if (clockRuns == panelShown)
+        {
+            return;
+        }
+
+        Time.TimeScale = clockRuns ? 0 : 1;
+        isInPause = Time.TimeScale == 0;
+        onGameStateChanged.Invoke(isInPause);
+    }
+}

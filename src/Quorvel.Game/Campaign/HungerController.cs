@@ -1,0 +1,111 @@
+using Quorvel.Engine.Core;
+
+namespace Quorvel.Game.Campaign;
+
+/// <summary>
+/// Injects warning quests driven by the player's hunger: after every quest, and when the night is
+/// ended, the current hunger picks a row of a table, and the row's quests play one per occasion.
+/// One counter per night, shared by both tables, picks the row's next quest.
+/// </summary>
+public sealed class HungerController : Component
+{
+    /// <summary>Source of the current hunger; without one the bridge's "PlayerHunger" is read.</summary>
+    public PlayerActor? player;
+
+    public HungerData[] afterQuestEvents = [];
+
+    public HungerData[] endNightQuests = [];
+
+    public QuestsMap? questMap;
+
+    /// <summary>Hunger quests started tonight: the index into a row's quests.</summary>
+    public int currentNightEvents;
+
+    private QuestsMap? attachedMap;
+    private GameplayManager? attachedManager;
+
+    /// <summary>The player's hunger now.</summary>
+    public int CurrentHunger => player is not null
+        ? player.CurrentHunger
+        : GameplayManager.Instance?.DialogueController?.GetCurrentHunger() ?? 0;
+
+    public void SetTables(HungerTables tables)
+    {
+        ArgumentNullException.ThrowIfNull(tables);
+        afterQuestEvents = tables.afterQuestEvents;
+        endNightQuests = tables.endNightQuests;
+    }
+
+    /// <summary>After any quest (hunger quests too): start the row's next quest at once, free of budget.</summary>
+    public void OnQuestCompleted()
+    {
+        var map = Map;
+        if (map is null || NextQuest(afterQuestEvents, map) is not { } quest)
+        {
+            return;
+        }
+
+        quest.ChangeState(QuestState.Active);
+        if (map.StartQuest(quest, false, false))
+        {
+            currentNightEvents++;
+        }
+    }
+
+    /// <summary>The night is complete: the next night's hunger quests start from the row's first again.</summary>
+    public void OnTurnCompleted() => currentNightEvents = 0;
+
+    /// <summary>
+    /// The end-of-night row's quest for tonight's counter, made active; null when there is none or
+    /// when it is the quest that has just ended. The caller starts it and the counter stays.
+    /// </summary>
+    public Quest? GetEndNightQuest()
+    {
+        var map = Map;
+        if (map is null || NextQuest(endNightQuests, map) is not { } quest)
+        {
+            return null;
+        }
+
+        quest.ChangeState(QuestState.Active);
+        return quest;
+    }
+
+    protected override void OnEnable()
+    {
+        attachedMap = Map;
+        attachedMap?.onQuestCompleted.AddListener(OnQuestCompleted);
+        attachedManager = GameplayManager.Instance;
+        attachedManager?.onTurnCompleted.AddListener(OnTurnCompleted);
+    }
+
+    protected override void OnDisable()
+    {
+        attachedMap?.onQuestCompleted.RemoveListener(OnQuestCompleted);
+        attachedManager?.onTurnCompleted.RemoveListener(OnTurnCompleted);
+        attachedMap = null;
+        attachedManager = null;
+    }
+
+    private QuestsMap? Map => questMap ??= GameplayManager.Instance?.QuestsMap;
+
+    private Quest? NextQuest(HungerData[] table, QuestsMap map)
+    {
+        var hunger = CurrentHunger;
+        var row = Array.Find(table, row => row.invokeValue == hunger);
+        if (row is null || currentNightEvents >= row.warningQuests.Length)
+        {
+            return null;
+        }
+
+        var title = row.warningQuests[currentNightEvents];
+        var quest = map.GetQuest(title);
+        if (quest is null)
+        {
+            Debug.LogError($"Hunger table row {row.invokeValue}: no quest is titled \"{title}\".");
+            return null;
+        }
+
+        return quest == map.CurrentQuest ? null : quest;
+    }
+}
