@@ -11,6 +11,9 @@ public sealed class FakeVideoDecoderFactory(bool onWorkerThread, VideoStreamInfo
 
     public List<FakeVideoDecoder> Created { get; } = [];
 
+    /// <summary>The clip names decoders were made for, in order.</summary>
+    public List<string> CreatedFor { get; } = [];
+
     public VideoStill? Poster { get; set; }
 
     public bool DecodeOnWorkerThread => onWorkerThread;
@@ -25,6 +28,7 @@ public sealed class FakeVideoDecoderFactory(bool onWorkerThread, VideoStreamInfo
     {
         var decoder = byClip.TryGetValue(clip.Name, out var make) ? make() : new FakeVideoDecoder(DefaultStream);
         Created.Add(decoder);
+        CreatedFor.Add(clip.Name);
         return decoder;
     }
 

@@ -22,6 +22,7 @@ internal sealed class VideoWorld : IDisposable
             Write(Path.Combine("Video", file), "");
         }
         Content.Root = Root;
+        PersistentData.Override(Path.Combine(Root, "data"));
         Decoders = new FakeVideoDecoderFactory(decodeOnWorker);
         VideoPlayer.DecoderFactory = Decoders;
         Host = new HeadlessHost(fixedDelta: 0.05f);
@@ -58,6 +59,7 @@ internal sealed class VideoWorld : IDisposable
         Host.Dispose();
         VideoPlayer.DecoderFactory = null;
         Content.Root = previousRoot;
+        PersistentData.Override(null);
         Directory.Delete(Root, recursive: true);
     }
 }

@@ -1,0 +1,204 @@
+using Quorvel.Engine.Core;
+using Quorvel.Engine.UI;
+using Quorvel.Game.Conversation.Backgrounds;
+using Quorvel.Game.Effects;
+using Quorvel.Game.Persistence;
+using Quorvel.Game.Tests.Video;
+using Quorvel.Game.Video;
+
+namespace Quorvel.Game.Tests.Conversation;
+
+/// <summary>The conversation background following lines, fading, saving and resuming, over fake decoders.</summary>
+public sealed class DialogueBackgroundTests : IDisposable
+{
+    private readonly VideoWorld world = new(decodeOnWorker: false, "bg_crypt.webp", "bg_cellar.webp", "bg_street.webp");
+    private readonly FakeConversationScene scene;
+    private readonly SaveManager saves;
+    private readonly DialogueBackgroundUI background;
+    private readonly Image image;
+
+    public DialogueBackgroundTests()
+    {
+        saves = new GameObject("saves").AddComponent(new SaveManager { loadInAwake = false });
+        scene = new GameObject("gameplay").AddComponent<FakeConversationScene>();
+        VideoResourceManager.Instance.LoadAllVideoClip();
+        var root = new GameObject("background");
+        image = root.AddComponent<Image>();
+        var surface = root.AddComponent(new VideoPlayerController { settings = new VideoSettings { loop = true } });
+        background = root.AddComponent(new DialogueBackgroundUI
+        {
+            backgroundImage = image,
+            videoPlayerController = surface,
+            videoDatabase = Database("bg_crypt", "bg_missing", "bg_cellar", "bg_street"),
+        });
+        Settings.Instance.SetDynamicBackgroundsEnabled(true);
+    }
+
+    public void Dispose() => world.Dispose();
+
+    private IVideoContract Contract => background.videoPlayerController!.VideoPlayer;
+
+    [Fact]
+    public void RepeatedIdsChangeNothingAndTheSaveHoldsTheLastChange()
+    {
+        StartQuest();
+        scene.Entries[(1, 1)] = (3, 1);
+        scene.Entries[(1, 2)] = (3, 2);
+        scene.Entries[(1, 3)] = (2, 3);
+
+        scene.Say(1, 1);
+        world.Host.Step(2);
+        Assert.Equal((3, 1), (saves.StateData.backgroundId, saves.StateData.postProcessProfile));
+        scene.Say(1, 2);
+        world.Host.Step(2);
+        Assert.Equal((3, 1), (saves.StateData.backgroundId, saves.StateData.postProcessProfile));
+        Assert.Equal("ache", background.CurrentPostProcess?.name);
+
+        scene.Say(1, 3);
+        world.Host.Step(2);
+        Assert.Equal((2, 3), (saves.StateData.backgroundId, saves.StateData.postProcessProfile));
+        Assert.Equal(["bg_street", "bg_cellar"], world.Decoders.CreatedFor);
+    }
+
+    [Fact]
+    public void NewBackgroundFadesInFromTransparentOnceItsClipIsReady()
+    {
+        StartQuest();
+        scene.Entries[(1, 1)] = (0, 0);
+        scene.Say(1, 1);
+        Assert.Equal(0f, image.Alpha);
+
+        world.Host.Step(2);
+        Assert.True(Contract.IsPlaying);
+        world.Host.Step(5);
+        Assert.InRange(image.Alpha, 0.05f, 0.99f);
+        world.Host.Step(6);
+        Assert.Equal(1f, image.Alpha);
+        Assert.NotNull(image.Sprite);
+    }
+
+    [Fact]
+    public void BackgroundWithoutClipKeepsThePreviousVideoAtFullOpacity()
+    {
+        StartQuest();
+        scene.Entries[(1, 1)] = (0, 0);
+        scene.Entries[(1, 2)] = (1, 0);
+        scene.Say(1, 1);
+        world.Host.Step(20);
+
+        scene.Say(1, 2);
+        world.Host.Step(2);
+
+        Assert.Equal(1, background.CurrentIndex);
+        Assert.Equal(1f, image.Alpha);
+        Assert.True(Contract.IsPlaying);
+        Assert.Single(world.Decoders.Created);
+    }
+
+    [Fact]
+    public void WithAnimatedBackgroundsOffTheOpeningFrameStaysAsAStillUntilTheSettingIsOn()
+    {
+        Settings.Instance.SetDynamicBackgroundsEnabled(false);
+        StartQuest();
+        scene.Entries[(1, 1)] = (0, 0);
+        scene.Say(1, 1);
+        world.Host.Step(2);
+        world.Host.StepSeconds(DialogueBackgroundUI.STILL_SECONDS + 0.1f);
+
+        Assert.False(Contract.IsPlaying);
+        Assert.NotNull(image.Sprite);
+        var shown = world.Decoders.Created[^1].Decoded.Count;
+        world.Host.Step(20);
+        Assert.Equal(shown, world.Decoders.Created[^1].Decoded.Count); // a still: nothing more is decoded
+        Assert.All(world.Decoders.Created[^1].Decoded, frame => Assert.InRange(frame, 0, 3)); // from the clip's first third of a second
+
+        Settings.Instance.SetDynamicBackgroundsEnabled(true);
+        Settings.Instance.ApplyChanges();
+        world.Host.Step(3);
+        Assert.True(Contract.IsPlaying);
+    }
+
+    [Fact]
+    public void QuestStartedDuringTheLastQuestsFadeOutFinishesItAtOnce()
+    {
+        StartQuest();
+        scene.Entries[(1, 1)] = (0, 0);
+        scene.Entries[(2, 1)] = (2, 0);
+        scene.Say(1, 1);
+        world.Host.Step(20);
+
+        scene.QuestCompleted.Invoke();
+        world.Host.Step(3);
+        Assert.InRange(image.Alpha, 0.01f, 0.99f);
+
+        StartQuest();
+        Assert.Equal(-1, background.CurrentIndex);
+        Assert.Equal(0f, image.Alpha);
+        Assert.True(background.GameObject.ActiveSelf);
+        scene.Say(2, 1);
+        world.Host.Step(2);
+        Assert.Equal(2, background.CurrentIndex);
+        Assert.True(image.Alpha < 0.5f);
+    }
+
+    [Fact]
+    public void QuestEndHidesTheBackgroundAndForgetsIt()
+    {
+        StartQuest();
+        scene.Entries[(1, 1)] = (0, 0);
+        scene.Say(1, 1);
+        world.Host.Step(20);
+
+        scene.QuestCompleted.Invoke();
+        world.Host.Step(15);
+
+        Assert.False(background.GameObject.ActiveSelf);
+        Assert.Equal(-1, background.CurrentIndex);
+        Assert.Null(background.CurrentPostProcess);
+    }
+
+    [Fact]
+    public void ResumedGameShowsTheSavedBackgroundBeforeAnyLine()
+    {
+        saves.StateData.backgroundId = 3;
+        saves.StateData.postProcessProfile = 2;
+
+        scene.GameLoaded.Invoke();
+        world.Host.Step(15);
+
+        Assert.True(background.GameObject.ActiveSelf);
+        Assert.Equal(3, background.CurrentIndex);
+        Assert.Equal("memory", background.CurrentPostProcess?.name);
+        Assert.True(Contract.IsPlaying);
+    }
+
+    [Fact]
+    public void NewConversationChangesTheBackgroundOnlyAfterItsPortraitsArePreloaded()
+    {
+        world.Write("sprites/a/Base.png", "");
+        VideoResourceManager.Instance.SetActorTexturesAsset(new Quorvel.Game.Conversation.Portraits.ActorTexturesAsset
+        {
+            actors = [new() { ActorName = "Jorra", Base = new() { spriteRef = "sprites/a/Base.png" } }],
+        });
+        scene.Actors[7] = ["Jorra"];
+        scene.Entries[(7, 1)] = (0, 0);
+        StartQuest();
+
+        scene.Say(7, 1);
+        Assert.True(VideoResourceManager.Instance.IsLoadSprite);
+        Assert.Equal(-1, background.CurrentIndex);
+        world.Host.Step(3);
+
+        Assert.False(VideoResourceManager.Instance.IsLoadSprite);
+        Assert.Equal(0, background.CurrentIndex);
+        Assert.Contains("Загружаем ноду 7", world.Host.Log.Messages(LogLevel.Debug));
+    }
+
+    private void StartQuest() => scene.QuestStarted.Invoke(0);
+
+    private static VideoDatabase Database(params string[] addresses)
+    {
+        PostProcessProfile[] profiles = [new() { name = "none" }, new() { name = "ache", vignette = 0.7f }, new() { name = "memory", saturation = 0.3f }, new() { name = "dawn" }];
+        return new VideoDatabase { items = [.. addresses.Select(address => new VideoItem { videoAddress = address, postProcessProfiles = profiles })] };
+    }
+}
