@@ -19,12 +19,15 @@ public class DialogueLoaderTests
         Assert.Equal("2", greeting.GetField(DialogueEntry.ACTOR_FIELD));
         Assert.Null(greeting.GetField("PostProcessProfile"));
         Assert.Equal("Witaj, [var=PlayerName].", greeting.GetText("PL"));
+        Assert.Equal("Witaj, [var=PlayerName].", greeting.GetText("PL[Female]"));
         Assert.Equal("Welcome, [var=PlayerName].", greeting.GetText("DE"));
         Assert.Equal([2, 3, 4], greeting.Links.Select(l => l.DestinationEntryId));
         Assert.Equal(new DialogueLink(1, 6), database.GetEntry(4, 2)!.Links.Single());
         Assert.Equal(LinkPriority.Highest, database.GetEntry(2, 0)!.Links[2].Priority);
         Assert.Equal(3.0, database.Variables.Single(v => v.Name == "Coins").InitialValue);
-        Assert.Equal("Oswin z targu", database.GetActor("Oswin")!.GetDisplayName("PL"));
+        Assert.Equal("Oswin z targu", database.GetActor("Oswin")!.GetDisplayName("PL[Male]"));
+        Assert.Equal("Oswin", database.GetActor("Oswin")!.GetDisplayName("DE"));
+        Assert.Equal(new Dictionary<string, string> { ["names"] = "ROW_7", ["other"] = "12" }, database.GetActor("Oswin")!.Fields[0].TextIds);
         Assert.Equal("Wanderer", database.GetActor(1)!.GetDisplayName(null));
     }
 
@@ -34,7 +37,7 @@ public class DialogueLoaderTests
     [InlineData("""{ "id": 1, "title": "T", "entries": [ { "id": 1 } ] }""", "$.entries", "expected a start entry with id 0")]
     [InlineData("""{ "id": 1, "title": "T", "entries": [ { "id": 0, "condtion": "true" } ] }""", "$.entries[0].condtion", "unknown property 'condtion'")]
     [InlineData("""{ "id": 1, "title": "T", "entries": [ { "id": 0, "actor": "Nobody" } ] }""", "$.entries[0].actor", "no actor is named 'Nobody'")]
-    [InlineData("""{ "id": 1, "title": "T", "entries": [ { "id": 0, "fields": { "Min Hunger": [1] } } ] }""", "$.entries[0].fields['Min Hunger']", "expected a string, a number or true/false, found an array")]
+    [InlineData("""{ "id": 1, "title": "T", "entries": [ { "id": 0, "fields": { "Min Hunger": [1] } } ] }""", "$.entries[0].fields['Min Hunger']", "found an array")]
     [InlineData("""{ "id": 1, "title": "T", "entries": [ { "id": 0, "links": [ { "to": 0, "priority": "Urgent" } ] } ] }""", "$.entries[0].links[0].priority", "found \"Urgent\"")]
     [InlineData("""{ "id": 1, "title": "T", "entries": [ { "id": 0 }, { "id": 0 } ] }""", "$.entries[1].id", "entry id 0 is already used")]
     public void A_broken_conversation_is_left_out_with_file_path_and_expectation(string json, string path, string message)

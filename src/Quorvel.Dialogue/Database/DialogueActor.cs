@@ -51,13 +51,16 @@ public sealed class DialogueActor
         }
     }
 
+    /// <summary>Changes the value of the field at <paramref name="index"/> of <see cref="Fields"/>, keeping its title and kind.</summary>
+    public void SetFieldValue(int index, string value) => fields[index] = fields[index] with { Value = value };
+
     /// <summary>
     /// The name shown for this actor: the translation for <paramref name="language"/>, else the
     /// "Display Name" field, else the database name.
     /// </summary>
     public string GetDisplayName(string? language)
     {
-        if (language is not null && LocalizedDisplayNames.TryGetValue(language, out var localized) && localized.Length > 0)
+        if (LanguageCode.Lookup(LocalizedDisplayNames, language, name => name) is { } localized)
         {
             return localized;
         }

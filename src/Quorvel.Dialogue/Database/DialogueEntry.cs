@@ -45,27 +45,11 @@ public sealed class DialogueEntry
     /// <summary>Index into the host's per-entry event lists; -1 for none.</summary>
     public int EventIndex { get; init; } = -1;
 
-    /// <summary>The line text in <paramref name="language"/>, falling back to the default text.</summary>
-    public string GetText(string? language)
-    {
-        if (language is not null && Translations.TryGetValue(language, out var localized) && localized.Text.Length > 0)
-        {
-            return localized.Text;
-        }
+    /// <summary>The line text in <paramref name="language"/> ("fr[Female]" falls back to "fr"), else the default text.</summary>
+    public string GetText(string? language) => LanguageCode.Lookup(Translations, language, t => t.Text) ?? Text;
 
-        return Text;
-    }
-
-    /// <summary>The menu text in <paramref name="language"/>, falling back to the default menu text.</summary>
-    public string GetMenuText(string? language)
-    {
-        if (language is not null && Translations.TryGetValue(language, out var localized) && localized.MenuText.Length > 0)
-        {
-            return localized.MenuText;
-        }
-
-        return MenuText;
-    }
+    /// <summary>The menu text in <paramref name="language"/>, else the default menu text.</summary>
+    public string GetMenuText(string? language) => LanguageCode.Lookup(Translations, language, t => t.MenuText) ?? MenuText;
 
     /// <summary>
     /// The value text of the first custom field titled <paramref name="title"/>; "Actor" and

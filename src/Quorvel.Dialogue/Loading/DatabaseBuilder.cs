@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text.Json;
 using Quorvel.Dialogue.Database;
 
@@ -104,17 +105,35 @@ internal sealed partial class DatabaseBuilder(List<DialogueContentError> errors)
 
         foreach (var (title, value) in object_.Properties())
         {
-            fields.Add(value.Kind switch
+            if (value.Kind != JsonValueKind.Object)
             {
-                JsonValueKind.String => new Field(title, value.GetString()),
-                JsonValueKind.Number => Field.Number(title, value.GetNumber()),
-                JsonValueKind.True or JsonValueKind.False => Field.Boolean(title, value.GetBool()),
-                _ => throw value.Error($"expected a string, a number or true/false, found {value.Describe()}"),
-            });
+                fields.Add(ReadFieldValue(title, value));
+                continue;
+            }
+
+            value.RejectUnknown("value", "textIds");
+            var textIds = new Dictionary<string, string>(StringComparer.Ordinal);
+            if (value.TryGet("textIds", out var ids))
+            {
+                foreach (var (table, id) in ids.Properties())
+                {
+                    textIds[table] = id.Kind == JsonValueKind.Number ? id.GetInt().ToString(CultureInfo.InvariantCulture) : id.GetString();
+                }
+            }
+
+            fields.Add(ReadFieldValue(title, value.Required("value")) with { TextIds = textIds });
         }
 
         return fields;
     }
+
+    private static Field ReadFieldValue(string title, JsonCursor value) => value.Kind switch
+    {
+        JsonValueKind.String => new Field(title, value.GetString()),
+        JsonValueKind.Number => Field.Number(title, value.GetNumber()),
+        JsonValueKind.True or JsonValueKind.False => Field.Boolean(title, value.GetBool()),
+        _ => throw value.Error($"expected a string, a number, true/false or {{ \"value\": ..., \"textIds\": {{...}} }}, found {value.Describe()}"),
+    };
 
     private static object ReadPlainValue(JsonCursor value) => value.Kind switch
     {

@@ -1,6 +1,7 @@
 using System.Globalization;
 using Quorvel.Engine.Core;
 using Quorvel.Game.Conversation;
+using Quorvel.Game.Localization;
 
 namespace Quorvel.Game.Campaign;
 
@@ -45,8 +46,9 @@ public class Actor : Component
 
     private static string TranslatedName(ActorSO actor)
     {
-        var names = GameObject.FindObjectOfType<IActorNames>();
-        var translated = names?.GetActorName(actor.actorNameTranslation);
+        var translated = actor.actorNameTranslation is { } row
+            ? TranslationManager.Instance?.GetTranslatedText((int)row, TranslationManager.TranslationTypes.ActorNames)
+            : null;
         return string.IsNullOrEmpty(translated) ? actor.actorName : translated;
     }
 }

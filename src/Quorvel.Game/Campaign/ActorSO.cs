@@ -1,4 +1,6 @@
 using System.Text.Json.Serialization;
+using Quorvel.Game.Localization;
+using Quorvel.Game.Localization.Tables;
 
 namespace Quorvel.Game.Campaign;
 
@@ -8,9 +10,10 @@ public sealed class ActorSO
     public int id;
     public string actorName = "";
 
-    /// <summary>Row id in the actor-name translation table.</summary>
-    public string actorNameTranslation = "";
+    /// <summary>Row of the actor-name translation table with the shown name; none = the authoring name.</summary>
+    public ActorNamesTranslations.rowIds? actorNameTranslation;
     public string description = "";
+    public Gender gender;
     public string portrait = "";
 
     /// <summary>The actor's clan; set from the clan list (<see cref="ClanList.LinkActors"/>) or in code.</summary>

@@ -92,7 +92,12 @@ public sealed partial class DialogueManager : Component
 
     protected override void OnEnable() => UIEvents.OnRefreshConversation.AddListener(RefreshConversation);
 
-    protected override void Start() => AttachToSaves();
+    protected override void Start()
+    {
+        _ = Runner;
+        AttachToSaves();
+        AttachToTranslations();
+    }
 
     protected override void Update() => runner?.Update(Time.DeltaTime);
 
@@ -101,6 +106,7 @@ public sealed partial class DialogueManager : Component
     protected override void OnDestroy()
     {
         DetachFromSaves();
+        DetachFromTranslations();
         if (runner is not null)
         {
             // Leaving the scene is not the end of the quest: detach before anything could report one.
