@@ -1,5 +1,6 @@
 using System.Collections;
 using Quorvel.Engine.Core;
+using Quorvel.Game.Audio;
 using Quorvel.Game.Conversation;
 using Quorvel.Game.Persistence;
 
@@ -11,7 +12,7 @@ namespace Quorvel.Game.Campaign;
 /// the middle of a conversation), the night loop, autosaving, pausing and the end of the campaign.
 /// Add it to the scene before every other component, so theirs can rely on <see cref="Instance"/>.
 /// </summary>
-public sealed partial class GameplayManager : Component, IDialogueGameState
+public sealed partial class GameplayManager : Component, IDialogueGameState, IGameLoadedSource
 {
     /// <summary>Game-time delay between the scene's start and <see cref="StartGame"/>.</summary>
     public const float START_DELAY = 2.0f;
@@ -85,6 +86,8 @@ public sealed partial class GameplayManager : Component, IDialogueGameState
 
     /// <summary><see cref="StartGame"/> has run to its end.</summary>
     public bool HasStarted => hasStarted;
+
+    GameEvent IGameLoadedSource.GameLoaded => onGameLoaded;
 
     int IDialogueGameState.Night => TimeController?.CurrentNight ?? 0;
 

@@ -1,4 +1,5 @@
 using Quorvel.Engine.Core;
+using Quorvel.Game.Audio;
 using Quorvel.Game.Conversation;
 using Quorvel.Game.Persistence;
 
@@ -63,7 +64,7 @@ public sealed partial class QuestsMap
             return false;
         }
 
-        GameObject.FindObjectOfType<IQuestAudio>()?.StopMusic();
+        AudioManager.Instance?.StopMusic();
         currentQuest = quest;
         AttachToConversationEnd();
         IsInQuest = true;
@@ -102,10 +103,10 @@ public sealed partial class QuestsMap
             currentQuest?.EndQuest();
         }
 
-        if (GameObject.FindObjectOfType<IQuestAudio>() is { } audio)
+        if (AudioManager.Instance is { } audio)
         {
-            audio.StopAmbience();
-            audio.PlayMusic(MAP_MUSIC);
+            (audio as GameplayAudioManager)?.StopAmbient();
+            audio.PlayMusicEvent(MAP_MUSIC);
         }
 
         onQuestCompleted.Invoke();
