@@ -24,9 +24,11 @@ public sealed partial class GameplayManager
         GoToScene(sceneName);
     }
 
+    /// <summary>Leaves for <paramref name="sceneName"/>; a paused clock is restarted, or the next scene's timers would never run.</summary>
     public void GoToScene(string sceneName)
     {
         CleanupBeforeLoadingScene();
+        Time.TimeScale = 1;
         SceneManager.LoadScene(sceneName);
     }
 
@@ -53,7 +55,8 @@ public sealed partial class GameplayManager
 
     /// <summary>
     /// Stops or restarts the game clock once the campaign has started, when the pause panel agrees:
-    /// pausing while the panel is not shown, resuming while it is.
+    /// pausing while the panel is not shown, resuming while it is (the panel enables itself when its
+    /// show animation ends). A scene without a pause panel toggles freely rather than staying paused.
     /// </summary>
     public void TogglePauseGame()
     {
@@ -63,8 +66,7 @@ public sealed partial class GameplayManager
         }
 
         var clockRuns = Time.TimeScale > 0;
-        var panelShown = pausePanel is { Enabled: true };
-        if (clockRuns == panelShown)
+        if (pausePanel is { IsDestroyed: false } panel && clockRuns == panel.Enabled)
         {
             return;
         }

@@ -52,7 +52,6 @@ public sealed partial class GameplayManager : Component, IDialogueGameState, IGa
     private DialogueSystemProvider? dialogueController;
     private bool isInPause;
     private bool hasStarted;
-    private Coroutine? scheduledStart;
 
     /// <summary>The registered controller, else the scene's (which is then registered); null outside the gameplay scene.</summary>
     public static GameplayManager? Instance
@@ -110,16 +109,19 @@ public sealed partial class GameplayManager : Component, IDialogueGameState, IGa
 
     protected override void Awake()
     {
-        instance ??= this;
+        if (instance is not { IsDestroyed: false })
+        {
+            instance = this;
+        }
+
         if (startOnAwake)
         {
-            scheduledStart = StartCoroutine(StartAfterDelay());
+            StartCoroutine(StartAfterDelay());
         }
     }
 
     protected override void OnDestroy()
     {
-        StopCoroutine(scheduledStart);
         if (questsMap is { IsDestroyed: false } map)
         {
             map.onQuestCompleted.RemoveListener(CheckEventAndCompleteTurn);

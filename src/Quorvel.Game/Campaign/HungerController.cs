@@ -71,13 +71,10 @@ public sealed class HungerController : Component
         return quest;
     }
 
-    protected override void OnEnable()
-    {
-        attachedMap = Map;
-        attachedMap?.onQuestCompleted.AddListener(OnQuestCompleted);
-        attachedManager = GameplayManager.Instance;
-        attachedManager?.onTurnCompleted.AddListener(OnTurnCompleted);
-    }
+    protected override void OnEnable() => Attach();
+
+    // A scene that creates the quest map after this controller gets it attached here instead.
+    protected override void Start() => Attach();
 
     protected override void OnDisable()
     {
@@ -88,6 +85,21 @@ public sealed class HungerController : Component
     }
 
     private QuestsMap? Map => questMap ??= GameplayManager.Instance?.QuestsMap;
+
+    private void Attach()
+    {
+        if (attachedMap is null && Map is { } map)
+        {
+            attachedMap = map;
+            map.onQuestCompleted.AddListener(OnQuestCompleted);
+        }
+
+        if (attachedManager is null && GameplayManager.Instance is { } manager)
+        {
+            attachedManager = manager;
+            manager.onTurnCompleted.AddListener(OnTurnCompleted);
+        }
+    }
 
     private Quest? NextQuest(HungerData[] table, QuestsMap map)
     {

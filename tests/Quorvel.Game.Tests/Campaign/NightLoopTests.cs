@@ -1,3 +1,4 @@
+using Quorvel.Engine.Core;
 using Quorvel.Game.Campaign;
 using Quorvel.Game.Persistence;
 using static Quorvel.Game.Tests.Campaign.QuestJson;
@@ -137,5 +138,23 @@ public sealed class NightLoopTests : IDisposable
 
         Assert.Equal("MAIN Talk", scene.Bridge.Started.Single().Title);
         Assert.Equal(1, scene.Clock.AvailableQuests);
+    }
+
+    [Fact]
+    public void The_scheduled_start_waits_two_seconds_of_game_time_and_holds_while_paused()
+    {
+        scene.WithQuests(Quest("PICK")).Build(start: false, startOnAwake: true);
+
+        scene.Host.StepSeconds(1.5f);
+        Time.TimeScale = 0;
+        scene.Host.StepSeconds(3f);
+        Assert.False(scene.Manager.HasStarted);
+        Time.TimeScale = 1;
+        scene.Host.StepSeconds(0.4f);
+        Assert.False(scene.Manager.HasStarted);
+        scene.Host.StepSeconds(0.2f);
+
+        Assert.True(scene.Manager.HasStarted);
+        Assert.Equal(1, scene.Clock.CurrentNight);
     }
 }
