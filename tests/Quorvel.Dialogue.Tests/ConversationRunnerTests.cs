@@ -24,7 +24,7 @@ public class ConversationRunnerTests
     }
 
     [Theory]
-    [InlineData(0, new[] { "Welcome, Ren.", "A lantern, please.", "Mind the wick." }, 1.0)]
+    [InlineData(0, new[] { "Welcome, Ren.", "A lantern, please.", "Mind the wick, 1 coins left." }, 1.0)]
     [InlineData(1, new[] { "Welcome, Ren.", "You leave the stalls behind." }, 3.0)]
     public void Choices_branch_and_a_chosen_line_without_text_passes_on(int choice, string[] expectedLines, double coinsLeft)
     {

@@ -42,6 +42,7 @@ public class LuaSandboxTests
     [InlineData("string.rep('x', 1e9)")]
     [InlineData("('x'):rep(1e9)")]
     [InlineData("string.gsub(string.rep('a', 1000), 'a', function() while true do end end)")]
+    [InlineData("local s = string.rep('a', 60000) s = s .. s string.find(s, '.-.-.-.-.-b')")]
     public void Runaway_snippets_are_stopped_and_the_environment_stays_usable(string runaway)
     {
         lua.SetVariable("Kept", "yes");
@@ -60,7 +61,8 @@ public class LuaSandboxTests
     public void Content_keeps_string_table_and_math()
     {
         Assert.True(lua.EvaluateCondition(
-            "string.upper('a') == 'A' and #table.concat({ 'a', 'b' }) == 2 and math.max(1, 4) == 4 and ('abc'):sub(2, 2) == 'b'", "libs"));
+            "string.upper('a') == 'A' and #table.concat({ 'a', 'b' }) == 2 and math.max(1, 4) == 4 and ('abc'):sub(2, 2) == 'b'"
+            + " and string.find('night two', 'two') == 7 and ('a-b'):gsub('-', '+') == 'a+b' and string.match('x12', '%d+') == '12'", "libs"));
         Assert.Empty(log.Errors);
     }
 }

@@ -16,6 +16,10 @@ public sealed partial class LuaEnvironment
         var stringTable = created.Globals.Get("string").Table;
         stringTable.Remove("dump");
         stringTable.Set("rep", DynValue.NewCallback(BoundedRepeat, "rep"));
+        foreach (var name in patternFunctions)
+        {
+            stringTable.Set(name, DynValue.NewCallback(BoundedPattern(name, stringTable.Get(name).Callback), name));
+        }
         var guard = new ScriptWatchdog(limits);
         created.AttachDebugger(guard);
         var variableTable = new Table(created);
@@ -24,6 +28,21 @@ public sealed partial class LuaEnvironment
         created.Globals["Quest"] = questTable;
         return (created, guard, variableTable, questTable);
     }
+
+    /// <summary>
+    /// Pattern matching runs in C# between VM instructions, where the watchdog cannot stop it, and
+    /// some patterns backtrack for ages on long subjects; so the subject length is capped.
+    /// </summary>
+    private Func<ScriptExecutionContext, CallbackArguments, DynValue> BoundedPattern(string name, CallbackFunction original) =>
+        (context, args) =>
+        {
+            if (args.Count > 0 && args[0].Type == DataType.String && args[0].String.Length > limits.MaxRepeatLength)
+            {
+                throw new ScriptRuntimeException($"string.{name} on {args[0].String.Length} characters (limit {limits.MaxRepeatLength})");
+            }
+
+            return original.Invoke(context, args.GetArray());
+        };
 
     /// <summary>Replaces a damaged interpreter with a fresh one holding the same variables, quests and functions.</summary>
     private void Rebuild()

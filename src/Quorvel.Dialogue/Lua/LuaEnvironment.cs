@@ -14,6 +14,7 @@ public sealed partial class LuaEnvironment
     private const string CHUNK_NAME = "lua";
 
     private static readonly string[] removedGlobals = ["collectgarbage"];
+    private static readonly string[] patternFunctions = ["find", "match", "gmatch", "gsub"];
 
     private readonly Dictionary<string, Delegate> functions = new(StringComparer.Ordinal);
     private Script script;

@@ -15,6 +15,6 @@ public sealed record LuaLimits
     /// <summary>Managed memory a snippet may allocate (doubling string concatenation runs out fast).</summary>
     public long MaxAllocatedBytes { get; init; } = 64L * 1024 * 1024;
 
-    /// <summary>Longest string string.rep may build.</summary>
+    /// <summary>Longest string string.rep may build, and longest subject string.find, match, gmatch and gsub accept.</summary>
     public int MaxRepeatLength { get; init; } = 100_000;
 }

@@ -62,10 +62,11 @@ public static class ConversationPlayer
         }
 
         configure?.Invoke(lua);
-        return Play(new ConversationRunner(result.Database, lua, log), title, choices, output);
+        return Play(new ConversationRunner(result.Database, lua, log), runner => runner.Start(title), choices, output);
     }
 
-    private static int Play(ConversationRunner runner, string title, IReadOnlyList<int> choices, TextWriter output)
+    /// <summary>Starts with <paramref name="start"/>, then presses continue and takes <paramref name="choices"/> until the end, printing everything.</summary>
+    internal static int Play(ConversationRunner runner, Action<ConversationRunner> start, IReadOnlyList<int> choices, TextWriter output)
     {
         runner.Typewriter.CharactersPerSecond = 0;
         runner.LineShown += line => output.WriteLine(FormatLine(line));
@@ -76,7 +77,7 @@ public static class ConversationPlayer
                 output.WriteLine($"  {i + 1}) {responses[i].Text}{(responses[i].Enabled ? "" : " (disabled)")}");
             }
         };
-        runner.Start(title);
+        start(runner);
         var nextChoice = 0;
         for (var step = 0; runner.IsActive && step < MAX_STEPS; step++)
         {
@@ -107,7 +108,7 @@ public static class ConversationPlayer
         return EXIT_OK;
     }
 
-    private static string FormatLine(ConversationLine line)
+    internal static string FormatLine(ConversationLine line)
     {
         var place = $"[{line.ConversationId}:{line.EntryId}]";
         return line.SpeakerId < 0 ? $"{place} {line.FormattedText}" : $"{place} {line.SpeakerDisplayName}: {line.FormattedText}";
