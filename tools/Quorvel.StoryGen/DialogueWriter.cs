@@ -16,19 +16,20 @@ public static class DialogueWriter
 
     public static void Write(Story story, IDictionary<string, string> files, List<string> problems)
     {
-        files[$"{FOLDER}/actors.json"] = JsonText.Write(w => WriteActors(w, story));
-        files[$"{FOLDER}/variables.json"] = JsonText.Write(w => WriteVariables(w, story));
+        files[$"{FOLDER}/actors.json"] = JsonText.Write(w => WriteActors(w, story), GeneratedNote.From(Story.ACTORS_FILE));
+        files[$"{FOLDER}/variables.json"] = JsonText.Write(w => WriteVariables(w, story), GeneratedNote.From(Story.VARIABLES_FILE));
         for (int i = 0; i < story.Conversations.Count; i++)
         {
             var conversation = story.Conversations[i];
             files[$"{FOLDER}/conversations/{conversation.Title}.json"] =
-                JsonText.Write(w => WriteConversation(w, story, conversation, i + 1, problems));
+                JsonText.Write(w => WriteConversation(w, story, conversation, i + 1, problems), GeneratedNote.From(conversation.File));
         }
     }
 
     private static void WriteActors(Utf8JsonWriter w, Story story)
     {
         w.WriteStartObject();
+        w.WriteString("$schema", "../schema/dialogue-actors.schema.json");
         w.WriteStartArray("actors");
         foreach (var actor in story.Actors)
         {
@@ -56,6 +57,7 @@ public static class DialogueWriter
     private static void WriteVariables(Utf8JsonWriter w, Story story)
     {
         w.WriteStartObject();
+        w.WriteString("$schema", "../schema/dialogue-variables.schema.json");
         w.WriteStartArray("variables");
         foreach (var variable in story.Variables)
         {
@@ -79,6 +81,7 @@ public static class DialogueWriter
     private static void WriteConversation(Utf8JsonWriter w, Story story, StoryConversation conversation, int id, List<string> problems)
     {
         w.WriteStartObject();
+        w.WriteString("$schema", "../../schema/dialogue-conversation.schema.json");
         w.WriteNumber("id", id);
         w.WriteString("title", conversation.Title);
         w.WriteStartArray("entries");
@@ -123,7 +126,13 @@ public static class DialogueWriter
         {
             w.WriteStartObject("fields");
             foreach (var (title, value) in entry.Fields)
-                w.WriteString(title, value);
+            {
+                // Hunger bounds and background numbers are numbers; the two markers stay "True"/"False".
+                if (int.TryParse(value, System.Globalization.NumberStyles.AllowLeadingSign, System.Globalization.CultureInfo.InvariantCulture, out var number))
+                    w.WriteNumber(title, number);
+                else
+                    w.WriteString(title, value);
+            }
             w.WriteEndObject();
         }
         if (entry.Links.Count > 0)

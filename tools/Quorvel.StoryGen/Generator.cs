@@ -16,6 +16,7 @@ public static class StoryGenerator
         problems.AddRange(story.Problems);
         var files = new SortedDictionary<string, string>(StringComparer.Ordinal);
         DialogueWriter.Write(story, files, problems);
+        CampaignWriter.Write(story, files);
         TranslationRows.Write(root, story, files, problems);
         return problems.Count == 0 ? new Dictionary<string, string>(files) : null;
     }

@@ -7,7 +7,7 @@ public static class Languages
 
     public static readonly IReadOnlyList<string> ALL = ["en", "fr", "pt", "ru"];
 
-    /// <summary>The column of each language in the translation CSVs.</summary>
+    /// <summary>The language's column in the translation CSVs; the dialogue database keys texts by the lower-case code.</summary>
     public static string CsvColumn(string language) => language.ToUpperInvariant();
 
     /// <summary>Texts given as "Title | Description"; both halves are required.</summary>

@@ -13,11 +13,13 @@ public sealed partial class Story
     public const string TERMS_FILE = "terms.txt";
     public const string QUESTS_FILE = "quests.txt";
     public const string VARIABLES_FILE = "variables.txt";
+    public const string CAMPAIGN_FILE = "campaign.txt";
     public const string CONVERSATIONS_FOLDER = "conversations";
 
     private Story(List<StoryActor> actors, StoryTerms terms, List<StoryQuest> quests, List<StoryVariable> variables,
-        List<StoryConversation> conversations, List<string> problems)
+        List<StoryConversation> conversations, StoryCampaign campaign, List<string> problems)
     {
+        Campaign = campaign;
         Actors = actors;
         Terms = terms;
         Quests = quests;
@@ -35,6 +37,8 @@ public sealed partial class Story
     public IReadOnlyList<StoryVariable> Variables { get; }
 
     public IReadOnlyList<StoryConversation> Conversations { get; }
+
+    public StoryCampaign Campaign { get; }
 
     public IReadOnlyList<string> Problems { get; }
 
@@ -69,7 +73,8 @@ public sealed partial class Story
                 conversations.Add(conversation);
         }
 
-        var story = new Story(actors, terms, quests, variables, conversations, problems);
+        var campaign = StoryCampaign.Read(Blocks(CAMPAIGN_FILE), quests, problems);
+        var story = new Story(actors, terms, quests, variables, conversations, campaign, problems);
         story.CheckReferences(problems);
         return story;
     }

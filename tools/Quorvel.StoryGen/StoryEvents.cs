@@ -51,6 +51,7 @@ public static class StoryEvents
         events.AddRange(EFFECTS.Select(s => new StoryEvent("sfx:" + s, "PlaySfx", s)));
         events.Add(new StoryEvent("stopmusic", "StopMusic", ""));
         events.Add(new StoryEvent("stopambient", "StopAmbient", ""));
+        events.Add(new StoryEvent("sfx:SFX_Fire_01", "PlaySfx", "SFX_Fire_01"));
         return events;
     }
 }

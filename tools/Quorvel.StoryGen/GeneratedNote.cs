@@ -1,0 +1,8 @@
+namespace Quorvel.StoryGen;
+
+/// <summary>The comment at the top of every generated JSON file, pointing authors at its source.</summary>
+public static class GeneratedNote
+{
+    public static string From(string script) =>
+        $"// Generated from {StoryGenerator.SCRIPTS_FOLDER}/{script} by tools/Quorvel.StoryGen; edit the script, not this file.\n";
+}

@@ -1,0 +1,86 @@
+conversation EQ3
+# End of night 6. Venn's answer to the fire: Odile's hiding place burns. Does she live?
+
+@smoke Narrator
+bg: 4
+event: ambient:Amb_Canal
+en: An hour before dawn, smoke over the Narrows. The old lightship where Odile hid is burning at its moorings, and hooded men are rowing away from it.
+fr: Une heure avant l'aube, de la fumée sur les Étroits. Le vieux bateau-phare où se cachait Odile brûle à son mouillage, et des hommes encapuchonnés s'en éloignent à la rame.
+pt: Uma hora antes da madrugada, fumo sobre os Estreitos. O velho barco-farol onde a Odile se escondia arde amarrado, e homens encapuzados afastam-se dele a remar.
+ru: За час до рассвета над Теснинами дым. Старый плавучий маяк, где пряталась Одиль, горит у причала, а люди в капюшонах отгребают от него.
+-> c_dive, c_chase, c_watch
+
+@c_dive Player
+en: Into the water, and up through the hatch into the fire.
+fr: À l'eau, puis remonter par l'écoutille, dans le feu.
+pt: Para a água, e subir pela escotilha para dentro do fogo.
+ru: В воду, а оттуда через люк — в огонь.
+-> dive
+
+@c_chase Player
+min: 2
+en: The tapers in the boat. The Ache wants them, and so do you.
+fr: Les serviteurs dans la barque. Le Manque les veut, et vous aussi.
+pt: Os servos no barco. A Ânsia quer apanhá-los, e tu também.
+ru: Слуги в лодке. Жажда хочет их, и ты тоже.
+-> chase
+
+@c_watch Player
+en: Stay on the quay. There is nothing a wick can do against fire.
+fr: Rester sur le quai. Une mèche ne peut rien contre le feu.
+pt: Ficar no cais. Um pavio nada pode contra o fogo.
+ru: Остаться на причале. Фитиль ничего не может против огня.
+-> watch
+
+@dive Narrator
+do: Variable["Roll"] = math.random(1, 100)
+do: Variable["PlayerHunger"] = Variable["PlayerHunger"] + 1
+event: sfx:SFX_Splash_01
+en: Cold water, then heat like a slap. The cabin is full of smoke and burning paper. Odile is on the floor, under a fallen beam, still trying to gather her letters.
+fr: L'eau froide, puis la chaleur comme une gifle. La cabine est pleine de fumée et de papiers en flammes. Odile est à terre, sous une poutre tombée, et essaie encore de rassembler ses lettres.
+pt: Água fria, e depois o calor como uma bofetada. A cabine está cheia de fumo e papel a arder. A Odile está no chão, debaixo de uma viga caída, ainda a tentar juntar as cartas.
+ru: Холодная вода, потом жар, как пощёчина. Каюта полна дыма и горящей бумаги. Одиль лежит на полу под рухнувшей балкой и всё ещё пытается собрать свои письма.
+-> saved, lost
+
+@saved Odile
+if: Variable["Roll"] > 30 or PlayerHasAbility("Stonepatience")
+en: You came. Fool child. Fool, wonderful child. Leave the papers. Leave them! You have what matters.
+fr: Vous êtes venue. Petite sotte. Petite sotte merveilleuse. Laissez les papiers. Laissez-les ! Vous avez ce qui compte.
+pt: Vieste. Miúda tola. Tola e maravilhosa. Deixa os papéis. Deixa-os! Tens o que importa.
+ru: Ты пришла. Глупое дитя. Глупое, чудесное дитя. Оставь бумаги. Оставь! У тебя есть то, что важно.
+-> out
+
+@lost Narrator
+do: SetBoolVariable("OdileAlive", false)
+en: You lift the beam, and it is too late. Odile smiles at you, or at someone behind you, and says a name you do not know. Then the cabin roof comes down, and you are in the river, alone.
+fr: Vous soulevez la poutre, et il est trop tard. Odile vous sourit, ou sourit à quelqu'un derrière vous, et prononce un nom que vous ne connaissez pas. Puis le toit de la cabine s'effondre, et vous êtes dans le fleuve, seule.
+pt: Levantas a viga, e é tarde demais. A Odile sorri-te, ou sorri a alguém atrás de ti, e diz um nome que não conheces. Depois o teto da cabine cai, e estás no rio, sozinha.
+ru: Ты поднимаешь балку — и слишком поздно. Одиль улыбается тебе, или кому-то за твоей спиной, и произносит незнакомое имя. Потом крыша каюты обрушивается, и ты в реке — одна.
+-> end
+
+@out Narrator
+en: You carry her out through the hatch and into the black water. On the quay she coughs smoke and laughs at the same time. The lightship burns down to the waterline behind you.
+fr: Vous la portez par l'écoutille jusque dans l'eau noire. Sur le quai, elle tousse de la fumée et rit en même temps. Derrière vous, le bateau-phare brûle jusqu'à la ligne de flottaison.
+pt: Levas a mulher pela escotilha até à água negra. No cais, ela tosse fumo e ri ao mesmo tempo. Atrás de vocês, o barco-farol arde até à linha de água.
+ru: Ты выносишь её через люк в чёрную воду. На причале она кашляет дымом и смеётся одновременно. Позади плавучий маяк сгорает до ватерлинии.
+-> end
+
+@chase Narrator
+do: Variable["PlayerHunger"] = Variable["PlayerHunger"] - 2
+do: SetBoolVariable("OdileAlive", false)
+event: sfx:SFX_Feed_01
+pp: 1
+en: You catch the boat. You catch all three of them. By the time the Ache lets you go and you look back, the lightship has gone down, and nobody came out of it.
+fr: Vous rattrapez la barque. Vous les rattrapez tous les trois. Quand le Manque vous lâche enfin et que vous vous retournez, le bateau-phare a sombré, et personne n'en est sorti.
+pt: Apanhas o barco. Apanhas os três. Quando a Ânsia te larga e olhas para trás, o barco-farol afundou-se, e ninguém saiu de lá.
+ru: Ты догоняешь лодку. Догоняешь всех троих. Когда Жажда наконец отпускает тебя и ты оборачиваешься, маяк уже ушёл под воду, и из него никто не выбрался.
+-> end
+
+@watch Narrator
+do: SetBoolVariable("OdileAlive", false)
+do: Variable["LoyaltyBolundCompanion"] = Variable["LoyaltyBolundCompanion"] - 1
+en: You stand on the quay until the lightship is a black rib in the water. Jorra finds you there. She doesn't say anything. She doesn't have to.
+fr: Vous restez sur le quai jusqu'à ce que le bateau-phare ne soit plus qu'une côte noire dans l'eau. Jorra vous y trouve. Elle ne dit rien. Elle n'a pas besoin.
+pt: Ficas no cais até o barco-farol ser uma costela negra na água. A Jorra encontra-te lá. Não diz nada. Não precisa.
+ru: Ты стоишь на причале, пока маяк не превращается в чёрное ребро над водой. Там тебя и находит Йорра. Она ничего не говорит. И не нужно.
+-> end

@@ -1,0 +1,174 @@
+conversation MQ3
+# Night 3, main. Back at the lock where she died. The tapers, the torn page, the Lantern Watch.
+
+@arrive Narrator
+do: Variable["PlayerHunger"] = Variable["PlayerHunger"] + 1
+bg: 6
+event: ambient:Amb_Canal
+en: [[saltlock|The Saltlock]] at night: the great gates, the basin like black glass, the clerk's hut with your coat still on its hook.
+fr: [[saltlock|L'Écluse du Sel]] la nuit : les grandes portes, le bassin comme du verre noir, la cabane de l'éclusier avec votre manteau encore au crochet.
+pt: [[saltlock|A Eclusa do Sal]] à noite: as grandes comportas, a bacia como vidro negro, a casota do escriturário com o teu casaco ainda no cabide.
+ru: [[saltlock|Соляной шлюз]] ночью: огромные ворота, бассейн, как чёрное стекло, будка конторщика, где на крючке всё ещё висит твоё пальто.
+
+@ilvar Ilvar
+en: Six years you kept this log? Then read it. Debts are always written down somewhere.
+fr: Six ans que vous teniez ce registre ? Alors lisez-le. Les dettes sont toujours écrites quelque part.
+pt: Seis anos a escrever este registo? Então lê-o. As dívidas ficam sempre escritas em algum lado.
+ru: Шесть лет ты вела этот журнал? Тогда читай. Долги всегда где-нибудь записаны.
+
+@log Narrator
+en: The night of your death is missing. Someone tore the page out neatly, with a ruler. On the page beneath, the pen has pressed through: "...Mercy..." and a time, 02:10.
+fr: La nuit de votre mort manque. Quelqu'un a arraché la page proprement, à la règle. Sur la page d'en dessous, la plume a laissé son empreinte : « ...Miséricorde... » et une heure, 02 h 10.
+pt: A noite da tua morte falta. Alguém arrancou a página com cuidado, com uma régua. Na página de baixo, a caneta deixou a marca: «...Misericórdia...» e uma hora, 02h10.
+ru: Ночи твоей смерти нет. Кто-то аккуратно вырвал страницу по линейке. На странице под ней перо продавило: «...милосердия...» и время, 02:10.
+
+@steps Narrator
+event: sfx:SFX_Door_01
+en: Footsteps on the gate walk. Two men in hooded oilskins, carrying a lamp and a hook. You know the walk of one of them. He held you under.
+fr: Des pas sur la passerelle des portes. Deux hommes en cirés à capuche, avec une lanterne et une gaffe. Vous reconnaissez la démarche de l'un d'eux. C'est lui qui vous a maintenue sous l'eau.
+pt: Passos na ponte das comportas. Dois homens de oleados com capuz, com uma lanterna e um gancho. Conheces o andar de um deles. Foi ele que te segurou debaixo de água.
+ru: Шаги на мостках над воротами. Двое в прорезиненных плащах с капюшонами, с фонарём и багром. Походку одного ты узнаёшь. Это он держал тебя под водой.
+
+@taper Taper
+en: Sister says the book's done with, but the hut wants burning. Nobody comes out here at night anyway. Not any more.
+fr: La Sœur dit que le livre, c'est réglé, mais qu'il faut brûler la cabane. De toute façon, personne ne vient ici la nuit. Plus maintenant.
+pt: A Irmã diz que o livro está tratado, mas que é preciso queimar a casota. Ninguém vem cá à noite, de qualquer maneira. Já não.
+ru: Сестра говорит, с книгой покончено, а будку надо сжечь. Сюда всё равно по ночам никто не ходит. Теперь уже никто.
+-> c_hide, c_fight, c_savage, c_ask, c_sight, c_gaze
+
+@c_hide Player
+en: Slip behind the gate winch and listen.
+fr: Se glisser derrière le treuil et écouter.
+pt: Esconder-me atrás do guincho da comporta e escutar.
+ru: Скользнуть за лебёдку ворот и слушать.
+-> hide
+
+@c_fight Player
+max: 3
+en: Step into their lamplight. "Not any more? Look again."
+fr: Entrer dans la lumière de leur lanterne. « Plus maintenant ? Regardez mieux. »
+pt: Entrar na luz da lanterna deles. «Já não? Olhem outra vez.»
+ru: Шагнуть в свет их фонаря. «Теперь уже никто? А ты присмотрись».
+-> fight
+
+@c_savage Player
+min: 3
+feed: yes
+en: The Ache knows his smell. Let it off the leash.
+fr: Le Manque connaît son odeur. Le lâcher.
+pt: A Ânsia conhece-lhe o cheiro. Soltá-la.
+ru: Жажда знает его запах. Спустить её с цепи.
+-> savage
+
+@c_ask Player
+en: Take the younger one aside when he goes to fetch the oil.
+fr: Prendre le plus jeune à part quand il va chercher le pétrole.
+pt: Apanhar o mais novo à parte quando ele for buscar o petróleo.
+ru: Перехватить младшего, когда он пойдёт за керосином.
+-> ask
+
+@c_sight Player
+if: PlayerHasAbility("Hollowsight")
+discipline: yes
+en: Hollowsight: look at the debts they carry.
+fr: Vue creuse : regarder les dettes qu'ils portent.
+pt: Vista oca: olhar para as dívidas que carregam.
+ru: Полое зрение: взглянуть на их долги.
+-> sight
+
+@c_gaze Player
+if: PlayerHasAbility("TallyingGaze")
+discipline: yes
+en: Tallying Gaze: what does the younger one want most?
+fr: Regard comptable : que désire le plus le plus jeune ?
+pt: Olhar contabilista: o que é que o mais novo mais deseja?
+ru: Счётный взгляд: чего младший хочет больше всего?
+-> gaze
+
+@hide Narrator
+event: trait:Covert
+en: They slop oil on the hut and argue about pay. "Sister Aubrine says the Provost's pleased," says one. "Says the Mercy House barge won't run again till the clerk business dies down."
+fr: Ils aspergent la cabane de pétrole en se disputant sur leur paie. « Sœur Aubrine dit que le prévôt est content, dit l'un. Elle dit que la péniche de la Maison ne repartira pas tant que l'histoire de l'éclusière ne sera pas retombée. »
+pt: Regam a casota com petróleo e discutem o salário. «A Irmã Aubrine diz que o Preboste está satisfeito», diz um. «Diz que a barcaça da Casa não volta a sair até a história da escriturária acalmar.»
+ru: Они обливают будку керосином и спорят о плате. «Сестра Обрина говорит, прево доволен, — говорит один. — Говорит, баржа Дома не пойдёт, пока история с конторщицей не уляжется».
+-> learned
+
+@fight Narrator
+do: Variable["LoyaltyBolundCompanion"] = Variable["LoyaltyBolundCompanion"] + 1
+do: Variable["LoyaltyArvexCompanion"] = Variable["LoyaltyArvexCompanion"] - 1
+event: trait:Aggressive
+en: The hook comes round; you catch it. The older man goes into the basin he put you in. The younger one drops to his knees and tells you everything: the Mercy House, Sister Aubrine, the barge.
+fr: La gaffe décrit un arc ; vous l'attrapez. Le plus âgé tombe dans le bassin où il vous a jetée. Le plus jeune tombe à genoux et vous dit tout : la Maison de la Miséricorde, Sœur Aubrine, la péniche.
+pt: O gancho vem na tua direção; agarra-lo. O mais velho cai na bacia onde te atirou. O mais novo cai de joelhos e conta-te tudo: a Casa da Misericórdia, a Irmã Aubrine, a barcaça.
+ru: Багор описывает дугу; ты его перехватываешь. Старший летит в бассейн, куда когда-то сбросил тебя. Младший падает на колени и выкладывает всё: Дом милосердия, сестра Обрина, баржа.
+-> learned
+
+@savage Narrator
+do: Variable["PlayerHunger"] = Variable["PlayerHunger"] - 3
+do: Variable["LoyaltyArvexCompanion"] = Variable["LoyaltyArvexCompanion"] - 1
+do: SetBoolVariable("WatchAlerted", true)
+event: sfx:SFX_Feed_01
+pp: 1
+en: Afterwards there is a lamp rolling on the stones and a great deal of red on the gate walk. The younger one got away. He will tell someone what he saw.
+fr: Ensuite, il reste une lanterne qui roule sur les pierres et beaucoup de rouge sur la passerelle. Le plus jeune s'est enfui. Il racontera à quelqu'un ce qu'il a vu.
+pt: Depois, sobra uma lanterna a rolar nas pedras e muito vermelho na ponte das comportas. O mais novo fugiu. Vai contar a alguém o que viu.
+ru: Потом на камнях катается фонарь, а мостки залиты красным. Младший убежал. Он кому-нибудь расскажет, что видел.
+-> learned
+
+@ask Taper
+en: Don't, miss, please. I only row. They take the sick from [[tallowrow|Tallow Row]] into the Mercy House and they don't come out, and the ones that die go in the river. I only row.
+fr: Non, mademoiselle, je vous en prie. Moi, je rame, c'est tout. Ils emmènent les malades de [[tallowrow|Tallow Row]] à la Maison de la Miséricorde, et ils n'en ressortent pas, et ceux qui meurent finissent dans le fleuve. Moi, je rame.
+pt: Não, menina, por favor. Eu só remo. Levam os doentes de [[tallowrow|Tallow Row]] para a Casa da Misericórdia e eles não saem, e os que morrem vão para o rio. Eu só remo.
+ru: Не надо, госпожа, прошу вас. Я только гребу. Больных с [[tallowrow|Сального ряда]] увозят в Дом милосердия, и они оттуда не выходят, а умерших бросают в реку. Я только гребу.
+-> learned
+
+@sight Narrator
+en: The older man's debt is a cold blue fire: lives, a dozen at least. The younger glows only faintly, with fear. Fear can be questioned. You take him aside, and he talks.
+fr: La dette du plus âgé est un feu bleu et froid : des vies, une douzaine au moins. Le plus jeune ne luit que faiblement, de peur. La peur, ça s'interroge. Vous le prenez à part, et il parle.
+pt: A dívida do mais velho é um fogo azul e frio: vidas, uma dúzia pelo menos. O mais novo brilha pouco, de medo. O medo pode ser interrogado. Levas o rapaz à parte, e ele fala.
+ru: Долг старшего — холодное синее пламя: жизни, не меньше дюжины. Младший светится слабо, от страха. Страх можно допросить. Ты отводишь его в сторону, и он говорит.
+-> ask
+
+@gaze Narrator
+en: He wants out. He wants it so badly it is almost a smell. You promise him a way out, and he tells you everything.
+fr: Il veut partir. Il le veut si fort que c'en est presque une odeur. Vous lui promettez une porte de sortie, et il vous dit tout.
+pt: Ele quer sair. Quer tanto que quase se sente o cheiro. Prometes-lhe uma saída, e ele conta-te tudo.
+ru: Он хочет вырваться. Так сильно, что это почти запах. Ты обещаешь ему выход, и он рассказывает всё.
+-> ask
+
+@learned Ilvar
+en: The Mercy House. Venn's charity. Well. That is a very large debt, and a very dangerous creditor.
+fr: La Maison de la Miséricorde. La charité de Venn. Eh bien. C'est une très grosse dette, et un créancier très dangereux.
+pt: A Casa da Misericórdia. A caridade de Venn. Pois bem. É uma dívida muito grande, e um credor muito perigoso.
+ru: Дом милосердия. Благотворительность Венна. Что ж. Это очень большой долг и очень опасный кредитор.
+
+@watch Narrator
+event: music:Music_Chase
+do: Variable["Roll"] = math.random(1, 100)
+en: A whistle on the quay. A woman with a silver-nailed cane and a bull's-eye lantern is coming down the steps: [[lanternwatch|the Lantern Watch]].
+fr: Un coup de sifflet sur le quai. Une femme avec une canne cloutée d'argent et une lanterne sourde descend les marches : [[lanternwatch|le Guet des Lanternes]].
+pt: Um apito no cais. Uma mulher com uma bengala cravejada de prata e uma lanterna furta-fogo desce os degraus: [[lanternwatch|a Guarda das Lanternas]].
+ru: Свисток на набережной. По ступеням спускается женщина с тростью в серебряных гвоздях и потайным фонарём: [[lanternwatch|Фонарный дозор]].
+-> away, seen
+
+@away Narrator
+if: Variable["Roll"] > 35 or PlayerHasAbility("Whisperdrift")
+en: You are over the far gate and into the fog before her beam finds the hut. Behind you she stops, and sniffs the air, and writes something down.
+fr: Vous avez franchi la porte du fond et gagné le brouillard avant que son faisceau n'atteigne la cabane. Derrière vous, elle s'arrête, hume l'air et note quelque chose.
+pt: Já passaste a comporta do fundo e entraste no nevoeiro antes de o feixe dela chegar à casota. Atrás de ti, ela para, cheira o ar e escreve alguma coisa.
+ru: Ты перемахиваешь через дальние ворота и скрываешься в тумане прежде, чем её луч находит будку. За спиной она останавливается, нюхает воздух и что-то записывает.
+-> end
+
+@seen Quill
+do: SetBoolVariable("WatchAlerted", true)
+en: You there! Miss! Stand where you are. Good heavens, you're soaking. Weren't you... no. No, that's not possible, is it?
+fr: Vous, là ! Mademoiselle ! Ne bougez pas. Grand Dieu, vous êtes trempée. Vous n'étiez pas... non. Non, ce n'est pas possible, n'est-ce pas ?
+pt: Você aí! Menina! Fique onde está. Céus, está encharcada. Você não era... não. Não, isso não é possível, pois não?
+ru: Эй, вы! Госпожа! Стойте на месте. Боже правый, да вы вся мокрая. Разве вы не... нет. Нет, этого ведь не может быть?
+
+@seen2 Narrator
+en: You run. Her beam follows you across the gates for a long, long moment before the fog closes in.
+fr: Vous courez. Son faisceau vous suit sur les portes pendant un long, très long moment, avant que le brouillard ne se referme.
+pt: Foges. O feixe dela persegue-te pelas comportas durante um longo, longo momento, antes de o nevoeiro se fechar.
+ru: Ты бежишь. Её луч долго-долго ведёт тебя по воротам, пока не смыкается туман.
+-> end

@@ -1,0 +1,207 @@
+conversation MQ4
+# Night 4, main. Inside the Mercy House. The pale sleepers; Mirel and the ledgers.
+
+@door Narrator
+do: Variable["PlayerHunger"] = Variable["PlayerHunger"] + 1
+bg: 8
+pp: 0
+event: ambient:Amb_Clinic
+en: [[tallowrow|Tallow Row]] smells of lye and coal smoke. At its end stands [[mercyhouse|the Mercy House]]: clean white stone, a brass plate, a lamp that never goes out.
+fr: [[tallowrow|Tallow Row]] sent la soude et la fumée de charbon. Au bout se dresse [[mercyhouse|la Maison de la Miséricorde]] : de la pierre blanche et propre, une plaque de cuivre, une lanterne qui ne s'éteint jamais.
+pt: [[tallowrow|Tallow Row]] cheira a soda cáustica e fumo de carvão. Ao fundo ergue-se [[mercyhouse|a Casa da Misericórdia]]: pedra branca e limpa, uma placa de latão, uma lanterna que nunca se apaga.
+ru: [[tallowrow|Сальный ряд]] пахнет щёлоком и угольным дымом. В конце его стоит [[mercyhouse|Дом милосердия]]: чистый белый камень, латунная табличка, фонарь, который никогда не гаснет.
+-> c_sneak, c_front, c_tongue, c_face
+
+@c_sneak Player
+en: Go over the coal yard wall and in through the laundry.
+fr: Passer par-dessus le mur de la cour à charbon et entrer par la buanderie.
+pt: Saltar o muro do pátio do carvão e entrar pela lavandaria.
+ru: Перелезть через стену угольного двора и войти через прачечную.
+-> sneak
+
+@c_front Player
+max: 3
+en: Knock at the front door and ask for a bed. You are cold and pale enough.
+fr: Frapper à la grande porte et demander un lit. Vous êtes assez froide et pâle pour ça.
+pt: Bater à porta da frente e pedir uma cama. Estás fria e pálida que chegue.
+ru: Постучать в парадную дверь и попросить койку. Ты достаточно холодна и бледна.
+-> front
+
+@c_tongue Player
+if: PlayerHasAbility("Rivertongue") or PlayerHasAbility("GildedChain")
+discipline: yes
+en: Charm the night porter: you are a benefactress come to see the good work.
+fr: Charmer le portier de nuit : vous êtes une bienfaitrice venue admirer la bonne œuvre.
+pt: Encantar o porteiro da noite: sou uma benfeitora que veio ver a boa obra.
+ru: Очаровать ночного привратника: ты благотворительница, пришедшая взглянуть на доброе дело.
+-> charm
+
+@c_face Player
+if: PlayerHasAbility("BorrowedFace") and IsQuestCompleted("MQ3")
+discipline: yes
+en: Borrowed Face: wear the face of the taper you met at the lock.
+fr: Visage d'emprunt : porter le visage du serviteur croisé à l'écluse.
+pt: Rosto emprestado: usar a cara do servo que encontraste na eclusa.
+ru: Чужое лицо: надеть лицо слуги, встреченного у шлюза.
+-> charm
+
+@sneak Narrator
+event: trait:Covert
+en: Wet sheets on lines, a copper of boiling water, nobody. The laundry door opens onto a corridor of blue gas light.
+fr: Des draps mouillés sur les fils, une lessiveuse d'eau bouillante, personne. La porte de la buanderie donne sur un couloir éclairé au gaz bleu.
+pt: Lençóis molhados nos estendais, uma caldeira de água a ferver, ninguém. A porta da lavandaria dá para um corredor de luz azul de gás.
+ru: Мокрые простыни на верёвках, котёл с кипящей водой, никого. Дверь прачечной выходит в коридор, залитый синим газовым светом.
+-> ward
+
+@front Aubrine
+en: Oh, you poor lamb. Look at you, you're frozen. Come in, come in. Nobody is turned away from the Mercy House. Nobody.
+fr: Oh, mon pauvre agneau. Regardez-vous, vous êtes gelée. Entrez, entrez. À la Maison de la Miséricorde, on ne refuse personne. Personne.
+pt: Ai, minha pobre cordeirinha. Olhe para si, está gelada. Entre, entre. Na Casa da Misericórdia ninguém é mandado embora. Ninguém.
+ru: Ох, бедная овечка. Взгляните на себя, вы совсем закоченели. Входите, входите. Из Дома милосердия никого не прогоняют. Никого.
+-> ward
+
+@charm Narrator
+do: Variable["LoyaltyCirrenCompanion"] = Variable["LoyaltyCirrenCompanion"] + 1
+en: The porter bows you in, delighted, and offers to fetch Sister Aubrine. You tell him not to trouble her. He agrees with everything you say.
+fr: Le portier vous fait entrer en s'inclinant, ravi, et propose d'aller chercher Sœur Aubrine. Vous lui dites de ne pas la déranger. Il approuve tout ce que vous dites.
+pt: O porteiro faz-te entrar com uma vénia, encantado, e oferece-se para chamar a Irmã Aubrine. Dizes-lhe que não a incomode. Ele concorda com tudo o que dizes.
+ru: Привратник с поклоном впускает тебя, сияя, и предлагает позвать сестру Обрину. Ты говоришь, что не стоит её беспокоить. Он соглашается со всем, что ты говоришь.
+-> ward
+
+@ward Narrator
+bg: 8
+event: sfx:SFX_Heartbeat_01
+en: The ward. Forty white beds, forty sleepers. Thin arms on the blankets with neat dressings at the wrist. Forty heartbeats, slow as a clock, and every one of them a [[lamp|lamp]] turned down low.
+fr: La salle. Quarante lits blancs, quarante dormeurs. Des bras maigres sur les couvertures, avec des pansements bien propres au poignet. Quarante cœurs, lents comme une horloge, et chacun est une [[lamp|lampe]] en veilleuse.
+pt: A enfermaria. Quarenta camas brancas, quarenta dormentes. Braços magros sobre os cobertores com pensos bem feitos no pulso. Quarenta corações, lentos como um relógio, e cada um é uma [[lamp|lâmpada]] em lume brando.
+ru: Палата. Сорок белых коек, сорок спящих. Худые руки поверх одеял, аккуратные повязки на запястьях. Сорок сердец, медленных, как часы, и каждое — [[lamp|лампа]], прикрученная до самого слабого огонька.
+
+@ward2 Narrator
+pp: 1
+en: [[palesleepers|Pale sleepers]]. This is where the Chandlery eats. The Ache notices, too, that nobody here would wake.
+fr: Des [[palesleepers|dormeurs pâles]]. C'est ici que mange la Chandellerie. Le Manque remarque aussi que personne, ici, ne se réveillerait.
+pt: [[palesleepers|Dormentes pálidos]]. É aqui que a Velaria come. A Ânsia também repara que aqui ninguém acordaria.
+ru: [[palesleepers|Бледные спящие]]. Вот где кормится Свечная палата. И Жажда тоже замечает, что здесь никто не проснётся.
+-> c_feed, c_count, c_wake
+
+@c_feed Player
+feed: yes
+min: 2
+en: Just one of them. Just a little. They are already being drunk.
+fr: Juste l'un d'eux. Juste un peu. On les boit déjà, de toute façon.
+pt: Só um deles. Só um bocadinho. Já os estão a beber, de qualquer maneira.
+ru: Всего одного. Совсем немного. Их и так уже пьют.
+-> feed
+
+@c_count Player
+en: Count the beds and read the names on the charts.
+fr: Compter les lits et lire les noms sur les fiches.
+pt: Contar as camas e ler os nomes nas fichas.
+ru: Пересчитать койки и прочитать имена в листках.
+-> count
+
+@c_wake Player
+max: 4
+en: Try to wake the nearest sleeper.
+fr: Essayer de réveiller le dormeur le plus proche.
+pt: Tentar acordar o dormente mais perto.
+ru: Попытаться разбудить ближайшего спящего.
+-> wake
+
+@feed Narrator
+do: Variable["PlayerHunger"] = Variable["PlayerHunger"] - 2
+do: Variable["LoyaltyDovaneCompanion"] = Variable["LoyaltyDovaneCompanion"] - 1
+do: Variable["LoyaltyBolundCompanion"] = Variable["LoyaltyBolundCompanion"] - 1
+event: trait:Unscrupulous
+en: Laudanum makes the light taste of honey and sleep. The girl in bed nine does not stir. You tell yourself she would not have missed it. You will tell yourself that for a long time.
+fr: Le laudanum donne à la lueur un goût de miel et de sommeil. La fille du lit neuf ne bouge pas. Vous vous dites qu'elle ne s'en serait pas aperçue. Vous vous le direz longtemps.
+pt: O láudano dá ao lume sabor a mel e a sono. A rapariga da cama nove nem se mexe. Dizes a ti mesma que ela não ia dar pela falta. Vais dizê-lo a ti mesma durante muito tempo.
+ru: От лаудана свет отдаёт мёдом и сном. Девушка на девятой койке даже не шевелится. Ты говоришь себе, что она бы не заметила. Ты будешь говорить себе это ещё очень долго.
+-> office
+
+@count Narrator
+en: Forty beds. Thirty-one names you do not know, and nine from the Saltlock ledgers: bargemen, a ferry clerk, two lock hands. Everyone who might have seen the barge.
+fr: Quarante lits. Trente et un noms que vous ne connaissez pas, et neuf tirés des registres de l'Écluse du Sel : des bateliers, un commis du bac, deux éclusiers. Tous ceux qui auraient pu voir la péniche.
+pt: Quarenta camas. Trinta e um nomes que não conheces, e nove dos registos da Eclusa do Sal: barqueiros, um escriturário do ferry, dois ajudantes da eclusa. Todos os que podiam ter visto a barcaça.
+ru: Сорок коек. Тридцать одно незнакомое имя и девять — из журналов Соляного шлюза: барочники, конторщик переправы, двое шлюзовых рабочих. Все, кто мог видеть баржу.
+-> office
+
+@wake Narrator
+do: Variable["LoyaltyBolundCompanion"] = Variable["LoyaltyBolundCompanion"] + 1
+en: The old man opens his eyes for a moment. "Don't let them," he whispers. "The ledger. The Provost drinks first." Then the laudanum takes him back under.
+fr: Le vieil homme ouvre les yeux un instant. « Ne les laissez pas faire, murmure-t-il. Le registre. Le prévôt boit le premier. » Puis le laudanum le rendort.
+pt: O velho abre os olhos por um instante. «Não os deixe», murmura. «O livro. O Preboste bebe primeiro.» Depois o láudano leva-o outra vez.
+ru: Старик на миг открывает глаза. «Не дайте им, — шепчет он. — Книга. Прево пьёт первым». Потом лаудан снова утягивает его вниз.
+-> office
+
+@office Narrator
+bg: 8
+en: At the end of the ward, a lamp in an office window. A young woman bent over a ledger, ink on her fingers: Mirel Cirren, clerk of the Court.
+fr: Au bout de la salle, une lampe à la fenêtre d'un bureau. Une jeune femme penchée sur un registre, de l'encre sur les doigts : Mirel Cirren, greffière de la Cour.
+pt: Ao fundo da enfermaria, um candeeiro na janela de um escritório. Uma jovem debruçada sobre um livro de contas, com tinta nos dedos: Mirel Cirren, escrivã do Tribunal.
+ru: В конце палаты — лампа в окне конторы. Молодая женщина склонилась над гроссбухом, пальцы в чернилах: Мирель Киррен, писарь суда.
+
+@mirel Mirel
+en: You! You're not supposed to... Nobody is supposed to be in the ward at night. I only do the accounts. Linen, laudanum, coal. I only do the accounts.
+fr: Vous ! Vous n'êtes pas censée... Personne n'est censé être dans la salle la nuit. Moi, je tiens seulement les comptes. Le linge, le laudanum, le charbon. Je tiens seulement les comptes.
+pt: Tu! Não devias... Ninguém devia estar na enfermaria à noite. Eu só faço as contas. Roupa de cama, láudano, carvão. Eu só faço as contas.
+ru: Ты! Тебе нельзя... Ночью в палате никого не должно быть. Я только веду счета. Бельё, лаудан, уголь. Я только веду счета.
+-> c_m_show, c_m_accuse, c_m_use
+
+@c_m_show Player
+en: Take her hand and walk her down the rows. "Then count these."
+fr: Lui prendre la main et la conduire entre les rangées. « Alors comptez ceux-là. »
+pt: Pegar-lhe na mão e levá-la pelas filas. «Então conta estes.»
+ru: Взять её за руку и провести между рядами. «Тогда посчитай вот это».
+-> m_show
+
+@c_m_accuse Player
+en: "You keep the books of a slaughterhouse and call it linen."
+fr: « Vous tenez les livres d'un abattoir et vous appelez ça du linge. »
+pt: «Fazes as contas de um matadouro e chamas-lhe roupa de cama.»
+ru: «Ты ведёшь книги бойни и называешь это бельём».
+-> m_accuse
+
+@c_m_use Player
+en: "Say nothing of me, and I say nothing of you."
+fr: « Ne dites rien sur moi, et je ne dirai rien sur vous. »
+pt: «Não digas nada sobre mim, e eu não digo nada sobre ti.»
+ru: «Ты молчишь обо мне, а я — о тебе».
+-> m_use
+
+@m_show Mirel
+do: Variable["LoyaltyCirrenCompanion"] = Variable["LoyaltyCirrenCompanion"] + 2
+en: I... There are nine more pints a night than the linen can explain. I noticed. I did notice. I wrote it in pencil in the margin. Oh, gods. I wrote it in pencil.
+fr: Je... Il y a neuf pintes par nuit de plus que ce que le linge peut expliquer. Je l'avais remarqué. Si, je l'avais remarqué. Je l'ai écrit au crayon dans la marge. Oh, mon Dieu. Au crayon.
+pt: Eu... Há nove pintas por noite a mais do que a roupa de cama explica. Eu reparei. Reparei, sim. Escrevi a lápis na margem. Ai, meu Deus. Escrevi a lápis.
+ru: Я... Девять пинт за ночь, которых бельём не объяснишь. Я заметила. Правда заметила. Я записала это карандашом на полях. Боже. Карандашом.
+-> leave
+
+@m_accuse Mirel
+do: Variable["LoyaltyCirrenCompanion"] = Variable["LoyaltyCirrenCompanion"] - 1
+en: That isn't fair. That isn't... Get out. Get out before Sister Aubrine comes, or we'll both be in a bed.
+fr: Ce n'est pas juste. Ce n'est pas... Sortez. Sortez avant que Sœur Aubrine n'arrive, ou nous finirons toutes les deux dans un lit.
+pt: Isso não é justo. Isso não é... Sai daqui. Sai antes que a Irmã Aubrine venha, ou acabamos as duas numa cama.
+ru: Это нечестно. Это не... Уходи. Уходи, пока не пришла сестра Обрина, иначе мы обе окажемся на койках.
+-> leave
+
+@m_use Mirel
+en: A trade. How very Gildar of you. Agreed. I haven't seen you. You haven't seen my pencil.
+fr: Un marché. Comme c'est Gildar de votre part. D'accord. Je ne vous ai pas vue. Vous n'avez pas vu mon crayon.
+pt: Uma troca. Que Gildar da tua parte. Combinado. Não te vi. Não viste o meu lápis.
+ru: Сделка. Как это по-гилдарски. Договорились. Я тебя не видела. Ты не видела мой карандаш.
+-> leave
+
+@leave Aubrine
+event: sfx:SFX_Door_01
+en: Mirel, dear? Who are you talking to? Is somebody awake?
+fr: Mirel, ma chérie ? À qui parlez-vous ? Quelqu'un est réveillé ?
+pt: Mirel, querida? Com quem estás a falar? Há alguém acordado?
+ru: Мирель, милая? С кем ты разговариваешь? Кто-то проснулся?
+
+@out Narrator
+en: You are out through the laundry before the Sister's lamp reaches the ward. Behind you, forty heartbeats keep their slow time.
+fr: Vous ressortez par la buanderie avant que la lampe de la Sœur n'atteigne la salle. Derrière vous, quarante cœurs battent leur lente mesure.
+pt: Sais pela lavandaria antes de o candeeiro da Irmã chegar à enfermaria. Atrás de ti, quarenta corações mantêm o seu ritmo lento.
+ru: Ты выскальзываешь через прачечную прежде, чем лампа сестры доходит до палаты. Позади сорок сердец отбивают свой медленный такт.
+-> end

@@ -1,0 +1,158 @@
+conversation MQ5
+# Night 5, main. The maker, Odile Sarrow, on the bell tower. The truth of the death; the witness letters.
+
+@tower Narrator
+do: Variable["PlayerHunger"] = Variable["PlayerHunger"] + 1
+bg: 9
+event: music:Music_Tender
+en: The bell tower of the foundry, above the whole wet city. A single candle on the parapet, and beside it a woman in a sailor's coat, bareheaded in the wind.
+fr: Le clocher de la fonderie, au-dessus de toute la ville mouillée. Une seule bougie sur le parapet, et à côté une femme en caban de marin, tête nue dans le vent.
+pt: A torre dos sinos da fundição, por cima de toda a cidade molhada. Uma única vela no parapeito e, ao lado, uma mulher de casaco de marinheiro, de cabeça descoberta ao vento.
+ru: Колокольня литейной над всем мокрым городом. Одна свеча на парапете, а рядом — женщина в матросском бушлате, с непокрытой головой на ветру.
+
+@odile Odile
+en: You have your mother's frown. I watched you for a year, you know, writing in that log by lamplight. I am Odile Sarrow. I am the one who did this to you.
+fr: Vous avez le froncement de sourcils de votre mère. Je vous ai observée pendant un an, vous savez, à écrire dans ce registre à la lueur de la lampe. Je suis Odile Sarrow. C'est moi qui vous ai fait ça.
+pt: Tens o franzir de sobrolho da tua mãe. Observei-te durante um ano, sabes, a escrever naquele registo à luz do candeeiro. Sou Odile Sarrow. Fui eu que te fiz isto.
+ru: У тебя материнская складка между бровей. Знаешь, я целый год смотрела, как ты пишешь в том журнале при лампе. Я Одиль Сэрроу. Это я сделала с тобой такое.
+-> c_why, c_hate, c_thank
+
+@c_why Player
+en: "Why?"
+fr: « Pourquoi ? »
+pt: «Porquê?»
+ru: «Зачем?»
+-> why
+
+@c_hate Player
+min: 2
+en: "You should have let me drown."
+fr: « Vous auriez dû me laisser me noyer. »
+pt: «Devias ter-me deixado afogar.»
+ru: «Надо было дать мне утонуть».
+-> hate
+
+@c_thank Player
+max: 4
+en: "You pulled me out of the water."
+fr: « Vous m'avez tirée de l'eau. »
+pt: «Tiraste-me da água.»
+ru: «Вы вытащили меня из воды».
+-> why
+
+@hate Odile
+do: Variable["LoyaltyDovaneCompanion"] = Variable["LoyaltyDovaneCompanion"] - 1
+en: Perhaps. Then nobody would ever have read what you wrote. Hate me if you like, but listen first.
+fr: Peut-être. Alors personne n'aurait jamais lu ce que vous aviez écrit. Haïssez-moi si vous voulez, mais écoutez d'abord.
+pt: Talvez. E então ninguém teria lido o que escreveste. Odeia-me se quiseres, mas ouve primeiro.
+ru: Может быть. Тогда никто никогда не прочёл бы то, что ты записала. Ненавидь меня, если хочешь, но сначала выслушай.
+-> why
+
+@why Odile
+en: I am [[openflame|Open Flame]]. For twenty years I have watched the Mercy House fill the river, and the Chandlery drink and call it charity. Every clerk who saw the barge, drowned. Except you. I got there first.
+fr: Je suis de la [[openflame|Flamme nue]]. Depuis vingt ans, je regarde la Maison de la Miséricorde remplir le fleuve, et la Chandellerie boire en appelant ça la charité. Tous les éclusiers qui ont vu la péniche ont été noyés. Sauf vous. Je suis arrivée la première.
+pt: Sou da [[openflame|Chama Aberta]]. Há vinte anos que vejo a Casa da Misericórdia encher o rio e a Velaria beber e chamar-lhe caridade. Todos os escriturários que viram a barcaça foram afogados. Menos tu. Cheguei primeiro.
+ru: Я из [[openflame|Открытого пламени]]. Двадцать лет я смотрю, как Дом милосердия наполняет реку, а Свечная палата пьёт и называет это милостью. Каждого конторщика, видевшего баржу, утопили. Кроме тебя. Я успела первой.
+
+@why2 Odile
+en: The families wrote to the Watch, to the papers, to the priests. The letters never arrived; I saw to that before the Provost's tapers could. Here. [[witnessletters|The witness letters]]. Forty-one of them.
+fr: Les familles ont écrit au Guet, aux journaux, aux prêtres. Les lettres ne sont jamais arrivées ; je m'en suis chargée avant les serviteurs du prévôt. Tenez. [[witnessletters|Les lettres des témoins]]. Quarante et une.
+pt: As famílias escreveram à Guarda, aos jornais, aos padres. As cartas nunca chegaram; tratei disso antes dos servos do Preboste. Toma. [[witnessletters|As cartas das testemunhas]]. Quarenta e uma.
+ru: Семьи писали в Дозор, в газеты, священникам. Письма так и не дошли: я перехватила их раньше слуг прево. Вот. [[witnessletters|Письма свидетелей]]. Сорок одно.
+-> c_take, c_court, c_refuse
+
+@c_take Player
+en: Take the bundle. "What do you want me to do with them?"
+fr: Prendre la liasse. « Qu'attendez-vous de moi ? »
+pt: Pegar no maço. «O que queres que eu faça com elas?»
+ru: Взять пачку. «Что мне с ними делать?»
+-> take
+
+@c_court Player
+en: "Why not take them to the Court yourself?"
+fr: « Pourquoi ne pas les porter vous-même à la Cour ? »
+pt: «Porque não as levas tu ao Tribunal?»
+ru: «Почему бы вам самой не отнести их в суд?»
+-> court
+
+@c_refuse Player
+en: "I don't want your war. I want my life back."
+fr: « Je ne veux pas de votre guerre. Je veux qu'on me rende ma vie. »
+pt: «Não quero a tua guerra. Quero a minha vida de volta.»
+ru: «Мне не нужна ваша война. Я хочу вернуть свою жизнь».
+-> refuse
+
+@court Odile
+en: I am an exile with a price on my head. The Court would snuff me on the steps. You have a reprieve, a keeper, and a clerk who writes down what you do. You can walk in the front door.
+fr: Je suis une exilée dont la tête est mise à prix. La Cour m'étoufferait sur les marches. Vous, vous avez un sursis, un gardien, et une greffière qui note ce que vous faites. Vous pouvez entrer par la grande porte.
+pt: Sou uma exilada com a cabeça a prémio. O Tribunal apagava-me nos degraus. Tu tens uma moratória, um guardião e uma escrivã que regista o que fazes. Podes entrar pela porta da frente.
+ru: Я изгнанница, за мою голову назначена цена. Суд погасил бы меня прямо на ступенях. А у тебя отсрочка, опекун и писарь, который записывает каждый твой шаг. Ты можешь войти через парадную дверь.
+-> take
+
+@refuse Odile
+do: Variable["LoyaltyBolundCompanion"] = Variable["LoyaltyBolundCompanion"] - 1
+en: Your life is at the bottom of the Saltlock, child. This is what is left. I'll leave the letters in the bell. If you change your mind, they will be there.
+fr: Votre vie est au fond de l'Écluse du Sel, mon enfant. Voilà ce qu'il en reste. Je laisse les lettres dans la cloche. Si vous changez d'avis, elles y seront.
+pt: A tua vida está no fundo da Eclusa do Sal, filha. Isto é o que resta. Deixo as cartas dentro do sino. Se mudares de ideias, estarão lá.
+ru: Твоя жизнь на дне Соляного шлюза, дитя. Вот что от неё осталось. Я оставлю письма в колоколе. Передумаешь — они будут там.
+-> bell
+
+@bell Narrator
+en: She steps off the parapet into the dark and is gone. The bundle sits in the mouth of the great bell, tied with clerk's tape.
+fr: Elle enjambe le parapet, plonge dans le noir et disparaît. La liasse repose dans la gueule de la grande cloche, nouée d'un ruban de greffe.
+pt: Ela salta do parapeito para o escuro e desaparece. O maço fica na boca do grande sino, atado com fita de escrivão.
+ru: Она шагает с парапета в темноту и исчезает. Пачка лежит в зеве большого колокола, перевязанная канцелярской тесьмой.
+-> c_bell_take, c_bell_leave
+
+@c_bell_take Player
+en: Take them after all.
+fr: Les prendre, finalement.
+pt: Levá-las, afinal.
+ru: Всё-таки забрать их.
+-> taken
+
+@c_bell_leave Player
+en: Leave them in the bell.
+fr: Les laisser dans la cloche.
+pt: Deixá-las no sino.
+ru: Оставить их в колоколе.
+-> end
+
+@take Odile
+do: Variable["LoyaltyDovaneCompanion"] = Variable["LoyaltyDovaneCompanion"] + 1
+en: Use them. The Court, the papers, the Watch: I don't care which. Only don't let them end up in the river with the rest.
+fr: Servez-vous-en. La Cour, les journaux, le Guet : peu m'importe. Seulement, ne les laissez pas finir dans le fleuve avec le reste.
+pt: Usa-as. O Tribunal, os jornais, a Guarda: tanto me faz. Só não as deixes acabar no rio com o resto.
+ru: Используй их. Суд, газеты, Дозор — мне всё равно. Только не дай им оказаться в реке вместе с остальными.
+-> taken
+
+@taken Narrator
+do: SetBoolVariable("EvidenceLetters", true)
+en: Forty-one letters, in forty-one hands. Some can barely write. All of them saw the barge with no name.
+fr: Quarante et une lettres, de quarante et une mains. Certaines savent à peine écrire. Toutes ont vu la péniche sans nom.
+pt: Quarenta e uma cartas, de quarenta e uma mãos. Algumas mal sabem escrever. Todas viram a barcaça sem nome.
+ru: Сорок одно письмо, сорок один почерк. Некоторые едва умеют писать. Все они видели баржу без названия.
+-> sister, quill, end_tower
+
+@sister Odile
+if: IsQuestExpired("SQ2") or IsQuestInActive("SQ2")
+en: One more thing. Your sister still lights a candle for you every night. You should go and see her, while you are still someone she would know.
+fr: Encore une chose. Votre sœur allume toujours une bougie pour vous chaque soir. Vous devriez aller la voir, tant que vous êtes encore quelqu'un qu'elle reconnaîtrait.
+pt: Só mais uma coisa. A tua irmã ainda acende uma vela por ti todas as noites. Devias ir vê-la, enquanto ainda és alguém que ela reconheça.
+ru: И ещё. Твоя сестра каждый вечер зажигает для тебя свечу. Сходи к ней, пока ты ещё та, кого она узнает.
+-> end_tower
+
+@quill Odile
+if: IsQuestActive("SQ5")
+en: And be careful. There is a woman from the Watch asking about a drowned clerk who walks. She is cleverer than the Chandlery thinks.
+fr: Et soyez prudente. Une femme du Guet pose des questions sur une éclusière noyée qui marche encore. Elle est plus maligne que la Chandellerie ne le croit.
+pt: E tem cuidado. Há uma mulher da Guarda a perguntar por uma escriturária afogada que anda. É mais esperta do que a Velaria julga.
+ru: И будь осторожна. Женщина из Дозора расспрашивает об утонувшей конторщице, которая ходит. Она умнее, чем думает Свечная палата.
+-> end_tower
+
+@end_tower Narrator
+en: Below, the city goes about its night. Somewhere in it, a Provost is counting.
+fr: En bas, la ville vaque à sa nuit. Quelque part, un prévôt fait ses comptes.
+pt: Lá em baixo, a cidade segue a sua noite. Algures, um Preboste está a contar.
+ru: Внизу город живёт своей ночью. Где-то в нём прево ведёт счёт.
+-> end

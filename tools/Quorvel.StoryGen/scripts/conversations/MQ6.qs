@@ -1,0 +1,171 @@
+conversation MQ6
+# Night 6, main. Breaking into the Mercy House archive; the fire on Tallow Row.
+
+@plan Narrator
+do: Variable["PlayerHunger"] = Variable["PlayerHunger"] + 1
+bg: 1
+event: music:Music_Chase
+en: Midnight under the Saltmarket arches. Tonight you go back into the Mercy House, not to look, but to take. You cannot take everything. Who comes with you?
+fr: Minuit sous les arcades du marché au sel. Cette nuit, vous retournez à la Maison de la Miséricorde, non pour regarder, mais pour prendre. Vous ne pouvez pas tout prendre. Qui vous accompagne ?
+pt: Meia-noite debaixo das arcadas do Mercado do Sal. Esta noite voltas à Casa da Misericórdia, não para ver, mas para levar. Não podes levar tudo. Quem vai contigo?
+ru: Полночь под арками Соляного рынка. Сегодня ты возвращаешься в Дом милосердия не смотреть, а брать. Всего не унести. Кто пойдёт с тобой?
+-> c_mirel, c_mirel_done, c_jorra, c_alone
+
+@c_mirel Player
+if: Variable["LoyaltyCirrenCompanion"] >= 1 and not IsQuestCompleted("LQ3")
+en: Mirel, for the archive: the ledger must be read where it lies.
+fr: Mirel, pour les archives : le registre doit être lu là où il se trouve.
+pt: A Mirel, para o arquivo: o livro tem de ser lido onde está.
+ru: Мирель — ради архива: книгу надо прочесть там, где она лежит.
+-> mirel
+
+@c_mirel_done Player
+if: IsQuestCompleted("LQ3") and Variable["LoyaltyCirrenCompanion"] >= 1
+en: Mirel, to copy the ledger she has already read, page for page.
+fr: Mirel, pour recopier page à page le registre qu'elle a déjà lu.
+pt: A Mirel, para copiar página a página o livro que ela já leu.
+ru: Мирель — чтобы переписать страницу за страницей книгу, которую она уже прочла.
+-> mirel_copy
+
+@c_jorra Player
+if: Variable["LoyaltyBolundCompanion"] >= 1
+en: Jorra and the Heron, for the sleepers: as many as the barge will carry.
+fr: Jorra et le Héron, pour les dormeurs : autant que la péniche pourra en porter.
+pt: A Jorra e a Garça, para os dormentes: tantos quantos a barcaça levar.
+ru: Йорра и «Цапля» — ради спящих: столько, сколько выдержит баржа.
+-> jorra
+
+@c_alone Player
+en: Nobody. If this goes wrong, it goes wrong for you alone.
+fr: Personne. Si ça tourne mal, ça tournera mal pour vous seule.
+pt: Ninguém. Se correr mal, corre mal só para ti.
+ru: Никого. Если всё пойдёт не так, пусть это коснётся только тебя.
+-> alone
+
+@mirel Mirel
+bg: 8
+do: SetBoolVariable("EvidenceLedger", true)
+do: Variable["LoyaltyCirrenCompanion"] = Variable["LoyaltyCirrenCompanion"] + 1
+en: Hold the lamp lower. There. Bed, night, pint, Chandler. Six names, twenty years. Oh, Caddoc. You wrote it all down. Of course you did. You never could bear an untidy account.
+fr: Baissez la lampe. Là. Lit, nuit, pinte, chandelier. Six noms, vingt ans. Oh, Caddoc. Vous avez tout écrit. Évidemment. Vous n'avez jamais supporté un compte mal tenu.
+pt: Baixa o candeeiro. Aí. Cama, noite, pinta, cerieiro. Seis nomes, vinte anos. Ai, Caddoc. Escreveste tudo. Claro que sim. Nunca suportaste uma conta desarrumada.
+ru: Опусти лампу. Вот так. Койка, ночь, пинта, свечник. Шесть имён, двадцать лет. Ох, Каддок. Ты всё записал. Ну конечно. Ты никогда не выносил неряшливых счетов.
+-> alarm
+
+@mirel_copy Mirel
+bg: 8
+do: Variable["LoyaltyCirrenCompanion"] = Variable["LoyaltyCirrenCompanion"] + 1
+en: A fair copy, witnessed by two. Gildar law: a copy witnessed by two is as good as the book. I've done this a thousand times for him. It's the first time I've done it against him.
+fr: Une copie au propre, attestée par deux témoins. Selon la loi des Gildar, une copie attestée par deux témoins vaut le livre. Je l'ai fait mille fois pour lui. C'est la première fois que je le fais contre lui.
+pt: Uma cópia limpa, testemunhada por duas pessoas. Lei dos Gildar: uma cópia com duas testemunhas vale tanto como o livro. Fiz isto mil vezes para ele. É a primeira vez que o faço contra ele.
+ru: Чистовая копия, заверенная двумя. По закону Гилдаров заверенная двумя копия равна книге. Я тысячу раз делала это для него. Впервые делаю это против него.
+-> alarm
+
+@jorra Jorra
+bg: 8
+do: SetBoolVariable("PimFreed", true)
+do: Variable["LoyaltyBolundCompanion"] = Variable["LoyaltyBolundCompanion"] + 1
+en: Pim! Pim, it's me, you little eel, wake up. Wrap him in the blanket. Six, seven, take the girl in bed nine too. Lift, wick. You're stronger than all of us.
+fr: Pim ! Pim, c'est moi, petite anguille, réveille-toi. Enroule-le dans la couverture. Six, sept, prends aussi la fille du lit neuf. Soulève, la mèche. Tu es plus forte que nous tous.
+pt: Pim! Pim, sou eu, minha enguia, acorda. Embrulha-o no cobertor. Seis, sete, leva também a rapariga da cama nove. Levanta, pavio. És mais forte do que todos nós.
+ru: Пим! Пим, это я, угорёк ты мой, просыпайся. Заверни его в одеяло. Шесть, семь, и девушку с девятой койки тоже бери. Поднимай, фитиль. Ты сильнее нас всех.
+-> alarm
+
+@alone Narrator
+bg: 8
+do: Variable["Roll"] = math.random(1, 100)
+en: You go in alone through the laundry. The archive is locked, and the ward is full, and you have two hands.
+fr: Vous entrez seule par la buanderie. Les archives sont fermées à clé, la salle est pleine, et vous n'avez que deux mains.
+pt: Entras sozinha pela lavandaria. O arquivo está trancado, a enfermaria está cheia, e só tens duas mãos.
+ru: Ты входишь одна, через прачечную. Архив заперт, палата полна, а рук у тебя всего две.
+-> alone_luck, alarm
+
+@alone_luck Narrator
+if: Variable["Roll"] > 60
+do: SetBoolVariable("EvidenceLedger", true)
+en: The archive lock is old and so is the ledger's clasp. You cannot read the cipher, but the book itself is proof. You tuck it into your coat.
+fr: La serrure des archives est vieille, et le fermoir du registre aussi. Vous ne savez pas lire le chiffre, mais le livre lui-même est une preuve. Vous le glissez sous votre manteau.
+pt: A fechadura do arquivo é velha, e o fecho do livro também. Não sabes ler a cifra, mas o próprio livro é uma prova. Enfias-o no casaco.
+ru: Замок архива старый, застёжка книги тоже. Шифр ты прочесть не можешь, но сама книга — доказательство. Ты прячешь её под пальто.
+-> alarm
+
+@alarm Aubrine
+bg: 11
+event: sfx:SFX_Door_01
+en: Thieves! Thieves in the ward! Ring the bell, Bram, ring it! Oh, my poor lambs, my poor lambs, who would do this?
+fr: Au voleur ! Des voleurs dans la salle ! Sonne la cloche, Bram, sonne-la ! Oh, mes pauvres agneaux, mes pauvres agneaux, qui ferait une chose pareille ?
+pt: Ladrões! Ladrões na enfermaria! Toca o sino, Bram, toca! Ai, as minhas pobres cordeirinhas, quem faria uma coisa destas?
+ru: Воры! Воры в палате! Бей в колокол, Брам, бей! Ох, бедные мои овечки, бедные мои овечки, кто же так поступает?
+-> c_a_truth, c_a_silence, c_a_feed
+
+@c_a_truth Player
+max: 4
+en: "Look at them, Sister. Really look. Who do you think drinks what you take?"
+fr: « Regardez-les, ma Sœur. Regardez-les vraiment. Qui, à votre avis, boit ce que vous prélevez ? »
+pt: «Olhe para eles, Irmã. Olhe a sério. Quem julga que bebe o que tira?»
+ru: «Посмотрите на них, сестра. По-настоящему посмотрите. Кто, по-вашему, пьёт то, что вы берёте?»
+-> a_truth
+
+@c_a_silence Player
+en: Push past her and run for the yard.
+fr: La bousculer et courir vers la cour.
+pt: Passar por ela à força e correr para o pátio.
+ru: Оттолкнуть её и бежать во двор.
+-> fire
+
+@c_a_feed Player
+min: 3
+feed: yes
+en: Silence her the quickest way.
+fr: La faire taire de la manière la plus rapide.
+pt: Calá-la da maneira mais rápida.
+ru: Заставить её замолчать самым быстрым способом.
+-> a_feed
+
+@a_truth Aubrine
+en: The doctors. The Provost's doctors, for their research. He told me... He told me it was for a cure. Oh, God. Oh, God forgive me, it's in the soap works. I kept the oil in the soap works.
+fr: Les médecins. Les médecins du prévôt, pour leurs recherches. Il m'a dit... Il m'a dit que c'était pour un remède. Oh, mon Dieu. Que Dieu me pardonne, c'est dans la savonnerie. Je gardais le pétrole dans la savonnerie.
+pt: Os médicos. Os médicos do Preboste, para a investigação. Ele disse-me... Disse-me que era para uma cura. Ai, meu Deus. Deus me perdoe, está na saboaria. Eu guardava o petróleo na saboaria.
+ru: Врачи. Врачи прево, для их исследований. Он сказал мне... Он сказал, это ради лекарства. Боже. Боже, прости меня, это в мыловарне. Я держала керосин в мыловарне.
+-> fire
+
+@a_feed Narrator
+do: Variable["PlayerHunger"] = Variable["PlayerHunger"] - 3
+do: Variable["LoyaltyDovaneCompanion"] = Variable["LoyaltyDovaneCompanion"] - 1
+event: sfx:SFX_Feed_01
+pp: 1
+en: The Sister's light tastes of laudanum and prayer. She sags against the wall. Behind her, her lamp rolls off the table into the soap works doorway.
+fr: La lueur de la Sœur a un goût de laudanum et de prière. Elle s'affaisse contre le mur. Derrière elle, sa lampe roule de la table jusqu'au seuil de la savonnerie.
+pt: O lume da Irmã sabe a láudano e a oração. Ela desliza pela parede. Atrás dela, o candeeiro rola da mesa para a porta da saboaria.
+ru: Свет сестры отдаёт лауданом и молитвой. Она оседает у стены. За её спиной лампа скатывается со стола к порогу мыловарни.
+-> fire
+
+@fire Narrator
+bg: 11
+event: sfx:SFX_Fire_01
+en: Fire. The soap works go up like a torch; the tallow vats roar. By the time you reach the street, the whole of Tallow Row is awake, in nightshirts, passing buckets, staring at the white building as the flames light its windows.
+fr: Le feu. La savonnerie s'embrase comme une torche ; les cuves de suif rugissent. Quand vous atteignez la rue, tout Tallow Row est debout, en chemise de nuit, à se passer des seaux, les yeux fixés sur le bâtiment blanc dont les flammes éclairent les fenêtres.
+pt: Fogo. A saboaria arde como uma tocha; as cubas de sebo rugem. Quando chegas à rua, Tallow Row inteiro está acordado, de camisa de dormir, a passar baldes, a olhar para o edifício branco com as chamas a iluminar-lhe as janelas.
+ru: Пожар. Мыловарня вспыхивает, как факел; ревут чаны с салом. Когда ты выбегаешь на улицу, весь Сальный ряд уже на ногах — в ночных рубашках, передают вёдра и смотрят на белое здание, в окнах которого пляшет пламя.
+
+@fire2 Narrator
+en: They are carrying the sleepers out. All forty. Whatever happens now, the Mercy House is no longer a secret of the Chandlery. It is a secret of the street.
+fr: On sort les dormeurs. Tous les quarante. Quoi qu'il arrive désormais, la Maison de la Miséricorde n'est plus un secret de la Chandellerie. C'est un secret de la rue.
+pt: Estão a levar os dormentes para fora. Os quarenta. Aconteça o que acontecer agora, a Casa da Misericórdia já não é um segredo da Velaria. É um segredo da rua.
+ru: Спящих выносят. Всех сорок. Что бы ни случилось теперь, Дом милосердия больше не тайна Свечной палаты. Это тайна улицы.
+-> pim, end_fire
+
+@pim Jorra
+if: Variable["PimFreed"] == true
+en: He's breathing. He's breathing, wick. He asked me for pie. Can you believe it? Pie.
+fr: Il respire. Il respire, la mèche. Il m'a demandé de la tourte. Tu te rends compte ? De la tourte.
+pt: Ele está a respirar. Está a respirar, pavio. Pediu-me empadão. Acreditas? Empadão.
+ru: Он дышит. Дышит, фитиль. Он попросил у меня пирога. Представляешь? Пирога.
+-> end_fire
+
+@end_fire Narrator
+en: On the far side of the river, on Candle Hill, one window is lit. Someone is watching the fire, and counting.
+fr: De l'autre côté du fleuve, sur la colline des Chandelles, une fenêtre est éclairée. Quelqu'un regarde le feu, et fait ses comptes.
+pt: Do outro lado do rio, no Monte das Velas, há uma janela acesa. Alguém está a ver o fogo, e a contar.
+ru: На другом берегу, на Свечном холме, светится одно окно. Кто-то смотрит на пожар и считает.
+-> end

@@ -1,0 +1,183 @@
+conversation MQ7
+# Night 7, main. Supper with the Provost: his bargain, the choice between Court and Open Flame.
+
+@supper Narrator
+do: Variable["PlayerHunger"] = Variable["PlayerHunger"] + 1
+bg: 3
+event: music:Music_Court
+en: A private room behind the Candle Court. A table laid for two with silver, and a crystal jug of light so fresh it is still warm.
+fr: Un salon privé derrière la Cour des Chandelles. Une table dressée pour deux, avec de l'argenterie, et une carafe de cristal pleine d'une lueur si fraîche qu'elle est encore tiède.
+pt: Uma sala privada atrás do Tribunal das Velas. Uma mesa posta para dois com pratas e um jarro de cristal de lume tão fresco que ainda está morno.
+ru: Отдельная комната за Свечным судом. Стол, накрытый на двоих, серебро и хрустальный кувшин света, такого свежего, что он ещё тёплый.
+
+@venn Venn
+en: Sit, child. Drink. You have had a busy week. A fire on Tallow Row, forty patients in the street, and my clerk weeping in the archive. I am not angry. I am impressed.
+fr: Asseyez-vous, mon enfant. Buvez. Vous avez eu une semaine chargée. Un incendie à Tallow Row, quarante malades dans la rue, et ma greffière qui pleure aux archives. Je ne suis pas fâché. Je suis impressionné.
+pt: Senta-te, minha filha. Bebe. Tiveste uma semana atarefada. Um incêndio em Tallow Row, quarenta doentes na rua e a minha escrivã a chorar no arquivo. Não estou zangado. Estou impressionado.
+ru: Садись, дитя. Пей. У тебя была хлопотная неделя. Пожар на Сальном ряду, сорок больных на улице и мой писарь, рыдающий в архиве. Я не сержусь. Я впечатлён.
+
+@venn2 Venn
+en: So, a bargain, as between sensible people. Give me what you carry, the letters, the book, whatever you have. Tomorrow I shall sponsor you myself. A ward of your own, the Saltlock. Eternity, child, and a full cup.
+fr: Alors, un marché, entre gens raisonnables. Donnez-moi ce que vous portez : les lettres, le livre, tout ce que vous avez. Demain, je vous parrainerai moi-même. Un domaine à vous, l'Écluse du Sel. L'éternité, mon enfant, et une coupe pleine.
+pt: Então, um acordo, como entre pessoas sensatas. Dá-me o que trazes, as cartas, o livro, o que tiveres. Amanhã apadrinho-te eu mesmo. Um couto teu, a Eclusa do Sal. A eternidade, minha filha, e um copo cheio.
+ru: Итак, сделка, как между разумными людьми. Отдай мне то, что у тебя есть: письма, книгу, всё. Завтра я сам стану твоим поручителем. Собственное угодье — Соляной шлюз. Вечность, дитя, и полная чаша.
+-> c_drink, c_accept, c_refuse_court, c_refuse_flame, c_nothing
+
+@c_drink Player
+min: 3
+feed: yes
+en: Drink from the jug first. You are starving, and it is right there.
+fr: Boire d'abord à la carafe. Vous mourez de faim, et elle est juste là.
+pt: Beber primeiro do jarro. Estás esfomeada, e está mesmo ali.
+ru: Сначала выпить из кувшина. Ты умираешь от голода, а он прямо перед тобой.
+-> drink
+
+@c_accept Player
+if: Variable["EvidenceLetters"] == true or Variable["EvidenceLedger"] == true
+en: Put the evidence on the table. "A ward of my own. Done."
+fr: Poser les preuves sur la table. « Un domaine à moi. Marché conclu. »
+pt: Pôr as provas em cima da mesa. «Um couto meu. Combinado.»
+ru: Положить доказательства на стол. «Собственное угодье. По рукам».
+-> accept
+
+@c_refuse_court Player
+max: 4
+en: "No. I'll show the Court what you've done, and let the Court decide."
+fr: « Non. Je montrerai à la Cour ce que vous avez fait, et la Cour décidera. »
+pt: «Não. Vou mostrar ao Tribunal o que fizeste, e o Tribunal que decida.»
+ru: «Нет. Я покажу суду, что вы сделали, и пусть решает суд».
+-> refuse_court
+
+@c_refuse_flame Player
+en: "No. Your Court drank with you. I'll show the whole city instead."
+fr: « Non. Votre Cour a bu avec vous. C'est à toute la ville que je montrerai ça. »
+pt: «Não. O teu Tribunal bebeu contigo. Vou mostrar isto à cidade inteira.»
+ru: «Нет. Ваш суд пил вместе с вами. Я покажу это всему городу».
+-> refuse_flame
+
+@c_nothing Player
+if: Variable["EvidenceLetters"] == false and Variable["EvidenceLedger"] == false
+en: "I carry nothing. You burned it all."
+fr: « Je n'ai rien sur moi. Vous avez tout brûlé. »
+pt: «Não trago nada. Queimaste tudo.»
+ru: «У меня ничего нет. Вы всё сожгли».
+-> nothing
+
+@drink Narrator
+do: Variable["PlayerHunger"] = 0
+event: sfx:SFX_Feed_01
+en: It is the best light you have ever tasted: young, rich, sleepy with laudanum. You know exactly which bed it came from. Venn watches you drink with the smile of a man whose accounts have balanced.
+fr: C'est la meilleure lueur que vous ayez jamais goûtée : jeune, riche, ensommeillée de laudanum. Vous savez exactement de quel lit elle vient. Venn vous regarde boire avec le sourire d'un homme dont les comptes tombent juste.
+pt: É o melhor lume que alguma vez provaste: jovem, rico, sonolento de láudano. Sabes exatamente de que cama veio. O Venn vê-te beber com o sorriso de um homem cujas contas batem certo.
+ru: Это лучший свет, что ты когда-либо пробовала: молодой, густой, сонный от лаудана. Ты точно знаешь, с какой койки он. Венн смотрит, как ты пьёшь, с улыбкой человека, у которого сошёлся баланс.
+-> venn2_again
+
+@venn2_again Venn
+en: Better? Good. Now we can talk like equals. Well?
+fr: Ça va mieux ? Bien. Maintenant, nous pouvons parler d'égal à égal. Alors ?
+pt: Melhor? Ótimo. Agora podemos falar de igual para igual. Então?
+ru: Полегчало? Хорошо. Теперь мы можем говорить на равных. Итак?
+-> c_accept, c_refuse_court, c_refuse_flame, c_nothing
+
+@accept Venn
+do: SetBoolVariable("BargainTaken", true)
+do: SetBoolVariable("EvidenceLetters", false)
+do: SetBoolVariable("EvidenceLedger", false)
+do: Variable["LoyaltyArvexCompanion"] = Variable["LoyaltyArvexCompanion"] - 2
+do: Variable["LoyaltyBolundCompanion"] = Variable["LoyaltyBolundCompanion"] - 2
+en: Sensible. I knew you were sensible. Go and rest. Tomorrow you will stand before the Court and I shall say a few kind words. Leave everything to me.
+fr: Raisonnable. Je savais que vous étiez raisonnable. Allez vous reposer. Demain, vous vous présenterez devant la Cour et je dirai quelques mots aimables. Laissez-moi faire.
+pt: Sensata. Eu sabia que eras sensata. Vai descansar. Amanhã apresentas-te ao Tribunal e eu direi umas palavras simpáticas. Deixa tudo comigo.
+ru: Разумно. Я знал, что ты разумна. Иди отдохни. Завтра ты предстанешь перед судом, а я скажу пару добрых слов. Предоставь всё мне.
+-> end
+
+@nothing Venn
+en: Nothing? What a pity. Then you have nothing to bargain with, child, and tomorrow will be very short. Go and say your goodbyes.
+fr: Rien ? Quel dommage. Alors vous n'avez rien à négocier, mon enfant, et demain sera très court. Allez faire vos adieux.
+pt: Nada? Que pena. Então não tens nada para negociar, minha filha, e amanhã vai ser muito curto. Vai despedir-te.
+ru: Ничего? Какая жалость. Значит, торговаться тебе нечем, дитя, и завтрашний день будет очень коротким. Иди прощайся.
+-> ysolde_maybe
+
+@refuse_court Venn
+en: The Court. My Court. Six of seven chairs drink from my cup, child. But do, by all means. I do so enjoy a trial.
+fr: La Cour. Ma Cour. Six des sept fauteuils boivent à ma coupe, mon enfant. Mais faites, je vous en prie. J'adore les procès.
+pt: O Tribunal. O meu Tribunal. Seis das sete cadeiras bebem do meu copo, minha filha. Mas força, à vontade. Adoro um julgamento.
+ru: Суд. Мой суд. Шесть кресел из семи пьют из моей чаши, дитя. Но прошу, непременно. Обожаю судебные процессы.
+-> ysolde_maybe
+
+@ysolde_maybe Narrator
+en: In the corridor, a figure in grey is waiting, as if she has been there all along.
+fr: Dans le couloir, une silhouette en gris attend, comme si elle avait toujours été là.
+pt: No corredor, uma figura de cinzento espera, como se tivesse estado ali o tempo todo.
+ru: В коридоре ждёт фигура в сером, будто она всё это время была там.
+-> ysolde, ysolde_cold
+
+@ysolde Ysolde
+if: Variable["EvidenceLetters"] == true or Variable["EvidenceLedger"] == true or Variable["LoyaltyArvexCompanion"] >= 2
+do: SetBoolVariable("CourtSponsor", true)
+en: Six of seven. He is right, and he is counting wrong. Bring what you have tomorrow, wick, and bring whoever will stand with you. I will hear it. I have waited twenty years for someone to make me.
+fr: Six sur sept. Il a raison, et il compte mal. Apportez demain ce que vous avez, la mèche, et amenez ceux qui voudront se tenir à vos côtés. Je l'entendrai. J'attends depuis vingt ans que quelqu'un m'y oblige.
+pt: Seis em sete. Ele tem razão, e está a contar mal. Traz amanhã o que tens, pavio, e traz quem quiser ficar ao teu lado. Eu vou ouvir. Há vinte anos que espero que alguém me obrigue a isso.
+ru: Шесть из семи. Он прав — и он просчитался. Принеси завтра то, что у тебя есть, фитиль, и приведи тех, кто встанет рядом. Я выслушаю. Двадцать лет я жду, когда кто-нибудь меня заставит.
+-> end
+
+@ysolde_cold Ysolde
+en: Brave words, and nothing in your hands. The Court does not judge courage, child. It judges proof. I am sorry.
+fr: De belles paroles, et rien entre les mains. La Cour ne juge pas le courage, mon enfant. Elle juge les preuves. Je suis désolée.
+pt: Palavras corajosas, e nada nas mãos. O Tribunal não julga a coragem, filha. Julga provas. Lamento.
+ru: Смелые слова — и пустые руки. Суд не судит отвагу, дитя. Он судит доказательства. Мне жаль.
+-> end
+
+@refuse_flame Venn
+do: SetBoolVariable("PathFlame", true)
+en: The city? You would open the Shutter? Every Lampless in Ostrelle would burn, you little fool, you with them. Get out. Get out, and count your hours.
+fr: La ville ? Vous ouvririez le Volet ? Tous les Sans-Lueur d'Ostrelle brûleraient, petite sotte, et vous avec. Sortez. Sortez, et comptez vos heures.
+pt: A cidade? Abririas a Persiana? Todos os Sem-Lume de Ostrelle ardiam, sua tola, e tu com eles. Sai. Sai daqui, e conta as tuas horas.
+ru: Городу? Ты откроешь Ставни? Все Погасшие Острели сгорят, глупая девчонка, и ты вместе с ними. Вон. Вон отсюда — и считай свои часы.
+-> flame_friends
+
+@flame_friends Narrator
+en: Outside, on the steps of Candle Hill, the night is cold and very clear. Someone is waiting in the shadow of the gate.
+fr: Dehors, sur les marches de la colline des Chandelles, la nuit est froide et très claire. Quelqu'un attend dans l'ombre du portail.
+pt: Lá fora, nos degraus do Monte das Velas, a noite está fria e muito limpa. Alguém espera à sombra do portão.
+ru: Снаружи, на ступенях Свечного холма, ночь холодная и очень ясная. Кто-то ждёт в тени ворот.
+-> f_jorra, f_lumo, f_ilvar, f_none
+
+@f_jorra Jorra
+if: Variable["LoyaltyBolundCompanion"] >= 1
+en: Heard you shouting from the river. The Heron's at the Saltmarket steps with a full tank and a false floor. Whatever you're doing, I'm in.
+fr: Je vous ai entendue crier depuis le fleuve. Le Héron attend aux marches du marché au sel, réservoir plein et double fond. Quoi que vous fassiez, j'en suis.
+pt: Ouvi-te gritar lá do rio. A Garça está nos degraus do Mercado do Sal, de depósito cheio e fundo falso. Seja o que for que estejas a fazer, eu alinho.
+ru: Слышала, как ты кричишь, аж с реки. «Цапля» у ступеней Соляного рынка, бак полный, двойное дно на месте. Что бы ты ни затеяла — я с тобой.
+-> loyal
+
+@f_lumo Lumo
+if: Variable["LoyaltyDovaneCompanion"] >= 1
+en: The lamplighters of Tallow Row are all awake after the fire. Every one of them can run a letter to a newspaper before dawn. Just say the word.
+fr: Depuis l'incendie, tous les allumeurs de Tallow Row sont debout. Chacun d'eux peut porter une lettre à un journal avant l'aube. Vous n'avez qu'un mot à dire.
+pt: Depois do incêndio, os acendedores de Tallow Row estão todos acordados. Qualquer um deles leva uma carta a um jornal antes da madrugada. Basta dizer.
+ru: После пожара все фонарщики Сального ряда на ногах. Каждый успеет отнести письмо в газету до рассвета. Только скажите.
+-> loyal
+
+@f_ilvar Ilvar
+if: Variable["LoyaltyArvexCompanion"] >= 1
+en: I heard. I disapprove. I am coming anyway. Someone must keep count of what this costs.
+fr: J'ai entendu. Je désapprouve. Je viens quand même. Il faut bien que quelqu'un tienne le compte de ce que ça va coûter.
+pt: Ouvi. Desaprovo. Vou na mesma. Alguém tem de fazer a conta do que isto vai custar.
+ru: Я слышал. Я не одобряю. Я всё равно иду. Кто-то должен вести счёт тому, во что это обойдётся.
+-> loyal
+
+@f_none Narrator
+en: It is only the wind. You go down the hill alone.
+fr: Ce n'est que le vent. Vous descendez la colline seule.
+pt: É só o vento. Desces o monte sozinha.
+ru: Это всего лишь ветер. Ты спускаешься с холма одна.
+-> end
+
+@loyal Narrator
+event: trait:Loyalist
+en: You are not alone. For the first time since the water, you are not alone.
+fr: Vous n'êtes pas seule. Pour la première fois depuis l'eau, vous n'êtes pas seule.
+pt: Não estás sozinha. Pela primeira vez desde a água, não estás sozinha.
+ru: Ты не одна. Впервые с той воды ты не одна.
+-> end

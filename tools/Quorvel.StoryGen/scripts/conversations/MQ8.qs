@@ -1,0 +1,347 @@
+conversation MQ8
+# Night 8, main. The Candle Court, or the Open Flame. Two endings and the last snuff.
+
+@start -
+do: Variable["PlayerHunger"] = Variable["PlayerHunger"] + 1
+-> flame_start, court_start
+
+# ---- The Open Flame --------------------------------------------------------------------
+
+@flame_start Narrator
+if: Variable["PathFlame"] == true
+bg: 1
+event: music:Music_Finale
+en: You do not go to Candle Hill. At midnight you stand on the Saltmarket steps with everything you have, and the city is still awake after the fire.
+fr: Vous n'allez pas sur la colline des Chandelles. À minuit, vous vous tenez sur les marches du marché au sel avec tout ce que vous avez, et la ville veille encore depuis l'incendie.
+pt: Não vais ao Monte das Velas. À meia-noite estás nos degraus do Mercado do Sal com tudo o que tens, e a cidade ainda está acordada depois do incêndio.
+ru: Ты не идёшь на Свечной холм. В полночь ты стоишь на ступенях Соляного рынка со всем, что у тебя есть, а город после пожара всё ещё не спит.
+-> flame_proof, flame_word
+
+@flame_proof Narrator
+if: Variable["EvidenceLetters"] == true or Variable["EvidenceLedger"] == true
+en: Forty-one letters and a ledger's worth of names. Enough to make the morning papers scream.
+fr: Quarante et une lettres et un registre entier de noms. De quoi faire hurler les journaux du matin.
+pt: Quarenta e uma cartas e um livro cheio de nomes. Que chegue para pôr os jornais da manhã aos gritos.
+ru: Сорок одно письмо и целая книга имён. Достаточно, чтобы утренние газеты взвыли.
+-> flame_choice
+
+@flame_word Narrator
+en: You have no papers left. Only your face, which half of Tallow Row saw carrying the sleepers out of the fire.
+fr: Il ne vous reste aucun papier. Seulement votre visage, que la moitié de Tallow Row a vu sortir les dormeurs du feu.
+pt: Já não tens papéis. Só a tua cara, que metade de Tallow Row viu a tirar os dormentes do fogo.
+ru: Бумаг у тебя не осталось. Только лицо, которое пол-Сального ряда видело, когда ты выносила спящих из огня.
+-> flame_choice
+
+@flame_choice Narrator
+en: Tapers are coming down the hill with hooks and lanterns. There is not much time.
+fr: Des serviteurs descendent la colline avec des gaffes et des lanternes. Il ne reste pas beaucoup de temps.
+pt: Vêm servos monte abaixo com ganchos e lanternas. Não há muito tempo.
+ru: С холма спускаются слуги с баграми и фонарями. Времени мало.
+-> c_papers, c_speak, c_boat, c_fight
+
+@c_papers Player
+if: (Variable["EvidenceLetters"] == true or Variable["EvidenceLedger"] == true) and (Variable["LoyaltyDovaneCompanion"] >= 1 or Variable["NellKnows"] == true)
+en: Give the letters to the lamplighters and to Nell: every newspaper in Ostrelle, before dawn.
+fr: Confier les lettres aux allumeurs de réverbères et à Nell : tous les journaux d'Ostrelle, avant l'aube.
+pt: Entregar as cartas aos acendedores e à Nell: todos os jornais de Ostrelle, antes da madrugada.
+ru: Отдать письма фонарщикам и Нелл: во все газеты Острели, до рассвета.
+-> papers
+
+@c_speak Player
+max: 4
+en: Climb onto the fish-hall cart and tell the crowd what you are, and what drinks their sick.
+fr: Grimper sur la charrette des halles et dire à la foule ce que vous êtes, et ce qui boit leurs malades.
+pt: Subir à carroça do mercado do peixe e dizer à multidão o que és, e o que bebe os seus doentes.
+ru: Забраться на рыбную телегу и сказать толпе, кто ты такая и что пьёт их больных.
+-> speak
+
+@c_boat Player
+if: Variable["LoyaltyBolundCompanion"] >= 1
+en: Run for the Heron. Live to tell it from somewhere else.
+fr: Courir vers le Héron. Survivre pour le raconter ailleurs.
+pt: Correr para a Garça. Viver para o contar noutro lado.
+ru: Бежать к «Цапле». Выжить, чтобы рассказать об этом где-нибудь ещё.
+-> boat
+
+@c_fight Player
+min: 3
+en: Turn and meet the tapers. Let the Ache have one last night.
+fr: Se retourner et affronter les serviteurs. Laisser au Manque une dernière nuit.
+pt: Voltar-me e enfrentar os servos. Dar à Ânsia uma última noite.
+ru: Развернуться навстречу слугам. Отдать Жажде последнюю ночь.
+-> fight
+
+@papers Lumo
+en: Every lamplighter in the city, and Nell on her bicycle. Pink, then gold, remember? We'll be done by gold.
+fr: Tous les allumeurs de la ville, et Nell à vélo. Rose, puis doré, vous vous souvenez ? On aura fini avant le doré.
+pt: Todos os acendedores da cidade, e a Nell de bicicleta. Cor-de-rosa, depois dourado, lembra-se? Acabamos antes do dourado.
+ru: Все фонарщики города и Нелл на велосипеде. Сначала розовое, потом золотое, помните? К золотому управимся.
+-> flame_end
+
+@speak Narrator
+do: Variable["Roll"] = math.random(1, 100)
+en: You tell them. You show them your cold hands and your teeth. Somebody screams; somebody else, an old woman from bed thirty, shouts that it is true, every word.
+fr: Vous leur dites. Vous leur montrez vos mains froides et vos dents. Quelqu'un hurle ; quelqu'un d'autre, une vieille femme du lit trente, crie que c'est vrai, tout est vrai.
+pt: Contas-lhes. Mostras-lhes as mãos frias e os dentes. Alguém grita; outra pessoa, uma velha da cama trinta, grita que é verdade, cada palavra.
+ru: Ты рассказываешь. Показываешь холодные руки и зубы. Кто-то кричит; кто-то другой — старуха с тридцатой койки — кричит, что это правда, всё до последнего слова.
+-> speak_win, speak_lose
+
+@speak_win Narrator
+if: Variable["Roll"] > 40 or Variable["EvidenceLetters"] == true
+en: The crowd closes round you like a wall. The tapers stop at the bottom of the hill, and look at two hundred lamps, and go back up.
+fr: La foule se referme autour de vous comme un mur. Les serviteurs s'arrêtent au pied de la colline, regardent ces deux cents lampes, et remontent.
+pt: A multidão fecha-se à tua volta como um muro. Os servos param no sopé do monte, olham para duzentas lâmpadas e voltam a subir.
+ru: Толпа смыкается вокруг тебя стеной. Слуги останавливаются у подножия холма, смотрят на двести ламп — и поворачивают обратно.
+-> flame_end
+
+@speak_lose Narrator
+en: The crowd breaks and runs. Hooks catch your coat. The last thing you hear is Venn's voice, very gentle, saying that this is why there must be a Shutter.
+fr: La foule se disperse en courant. Les gaffes accrochent votre manteau. La dernière chose que vous entendez, c'est la voix de Venn, très douce, qui dit que voilà pourquoi il faut un Volet.
+pt: A multidão desfaz-se e foge. Os ganchos prendem-te o casaco. A última coisa que ouves é a voz do Venn, muito suave, a dizer que é por isto que tem de haver uma Persiana.
+ru: Толпа рассыпается и бежит. Багры цепляют твоё пальто. Последнее, что ты слышишь, — очень мягкий голос Венна: вот поэтому и нужны Ставни.
+-> snuffed
+
+@boat Jorra
+en: Get in, get in! Pim, cast off! Hold on to something, wick, she's faster than she looks!
+fr: Monte, monte ! Pim, largue les amarres ! Accroche-toi à quelque chose, la mèche, elle est plus rapide qu'elle n'en a l'air !
+pt: Entra, entra! Pim, solta as amarras! Agarra-te a alguma coisa, pavio, ela é mais rápida do que parece!
+ru: Залезай, залезай! Пим, отдавай концы! Держись за что-нибудь, фитиль, она быстрее, чем кажется!
+-> flame_end
+
+@fight Narrator
+do: Variable["PlayerHunger"] = 5
+pp: 1
+event: sfx:SFX_Feed_01
+en: The first taper goes down, and the second. Then there are twenty, with hooks, and the Ache is singing, and you do not stop until the sky behind them turns grey.
+fr: Le premier serviteur tombe, puis le deuxième. Puis ils sont vingt, avec des gaffes, et le Manque chante, et vous ne vous arrêtez pas avant que le ciel, derrière eux, ne grisonne.
+pt: O primeiro servo cai, e o segundo. Depois são vinte, com ganchos, e a Ânsia canta, e não paras até o céu atrás deles ficar cinzento.
+ru: Первый слуга падает, за ним второй. Потом их двадцать, с баграми, и Жажда поёт, и ты не останавливаешься, пока небо за их спинами не сереет.
+-> dawn_death
+
+@flame_end Narrator
+bg: 14
+pp: 3
+event: music:Music_Credits
+en: The Patient Heron slides out past the Saltlock as the sun comes up, pink, then gold. Behind you the bells of Ostrelle are ringing, and the morning papers are already on the street.
+fr: Le Héron patient passe l'Écluse du Sel tandis que le soleil se lève, rose, puis doré. Derrière vous, les cloches d'Ostrelle sonnent, et les journaux du matin sont déjà dans la rue.
+pt: A Garça paciente passa a Eclusa do Sal enquanto o sol nasce, cor-de-rosa, depois dourado. Atrás de ti tocam os sinos de Ostrelle, e os jornais da manhã já estão na rua.
+ru: «Терпеливая цапля» проходит Соляной шлюз, когда встаёт солнце — сначала розовое, потом золотое. Позади звонят колокола Острели, а утренние газеты уже на улицах.
+
+@flame_end2 Narrator
+event: end
+en: You watch it from under Jorra's tarpaulin, through a hole no bigger than a coin. It burns your eye. You do not look away. The Shutter is open. Whatever comes through it, the sleepers are awake.
+fr: Vous le regardez de sous la bâche de Jorra, par un trou pas plus grand qu'une pièce. Ça vous brûle l'œil. Vous ne détournez pas le regard. Le Volet est ouvert. Quoi qu'il en sorte, les dormeurs sont réveillés.
+pt: Vês tudo debaixo da lona da Jorra, por um buraco do tamanho de uma moeda. Queima-te o olho. Não desvias o olhar. A Persiana está aberta. Venha o que vier por ela, os dormentes acordaram.
+ru: Ты смотришь на это из-под брезента Йорры, сквозь дырку не больше монеты. Глаз жжёт. Ты не отворачиваешься. Ставни открыты. Что бы ни вошло через них — спящие проснулись.
+-> end
+
+# ---- The Candle Court ------------------------------------------------------------------
+
+@court_start Narrator
+bg: 3
+event: music:Music_Court
+en: The Candle Court. Seven chairs, all filled tonight. In front of each, a candle. In front of you, the eighth, freshly lit.
+fr: La Cour des Chandelles. Sept fauteuils, tous occupés ce soir. Devant chacun, une bougie. Devant vous, la huitième, fraîchement allumée.
+pt: O Tribunal das Velas. Sete cadeiras, todas ocupadas esta noite. À frente de cada uma, uma vela. À tua frente, a oitava, acabada de acender.
+ru: Свечной суд. Семь кресел, сегодня все заняты. Перед каждым — свеча. Перед тобой — восьмая, только что зажжённая.
+-> betrayed, hearing, sentence
+
+@betrayed Venn
+if: Variable["BargainTaken"] == true
+en: The wick came to me last night and sold me stolen papers for a ward. Theft, bribery, and a fire on Tallow Row. I withdraw my kind words. Snuff her.
+fr: La mèche est venue me voir hier soir et m'a vendu des papiers volés contre un domaine. Vol, corruption, et un incendie à Tallow Row. Je retire mes paroles aimables. Étouffez-la.
+pt: O pavio veio ter comigo ontem à noite e vendeu-me papéis roubados em troca de um couto. Roubo, suborno e um incêndio em Tallow Row. Retiro as minhas palavras simpáticas. Apaguem-na.
+ru: Фитиль пришёл ко мне вчера и продал краденые бумаги за угодье. Кража, подкуп и пожар на Сальном ряду. Я беру свои добрые слова назад. Погасите её.
+-> c_kneel, c_run
+
+@hearing Ysolde
+if: Variable["CourtSponsor"] == true
+en: Before the sentence, the Court will hear the wick. I have said so, and I am the second seat. Speak, and show us what you carry.
+fr: Avant la sentence, la Cour entendra la mèche. Je l'ai dit, et je suis le second siège. Parlez, et montrez-nous ce que vous portez.
+pt: Antes da sentença, o Tribunal vai ouvir o pavio. Eu disse-o, e sou o segundo assento. Fala, e mostra-nos o que trazes.
+ru: Прежде приговора суд выслушает фитиль. Я так сказала, а я второе место. Говори и покажи нам, что у тебя есть.
+-> witness_ilvar, witness_mirel, present
+
+@sentence Venn
+en: Eight nights, no maker, no sponsor. The law is the law, and I am only its servant. Snuff her.
+fr: Huit nuits, pas de créateur, pas de parrain. La loi est la loi, et je n'en suis que le serviteur. Étouffez-la.
+pt: Oito noites, nenhum criador, nenhum padrinho. A lei é a lei, e eu sou apenas o seu servo. Apaguem-na.
+ru: Восемь ночей, ни создателя, ни поручителя. Закон есть закон, а я лишь его слуга. Погасите её.
+-> c_kneel, c_run
+
+@c_kneel Player
+en: Kneel. It is over.
+fr: S'agenouiller. C'est fini.
+pt: Ajoelhar. Acabou.
+ru: Встать на колени. Всё кончено.
+-> snuffed
+
+@c_run Player
+en: Run for the river.
+fr: Courir vers le fleuve.
+pt: Correr para o rio.
+ru: Бежать к реке.
+-> run
+
+@run Narrator
+do: Variable["Roll"] = math.random(1, 100)
+en: You are through the door before the first Chandler stands up. Down the hill, through the fog, towards the sound of an engine.
+fr: Vous franchissez la porte avant que le premier chandelier ne se lève. En bas de la colline, dans le brouillard, vers le bruit d'un moteur.
+pt: Passas a porta antes de o primeiro cerieiro se levantar. Monte abaixo, pelo nevoeiro, em direção ao som de um motor.
+ru: Ты за дверью прежде, чем встаёт первый свечник. Вниз по холму, сквозь туман, на звук мотора.
+-> run_boat, run_caught
+
+@run_boat Jorra
+if: Variable["LoyaltyBolundCompanion"] >= 2 and Variable["Roll"] > 30
+en: Told you I'd have the engine warm! In, in, in!
+fr: Je t'avais dit que le moteur serait chaud ! Monte, monte, monte !
+pt: Eu disse que tinha o motor quente! Entra, entra, entra!
+ru: Говорила же, мотор будет прогрет! Залезай, залезай, залезай!
+-> flame_end
+
+@run_caught Narrator
+en: The hooks find you at the bottom of the hill. The fog is full of hooded men, and none of them is in a hurry.
+fr: Les gaffes vous rattrapent au pied de la colline. Le brouillard est plein d'hommes encapuchonnés, et aucun n'est pressé.
+pt: Os ganchos apanham-te no sopé do monte. O nevoeiro está cheio de homens encapuzados, e nenhum tem pressa.
+ru: Багры настигают тебя у подножия холма. Туман полон людей в капюшонах, и никто из них не торопится.
+-> snuffed
+
+@witness_ilvar Ilvar
+if: Variable["LoyaltyArvexCompanion"] >= 2
+en: I stand to her left. For thirty years I collected the Provost's debts. Tonight I read you the list. It is long. Some of you are on it.
+fr: Je me tiens à sa gauche. Pendant trente ans, j'ai recouvré les dettes du prévôt. Ce soir, je vous en lis la liste. Elle est longue. Certains d'entre vous y figurent.
+pt: Estou à esquerda dela. Durante trinta anos cobrei as dívidas do Preboste. Esta noite leio-vos a lista. É longa. Alguns de vocês estão nela.
+ru: Я стою по левую руку от неё. Тридцать лет я взыскивал долги прево. Сегодня я зачитаю вам список. Он длинный. Некоторые из вас в нём есть.
+-> witness_mirel, present
+
+@witness_mirel Mirel
+if: Variable["LoyaltyCirrenCompanion"] >= 2 and Variable["EvidenceLedger"] == true
+en: And I read the ledger, in the cipher he taught me. Bed, night, pint, Chandler. I am sorry, Caddoc. You taught me to keep honest books.
+fr: Et moi, je lis le registre, dans le chiffre qu'il m'a appris. Lit, nuit, pinte, chandelier. Je suis désolée, Caddoc. Vous m'avez appris à tenir des comptes honnêtes.
+pt: E eu leio o livro, na cifra que ele me ensinou. Cama, noite, pinta, cerieiro. Desculpa, Caddoc. Ensinaste-me a fazer contas honestas.
+ru: А я прочту книгу, тем шифром, которому он меня научил. Койка, ночь, пинта, свечник. Прости, Каддок. Ты сам учил меня вести честные счета.
+-> present
+
+@present Venn
+en: Lies, gossip and a stolen book. Look at her: a starving wick with a grudge. Will you snuff the Provost on the word of a thing that drowned a week ago?
+fr: Des mensonges, des ragots et un livre volé. Regardez-la : une mèche affamée pleine de rancune. Allez-vous étouffer le prévôt sur la parole d'une chose qui s'est noyée il y a une semaine ?
+pt: Mentiras, mexericos e um livro roubado. Olhem para ela: um pavio esfomeado e ressentido. Vão apagar o Preboste pela palavra de uma coisa que se afogou há uma semana?
+ru: Ложь, сплетни и краденая книга. Посмотрите на неё: голодный фитиль с обидой. Вы погасите прево со слов существа, которое утонуло неделю назад?
+-> c_letters, c_calm, c_savage, c_oath
+
+@c_letters Player
+if: Variable["EvidenceLetters"] == true or Variable["EvidenceLedger"] == true
+max: 4
+en: Lay the letters and the ledger before the seven candles, one by one, and read out the names.
+fr: Poser les lettres et le registre devant les sept bougies, un à un, et lire les noms à voix haute.
+pt: Pôr as cartas e o livro diante das sete velas, um a um, e ler os nomes em voz alta.
+ru: Положить письма и книгу перед семью свечами, одно за другим, и зачитать имена.
+-> verdict_kept
+
+@c_calm Player
+max: 3
+en: "Ask Ilvar. Ask the clerk. Ask the forty sleepers on Tallow Row. I drowned, Provost. I didn't die."
+fr: « Demandez à Ilvar. Demandez à la greffière. Demandez aux quarante dormeurs de Tallow Row. Je me suis noyée, prévôt. Je ne suis pas morte. »
+pt: «Pergunte ao Ilvar. Pergunte à escrivã. Pergunte aos quarenta dormentes de Tallow Row. Afoguei-me, Preboste. Não morri.»
+ru: «Спросите Ильвара. Спросите писаря. Спросите сорок спящих с Сального ряда. Я утонула, прево. Но я не умерла».
+-> calm
+
+@c_savage Player
+min: 4
+en: The Ache is screaming. He is right there, across the table. Go for his throat.
+fr: Le Manque hurle. Il est juste là, de l'autre côté de la table. Lui sauter à la gorge.
+pt: A Ânsia está aos gritos. Ele está mesmo ali, do outro lado da mesa. Saltar-lhe à garganta.
+ru: Жажда вопит. Он прямо здесь, по ту сторону стола. Вцепиться ему в горло.
+-> savage
+
+@c_oath Player
+if: PlayerIs("Eskel") and Variable["LoyaltyArvexCompanion"] >= 1
+discipline: yes
+en: Oathbinding: "Swear, Provost, before the seven, that you never drank from the Mercy House."
+fr: Scelle-serment : « Jurez, prévôt, devant les sept, que vous n'avez jamais bu à la Maison de la Miséricorde. »
+pt: Selar juramento: «Jura, Preboste, diante dos sete, que nunca bebeste da Casa da Misericórdia.»
+ru: Скрепа клятвы: «Поклянитесь, прево, перед семерыми, что никогда не пили из Дома милосердия».
+-> oath
+
+@calm Narrator
+en: The Court is silent. Then Ysolde Marr says: "The keeper has spoken. The clerk has spoken. Sleepers do not lie, Caddoc; they have not the strength."
+fr: La Cour se tait. Puis Ysolde Marr dit : « Le gardien a parlé. La greffière a parlé. Les dormeurs ne mentent pas, Caddoc ; ils n'en ont pas la force. »
+pt: O Tribunal fica em silêncio. Depois Ysolde Marr diz: «O guardião falou. A escrivã falou. Os dormentes não mentem, Caddoc; não têm força para isso.»
+ru: Суд молчит. Потом Изольда Марр говорит: «Опекун сказал своё. Писарь сказала своё. Спящие не лгут, Каддок: у них нет на это сил».
+-> verdict_kept
+
+@oath Venn
+en: I... swear... Ah. Ah, that is cold. Take it off me. Take it off!
+fr: Je... jure... Ah. Ah, que c'est froid. Enlevez-moi ça. Enlevez-le !
+pt: Eu... juro... Ah. Ah, que frio. Tirem-me isto. Tirem-mo!
+ru: Я... клянусь... А. А-а, как холодно. Снимите это с меня. Снимите!
+-> verdict_kept
+
+@savage Narrator
+do: Variable["PlayerHunger"] = 0
+pp: 1
+event: sfx:SFX_Feed_01
+en: You are across the table before anyone can move. His light is old and thick and tastes of a thousand sleepers. When the Chandlers pull you off him, the Provost is a husk, and you are no longer a wick. You are a murderer in the Candle Court.
+fr: Vous avez franchi la table avant que quiconque puisse bouger. Sa lueur est vieille, épaisse, et elle a le goût de mille dormeurs. Quand les chandeliers vous arrachent à lui, le prévôt n'est plus qu'une enveloppe, et vous n'êtes plus une mèche. Vous êtes une meurtrière dans la Cour des Chandelles.
+pt: Estás do outro lado da mesa antes que alguém se mexa. O lume dele é velho e espesso e sabe a mil dormentes. Quando os cerieiros te arrancam dele, o Preboste é uma casca vazia, e tu já não és um pavio. És uma assassina no Tribunal das Velas.
+ru: Ты перелетаешь через стол прежде, чем кто-либо успевает шевельнуться. Его свет старый, густой, со вкусом тысячи спящих. Когда свечники отрывают тебя от него, от прево остаётся оболочка, а ты больше не фитиль. Ты убийца в Свечном суде.
+
+@savage2 Ysolde
+en: He deserved it. The law does not care. Snuff her, and write that she was right.
+fr: Il l'avait mérité. La loi s'en moque. Étouffez-la, et écrivez qu'elle avait raison.
+pt: Ele merecia. A lei não quer saber. Apaguem-na, e escrevam que ela tinha razão.
+ru: Он это заслужил. Закону всё равно. Погасите её и запишите, что она была права.
+-> snuffed
+
+@verdict_kept Ysolde
+event: sfx:SFX_Snuff_01
+en: Caddoc Venn. The Court has seen your accounts. Six candles have gone out in shame tonight; yours goes out for ever. [[lastsnuff|The last snuff]].
+fr: Caddoc Venn. La Cour a vu vos comptes. Six bougies se sont éteintes de honte ce soir ; la vôtre s'éteint pour toujours. [[lastsnuff|Le dernier souffle]].
+pt: Caddoc Venn. O Tribunal viu as tuas contas. Seis velas apagaram-se de vergonha esta noite; a tua apaga-se para sempre. [[lastsnuff|O último sopro]].
+ru: Каддок Венн. Суд видел твои счета. Шесть свечей погасли сегодня от стыда; твоя гаснет навсегда. [[lastsnuff|Последнее гашение]].
+
+@kept_sponsor Ysolde
+event: music:Music_Credits
+en: As for the wick: I sponsor her. The ward of the Saltlock is hers, and with it the Mercy House, which will be a clinic again, and nothing else.
+fr: Quant à la mèche : je la parraine. Le domaine de l'Écluse du Sel est à elle, et avec lui la Maison de la Miséricorde, qui redeviendra un dispensaire, et rien d'autre.
+pt: Quanto ao pavio: apadrinho-o eu. O couto da Eclusa do Sal é dela, e com ele a Casa da Misericórdia, que voltará a ser uma clínica, e mais nada.
+ru: Что до фитиля — я её поручитель. Угодье Соляного шлюза отныне её, а с ним и Дом милосердия, который снова станет лечебницей, и ничем иным.
+
+@kept_end Narrator
+bg: 6
+pp: 0
+event: end
+en: The next night you sit in the clerk's hut at the Saltlock with a new log, and write the date, and the weather, and "all quiet". The Shutter holds. For the first time in twenty years, it holds over nothing rotten.
+fr: La nuit suivante, vous vous asseyez dans la cabane de l'Écluse du Sel devant un registre neuf, et vous écrivez la date, le temps qu'il fait, et « rien à signaler ». Le Volet tient. Pour la première fois depuis vingt ans, il ne cache rien de pourri.
+pt: Na noite seguinte sentas-te na casota da Eclusa do Sal com um registo novo e escreves a data, o tempo e «tudo calmo». A Persiana aguenta. Pela primeira vez em vinte anos, não esconde nada de podre.
+ru: Следующей ночью ты сидишь в будке Соляного шлюза над новым журналом и пишешь дату, погоду и «всё спокойно». Ставни держатся. Впервые за двадцать лет за ними не прячется гниль.
+-> end
+
+# ---- The last snuff --------------------------------------------------------------------
+
+@snuffed Narrator
+bg: 3
+pp: 2
+event: sfx:SFX_Snuff_01
+en: Someone pinches out the eighth candle. It does not hurt. It is like the water, only quieter.
+fr: Quelqu'un pince la mèche de la huitième bougie. Ça ne fait pas mal. C'est comme l'eau, en plus silencieux.
+pt: Alguém apaga a oitava vela com os dedos. Não dói. É como a água, só que mais silencioso.
+ru: Кто-то гасит пальцами восьмую свечу. Не больно. Как вода, только тише.
+
+@snuffed2 Narrator
+event: gameover
+en: The last snuff.
+fr: Le dernier souffle.
+pt: O último sopro.
+ru: Последнее гашение.
+-> end
+
+@dawn_death Narrator
+bg: 12
+pp: 3
+event: gameover
+en: The sun comes up over the Saltmarket, pink, then gold. You see all of it.
+fr: Le soleil se lève sur le marché au sel, rose, puis doré. Vous le voyez tout entier.
+pt: O sol nasce sobre o Mercado do Sal, cor-de-rosa, depois dourado. Vês tudo.
+ru: Над Соляным рынком встаёт солнце, сначала розовое, потом золотое. Ты видишь его целиком.
+-> end

@@ -1,0 +1,137 @@
+conversation SQ1
+# Night 2-3, side. Jorra Bolund and the Patient Heron. Her loyalty starts here.
+
+@barge Narrator
+bg: 4
+event: music:Music_River
+en: [[narrows|The Narrows]]. Fog on the water, a hundred moored hulls knocking together, and one red lantern: [[patientheron|the Patient Heron]].
+fr: [[narrows|Les Étroits]]. Du brouillard sur l'eau, cent coques amarrées qui s'entrechoquent, et une seule lanterne rouge : [[patientheron|le Héron patient]].
+pt: [[narrows|Os Estreitos]]. Nevoeiro na água, cem cascos amarrados a bater uns nos outros e uma única lanterna vermelha: [[patientheron|a Garça paciente]].
+ru: [[narrows|Теснины]]. Туман над водой, сотня пришвартованных корпусов стучится бортами, и один красный фонарь — [[patientheron|«Терпеливая цапля»]].
+
+@jorra Jorra
+en: By the tide, a wick! Haven't seen a fresh one since the flood year. Jorra Bolund. You any good with crates? I've got forty, the Watch has got a boat, and I've got one hour.
+fr: Par la marée, une mèche ! J'en avais pas vu une toute neuve depuis l'année de la crue. Jorra Bolund. Vous vous débrouillez avec les caisses ? J'en ai quarante, le Guet a un bateau, et moi j'ai une heure.
+pt: Pela maré, um pavio! Não via um fresquinho desde o ano da cheia. Jorra Bolund. Tens jeito para caixotes? Tenho quarenta, a Guarda tem um barco, e eu tenho uma hora.
+ru: Клянусь приливом, фитиль! Свежего не видала с года наводнения. Йорра Болунд. С ящиками управляешься? У меня их сорок, у Дозора — катер, а у меня — один час.
+-> c_help, c_price, c_refuse
+
+@c_help Player
+en: "Show me the crates."
+fr: « Montrez-moi les caisses. »
+pt: «Mostra-me os caixotes.»
+ru: «Показывай ящики».
+-> help
+
+@c_price Player
+en: "What's in them, and what do I get?"
+fr: « Qu'est-ce qu'il y a dedans, et qu'est-ce que j'y gagne ? »
+pt: «O que têm lá dentro, e o que ganho eu?»
+ru: «Что в них и что мне с этого будет?»
+-> price
+
+@c_refuse Player
+en: "I have enough trouble with the law."
+fr: « J'ai déjà assez d'ennuis avec la loi. »
+pt: «Já tenho problemas que cheguem com a lei.»
+ru: «У меня и так хватает неприятностей с законом».
+-> refuse
+
+@price Jorra
+en: Medicine. Real medicine, for Tallow Row, where the Mercy House gives them laudanum and a bed they don't get up from. You get answers. I know every boat that's passed the Saltlock this year.
+fr: Des médicaments. Des vrais, pour Tallow Row, où la Maison de la Miséricorde leur donne du laudanum et un lit dont ils ne se relèvent pas. Vous, vous aurez des réponses. Je connais chaque bateau passé par l'Écluse du Sel cette année.
+pt: Remédios. Remédios a sério, para Tallow Row, onde a Casa da Misericórdia lhes dá láudano e uma cama de onde não se levantam. Tu ganhas respostas. Conheço todos os barcos que passaram a Eclusa do Sal este ano.
+ru: Лекарства. Настоящие, для Сального ряда, где Дом милосердия даёт людям лаудан и койку, с которой не встают. А тебе — ответы. Я знаю каждую лодку, что прошла Соляной шлюз в этом году.
+-> help
+
+@refuse Jorra
+en: Fair. Law's a rope, and you've got it round your neck already. Come back if you get thirsty for gossip.
+fr: Ça se comprend. La loi, c'est une corde, et vous l'avez déjà autour du cou. Revenez si vous avez soif de ragots.
+pt: Justo. A lei é uma corda, e já a tens ao pescoço. Volta se tiveres sede de mexericos.
+ru: Справедливо. Закон — это верёвка, а она у тебя уже на шее. Заглядывай, если потянет на сплетни.
+-> end
+
+@help Narrator
+event: sfx:SFX_Splash_01
+en: You carry crates that would bend two dockers. The Watch launch is coming up the channel with its searchlight sweeping the hulls.
+fr: Vous portez des caisses qui feraient plier deux dockers. La vedette du Guet remonte le chenal, son projecteur balayant les coques.
+pt: Carregas caixotes que dobrariam dois estivadores. A lancha da Guarda sobe o canal com o holofote a varrer os cascos.
+ru: Ты таскаешь ящики, под которыми согнулись бы двое докеров. Катер Дозора поднимается по протоке, луч прожектора скользит по корпусам.
+-> c_lure, c_fog, c_hold, c_jorra
+
+@c_lure Player
+en: Run along the quay and draw the searchlight away.
+fr: Courir le long du quai pour attirer le projecteur.
+pt: Correr pelo cais e atrair o holofote para longe.
+ru: Побежать вдоль причала и увести за собой прожектор.
+-> lure
+
+@c_fog Player
+if: TeamExistClan("Faryn")
+discipline: yes
+en: Ask Jorra to thicken the fog, and push the barge out inside it.
+fr: Demander à Jorra d'épaissir le brouillard, et pousser la péniche dedans.
+pt: Pedir à Jorra que adense o nevoeiro e empurrar a barcaça lá para dentro.
+ru: Попросить Йорру сгустить туман и вытолкнуть баржу в него.
+-> fog
+
+@c_hold Player
+en: Lie flat on the crates and trust the Heron to look like any other barge.
+fr: Se coucher à plat sur les caisses et compter sur le Héron pour ressembler à n'importe quelle péniche.
+pt: Deitar-me em cima dos caixotes e confiar que a Garça pareça uma barcaça qualquer.
+ru: Лечь плашмя на ящики и надеяться, что «Цапля» сойдёт за обычную баржу.
+-> hold
+
+@c_jorra Player
+en: "It's your boat, Jorra. Tell me what to do."
+fr: « C'est votre bateau, Jorra. Dites-moi quoi faire. »
+pt: «O barco é teu, Jorra. Diz-me o que faço.»
+ru: «Это твоя лодка, Йорра. Говори, что делать».
+-> fog
+
+@lure Narrator
+do: Variable["LoyaltyBolundCompanion"] = Variable["LoyaltyBolundCompanion"] + 2
+do: Variable["PlayerHunger"] = Variable["PlayerHunger"] + 1
+en: You run like nothing living can. The searchlight swings after you, and the Heron slides out behind it. It costs you: the Ache is awake and sulking.
+fr: Vous courez comme aucun être vivant ne le pourrait. Le projecteur vous suit, et le Héron se glisse dehors dans son dos. Ça vous coûte : le Manque est réveillé, et il boude.
+pt: Corres como nada vivo consegue. O holofote vai atrás de ti e a Garça escapa-se por trás dele. Custa-te caro: a Ânsia acordou e está amuada.
+ru: Ты бежишь так, как не умеет ничто живое. Прожектор разворачивается за тобой, а «Цапля» выскальзывает у него за спиной. Это дорого тебе обходится: Жажда проснулась и дуется.
+-> pay
+
+@fog Narrator
+do: Variable["LoyaltyBolundCompanion"] = Variable["LoyaltyBolundCompanion"] + 1
+en: Jorra hums under her breath, and the fog gets up off the water like a dog answering its name. The launch passes ten yards away and sees nothing.
+fr: Jorra fredonne à mi-voix, et le brouillard se lève de l'eau comme un chien qui répond à son nom. La vedette passe à dix mètres sans rien voir.
+pt: A Jorra trauteia baixinho, e o nevoeiro ergue-se da água como um cão que responde ao nome. A lancha passa a dez metros e não vê nada.
+ru: Йорра мурлычет себе под нос, и туман поднимается с воды, как пёс на зов. Катер проходит в десяти шагах и ничего не замечает.
+-> pay
+
+@hold Narrator
+do: Variable["Roll"] = math.random(1, 100)
+en: The searchlight stops on the Heron. Stays. Moves on.
+fr: Le projecteur s'arrête sur le Héron. Y reste. Repart.
+pt: O holofote para na Garça. Fica. Segue.
+ru: Луч прожектора останавливается на «Цапле». Замирает. Уходит дальше.
+-> hold_bad, pay
+
+@hold_bad Quill
+if: Variable["Roll"] <= 30
+do: SetBoolVariable("WatchAlerted", true)
+en: Funny. That woman on the crates didn't blink once in the light. Write that down, Constable.
+fr: Curieux. La femme sur les caisses n'a pas cligné des yeux une seule fois dans la lumière. Notez ça, agent.
+pt: Curioso. Aquela mulher nos caixotes não pestanejou uma única vez com a luz. Aponte isso, guarda.
+ru: Забавно. Женщина на ящиках ни разу не моргнула на свету. Запишите, констебль.
+-> pay
+
+@pay Jorra
+en: You're all right, wick. Here's your answer: a Mercy House barge went through your lock with no name on her bow, the night the clerk drowned. Nobody in the Narrows will touch that boat. Nobody.
+fr: Vous êtes réglo, la mèche. Voilà votre réponse : une péniche de la Maison de la Miséricorde est passée par votre écluse sans nom à la proue, la nuit où l'éclusière s'est noyée. Personne aux Étroits ne touche à ce bateau. Personne.
+pt: És das boas, pavio. Aqui tens a resposta: uma barcaça da Casa da Misericórdia passou pela tua eclusa sem nome na proa, na noite em que a escriturária se afogou. Ninguém nos Estreitos toca nesse barco. Ninguém.
+ru: Ты своя, фитиль. Вот тебе ответ: в ночь, когда утонула конторщица, через твой шлюз прошла баржа Дома милосердия без названия на носу. Никто в Теснинах к этой лодке не прикоснётся. Никто.
+
+@pay2 Jorra
+en: They took my little brother, Pim, in spring. Fever. Took him in and never let him out. If you're going after them, you come and find me.
+fr: Ils ont pris mon petit frère, Pim, au printemps. La fièvre. Ils l'ont fait entrer et ne l'ont jamais laissé ressortir. Si vous vous en prenez à eux, venez me chercher.
+pt: Levaram o meu irmão mais novo, o Pim, na primavera. Febre. Meteram-no lá dentro e nunca mais o deixaram sair. Se fores atrás deles, vem ter comigo.
+ru: Весной они забрали моего младшего брата, Пима. Лихорадка. Забрали и больше не выпустили. Если пойдёшь против них — найди меня.
+-> end

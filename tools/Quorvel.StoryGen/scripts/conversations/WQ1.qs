@@ -1,0 +1,68 @@
+conversation WQ1
+# Hunger 4 after a quest: the city begins to look like lamps.
+
+@street Narrator
+bg: 1
+pp: 1
+event: sfx:SFX_Heartbeat_01
+en: The fog is full of heartbeats. A woman passing with a basket glows so brightly that you have to shut your eyes. The Ache is not asking any more. It is telling.
+fr: Le brouillard est plein de battements de cœur. Une femme qui passe avec un panier luit si fort que vous devez fermer les yeux. Le Manque ne demande plus. Il ordonne.
+pt: O nevoeiro está cheio de batimentos. Uma mulher que passa com um cesto brilha tanto que tens de fechar os olhos. A Ânsia já não pede. Manda.
+ru: Туман полон сердцебиений. Женщина с корзиной светится так ярко, что приходится зажмуриться. Жажда больше не просит. Она приказывает.
+-> c_taper, c_rat, c_hold
+
+@c_taper Player
+feed: yes
+en: Find a willing taper at the night market and pay for a cup.
+fr: Trouver un serviteur consentant au marché de nuit et payer une coupe.
+pt: Encontrar um círio disposto no mercado noturno e pagar um copo.
+ru: Найти на ночном рынке сговорчивую свечку и заплатить за чашу.
+-> taper
+
+@c_rat Player
+feed: yes
+en: Rats in the fish-hall drains. It is light, of a kind.
+fr: Les rats dans les égouts des halles. C'est de la lueur, en quelque sorte.
+pt: Ratos nos esgotos do mercado do peixe. É lume, de certa maneira.
+ru: Крысы в стоках рыбных рядов. Это тоже свет — в каком-то смысле.
+-> rat
+
+@c_hold Player
+en: Hold on. Walk with your hands in your pockets and count the bridges home.
+fr: Tenir bon. Marcher les mains dans les poches et compter les ponts jusqu'à la maison.
+pt: Aguentar. Andar com as mãos nos bolsos e contar as pontes até casa.
+ru: Держаться. Идти, сунув руки в карманы, и считать мосты до дома.
+-> hold, hold_late
+
+@taper Narrator
+do: Variable["PlayerHunger"] = Variable["PlayerHunger"] - 2
+event: sfx:SFX_Feed_01
+en: The taper is a bored young man who drinks Lampless light for the long life it gives. He rolls up his sleeve without looking up from his newspaper. It is a transaction. It is enough.
+fr: Le serviteur est un jeune homme blasé qui boit de la lueur de Sans-Lueur pour la longue vie qu'elle donne. Il retrousse sa manche sans lever les yeux de son journal. C'est une transaction. C'est assez.
+pt: O círio é um rapaz entediado que bebe lume dos Sem-Lume pela vida longa que lhe dá. Arregaça a manga sem tirar os olhos do jornal. É uma transação. Chega.
+ru: Свечка — скучающий юноша, который пьёт свет Погасших ради долгой жизни. Он закатывает рукав, не отрываясь от газеты. Это сделка. Этого хватает.
+-> end
+
+@rat Narrator
+do: Variable["PlayerHunger"] = Variable["PlayerHunger"] - 1
+en: It is thin and bitter and it shames you, and it takes the edge off. Barely.
+fr: C'est maigre et amer, et ça vous fait honte, mais ça émousse la faim. À peine.
+pt: É ralo e amargo e envergonha-te, e tira um pouco da fome. Mal.
+ru: Это жидко, горько и стыдно, но немного притупляет голод. Едва-едва.
+-> end
+
+@hold Narrator
+if: GetCurrentNight() < 6
+do: Variable["LoyaltyArvexCompanion"] = Variable["LoyaltyArvexCompanion"] + 1
+en: Eleven bridges. You make it to the cellar with your teeth clenched. Ilvar looks at you, and nods once, as if you had paid something.
+fr: Onze ponts. Vous arrivez à la cave les dents serrées. Ilvar vous regarde et hoche la tête, une seule fois, comme si vous aviez payé quelque chose.
+pt: Onze pontes. Chegas à cave de dentes cerrados. O Ilvar olha para ti e acena uma vez, como se tivesses pago alguma coisa.
+ru: Одиннадцать мостов. Ты добираешься до подвала со стиснутыми зубами. Ильвар смотрит на тебя и один раз кивает, будто ты что-то уплатила.
+-> end
+
+@hold_late Narrator
+en: Eleven bridges, and on the ninth you nearly go back for the woman with the basket. It will not hold much longer. Not this late in the week.
+fr: Onze ponts, et au neuvième vous avez failli revenir sur vos pas, vers la femme au panier. Ça ne tiendra plus très longtemps. Pas si tard dans la semaine.
+pt: Onze pontes, e na nona quase voltas atrás pela mulher do cesto. Não vai aguentar muito mais. Não tão perto do fim da semana.
+ru: Одиннадцать мостов, и на девятом ты едва не возвращаешься за женщиной с корзиной. Долго так не продержаться. Не в конце недели.
+-> end
