@@ -50,10 +50,10 @@ ru: «Впусти её. В прошлый раз она пришла за пр�
 
 @endure Narrator
 do: Variable["PlayerHunger"] = Variable["PlayerHunger"] + 1
-en: The grey light comes through the grating like scalding water. You do not move. Above you, boots and questions, and Ilvar's calm voice. At last the door closes. Your skin is blistered, and you are hungrier, and you are alive.
-fr: La lumière grise passe par la grille comme de l'eau bouillante. Vous ne bougez pas. Au-dessus de vous, des bottes, des questions, et la voix calme d'Ilvar. Enfin la porte se referme. Votre peau est couverte de cloques, vous avez plus faim, mais vous êtes en vie.
-pt: A luz cinzenta entra pela grelha como água a escaldar. Não te mexes. Por cima de ti, botas, perguntas e a voz calma de Ilvar. Por fim a porta fecha-se. Tens a pele cheia de bolhas, mais fome, e estás viva.
-ru: Серый свет льётся сквозь решётку, как кипяток. Ты не шевелишься. Наверху сапоги, вопросы и спокойный голос Ильвара. Наконец дверь закрывается. Кожа в волдырях, голод сильнее, но ты жива.
+en: The grey light comes through the grating like scalding water. You do not move: [[stonepatience|Stone Patience]] holds you. Above you, boots and questions, and Ilvar's calm voice. At last the door closes. Your skin is blistered, and you are hungrier, and you are alive.
+fr: La lumière grise passe par la grille comme de l'eau bouillante. Vous ne bougez pas : la [[stonepatience|Patience de pierre]] vous tient. Au-dessus de vous, des bottes, des questions, et la voix calme d'Ilvar. Enfin la porte se referme. Votre peau est couverte de cloques, vous avez plus faim, mais vous êtes en vie.
+pt: A luz cinzenta entra pela grelha como água a escaldar. Não te mexes: a [[stonepatience|Paciência de pedra]] segura-te. Por cima de ti, botas, perguntas e a voz calma de Ilvar. Por fim a porta fecha-se. Tens a pele cheia de bolhas, mais fome, e estás viva.
+ru: Серый свет льётся сквозь решётку, как кипяток. Ты не шевелишься: тебя держит [[stonepatience|Каменное терпение]]. Наверху сапоги, вопросы и спокойный голос Ильвара. Наконец дверь закрывается. Кожа в волдырях, голод сильнее, но ты жива.
 -> end
 
 @ilvar_door Ilvar

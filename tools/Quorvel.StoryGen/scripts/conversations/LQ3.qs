@@ -16,10 +16,10 @@ pt: [[blackledger|O livro negro]]. As verdadeiras contas da Casa da Misericórdi
 ru: [[blackledger|Чёрная книга]]. Настоящие счета Дома милосердия. Она лежала в личном шкафу прево, а у меня есть ключ от его личного шкафа, потому что он мне доверяет. Он меня вырастил.
 
 @mirel2 Mirel
-en: It's in Gildar cipher. I can read it. I learned it on his knee. If I read it aloud to the Court, I am nobody's daughter any more.
-fr: C'est chiffré à la manière des Gildar. Je sais le lire. Je l'ai appris sur ses genoux. Si je le lis à voix haute devant la Cour, je ne serai plus la fille de personne.
-pt: Está em cifra dos Gildar. Eu sei lê-la. Aprendi ao colo dele. Se a ler em voz alta ao Tribunal, deixo de ser filha de alguém.
-ru: Это шифр Гилдаров. Я умею его читать. Я выучила его у него на коленях. Если я прочту это вслух перед судом, я больше ничья не дочь.
+en: It's in [[gildar|Gildar]] cipher. I can read it. I learned it on his knee. If I read it aloud to the Court, I am nobody's daughter any more.
+fr: C'est chiffré à la manière des [[gildar|Gildar]]. Je sais le lire. Je l'ai appris sur ses genoux. Si je le lis à voix haute devant la Cour, je ne serai plus la fille de personne.
+pt: Está em cifra dos [[gildar|Gildar]]. Eu sei lê-la. Aprendi ao colo dele. Se a ler em voz alta ao Tribunal, deixo de ser filha de alguém.
+ru: Это шифр [[gildar|Гилдаров]]. Я умею его читать. Я выучила его у него на коленях. Если я прочту это вслух перед судом, я больше ничья не дочь.
 -> c_decide, c_push, c_burn, c_gaze
 
 @c_decide Player
@@ -86,8 +86,8 @@ ru: В безопасности. Да. Он тоже всегда так гов�
 -> end
 
 @read Narrator
-en: Every sleeper by bed and night. Every pint. And in the last column, in Venn's hand, who drank it: six of the seven Chandlers, for twenty years. Only Ysolde Marr's name never appears.
-fr: Chaque dormeur, par lit et par nuit. Chaque pinte. Et dans la dernière colonne, de la main de Venn, qui l'a bue : six des sept chandeliers, depuis vingt ans. Seul le nom d'Ysolde Marr n'y figure jamais.
-pt: Cada dormente, por cama e por noite. Cada pinta. E na última coluna, pela mão de Venn, quem a bebeu: seis dos sete cerieiros, há vinte anos. Só o nome de Ysolde Marr nunca aparece.
-ru: Каждый спящий — по койке и по ночи. Каждая пинта. А в последней графе, рукой Венна, — кто её выпил: шестеро из семи свечников, двадцать лет подряд. Только имя Изольды Марр не встречается ни разу.
+en: Every sleeper by bed and night. Every pint. And in the last column, in Venn's hand, who drank it: six of the seven [[chandler|Chandlers]], for twenty years. Only Ysolde Marr's name never appears.
+fr: Chaque dormeur, par lit et par nuit. Chaque pinte. Et dans la dernière colonne, de la main de Venn, qui l'a bue : six des sept [[chandler|chandeliers]], depuis vingt ans. Seul le nom d'Ysolde Marr n'y figure jamais.
+pt: Cada dormente, por cama e por noite. Cada pinta. E na última coluna, pela mão de Venn, quem a bebeu: seis dos sete [[chandler|cerieiros]], há vinte anos. Só o nome de Ysolde Marr nunca aparece.
+ru: Каждый спящий — по койке и по ночи. Каждая пинта. А в последней графе, рукой Венна, — кто её выпил: шестеро из семи [[chandler|свечников]], двадцать лет подряд. Только имя Изольды Марр не встречается ни разу.
 -> end

@@ -88,10 +88,10 @@ ru: Доброй ночи, милая. Да ты до нитки промокл�
 
 @glow Narrator
 pp: 1
-en: He glows. Not his lantern: him. Warm light under the skin of his throat, pulsing like a moth against glass. A [[lamp|lamp]].
-fr: Il luit. Pas sa lanterne  : lui. Une chaude lueur sous la peau de sa gorge, qui palpite comme un papillon contre une vitre. Une [[lamp|lampe]].
-pt: Ele brilha. Não a lanterna: ele. Um lume quente sob a pele da garganta, a pulsar como uma traça contra o vidro. Uma [[lamp|lâmpada]].
-ru: Он светится. Не фонарь — он сам. Тёплый свет под кожей горла бьётся, как мотылёк о стекло. [[lamp|Лампа]].
+en: He glows. Not his lantern: him. Warm [[light|light]] under the skin of his throat, pulsing like a moth against glass. A [[lamp|lamp]].
+fr: Il luit. Pas sa lanterne  : lui. Une chaude [[light|lueur]] sous la peau de sa gorge, qui palpite comme un papillon contre une vitre. Une [[lamp|lampe]].
+pt: Ele brilha. Não a lanterna: ele. Um [[light|lume]] quente sob a pele da garganta, a pulsar como uma traça contra o vidro. Uma [[lamp|lâmpada]].
+ru: Он светится. Не фонарь — он сам. Тёплый [[light|свет]] под кожей горла бьётся, как мотылёк о стекло. [[lamp|Лампа]].
 -> c_gentle, c_deep, c_refuse, c_oath, c_face, c_chain
 
 @c_gentle Player
@@ -181,28 +181,28 @@ ru: Ты толкаешь его в сети и бежишь босиком по
 do: Variable["PlayerHunger"] = Variable["PlayerHunger"] - 1
 do: Variable["LoyaltyArvexCompanion"] = Variable["LoyaltyArvexCompanion"] + 1
 event: sfx:SFX_Feed_01
-en: "I promise," he says, and something cold passes from your fingertips into his word. You drink. When you let go, he looks straight through you, puzzled, and walks home.
-fr: « Je le promets », dit-il, et quelque chose de froid passe du bout de vos doigts dans sa parole. Vous buvez. Quand vous le lâchez, il vous regarde sans vous voir, perplexe, puis rentre chez lui.
-pt: «Prometo», diz ele, e algo frio passa das pontas dos teus dedos para a palavra dele. Bebes. Quando o largas, ele olha através de ti, intrigado, e vai para casa.
-ru: «Обещаю», — говорит он, и что-то холодное переходит с кончиков твоих пальцев в его слово. Ты пьёшь. Когда ты отпускаешь его, он смотрит сквозь тебя, озадаченный, и уходит домой.
+en: "I promise," he says, and the cold of [[oathbind|Oathbinding]] passes from your fingertips into his word. You drink. When you let go, he looks straight through you, puzzled, and walks home.
+fr: « Je le promets », dit-il, et le froid du [[oathbind|Scelle-serment]] passe du bout de vos doigts dans sa parole. Vous buvez. Quand vous le lâchez, il vous regarde sans vous voir, perplexe, puis rentre chez lui.
+pt: «Prometo», diz ele, e o frio do [[oathbind|Selar juramento]] passa das pontas dos teus dedos para a palavra dele. Bebes. Quando o largas, ele olha através de ti, intrigado, e vai para casa.
+ru: «Обещаю», — говорит он, и холод [[oathbind|Скрепы клятвы]] переходит с кончиков твоих пальцев в его слово. Ты пьёшь. Когда ты отпускаешь его, он смотрит сквозь тебя, озадаченный, и уходит домой.
 -> ilvar
 
 @drift Narrator
 do: Variable["PlayerHunger"] = Variable["PlayerHunger"] - 1
 event: sfx:SFX_Feed_01
-en: The fog thickens around you both. He feels a chill, a tiredness, a kiss he will think he dreamt. When the fog thins, you are gone, and so is a little of his light.
-fr: Le brouillard s'épaissit autour de vous deux. Il ressent un frisson, une fatigue, un baiser qu'il croira avoir rêvé. Quand le brouillard se lève, vous avez disparu, et un peu de sa lueur avec vous.
-pt: O nevoeiro adensa-se à volta de ambos. Ele sente um arrepio, um cansaço, um beijo que vai julgar ter sonhado. Quando o nevoeiro se levanta, já lá não estás, e um pouco do lume dele também não.
-ru: Туман сгущается вокруг вас обоих. Он чувствует озноб, усталость, поцелуй, который потом сочтёт сном. Когда туман редеет, тебя уже нет — как и части его света.
+en: The fog of [[whisperdrift|Whisperdrift]] thickens around you both. He feels a chill, a tiredness, a kiss he will think he dreamt. When the fog thins, you are gone, and so is a little of his light.
+fr: Le brouillard de la [[whisperdrift|Dérive du murmure]] s'épaissit autour de vous deux. Il ressent un frisson, une fatigue, un baiser qu'il croira avoir rêvé. Quand le brouillard se lève, vous avez disparu, et un peu de sa lueur avec vous.
+pt: O nevoeiro da [[whisperdrift|Deriva do sussurro]] adensa-se à volta de ambos. Ele sente um arrepio, um cansaço, um beijo que vai julgar ter sonhado. Quando o nevoeiro se levanta, já lá não estás, e um pouco do lume dele também não.
+ru: [[whisperdrift|Шёпот тумана]] сгущается вокруг вас обоих. Он чувствует озноб, усталость, поцелуй, который потом сочтёт сном. Когда туман редеет, тебя уже нет — как и части его света.
 -> ilvar
 
 @slow Narrator
 do: Variable["PlayerHunger"] = Variable["PlayerHunger"] - 1
 event: sfx:SFX_Feed_01
-en: You talk about the weather and the price of herring, and drink between sentences. He goes home tired and happy, and will tell his wife he met a lady.
-fr: Vous parlez du temps et du prix du hareng, et buvez entre deux phrases. Il rentre fatigué et heureux, et dira à sa femme qu'il a rencontré une dame.
-pt: Falam do tempo e do preço do arenque, e tu bebes entre as frases. Ele vai para casa cansado e feliz, e há de contar à mulher que conheceu uma senhora.
-ru: Вы говорите о погоде и ценах на сельдь, и ты пьёшь между фразами. Он уходит домой усталым и счастливым и скажет жене, что встретил даму.
+en: You talk about the weather and the price of herring, and drink between sentences: the [[slowdraught|Slow Draught]] of your clan. He goes home tired and happy, and will tell his wife he met a lady.
+fr: Vous parlez du temps et du prix du hareng, et buvez entre deux phrases : la [[slowdraught|Lente Gorgée]] de votre clan. Il rentre fatigué et heureux, et dira à sa femme qu'il a rencontré une dame.
+pt: Falam do tempo e do preço do arenque, e tu bebes entre as frases: o [[slowdraught|Gole lento]] do teu clã. Ele vai para casa cansado e feliz, e há de contar à mulher que conheceu uma senhora.
+ru: Вы говорите о погоде и ценах на сельдь, и ты пьёшь между фразами — [[slowdraught|Медленный глоток]] твоего клана. Он уходит домой усталым и счастливым и скажет жене, что встретил даму.
 -> ilvar
 
 @ilvar Ilvar
@@ -272,10 +272,10 @@ pt: Uma lei acima das outras: [[shutter|a Persiana]]. Nenhuma lâmpada pode sabe
 ru: Один закон превыше прочих: [[shutter|Ставни]]. Ни одна лампа не должна знать, кто мы. Нарушишь его — и Свечная палата не станет ждать восемь ночей.
 
 @law2 Ilvar
-en: Tomorrow you stand before the Court. Tonight, stay close, keep your mouth clean, and be in my cellar before the sky goes grey.
-fr: Demain, vous comparaîtrez devant la Cour. Ce soir, restez près de moi, gardez la bouche propre, et soyez dans ma cave avant que le ciel grisonne.
-pt: Amanhã compareces perante o Tribunal. Esta noite fica perto, mantém a boca limpa e está na minha cave antes de o céu ficar cinzento.
-ru: Завтра ты предстанешь перед судом. А сегодня держись рядом, вытирай рот и будь в моём подвале, пока небо не посерело.
+en: Tomorrow you stand before [[candlecourt|the Candle Court]]. Tonight, stay close, keep your mouth clean, and be in my cellar before the sky goes grey.
+fr: Demain, vous comparaîtrez devant la [[candlecourt|Cour des Chandelles]]. Ce soir, restez près de moi, gardez la bouche propre, et soyez dans ma cave avant que le ciel grisonne.
+pt: Amanhã compareces perante o [[candlecourt|Tribunal das Velas]]. Esta noite fica perto, mantém a boca limpa e está na minha cave antes de o céu ficar cinzento.
+ru: Завтра ты предстанешь перед [[candlecourt|Свечным судом]]. А сегодня держись рядом, вытирай рот и будь в моём подвале, пока небо не посерело.
 
 @title Narrator
 event: logo

@@ -17,10 +17,10 @@ pt: Entra, minha filha, entra. Aqui ninguém morde sem motivo. Sou Caddoc Venn, 
 ru: Входи, дитя, входи. Здесь никто не кусается без причины. Я Каддок Венн, [[provost|прево]] ночи этого города. Ты доставила нам уйму бумажной работы.
 
 @venn2 Venn
-en: A snuffing without leave. A maker who hides. The law says we put you out tonight. But the law is old and I am sentimental. Tell us who you were.
-fr: Un étouffement sans permission. Un créateur qui se cache. La loi dit qu'on doit vous éteindre ce soir. Mais la loi est vieille, et moi, je suis sentimental. Dites-nous qui vous étiez.
-pt: Um apagamento sem licença. Um criador que se esconde. A lei diz que te apaguemos esta noite. Mas a lei é velha e eu sou sentimental. Diz-nos quem eras.
-ru: Гашение без дозволения. Создатель, который прячется. Закон велит погасить тебя сегодня же. Но закон стар, а я сентиментален. Расскажи нам, кем ты была.
+en: A [[snuffing|snuffing]] without leave. A maker who hides. The law says we put you out tonight. But the law is old and I am sentimental. Tell us who you were.
+fr: Un [[snuffing|étouffement]] sans permission. Un créateur qui se cache. La loi dit qu'on doit vous éteindre ce soir. Mais la loi est vieille, et moi, je suis sentimental. Dites-nous qui vous étiez.
+pt: Um [[snuffing|apagamento]] sem licença. Um criador que se esconde. A lei diz que te apaguemos esta noite. Mas a lei é velha e eu sou sentimental. Diz-nos quem eras.
+ru: [[snuffing|Гашение]] без дозволения. Создатель, который прячется. Закон велит погасить тебя сегодня же. Но закон стар, а я сентиментален. Расскажи нам, кем ты была.
 -> c_honest, c_defiant, c_defeat, c_tongue
 
 @c_honest Player
@@ -82,10 +82,10 @@ ru: Какая покорность! Я сейчас расплачусь. Не�
 
 @tongue Narrator
 do: Variable["LoyaltyCirrenCompanion"] = Variable["LoyaltyCirrenCompanion"] + 1
-en: Your voice runs downhill like water. One of the Chandlers dabs her eyes. Only the woman in the grey chair is unmoved, and watches you as if counting your teeth.
-fr: Votre voix dévale la pente comme l'eau. L'une des chandelières s'essuie les yeux. Seule la femme au fauteuil gris reste de marbre, et vous observe comme si elle comptait vos dents.
-pt: A tua voz desce a encosta como água. Uma das cerieiras limpa os olhos. Só a mulher da cadeira cinzenta fica impassível e olha para ti como quem te conta os dentes.
-ru: Твой голос стекает вниз, как вода. Одна из свечниц промокает глаза. Лишь женщина в сером кресле остаётся невозмутимой и смотрит на тебя, словно пересчитывает твои зубы.
+en: Your voice runs downhill like water: [[rivertongue|Rivertongue]]. One of the Chandlers dabs her eyes. Only the woman in the grey chair is unmoved, and watches you as if counting your teeth.
+fr: Votre voix dévale la pente comme l'eau : la [[rivertongue|Langue de rivière]]. L'une des chandelières s'essuie les yeux. Seule la femme au fauteuil gris reste de marbre, et vous observe comme si elle comptait vos dents.
+pt: A tua voz desce a encosta como água: a [[rivertongue|Língua de rio]]. Uma das cerieiras limpa os olhos. Só a mulher da cadeira cinzenta fica impassível e olha para ti como quem te conta os dentes.
+ru: Твой голос стекает вниз, как вода: [[rivertongue|Речной язык]]. Одна из свечниц промокает глаза. Лишь женщина в сером кресле остаётся невозмутимой и смотрит на тебя, словно пересчитывает твои зубы.
 -> verdict
 
 @verdict Ysolde

@@ -123,17 +123,17 @@ ru: Не надо, госпожа, прошу вас. Я только гребу
 -> learned
 
 @sight Narrator
-en: The older man's debt is a cold blue fire: lives, a dozen at least. The younger glows only faintly, with fear. Fear can be questioned. You take him aside, and he talks.
-fr: La dette du plus âgé est un feu bleu et froid : des vies, une douzaine au moins. Le plus jeune ne luit que faiblement, de peur. La peur, ça s'interroge. Vous le prenez à part, et il parle.
-pt: A dívida do mais velho é um fogo azul e frio: vidas, uma dúzia pelo menos. O mais novo brilha pouco, de medo. O medo pode ser interrogado. Levas o rapaz à parte, e ele fala.
-ru: Долг старшего — холодное синее пламя: жизни, не меньше дюжины. Младший светится слабо, от страха. Страх можно допросить. Ты отводишь его в сторону, и он говорит.
+en: Through [[hollowsight|Hollowsight]], the older man's debt is a cold blue fire: lives, a dozen at least. The younger glows only faintly, with fear. Fear can be questioned. You take him aside, and he talks.
+fr: Par la [[hollowsight|Vue creuse]], la dette du plus âgé est un feu bleu et froid : des vies, une douzaine au moins. Le plus jeune ne luit que faiblement, de peur. La peur, ça s'interroge. Vous le prenez à part, et il parle.
+pt: Pela [[hollowsight|Vista oca]], a dívida do mais velho é um fogo azul e frio: vidas, uma dúzia pelo menos. O mais novo brilha pouco, de medo. O medo pode ser interrogado. Levas o rapaz à parte, e ele fala.
+ru: [[hollowsight|Полое зрение]] открывает: долг старшего — холодное синее пламя: жизни, не меньше дюжины. Младший светится слабо, от страха. Страх можно допросить. Ты отводишь его в сторону, и он говорит.
 -> ask
 
 @gaze Narrator
-en: He wants out. He wants it so badly it is almost a smell. You promise him a way out, and he tells you everything.
-fr: Il veut partir. Il le veut si fort que c'en est presque une odeur. Vous lui promettez une porte de sortie, et il vous dit tout.
-pt: Ele quer sair. Quer tanto que quase se sente o cheiro. Prometes-lhe uma saída, e ele conta-te tudo.
-ru: Он хочет вырваться. Так сильно, что это почти запах. Ты обещаешь ему выход, и он рассказывает всё.
+en: The [[tallyinggaze|Tallying Gaze]] tells you at once: he wants out. He wants it so badly it is almost a smell. You promise him a way out, and he tells you everything.
+fr: Le [[tallyinggaze|Regard comptable]] vous le dit aussitôt : il veut partir. Il le veut si fort que c'en est presque une odeur. Vous lui promettez une porte de sortie, et il vous dit tout.
+pt: O [[tallyinggaze|Olhar contabilista]] diz-to logo: ele quer sair. Quer tanto que quase se sente o cheiro. Prometes-lhe uma saída, e ele conta-te tudo.
+ru: [[tallyinggaze|Счётный взгляд]] подсказывает сразу: он хочет вырваться. Так сильно, что это почти запах. Ты обещаешь ему выход, и он рассказывает всё.
 -> ask
 
 @learned Ilvar

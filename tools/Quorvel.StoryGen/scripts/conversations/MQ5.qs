@@ -11,10 +11,10 @@ pt: A torre dos sinos da fundição, por cima de toda a cidade molhada. Uma úni
 ru: Колокольня литейной над всем мокрым городом. Одна свеча на парапете, а рядом — женщина в матросском бушлате, с непокрытой головой на ветру.
 
 @odile Odile
-en: You have your mother's frown. I watched you for a year, you know, writing in that log by lamplight. I am Odile Sarrow. I am the one who did this to you.
-fr: Vous avez le froncement de sourcils de votre mère. Je vous ai observée pendant un an, vous savez, à écrire dans ce registre à la lueur de la lampe. Je suis Odile Sarrow. C'est moi qui vous ai fait ça.
-pt: Tens o franzir de sobrolho da tua mãe. Observei-te durante um ano, sabes, a escrever naquele registo à luz do candeeiro. Sou Odile Sarrow. Fui eu que te fiz isto.
-ru: У тебя материнская складка между бровей. Знаешь, я целый год смотрела, как ты пишешь в том журнале при лампе. Я Одиль Сэрроу. Это я сделала с тобой такое.
+en: You have your mother's frown. I watched you for a year, you know, under a [[borrowedface|borrowed face]], writing in that log by lamplight. I am Odile Sarrow. I am the one who did this to you.
+fr: Vous avez le froncement de sourcils de votre mère. Je vous ai observée pendant un an, vous savez, sous un [[borrowedface|visage d'emprunt]], à écrire dans ce registre à la lueur de la lampe. Je suis Odile Sarrow. C'est moi qui vous ai fait ça.
+pt: Tens o franzir de sobrolho da tua mãe. Observei-te durante um ano, sabes, com um [[borrowedface|rosto emprestado]], a escrever naquele registo à luz do candeeiro. Sou Odile Sarrow. Fui eu que te fiz isto.
+ru: У тебя материнская складка между бровей. Знаешь, я целый год под [[borrowedface|чужим лицом]] смотрела, как ты пишешь в том журнале при лампе. Я Одиль Сэрроу. Это я сделала с тобой такое.
 -> c_why, c_hate, c_thank
 
 @c_why Player

@@ -11,16 +11,16 @@ pt: Uma sala privada atrás do Tribunal das Velas. Uma mesa posta para dois com 
 ru: Отдельная комната за Свечным судом. Стол, накрытый на двоих, серебро и хрустальный кувшин света, такого свежего, что он ещё тёплый.
 
 @venn Venn
-en: Sit, child. Drink. You have had a busy week. A fire on Tallow Row, forty patients in the street, and my clerk weeping in the archive. I am not angry. I am impressed.
-fr: Asseyez-vous, mon enfant. Buvez. Vous avez eu une semaine chargée. Un incendie à Tallow Row, quarante malades dans la rue, et ma greffière qui pleure aux archives. Je ne suis pas fâché. Je suis impressionné.
-pt: Senta-te, minha filha. Bebe. Tiveste uma semana atarefada. Um incêndio em Tallow Row, quarenta doentes na rua e a minha escrivã a chorar no arquivo. Não estou zangado. Estou impressionado.
-ru: Садись, дитя. Пей. У тебя была хлопотная неделя. Пожар на Сальном ряду, сорок больных на улице и мой писарь, рыдающий в архиве. Я не сержусь. Я впечатлён.
+en: Sit, child. Drink. You have had a busy week. A fire on Tallow Row, forty patients in the street, and my clerk weeping in the archive. I am not angry. I am impressed. And I never even needed [[gildedchain|the Gilded Chain]] to bring you to my table.
+fr: Asseyez-vous, mon enfant. Buvez. Vous avez eu une semaine chargée. Un incendie à Tallow Row, quarante malades dans la rue, et ma greffière qui pleure aux archives. Je ne suis pas fâché. Je suis impressionné. Et je n'ai même pas eu besoin de la [[gildedchain|Chaîne dorée]] pour vous amener à ma table.
+pt: Senta-te, minha filha. Bebe. Tiveste uma semana atarefada. Um incêndio em Tallow Row, quarenta doentes na rua e a minha escrivã a chorar no arquivo. Não estou zangado. Estou impressionado. E nem precisei da [[gildedchain|Corrente dourada]] para te trazer à minha mesa.
+ru: Садись, дитя. Пей. У тебя была хлопотная неделя. Пожар на Сальном ряду, сорок больных на улице и мой писарь, рыдающий в архиве. Я не сержусь. Я впечатлён. И мне даже не понадобилась [[gildedchain|Золотая цепь]], чтобы усадить тебя за мой стол.
 
 @venn2 Venn
-en: So, a bargain, as between sensible people. Give me what you carry, the letters, the book, whatever you have. Tomorrow I shall sponsor you myself. A ward of your own, the Saltlock. Eternity, child, and a full cup.
-fr: Alors, un marché, entre gens raisonnables. Donnez-moi ce que vous portez : les lettres, le livre, tout ce que vous avez. Demain, je vous parrainerai moi-même. Un domaine à vous, l'Écluse du Sel. L'éternité, mon enfant, et une coupe pleine.
-pt: Então, um acordo, como entre pessoas sensatas. Dá-me o que trazes, as cartas, o livro, o que tiveres. Amanhã apadrinho-te eu mesmo. Um couto teu, a Eclusa do Sal. A eternidade, minha filha, e um copo cheio.
-ru: Итак, сделка, как между разумными людьми. Отдай мне то, что у тебя есть: письма, книгу, всё. Завтра я сам стану твоим поручителем. Собственное угодье — Соляной шлюз. Вечность, дитя, и полная чаша.
+en: So, a bargain, as between sensible people. Give me what you carry, the letters, the book, whatever you have. Tomorrow I shall sponsor you myself. A [[ward|ward]] of your own, the Saltlock. Eternity, child, and a full cup.
+fr: Alors, un marché, entre gens raisonnables. Donnez-moi ce que vous portez : les lettres, le livre, tout ce que vous avez. Demain, je vous parrainerai moi-même. Un [[ward|domaine]] à vous, l'Écluse du Sel. L'éternité, mon enfant, et une coupe pleine.
+pt: Então, um acordo, como entre pessoas sensatas. Dá-me o que trazes, as cartas, o livro, o que tiveres. Amanhã apadrinho-te eu mesmo. Um [[ward|couto]] teu, a Eclusa do Sal. A eternidade, minha filha, e um copo cheio.
+ru: Итак, сделка, как между разумными людьми. Отдай мне то, что у тебя есть: письма, книгу, всё. Завтра я сам стану твоим поручителем. Собственное [[ward|угодье]] — Соляной шлюз. Вечность, дитя, и полная чаша.
 -> c_drink, c_accept, c_refuse_court, c_refuse_flame, c_nothing
 
 @c_drink Player

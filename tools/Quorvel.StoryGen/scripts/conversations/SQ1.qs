@@ -10,10 +10,10 @@ pt: [[narrows|Os Estreitos]]. Nevoeiro na água, cem cascos amarrados a bater un
 ru: [[narrows|Теснины]]. Туман над водой, сотня пришвартованных корпусов стучится бортами, и один красный фонарь — [[patientheron|«Терпеливая цапля»]].
 
 @jorra Jorra
-en: By the tide, a wick! Haven't seen a fresh one since the flood year. Jorra Bolund. You any good with crates? I've got forty, the Watch has got a boat, and I've got one hour.
-fr: Par la marée, une mèche ! J'en avais pas vu une toute neuve depuis l'année de la crue. Jorra Bolund. Vous vous débrouillez avec les caisses ? J'en ai quarante, le Guet a un bateau, et moi j'ai une heure.
-pt: Pela maré, um pavio! Não via um fresquinho desde o ano da cheia. Jorra Bolund. Tens jeito para caixotes? Tenho quarenta, a Guarda tem um barco, e eu tenho uma hora.
-ru: Клянусь приливом, фитиль! Свежего не видала с года наводнения. Йорра Болунд. С ящиками управляешься? У меня их сорок, у Дозора — катер, а у меня — один час.
+en: By the tide, a wick! Haven't seen a fresh one since the flood year. Jorra Bolund, of the [[faryn|Faryn]]. You any good with crates? I've got forty, the Watch has got a boat, and I've got one hour.
+fr: Par la marée, une mèche ! J'en avais pas vu une toute neuve depuis l'année de la crue. Jorra Bolund, des [[faryn|Faryn]]. Vous vous débrouillez avec les caisses ? J'en ai quarante, le Guet a un bateau, et moi j'ai une heure.
+pt: Pela maré, um pavio! Não via um fresquinho desde o ano da cheia. Jorra Bolund, dos [[faryn|Faryn]]. Tens jeito para caixotes? Tenho quarenta, a Guarda tem um barco, e eu tenho uma hora.
+ru: Клянусь приливом, фитиль! Свежего не видала с года наводнения. Йорра Болунд из [[faryn|Фаринов]]. С ящиками управляешься? У меня их сорок, у Дозора — катер, а у меня — один час.
 -> c_help, c_price, c_refuse
 
 @c_help Player
