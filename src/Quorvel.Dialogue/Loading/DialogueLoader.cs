@@ -27,10 +27,23 @@ public static partial class DialogueLoader
             return new DialogueLoadResult(DialogueDatabase.Empty, [new DialogueContentError(folder, "$", "dialogue folder not found")]);
         }
 
-        var files = Directory.EnumerateFiles(folder, "*.json", SearchOption.AllDirectories)
-            .Order(StringComparer.Ordinal)
-            .Select(path => (Path.GetRelativePath(folder, path).Replace('\\', '/'), File.ReadAllText(path)));
-        return LoadFiles(files);
+        var unreadable = new List<DialogueContentError>();
+        var files = new List<(string, string)>();
+        foreach (var path in Directory.EnumerateFiles(folder, "*.json", SearchOption.AllDirectories).Order(StringComparer.Ordinal))
+        {
+            var name = Path.GetRelativePath(folder, path).Replace('\\', '/');
+            try
+            {
+                files.Add((name, File.ReadAllText(path)));
+            }
+            catch (Exception ex) when (ex is IOException or UnauthorizedAccessException)
+            {
+                unreadable.Add(new DialogueContentError(name, "$", "cannot be read: " + ex.Message));
+            }
+        }
+
+        var result = LoadFiles(files);
+        return unreadable.Count == 0 ? result : result with { Errors = [.. unreadable, .. result.Errors] };
     }
 
     /// <summary>Loads a database from (file name, JSON text) pairs.</summary>
