@@ -127,6 +127,8 @@ public sealed partial class GameplayManager : Component, IDialogueGameState, IGa
             map.onQuestCompleted.RemoveListener(CheckEventAndCompleteTurn);
         }
 
+        DisconnectRelays();
+
         if (instance == this)
         {
             instance = null;

@@ -35,13 +35,21 @@ internal sealed class FakeBridge : DialogueSystemProvider
 
     public override object? GetVariable(string name) => Variables.GetValueOrDefault(name);
 
-    public override void RegisterVariableListener(string variable, Action<string, object?> handler)
+    public List<(string Variable, Action<string, object?> Handler)> Watchers { get; } = [];
+
+    /// <summary>A script changed <paramref name="name"/>: its watchers hear the new value.</summary>
+    public void ChangeVariable(string name, object value)
     {
+        Variables[name] = value;
+        foreach (var (_, handler) in Watchers.Where(w => w.Variable == name).ToList())
+        {
+            handler(name, value);
+        }
     }
 
-    public override void DeregisterVariableListener(string variable, Action<string, object?> handler)
-    {
-    }
+    public override void RegisterVariableListener(string variable, Action<string, object?> handler) => Watchers.Add((variable, handler));
+
+    public override void DeregisterVariableListener(string variable, Action<string, object?> handler) => Watchers.Remove((variable, handler));
 
     public override (string Speaker, string Text) GetEntryData(int conversationID, int entryID) => ("", "");
 
