@@ -17,6 +17,7 @@ public static class StoryGenerator
         var files = new SortedDictionary<string, string>(StringComparer.Ordinal);
         DialogueWriter.Write(story, files, problems);
         CampaignWriter.Write(story, files);
+        ContentAssetsWriter.Write(story, files, problems);
         TranslationRows.Write(root, story, files, problems);
         return problems.Count == 0 ? new Dictionary<string, string>(files) : null;
     }

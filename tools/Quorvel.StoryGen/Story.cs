@@ -14,12 +14,14 @@ public sealed partial class Story
     public const string QUESTS_FILE = "quests.txt";
     public const string VARIABLES_FILE = "variables.txt";
     public const string CAMPAIGN_FILE = "campaign.txt";
+    public const string CLANS_FILE = "clans.txt";
     public const string CONVERSATIONS_FOLDER = "conversations";
 
     private Story(List<StoryActor> actors, StoryTerms terms, List<StoryQuest> quests, List<StoryVariable> variables,
-        List<StoryConversation> conversations, StoryCampaign campaign, List<string> problems)
+        List<StoryConversation> conversations, StoryCampaign campaign, List<ScriptBlock> clans, List<string> problems)
     {
         Campaign = campaign;
+        Clans = clans;
         Actors = actors;
         Terms = terms;
         Quests = quests;
@@ -39,6 +41,9 @@ public sealed partial class Story
     public IReadOnlyList<StoryConversation> Conversations { get; }
 
     public StoryCampaign Campaign { get; }
+
+    /// <summary>The clan blocks of clans.txt, in saved order, and the preset character's block.</summary>
+    public IReadOnlyList<ScriptBlock> Clans { get; }
 
     public IReadOnlyList<string> Problems { get; }
 
@@ -74,7 +79,7 @@ public sealed partial class Story
         }
 
         var campaign = StoryCampaign.Read(Blocks(CAMPAIGN_FILE), quests, problems);
-        var story = new Story(actors, terms, quests, variables, conversations, campaign, problems);
+        var story = new Story(actors, terms, quests, variables, conversations, campaign, Blocks(CLANS_FILE), problems);
         story.CheckReferences(problems);
         return story;
     }

@@ -29,6 +29,9 @@ public sealed partial class StoryContentTests : IDisposable
     [GeneratedRegex(@"\[(\d+);([^\]]*)\]")]
     private static partial Regex TermMarker();
 
+    [GeneratedRegex(@"(PlayerIs|AllyIs|TeamExistClan|PlayerHasAbility|AllyHasAbility|TeamExistAbility|IsQuest\w+)\((?:\d+,\s*)?[""']([^""']+)[""']\)")]
+    private static partial Regex NamedQuery();
+
     [Fact]
     public void Generated_files_match_their_scripts()
     {
@@ -107,6 +110,37 @@ public sealed partial class StoryContentTests : IDisposable
             foreach (var row in new[] { QuorvelDictionaryDatabaseTranslations.Instance.Rows[2 * index], QuorvelDictionaryDatabaseTranslations.Instance.Rows[2 * index + 1] })
                 Assert.All(csvColumns, column => Assert.False(string.IsNullOrWhiteSpace(row.GetStringData(column)), $"term {index} has no {column} text"));
         }
+    }
+
+    // A misspelt clan, discipline or quest in a condition is silently false, so the choice never shows.
+    [Fact]
+    public void Every_clan_discipline_and_quest_a_condition_names_exists()
+    {
+        RepositoryContent.Use();
+        var clans = ClanList.Load().Clans;
+        var quests = QuestLoader.Load("QuestsDLC");
+        var conditions = DialogueLoader.LoadFolder(DialogueFolder).Database.Conversations
+            .SelectMany(c => c.Entries).Select(e => e.Condition).Concat(quests.Select(q => q.dialogueCondition));
+
+        Assert.Equal(["Eskel", "Faryn", "Gildar"], clans.Select(c => c.clanName));
+        Assert.All(clans, c => Assert.Equal(3, c.disciplines.Count));
+        var unknown = new List<string>();
+        var queries = conditions.SelectMany(c => NamedQuery().Matches(c)).ToList();
+        Assert.Contains(queries, q => q.Groups[1].Value == "PlayerHasAbility");
+        foreach (Match query in queries)
+        {
+            var (function, name) = (query.Groups[1].Value, query.Groups[2].Value);
+            bool known = function switch
+            {
+                "PlayerIs" or "AllyIs" or "TeamExistClan" => clans.Any(c => c.clanName == name),
+                "PlayerHasAbility" or "AllyHasAbility" or "TeamExistAbility" => clans.Any(c => c.HasDiscipline(name)),
+                _ => quests.Any(q => q.title == name),
+            };
+            if (!known)
+                unknown.Add(query.Value);
+        }
+
+        Assert.True(unknown.Count == 0, string.Join("\n", unknown));
     }
 
     // The last night decides the campaign; each row is a path a player can take to it.
