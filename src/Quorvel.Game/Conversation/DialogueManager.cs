@@ -68,6 +68,23 @@ public sealed partial class DialogueManager : Component
         return runner;
     }
 
+    /// <summary>
+    /// Builds the manager object of a gameplay scene (the manager and its line provider), on
+    /// <paramref name="database"/> or, when none is given, on the content folder when it starts.
+    /// </summary>
+    public static DialogueManager CreateManagerObject(DialogueDatabase? database = null)
+    {
+        var managerObject = new GameObject(nameof(DialogueManager));
+        var manager = managerObject.AddComponent<DialogueManager>();
+        managerObject.AddComponent<ConversationLineProvider>();
+        if (database is not null)
+        {
+            manager.Initialize(database);
+        }
+
+        return manager;
+    }
+
     public static DialogueDatabase LoadContentDatabase()
     {
         var result = DialogueLoader.LoadFolder(Content.Path(CONTENT_FOLDER));

@@ -55,7 +55,22 @@ public sealed partial class LuaProvider : DialogueSystemProvider
     public override void StartDialogue(string name, int dialogueEntry, bool skipExecution) =>
         Manager?.Runner.Start(name, dialogueEntry, skipExecution);
 
-    public override string GetLastConversation() => Manager?.Runner.LastConversationTitle ?? "";
+    /// <summary>
+    /// The conversation of the last shown line, else the last one started. The autosave pairs this
+    /// title with the entry of the last logged line, so after a link into another conversation the
+    /// saved position must name that conversation, or the resume would look the entry up in the wrong one.
+    /// </summary>
+    public override string GetLastConversation()
+    {
+        if (Manager?.Runner is not { } runner)
+        {
+            return "";
+        }
+
+        return runner.CurrentLine is { } line && runner.Database.GetConversation(line.ConversationId) is { } conversation
+            ? conversation.Title
+            : runner.LastConversationTitle;
+    }
 
     /// <summary>
     /// Writes the typed name into the "Display Name" of both player actors. Lines take their

@@ -35,21 +35,21 @@ internal sealed class BridgeScene : IDisposable
             "fields": { "BackgroundID": 3, "PostProcessProfile": -2 }, "event": 0, "links": [2] },
           { "id": 2, "text": "Night falls.", "script": "Variable['PlayerHunger'] = 7", "links": [3] },
           { "id": 3, "actor": "Keeper", "conversant": 3, "text": "[var=Empty]", "links": [4] },
-          { "id": 4, "actor": "Stranger", "text": "Goodbye.", "script": "Variable['PlayerHunger'] = -2", "event": 1 },
+          { "id": 4, "actor": "Stranger", "text": "Goodbye.", "script": "Variable['PlayerHunger'] = -2", "event": 1,
+            "links": [{ "conversation": "Epilogue", "to": 0 }] },
         ] }
         """;
 
+    private const string EPILOGUE = """{ "id": 8, "title": "Epilogue", "entries": [ { "id": 0, "text": "Later." } ] }""";
+
     public BridgeScene()
     {
-        var result = DialogueLoader.LoadFiles([("actors.json", ACTORS), ("variables.json", VARIABLES), ("quest.json", QUEST)]);
+        var result = DialogueLoader.LoadFiles([("actors.json", ACTORS), ("variables.json", VARIABLES), ("quest.json", QUEST), ("epilogue.json", EPILOGUE)]);
         Assert.Empty(result.Errors);
         Database = result.Database;
 
-        var engineObject = new GameObject("Dialogue Manager");
-        Manager = engineObject.AddComponent<DialogueManager>();
-        Manager.Initialize(Database);
+        Manager = DialogueManager.CreateManagerObject(Database);
         Manager.Runner.Typewriter.CharactersPerSecond = 0;
-        engineObject.AddComponent<ConversationLineProvider>();
 
         var sceneObject = new GameObject("Gameplay");
         Campaign = sceneObject.AddComponent<FakeCampaign>();

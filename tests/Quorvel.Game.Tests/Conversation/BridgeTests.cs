@@ -26,10 +26,22 @@ public sealed class BridgeTests : IDisposable
             scene.Manager.Runner.Continue();
         }
 
-        Assert.Equal([(1, false, 3), (2, true, -1), (4, false, 4)], scene.Lines.Select(l => (l.EntryId, l.Italic, l.SpeakerId)));
+        Assert.Equal([(1, false, 3), (2, true, -1), (4, false, 4), (0, true, -1)], scene.Lines.Select(l => (l.EntryId, l.Italic, l.SpeakerId)));
         Assert.Equal("Hello, .", scene.Lines[0].FormattedText);
         Assert.Equal(1, scene.Ended);
         Assert.Equal("Lamp Quest", scene.Bridge.GetLastConversation());
+    }
+
+    [Fact]
+    public void The_last_conversation_follows_the_last_line_into_a_linked_conversation()
+    {
+        scene.Bridge.StartDialogue("Lamp Quest", 4, skipExecution: true);
+        Assert.Equal("Lamp Quest", scene.Bridge.GetLastConversation());
+
+        scene.Manager.Runner.Continue();
+
+        Assert.Equal((8, 0), (scene.Lines[^1].ConversationId, scene.Lines[^1].EntryId));
+        Assert.Equal("Epilogue", scene.Bridge.GetLastConversation());
     }
 
     [Fact]
@@ -152,7 +164,9 @@ public sealed class BridgeTests : IDisposable
     [Fact]
     public void The_index_lists_backgrounds_actors_and_linked_conversants_in_first_use_order()
     {
-        var node = Assert.Single(DataResursesNode.FromDatabase(scene.Database).DataNodes);
+        var nodes = DataResursesNode.FromDatabase(scene.Database).DataNodes;
+        Assert.Equal(["Lamp Quest", "Epilogue"], nodes.Select(n => n.nameConversant));
+        var node = nodes[0];
 
         Assert.Equal((7, "Lamp Quest"), (node.IDConversant, node.nameConversant));
         Assert.Equal([0, 3], node.IDBackground);
