@@ -23,6 +23,8 @@ public sealed partial class GameplayManager
         // ones now read from disk, so conditions and the resumed line see the saved story.
         saves.ApplySavedVariables();
         TranslationManager.Instance?.SetGenderedLanguage(Gender.FEMALE);
+        ConnectRelays();
+        InitializeLog();
         TimeController?.Initialize();
         QuestsMap?.Generate();
         var state = saves.StateData;
@@ -145,7 +147,7 @@ public sealed partial class GameplayManager
     }
 
     /// <summary>True when the quest map is in a quest and the log holds at least one line.</summary>
-    public bool IsInQuest() => QuestsMap?.IsInQuest == true && SaveManager.Instance.LogData.lines.Count > 0;
+    public bool IsInQuest() => QuestsMap?.IsInQuest == true && currentLog.Count > 0;
 
     /// <summary>
     /// Writes the running campaign into the current slot and saves it. A refused write is logged and
@@ -155,7 +157,7 @@ public sealed partial class GameplayManager
     {
         var saves = SaveManager.Instance;
         var state = saves.StateData;
-        var log = saves.LogData;
+        saves.LogData.lines = [.. currentLog];
         if (TimeController is { } clock)
         {
             state.avaibleQuests = clock.AvailableQuests;
@@ -166,7 +168,7 @@ public sealed partial class GameplayManager
         state.questTitle = map is { IsInQuest: true, CurrentQuest: { } quest } ? quest.title : "";
         var inQuest = IsInQuest();
         state.conversationTitle = inQuest ? DialogueController?.GetLastConversation() ?? "" : "";
-        state.dialogueEntryID = inQuest ? log.lines[^1].dialogueEntry : -1;
+        state.dialogueEntryID = inQuest ? currentLog[^1].dialogueEntry : -1;
         return saves.AutoSave();
     }
 }

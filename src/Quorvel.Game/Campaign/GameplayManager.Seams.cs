@@ -80,7 +80,8 @@ public sealed partial class GameplayManager : IConversationScene, IHungerSource
     {
         if (DialogueController is { } bridge && bridge != relayedBridge)
         {
-            relayedBridge?.onConversationLine.RemoveListener(lineRelay.Invoke);
+            DisconnectBridge();
+            bridge.onConversationLine.AddListener(RecordLine);
             bridge.onConversationLine.AddListener(lineRelay.Invoke);
             relayedBridge = bridge;
         }
@@ -88,6 +89,7 @@ public sealed partial class GameplayManager : IConversationScene, IHungerSource
         if (QuestsMap is { } map && map != relayedMap)
         {
             DisconnectMap();
+            map.onQuestStarted.AddListener(ClearLogOnFreshStart);
             map.onQuestStarted.AddListener(questStartedRelay.Invoke);
             map.onQuestCompleted.AddListener(questCompletedRelay.Invoke);
             relayedMap = map;
@@ -96,13 +98,20 @@ public sealed partial class GameplayManager : IConversationScene, IHungerSource
 
     private void DisconnectRelays()
     {
+        DisconnectBridge();
+        DisconnectMap();
+    }
+
+    private void DisconnectBridge()
+    {
+        relayedBridge?.onConversationLine.RemoveListener(RecordLine);
         relayedBridge?.onConversationLine.RemoveListener(lineRelay.Invoke);
         relayedBridge = null;
-        DisconnectMap();
     }
 
     private void DisconnectMap()
     {
+        relayedMap?.onQuestStarted.RemoveListener(ClearLogOnFreshStart);
         relayedMap?.onQuestStarted.RemoveListener(questStartedRelay.Invoke);
         relayedMap?.onQuestCompleted.RemoveListener(questCompletedRelay.Invoke);
         relayedMap = null;

@@ -1,3 +1,4 @@
+using Quorvel.Dialogue.Runtime;
 using Quorvel.Engine.Core;
 using Quorvel.Engine.Hosting;
 using Quorvel.Game.Campaign;
@@ -88,8 +89,9 @@ internal sealed class CampaignScene : IDisposable
 
     public Quest Quest(string title) => Map.GetQuest(title) ?? throw new InvalidOperationException($"no quest {title}");
 
-    /// <summary>The conversation shows a line of entry <paramref name="entry"/>, as the log records it.</summary>
-    public void ShowLine(int conversationId, int entry) => SaveManager.Instance.LogData.lines.Add(new LogLine(conversationId, entry));
+    /// <summary>The conversation shows a line of entry <paramref name="entry"/>.</summary>
+    public void ShowLine(int conversationId, int entry) =>
+        Bridge.onConversationLine.Invoke(new ConversationLine { ConversationId = conversationId, EntryId = entry, FormattedText = "…" });
 
     /// <summary>The running quest's conversation ends.</summary>
     public void EndConversation() => Bridge.End();

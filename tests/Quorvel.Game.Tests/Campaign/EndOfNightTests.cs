@@ -28,6 +28,7 @@ public sealed class EndOfNightTests : IDisposable
     {
         scene.WithQuests(Quest("EV_A", type: "Event"), Quest("EV_B", type: "Event"), Quest("SIDE"));
         Build();
+        var mapListeners = scene.Map.onQuestCompleted.ListenerCount;
 
         scene.Manager.CheckEventAndCompleteTurn();
         Assert.Equal(["EV_A Talk"], scene.Bridge.Started.Select(s => s.Title));
@@ -39,7 +40,7 @@ public sealed class EndOfNightTests : IDisposable
         Assert.Equal(1, turnsCompleted);
         Assert.Equal(2, scene.Bridge.Started.Count);
         Assert.Equal(0, scene.Clock.AvailableQuests);
-        Assert.Equal(1, scene.Map.onQuestCompleted.ListenerCount); // the hunger controller's alone
+        Assert.Equal(mapListeners, scene.Map.onQuestCompleted.ListenerCount);
     }
 
     [Fact]

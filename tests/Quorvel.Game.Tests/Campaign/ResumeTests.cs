@@ -105,4 +105,20 @@ public sealed class ResumeTests : IDisposable
         Assert.Equal(("OPEN Talk", 9, true), scene.Bridge.Started.Single());
         Assert.Equal(1, scene.Clock.AvailableQuests);
     }
+
+    [Fact]
+    public void A_fresh_quest_starts_an_empty_log_and_a_resumed_one_continues_the_saved_lines()
+    {
+        scene.Saves.WriteUtf32(0, "Log", """{"lines":[{"conversationId":40,"dialogueEntry":1},{"conversationId":40,"dialogueEntry":6}]}""");
+        scene.Saves.WriteUtf32(0, "State", """{"questTitle":"OPEN","conversationTitle":"OPEN Talk","dialogueEntryID":6,"night":2,"avaibleQuests":1}""");
+        Build();
+        scene.ShowLine(conversationId: 40, entry: 7);
+        Assert.Equal([1, 6, 7], scene.Manager.CurrentLog.Select(line => line.dialogueEntry));
+        scene.EndConversation();
+
+        scene.Map.StartQuest(scene.Quest("DONE"), true, false);
+        scene.ShowLine(conversationId: 41, entry: 2);
+
+        Assert.Equal([(41, 2)], scene.Manager.CurrentLog.Select(line => (line.conversationId, line.dialogueEntry)));
+    }
 }

@@ -55,13 +55,12 @@ public sealed class SceneSeamTests : IDisposable
     [Fact]
     public void Leaving_the_scene_detaches_the_relays()
     {
-        var seams = GameObject.FindObjectOfType<IConversationScene>()!;
-        _ = seams.ConversationLine;
-        var lineListeners = scene.Bridge.onConversationLine.ListenerCount;
+        Assert.NotEqual(0, scene.Bridge.onConversationLine.ListenerCount);
 
         GameObject.Destroy(scene.Manager.GameObject);
         scene.Host.Step();
 
-        Assert.Equal(lineListeners - 1, scene.Bridge.onConversationLine.ListenerCount);
+        Assert.Equal(0, scene.Bridge.onConversationLine.ListenerCount);
+        Assert.Equal(1, scene.Map.onQuestCompleted.ListenerCount); // the hunger controller's own
     }
 }

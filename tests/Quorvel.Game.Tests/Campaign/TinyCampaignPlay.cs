@@ -68,19 +68,10 @@ internal sealed class TinyCampaignPlay : IDisposable
         var hunger = Add<HungerController>("HungerController");
         hunger.SetTables(settings.hunger);
         Map.hungerController = hunger;
-        var bridge = Add<LuaProvider>("LuaProvider");
+        Add<LuaProvider>("LuaProvider");
 
-        // Stand-ins for scene wiring owned elsewhere: the log keeps the current quest's lines, and the
-        // clock's next-night presentation leads to the next night.
-        bridge.onConversationLine.AddListener(line => SaveManager.Instance.LogData.lines.Add(new LogLine(line.ConversationId, line.EntryId)));
-        Map.onQuestStarted.AddListener(entry =>
-        {
-            Played.Add(Map.CurrentQuest!.title);
-            if (entry == 0)
-            {
-                SaveManager.Instance.LogData.lines.Clear();
-            }
-        });
+        // Stand-in for scene wiring owned elsewhere: the clock's next-night presentation leads to the next night.
+        Map.onQuestStarted.AddListener(_ => Played.Add(Map.CurrentQuest!.title));
         Manager.onTurnCompleted.AddListener(() => Tween.Delay(1f, Manager.StartNewTurn).SetLink(Manager));
         Manager.onTurnStarted.AddListener(() => endingNight = false);
         Manager.onGameCompleted.AddListener(() => FinalCompletions.AddRange(SaveManager.Instance.StateData.completedQuests));
