@@ -128,6 +128,19 @@ public sealed class EventSystem : Component
             CurrentInputModule.DeactivateModule();
             CurrentInputModule = null;
         }
+        if (CurrentInputModule is null)
+        {
+            // With no input yet, the first supported module still runs, so hover and selection updates start at once.
+            for (var i = 0; i < components.Count; i++)
+            {
+                if (components[i] is BaseInputModule { IsActiveAndEnabled: true } module && module.IsModuleSupported())
+                {
+                    CurrentInputModule = module;
+                    module.ActivateModule();
+                    return;
+                }
+            }
+        }
     }
 
     private BaseEventData SelectionData()

@@ -1,0 +1,87 @@
+using Quorvel.Engine.Core;
+using Quorvel.Engine.Hosting;
+using Quorvel.Engine.Input;
+using Quorvel.Game.Persistence;
+
+namespace Quorvel.Game.Input;
+
+/// <summary>
+/// The one owner of the game's input actions for the whole run. It tracks the kind of input used last,
+/// shows the mouse cursor only while the mouse is in use, tells <see cref="onInputTypeChanged"/> and keeps
+/// the conversation engine's input-device setting in step, also after every scene load.
+/// </summary>
+public sealed class InputManager : ManualSingleton<InputManager>
+{
+    private static readonly ConversationInputDevice[] conversationDevices =
+        [ConversationInputDevice.Mouse, ConversationInputDevice.Joystick, ConversationInputDevice.Keyboard];
+
+    public readonly InputTypeChangedEvent onInputTypeChanged = new();
+
+    private InputType currentInputType = InputType.MOUSE;
+    private InputActionsSet? actions;
+
+    /// <summary>
+    /// Sets the conversation engine's input device; null while no conversation engine is running.
+    /// The conversation bridge fills it in when it starts and clears it when it ends.
+    /// </summary>
+    public static Action<ConversationInputDevice>? ConversationDeviceSetter { get; set; }
+
+    public InputActionsSet Actions => actions ??= CreateActions();
+
+    public InputType CurrentInputType => currentInputType;
+
+    /// <summary>Sets the type assumed before the first input is reported (the scene's preset); announces nothing.</summary>
+    public void PresetInputType(InputType type) => currentInputType = type;
+
+    /// <summary>Takes a new last-input kind from the action set.</summary>
+    public void OnInputChanged(BindingSourceType kind)
+    {
+        currentInputType = kind switch
+        {
+            BindingSourceType.MouseBindingSource => InputType.MOUSE,
+            BindingSourceType.KeyBindingSource => InputType.KEYBOARD,
+            _ => InputType.GAMEPAD,
+        };
+        Application.CursorVisible = currentInputType == InputType.MOUSE;
+        onInputTypeChanged.Invoke(currentInputType);
+        UpdateConversationDevice();
+    }
+
+    /// <summary>Gives the conversation engine the device for the current input type (mouse for anything unknown).</summary>
+    public void UpdateConversationDevice()
+    {
+        var index = (int)currentInputType;
+        ConversationDeviceSetter?.Invoke(index >= 0 && index < conversationDevices.Length ? conversationDevices[index] : ConversationInputDevice.Mouse);
+    }
+
+    protected override void OnSingletonCreate()
+    {
+        _ = Actions;
+        SceneManager.sceneLoaded.AddListener(OnSceneLoaded);
+    }
+
+    /// <summary>Samples the actions every frame so the last-input kind follows even when nothing reads them.</summary>
+    protected override void Update() => actions?.Update();
+
+    protected override void OnDestroy()
+    {
+        if (Instance == this)
+        {
+            SceneManager.sceneLoaded.RemoveListener(OnSceneLoaded);
+        }
+        base.OnDestroy();
+    }
+
+    private void OnSceneLoaded(Scene scene) => UpdateConversationDevice();
+
+    private InputActionsSet CreateActions()
+    {
+        var set = new InputActionsSet();
+        set.OnLastInputTypeChanged.AddListener(kind =>
+        {
+            Debug.Log("Input Type Changed... " + kind);
+            OnInputChanged(kind);
+        });
+        return set;
+    }
+}
