@@ -69,4 +69,22 @@ public sealed class TinyCampaignTests : IDisposable
         // end-of-night row starts from its first quest again.
         Assert.Equal(["MQ_ARRIVAL", "WQ_THIRST", "SQ_LANTERN", "SQ_LANTERN", "EV_BELLS", "WQ_THIRST", "SQ_LEDGER"], play.Played);
     }
+
+    [Fact]
+    public void A_quest_whose_conversation_is_missing_is_refused_and_leaves_the_map_usable()
+    {
+        play.Build();
+        play.PlayUntil(() => play.Manager.HasStarted && !play.Map.IsInQuest && play.Played.Count == 2);
+        var ghost = new Quest { type = QuestType.Side, title = "SQ_GHOST", dialogueQuestName = "Nowhere", activeFor = -1 };
+        ghost.ChangeState(QuestState.Active);
+        play.Map.SetQuests([ghost, .. play.Map.Quests]);
+        var budget = play.Clock.AvailableQuests;
+
+        Assert.False(play.Manager.StartQuest(ghost));
+
+        Assert.False(play.Map.IsInQuest);
+        Assert.Equal(budget, play.Clock.AvailableQuests);
+        Assert.Contains(play.Host.Log.Messages(LogLevel.Error), line => line.Contains("SQ_GHOST", StringComparison.Ordinal));
+        Assert.True(play.Manager.StartQuest(play.Map.GetQuest("SQ_LANTERN")!));
+    }
 }
