@@ -28,13 +28,42 @@ en: Lie down without a word.
 fr: S'allonger sans un mot.
 pt: Deitar-me sem dizer nada.
 ru: Лечь, не говоря ни слова.
--> dream
+-> cot
 
 @ask Ilvar
 en: If I knew, I would be collecting from them, not babysitting you. Your [[maker|maker]] is a debt that walks. Sleep.
 fr: Si je le savais, c'est à eux que je réclamerais mon dû, au lieu de jouer les nourrices. Votre [[maker|créateur]] est une dette qui marche. Dormez.
 pt: Se soubesse, estaria a cobrar-lhes a eles, não a tomar conta de ti. O teu [[maker|criador]] é uma dívida que anda. Dorme.
 ru: Если бы я знал, я бы взыскивал с них, а не нянчился с тобой. Твой [[maker|создатель]] — это долг, который ходит. Спи.
+
+@cot Ilvar
+en: Take the cot. I sleep in the chair; I have for thirty years. It keeps one honest.
+fr: Prenez le lit de camp. Je dors dans le fauteuil ; depuis trente ans. Ça garde honnête.
+pt: Fica com o catre. Eu durmo na cadeira; há trinta anos. Mantém uma pessoa honesta.
+ru: Бери раскладушку. Я сплю в кресле — уже тридцать лет. Это помогает оставаться честным.
+-> c_afraid, c_fine
+
+@c_afraid Player
+en: "I'm afraid I won't wake up."
+fr: « J'ai peur de ne pas me réveiller. »
+pt: «Tenho medo de não acordar.»
+ru: «Я боюсь, что не проснусь».
+-> afraid
+
+@c_fine Player
+en: "Good night, Ilvar."
+fr: « Bonne nuit, Ilvar. »
+pt: «Boa noite, Ilvar.»
+ru: «Спокойной ночи, Ильвар».
+-> dream
+
+@afraid Ilvar
+do: Variable["LoyaltyArvexCompanion"] = Variable["LoyaltyArvexCompanion"] + 1
+en: You will. That is the trouble with us: we always wake up. I shall be here when you do. Write that down, if it helps.
+fr: Vous vous réveillerez. C'est bien notre problème : on se réveille toujours. Je serai là quand vous vous réveillerez. Notez-le, si ça peut aider.
+pt: Vais acordar. É esse o nosso problema: acordamos sempre. Eu estarei aqui quando acordares. Escreve isso, se ajudar.
+ru: Проснёшься. В том-то и беда с нами: мы всегда просыпаемся. Я буду здесь, когда ты проснёшься. Запиши это, если поможет.
+-> dream
 
 @dream Narrator
 bg: 15

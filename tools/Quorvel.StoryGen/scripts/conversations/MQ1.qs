@@ -276,6 +276,76 @@ en: Tomorrow you stand before [[candlecourt|the Candle Court]]. Tonight, stay cl
 fr: Demain, vous comparaîtrez devant la [[candlecourt|Cour des Chandelles]]. Ce soir, restez près de moi, gardez la bouche propre, et soyez dans ma cave avant que le ciel grisonne.
 pt: Amanhã compareces perante o [[candlecourt|Tribunal das Velas]]. Esta noite fica perto, mantém a boca limpa e está na minha cave antes de o céu ficar cinzento.
 ru: Завтра ты предстанешь перед [[candlecourt|Свечным судом]]. А сегодня держись рядом, вытирай рот и будь в моём подвале, пока небо не посерело.
+-> q_hub
+
+@q_hub Ilvar
+en: You have questions. Everyone has questions on the first night. Ask, but walk while you ask; the fog will not hold all night.
+fr: Vous avez des questions. Tout le monde en a, la première nuit. Posez-les, mais en marchant ; le brouillard ne tiendra pas toute la nuit.
+pt: Tens perguntas. Toda a gente tem perguntas na primeira noite. Pergunta, mas vai andando; o nevoeiro não dura a noite inteira.
+ru: У тебя есть вопросы. В первую ночь они есть у всех. Спрашивай, но на ходу: туман не продержится всю ночь.
+-> q_chandlery, q_maker, q_ache, q_done
+
+@q_chandlery Player
+if: Variable["AskedChandlery"] ~= true
+do: SetBoolVariable("AskedChandlery", true)
+en: "Who are the Chandlery, that they can judge me?"
+fr: « Qui sont ces gens de la Chandellerie, pour me juger ? »
+pt: «Quem é essa Velaria, para me julgar?»
+ru: «Кто такие эти из Свечной палаты, чтобы меня судить?»
+-> a_chandlery
+
+@a_chandlery Ilvar
+en: Seven old lamps gone out, in seven tall chairs. They keep the Shutter, they hand out the hunting grounds, and they decide who may be made. Nobody decided on you.
+fr: Sept vieilles lampes éteintes, dans sept hauts fauteuils. Ils gardent le Volet, distribuent les terrains de chasse et décident qui peut être créé. Personne n'a rien décidé pour vous.
+pt: Sete lâmpadas velhas apagadas, em sete cadeiras altas. Guardam a Persiana, distribuem os terrenos de caça e decidem quem pode ser criado. Ninguém decidiu nada sobre ti.
+ru: Семь старых погасших ламп в семи высоких креслах. Они берегут Ставни, раздают охотничьи земли и решают, кого можно создать. Насчёт тебя никто ничего не решал.
+-> q_more
+
+@q_maker Player
+if: Variable["AskedMaker"] ~= true
+do: SetBoolVariable("AskedMaker", true)
+en: "Who would make me and leave me in a flooded crypt?"
+fr: « Qui me ferait comme ça, pour m'abandonner dans une crypte inondée ? »
+pt: «Quem é que me fazia isto e me deixava numa cripta inundada?»
+ru: «Кто мог меня создать и бросить в затопленном склепе?»
+-> a_maker
+
+@a_maker Ilvar
+en: Someone in a hurry. Someone who knew the Chandlery would say no. The crypt is not a bad hiding place, for what it is worth; the water keeps the smell down.
+fr: Quelqu'un de pressé. Quelqu'un qui savait que la Chandellerie dirait non. La crypte n'est pas une mauvaise cachette, pour ce que ça vaut ; l'eau couvre l'odeur.
+pt: Alguém com pressa. Alguém que sabia que a Velaria ia dizer que não. A cripta não é mau esconderijo, valha isso o que valer; a água disfarça o cheiro.
+ru: Кто-то, кто торопился. Кто-то, кто знал, что Свечная палата откажет. Склеп, между прочим, неплохое укрытие: вода глушит запах.
+-> q_more
+
+@q_ache Player
+if: Variable["AskedAche"] ~= true
+do: SetBoolVariable("AskedAche", true)
+en: "The hunger. Does it ever stop?"
+fr: « Cette faim. Est-ce qu'elle s'arrête un jour ? »
+pt: «A fome. Alguma vez para?»
+ru: «Этот голод. Он когда-нибудь проходит?»
+-> a_ache
+
+@a_ache Ilvar
+en: No. It rises every night, and faster when you exert yourself. Feed a little and often, and it stays a voice. Starve it, and one night it becomes your hands.
+fr: Non. Il monte chaque nuit, et plus vite quand vous faites des efforts. Nourrissez-vous peu et souvent, et il reste une voix. Affamez-le, et une nuit il deviendra vos mains.
+pt: Não. Sobe todas as noites, e mais depressa quando te esforças. Alimenta-te pouco e muitas vezes, e fica uma voz. Passa fome, e uma noite torna-se as tuas mãos.
+ru: Нет. Он растёт каждую ночь и быстрее, когда ты напрягаешься. Пей понемногу и часто — и он останется голосом. Мори его голодом — и однажды ночью он станет твоими руками.
+-> q_more
+
+@q_more Ilvar
+en: Next question.
+fr: Question suivante.
+pt: Próxima pergunta.
+ru: Следующий вопрос.
+-> q_chandlery, q_maker, q_ache, q_done
+
+@q_done Player
+en: "That's enough for one night."
+fr: « Ça suffit pour une nuit. »
+pt: «Chega por uma noite.»
+ru: «На одну ночь хватит».
+-> title
 
 @title Narrator
 event: logo

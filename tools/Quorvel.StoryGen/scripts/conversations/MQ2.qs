@@ -100,6 +100,58 @@ fr: Ilvar Arvex la garde. La greffière consigne ses actes. Si elle enfreint le 
 pt: Ilvar Arvex guarda-a. A escrivã regista os seus atos. Se quebrar a Persiana, qualquer um de nós a pode apagar onde estiver.
 ru: Ильвар Арвекс её опекает. Писарь записывает её дела. Если она нарушит Ставни, любой из нас вправе погасить её на месте.
 
+@aside Venn
+en: A word, child, between us. If you find your maker before the eighth night, come to me first. Before the Court, before your keeper. I can be generous to those who come first.
+fr: Un mot, mon enfant, entre nous. Si vous trouvez votre créateur avant la huitième nuit, venez me voir en premier. Avant la Cour, avant votre gardien. Je sais être généreux avec ceux qui viennent en premier.
+pt: Uma palavra, minha filha, só entre nós. Se encontrares o teu criador antes da oitava noite, vem ter comigo primeiro. Antes do Tribunal, antes do teu guardião. Sei ser generoso com quem chega primeiro.
+ru: Одно слово, дитя, между нами. Если найдёшь своего создателя до восьмой ночи, приходи сначала ко мне. Раньше суда, раньше своего опекуна. Я умею быть щедрым к тем, кто приходит первым.
+-> c_aside_yes, c_aside_court, c_aside_sight
+
+@c_aside_yes Player
+en: "Of course, Provost."
+fr: « Bien sûr, prévôt. »
+pt: «Claro, Preboste.»
+ru: «Разумеется, прево».
+-> aside_yes
+
+@c_aside_court Player
+en: "I'll bring what I find to the whole Court."
+fr: « J'apporterai ce que je trouverai à la Cour tout entière. »
+pt: «Vou levar o que encontrar ao Tribunal inteiro.»
+ru: «То, что найду, я принесу всему суду».
+-> aside_court
+
+@c_aside_sight Player
+if: PlayerHasAbility("Hollowsight") or PlayerHasAbility("TallyingGaze")
+discipline: yes
+en: Look at him properly while he smiles.
+fr: Le regarder vraiment pendant qu'il sourit.
+pt: Olhar para ele a sério enquanto sorri.
+ru: Как следует присмотреться к нему, пока он улыбается.
+-> aside_sight
+
+@aside_yes Venn
+en: Good girl. We shall get on.
+fr: C'est bien. Nous allons nous entendre.
+pt: Boa menina. Vamos dar-nos bem.
+ru: Умница. Мы поладим.
+-> mirel
+
+@aside_court Venn
+do: Variable["LoyaltyArvexCompanion"] = Variable["LoyaltyArvexCompanion"] + 1
+en: The whole Court. How democratic. Well, well. We shall see who is sitting in it by then.
+fr: La Cour tout entière. Comme c'est démocratique. Tiens, tiens. Nous verrons bien qui y siégera d'ici là.
+pt: O Tribunal inteiro. Que democrático. Ora, ora. Veremos quem lá estará sentado até lá.
+ru: Всему суду. Как демократично. Так-так. Посмотрим, кто в нём будет сидеть к тому времени.
+-> mirel
+
+@aside_sight Narrator
+en: Under the smile he is cold as a cellar, and full. Fuller than anyone in the hall. He has eaten very well for a very long time, and he is not at all sentimental.
+fr: Sous le sourire, il est froid comme une cave, et repu. Plus repu que quiconque dans la salle. Il mange très bien depuis très longtemps, et il n'a rien de sentimental.
+pt: Por baixo do sorriso é frio como uma cave, e está saciado. Mais saciado do que qualquer outro na sala. Come muito bem há muito tempo, e não tem nada de sentimental.
+ru: Под улыбкой он холоден, как погреб, и сыт. Сытее всех в зале. Он очень хорошо ест уже очень давно и совсем не сентиментален.
+-> mirel
+
 @mirel Mirel
 bg: 1
 event: music:Music_Tender

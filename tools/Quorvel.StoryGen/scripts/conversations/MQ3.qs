@@ -142,6 +142,43 @@ fr: La Maison de la Miséricorde. La charité de Venn. Eh bien. C'est une très 
 pt: A Casa da Misericórdia. A caridade de Venn. Pois bem. É uma dívida muito grande, e um credor muito perigoso.
 ru: Дом милосердия. Благотворительность Венна. Что ж. Это очень большой долг и очень опасный кредитор.
 
+@ilvar_ask Ilvar
+en: So. Now you know who. What do you want, wick: their throats, or their books?
+fr: Bon. Maintenant, vous savez qui. Que voulez-vous, la mèche : leur gorge, ou leurs registres ?
+pt: Então. Agora sabes quem foi. O que queres, pavio: as gargantas deles, ou os livros?
+ru: Итак. Теперь ты знаешь, кто. Чего ты хочешь, фитиль: их глоток или их книг?
+-> c_throats, c_books
+
+@c_throats Player
+en: "Their throats."
+fr: « Leur gorge. »
+pt: «As gargantas.»
+ru: «Их глоток».
+-> throats
+
+@c_books Player
+en: "Their books. I want everyone to read what they did."
+fr: « Leurs registres. Je veux que tout le monde lise ce qu'ils ont fait. »
+pt: «Os livros. Quero que toda a gente leia o que fizeram.»
+ru: «Их книг. Хочу, чтобы все прочли, что они сделали».
+-> books
+
+@throats Ilvar
+do: Variable["LoyaltyBolundCompanion"] = Variable["LoyaltyBolundCompanion"] + 1
+en: Honest, at least. Throats are quick and they settle nothing. Venn has a hundred tapers and only one neck. Think about which one you want.
+fr: Honnête, au moins. Les gorges, c'est rapide, et ça ne règle rien. Venn a cent serviteurs et un seul cou. Réfléchissez à celui que vous voulez.
+pt: Honesta, pelo menos. As gargantas são rápidas e não resolvem nada. O Venn tem cem servos e um só pescoço. Pensa bem em qual queres.
+ru: Честно, по крайней мере. Глотки — это быстро и ничего не решает. У Венна сотня слуг и всего одна шея. Подумай, какая тебе нужна.
+-> watch
+
+@books Ilvar
+do: Variable["LoyaltyArvexCompanion"] = Variable["LoyaltyArvexCompanion"] + 1
+en: Books. Good. Books outlive everyone, even us. Then we need the page that was torn out, or something better.
+fr: Des registres. Bien. Les registres survivent à tout le monde, même à nous. Alors il nous faut la page arrachée, ou mieux encore.
+pt: Livros. Ótimo. Os livros sobrevivem a toda a gente, até a nós. Então precisamos da página arrancada, ou de coisa melhor.
+ru: Книг. Хорошо. Книги переживают всех, даже нас. Значит, нам нужна вырванная страница — или что-нибудь получше.
+-> watch
+
 @watch Narrator
 event: music:Music_Chase
 do: Variable["Roll"] = math.random(1, 100)

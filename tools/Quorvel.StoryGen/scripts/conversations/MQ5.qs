@@ -53,6 +53,76 @@ en: I am [[openflame|Open Flame]]. For twenty years I have watched the Mercy Hou
 fr: Je suis de la [[openflame|Flamme nue]]. Depuis vingt ans, je regarde la Maison de la Miséricorde remplir le fleuve, et la Chandellerie boire en appelant ça la charité. Tous les éclusiers qui ont vu la péniche ont été noyés. Sauf vous. Je suis arrivée la première.
 pt: Sou da [[openflame|Chama Aberta]]. Há vinte anos que vejo a Casa da Misericórdia encher o rio e a Velaria beber e chamar-lhe caridade. Todos os escriturários que viram a barcaça foram afogados. Menos tu. Cheguei primeiro.
 ru: Я из [[openflame|Открытого пламени]]. Двадцать лет я смотрю, как Дом милосердия наполняет реку, а Свечная палата пьёт и называет это милостью. Каждого конторщика, видевшего баржу, утопили. Кроме тебя. Я успела первой.
+-> o_hub
+
+@o_hub Odile
+en: Ask what you must. I owe you that much, and a great deal more.
+fr: Demandez ce que vous devez demander. Je vous dois bien ça, et beaucoup plus.
+pt: Pergunta o que tiveres de perguntar. Devo-te isso, e muito mais.
+ru: Спрашивай, о чём нужно. Это меньшее, что я тебе должна.
+-> o_past, o_bond, o_flame, o_enough
+
+@o_past Player
+if: Variable["AskedOdilePast"] ~= true
+do: SetBoolVariable("AskedOdilePast", true)
+en: "Who were you, before?"
+fr: « Qui étiez-vous, avant ? »
+pt: «Quem eras tu, antes?»
+ru: «Кем вы были раньше?»
+-> a_past
+
+@a_past Odile
+en: A ferry pilot's daughter. Then a Faryn broker at the night market, for a hundred and ten years. Then a Chandler, briefly, until I read the Mercy House accounts and said so out loud.
+fr: La fille d'un pilote de bac. Puis courtière faryn au marché de nuit, pendant cent dix ans. Puis chandelière, brièvement, jusqu'à ce que je lise les comptes de la Maison de la Miséricorde et que je le dise tout haut.
+pt: A filha de um piloto de ferry. Depois corretora faryn no mercado noturno, durante cento e dez anos. Depois cerieira, por pouco tempo, até ler as contas da Casa da Misericórdia e dizê-lo em voz alta.
+ru: Дочь лоцмана с переправы. Потом фаринская маклерша на ночном рынке — сто десять лет. Потом ненадолго свечница, пока не прочла счета Дома милосердия и не сказала об этом вслух.
+-> o_more
+
+@o_bond Player
+if: Variable["AskedOdileBond"] ~= true
+do: SetBoolVariable("AskedOdileBond", true)
+en: "I can feel you, sometimes. Like a draught from another room."
+fr: « Je vous sens, parfois. Comme un courant d'air qui viendrait d'une autre pièce. »
+pt: «Às vezes sinto-te. Como uma corrente de ar vinda de outra sala.»
+ru: «Иногда я вас чувствую. Как сквозняк из соседней комнаты».
+-> a_bond
+
+@a_bond Odile
+en: That is my light in you. It fades, in a year or so. Until then, when you are very hungry, you may dream my dreams. I am sorry for some of them.
+fr: C'est ma lueur en vous. Elle s'estompe au bout d'un an environ. D'ici là, quand vous aurez très faim, il se peut que vous fassiez mes rêves. Je suis désolée pour certains d'entre eux.
+pt: É o meu lume em ti. Desvanece-se, dentro de um ano ou assim. Até lá, quando tiveres muita fome, podes sonhar os meus sonhos. Peço desculpa por alguns.
+ru: Это мой свет в тебе. Он угаснет примерно через год. А до тех пор, когда будешь очень голодна, тебе могут сниться мои сны. За некоторые из них прости.
+-> o_more
+
+@o_flame Player
+if: Variable["AskedOdileFlame"] ~= true
+do: SetBoolVariable("AskedOdileFlame", true)
+en: "If the Shutter opens, what happens to us?"
+fr: « Si le Volet s'ouvre, que deviendrons-nous ? »
+pt: «Se a Persiana abrir, o que nos acontece?»
+ru: «Если Ставни откроются, что будет с нами?»
+-> a_flame
+
+@a_flame Odile
+en: Some of us burn. Most of us learn to live in a city that knows, the way rats and foxes do. And the sleepers wake up. I have done that sum many times, and I still choose the sleepers.
+fr: Certains d'entre nous brûlent. La plupart apprennent à vivre dans une ville qui sait, comme les rats et les renards. Et les dormeurs se réveillent. J'ai fait ce calcul bien des fois, et je choisis toujours les dormeurs.
+pt: Alguns de nós ardem. A maioria aprende a viver numa cidade que sabe, como os ratos e as raposas. E os dormentes acordam. Já fiz essa conta muitas vezes, e continuo a escolher os dormentes.
+ru: Кто-то из нас сгорит. Большинство научится жить в городе, который знает, — как крысы и лисы. А спящие проснутся. Я сводила этот счёт много раз и всё равно выбираю спящих.
+-> o_more
+
+@o_more Odile
+en: What else?
+fr: Quoi d'autre ?
+pt: Que mais?
+ru: Что ещё?
+-> o_past, o_bond, o_flame, o_enough
+
+@o_enough Player
+en: "Show me what you came to give me."
+fr: « Montrez-moi ce que vous êtes venue me donner. »
+pt: «Mostra-me o que vieste dar-me.»
+ru: «Покажите, что вы пришли мне отдать».
+-> why2
 
 @why2 Odile
 en: The families wrote to the Watch, to the papers, to the priests. The letters never arrived; I saw to that before the Provost's tapers could. Here. [[witnessletters|The witness letters]]. Forty-one of them.

@@ -21,7 +21,62 @@ en: So, a bargain, as between sensible people. Give me what you carry, the lette
 fr: Alors, un marché, entre gens raisonnables. Donnez-moi ce que vous portez : les lettres, le livre, tout ce que vous avez. Demain, je vous parrainerai moi-même. Un [[ward|domaine]] à vous, l'Écluse du Sel. L'éternité, mon enfant, et une coupe pleine.
 pt: Então, um acordo, como entre pessoas sensatas. Dá-me o que trazes, as cartas, o livro, o que tiveres. Amanhã apadrinho-te eu mesmo. Um [[ward|couto]] teu, a Eclusa do Sal. A eternidade, minha filha, e um copo cheio.
 ru: Итак, сделка, как между разумными людьми. Отдай мне то, что у тебя есть: письма, книгу, всё. Завтра я сам стану твоим поручителем. Собственное [[ward|угодье]] — Соляной шлюз. Вечность, дитя, и полная чаша.
--> c_drink, c_accept, c_refuse_court, c_refuse_flame, c_nothing
+-> v_ilvar, v_mirel, v_why, c_drink, c_accept, c_refuse_court, c_refuse_flame, c_nothing
+
+@v_ilvar Player
+if: Variable["AskedVennIlvar"] ~= true
+do: SetBoolVariable("AskedVennIlvar", true)
+en: "And Ilvar? You told him to snuff me whatever the Court said."
+fr: « Et Ilvar ? Vous lui avez ordonné de m'étouffer, quoi que dise la Cour. »
+pt: «E o Ilvar? Mandaste-o apagar-me, dissesse o Tribunal o que dissesse.»
+ru: «А Ильвар? Вы велели ему погасить меня, что бы ни сказал суд».
+-> a_ilvar
+
+@a_ilvar Venn
+en: Ilvar is a debt I bought forty years ago, child, and I always collect. If you are sensible tonight, I shall tell him to put his hook away. There. Is that not kind?
+fr: Ilvar est une dette que j'ai achetée il y a quarante ans, mon enfant, et je recouvre toujours. Si vous êtes raisonnable ce soir, je lui dirai de ranger sa gaffe. Voilà. N'est-ce pas gentil ?
+pt: O Ilvar é uma dívida que comprei há quarenta anos, minha filha, e eu cobro sempre. Se fores sensata esta noite, digo-lhe que guarde o gancho. Pronto. Não é simpático?
+ru: Ильвар — долг, который я купил сорок лет назад, дитя, а я всегда взыскиваю. Если сегодня ты будешь благоразумна, я велю ему убрать багор. Вот. Разве это не любезно?
+-> v_more
+
+@v_mirel Player
+if: Variable["AskedVennMirel"] ~= true
+do: SetBoolVariable("AskedVennMirel", true)
+en: "Mirel kept your books. Did she know?"
+fr: « Mirel tenait vos comptes. Est-ce qu'elle savait ? »
+pt: «A Mirel fazia as tuas contas. Ela sabia?»
+ru: «Мирель вела ваши книги. Она знала?»
+-> a_mirel
+
+@a_mirel Venn
+en: Mirel knows what I let her know. I raised her on numbers because numbers do not cry. I am fond of her. I should be sorry to have to put her in a bed.
+fr: Mirel sait ce que je lui laisse savoir. Je l'ai élevée avec des chiffres, parce que les chiffres ne pleurent pas. Je l'aime bien. Je serais navré de devoir la mettre dans un lit.
+pt: A Mirel sabe o que eu a deixo saber. Criei-a com números porque os números não choram. Gosto dela. Teria pena de a ter de meter numa cama.
+ru: Мирель знает то, что я позволяю ей знать. Я растил её на цифрах, потому что цифры не плачут. Я к ней привязан. Мне было бы жаль уложить её на койку.
+-> v_more
+
+@v_why Player
+if: Variable["AskedVennWhy"] ~= true
+do: SetBoolVariable("AskedVennWhy", true)
+en: "Why the Mercy House? You could have fed like everyone else."
+fr: « Pourquoi la Maison de la Miséricorde ? Vous auriez pu vous nourrir comme tout le monde. »
+pt: «Porquê a Casa da Misericórdia? Podias alimentar-te como toda a gente.»
+ru: «Зачем Дом милосердия? Вы могли бы кормиться, как все».
+-> a_why
+
+@a_why Venn
+en: Everyone else hunts, child, and hunting is messy. Bodies in canals, the Watch sniffing, Chandlers quarrelling over streets. I gave them a clean table and forty quiet plates. Twenty years of peace. Ask the city if it noticed.
+fr: Tout le monde chasse, mon enfant, et la chasse, c'est salissant. Des corps dans les canaux, le Guet qui renifle, des chandeliers qui se disputent des rues. Je leur ai donné une table propre et quarante assiettes tranquilles. Vingt ans de paix. Demandez à la ville si elle s'en est aperçue.
+pt: Toda a gente caça, minha filha, e caçar é sujo. Corpos nos canais, a Guarda a farejar, cerieiros a discutir por ruas. Eu dei-lhes uma mesa limpa e quarenta pratos sossegados. Vinte anos de paz. Pergunta à cidade se deu por isso.
+ru: Все охотятся, дитя, а охота — дело грязное. Тела в каналах, Дозор принюхивается, свечники грызутся из-за улиц. Я дал им чистый стол и сорок тихих тарелок. Двадцать лет мира. Спроси город, заметил ли он.
+-> v_more
+
+@v_more Venn
+en: Anything else, before we settle?
+fr: Autre chose, avant de conclure ?
+pt: Mais alguma coisa, antes de fecharmos as contas?
+ru: Что-нибудь ещё, прежде чем мы рассчитаемся?
+-> v_ilvar, v_mirel, v_why, c_drink, c_accept, c_refuse_court, c_refuse_flame, c_nothing
 
 @c_drink Player
 min: 3

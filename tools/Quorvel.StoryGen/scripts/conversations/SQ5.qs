@@ -14,6 +14,7 @@ en: Hesper Quill, Lantern Watch. Sit, please, I don't bite. Which is more than I
 fr: Hesper Quill, du Guet des Lanternes. Asseyez-vous, je vous en prie, je ne mords pas. Ce qui n'est pas le cas de tout le monde. Vous ressemblez remarquablement à une éclusière noyée à l'Écluse du Sel il y a neuf jours.
 pt: Hesper Quill, da Guarda das Lanternas. Sente-se, por favor, não mordo. O que é mais do que posso dizer de alguns. É extraordinariamente parecida com uma escriturária que se afogou na Eclusa do Sal há nove dias.
 ru: Геспер Квилл, Фонарный дозор. Присаживайтесь, прошу, я не кусаюсь. Чего не скажешь о некоторых. Вы удивительно похожи на конторщицу, утонувшую в Соляном шлюзе девять дней назад.
+-> quill_seen, quill_unseen
 
 @quill_seen Quill
 if: Variable["WatchAlerted"] == true
