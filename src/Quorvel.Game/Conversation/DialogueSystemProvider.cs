@@ -24,7 +24,7 @@ public abstract partial class DialogueSystemProvider : Component
     /// <summary>The campaign the conditions ask about, taken each time the component is enabled.</summary>
     protected IDialogueGameState? gameplayManager;
 
-    /// <summary>Lets a test or a tool supply the campaign instead of finding it in the scene.</summary>
+    /// <summary>The campaign; found in the scene each time the component is enabled, or supplied by a tool when the scene has none.</summary>
     public IDialogueGameState? GameState
     {
         get => gameplayManager;
@@ -61,7 +61,7 @@ public abstract partial class DialogueSystemProvider : Component
     /// <summary>Sets the player's portrait (a content path of the portrait sprite).</summary>
     public abstract void ChangePlayerActorTexture(string texture);
 
-    protected override void OnEnable() => gameplayManager ??= GameObject.FindObjectOfType<IDialogueGameState>();
+    protected override void OnEnable() => gameplayManager = GameObject.FindObjectOfType<IDialogueGameState>() ?? gameplayManager;
 
     protected abstract override void OnDisable();
 }
