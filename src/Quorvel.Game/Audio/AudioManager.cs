@@ -30,7 +30,7 @@ public partial class AudioManager : Component
 
     public AudioEmitterPool? emittersPool;
 
-    /// <summary>Where the volumes come from; in-memory defaults of 1.0 when none is given.</summary>
+    /// <summary>Where the volumes come from: the player's settings unless a scene or test gives another source.</summary>
     public IVolumeSettings? volumeSettings;
 
     private Bus? masterBus;
@@ -64,7 +64,7 @@ public partial class AudioManager : Component
 
     public float AmbienceVolume => Volumes.AmbienceVolume;
 
-    private IVolumeSettings Volumes => volumeSettings ??= new VolumeSettings();
+    private IVolumeSettings Volumes => volumeSettings ??= new SettingsVolumes();
 
     /// <summary>Applies all four volumes as linear gains: master bus, then the SFX, Music and Ambience VCAs.</summary>
     public void UpdateVolume()
@@ -149,6 +149,8 @@ public partial class AudioManager : Component
 
     private void OnSceneLoaded(Scene scene)
     {
+        Volumes.Refresh();
+        UpdateVolume();
         gameLoadedSource?.GameLoaded.RemoveListener(OnGameLoaded);
         gameLoadedSource = GameObject.FindObjectOfType<IGameLoadedSource>();
         gameLoadedSource?.GameLoaded.AddListener(OnGameLoaded);

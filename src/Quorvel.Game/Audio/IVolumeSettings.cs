@@ -23,4 +23,7 @@ public interface IVolumeSettings
 
     /// <summary>Raised after unsaved settings were thrown away.</summary>
     GameEvent OnSettingsDiscarded { get; }
+
+    /// <summary>Follows the settings of the scene now loaded (each scene that needs settings has its own).</summary>
+    void Refresh();
 }

@@ -44,6 +44,10 @@ public sealed class VolumeSettings : IVolumeSettings
 
     public GameEvent OnSettingsDiscarded { get; } = new();
 
+    public void Refresh()
+    {
+    }
+
     private static void Change(ref float field, float value, GameEvent changed)
     {
         field = value;

@@ -45,7 +45,8 @@ public sealed class AudioTestWorld : IDisposable
 
     private readonly string dataFolder = Path.Combine(Path.GetTempPath(), "quorvel-audio-game-" + Guid.NewGuid().ToString("N"));
 
-    public AudioTestWorld(VolumeSettings? volumes = null)
+    /// <param name="volumes">In-memory volumes; the player's settings are used when <paramref name="fromSettings"/> is set.</param>
+    public AudioTestWorld(VolumeSettings? volumes = null, bool fromSettings = false)
     {
         Volumes = volumes ?? new VolumeSettings();
         PersistentData.Override(dataFolder);
@@ -56,7 +57,7 @@ public sealed class AudioTestWorld : IDisposable
         System = new AudioSystem(AudioProjectLoader.Parse(PROJECT, "project.json", problems), Device, "/audio", seed: 1);
         Assert.Empty(problems);
         AudioSystem.Current = System;
-        Manager = AudioManagerPrefab.Create(Volumes);
+        Manager = AudioManagerPrefab.Create(fromSettings ? null : Volumes);
         Host.Step();
     }
 
