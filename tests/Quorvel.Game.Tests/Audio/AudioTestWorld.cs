@@ -45,7 +45,7 @@ public sealed class AudioTestWorld : IDisposable
 
     private readonly string dataFolder = Path.Combine(Path.GetTempPath(), "quorvel-audio-game-" + Guid.NewGuid().ToString("N"));
 
-    /// <param name="volumes">In-memory volumes; the player's settings are used when <paramref name="fromSettings"/> is set.</param>
+    /// <summary>In-memory volumes by default; the player's settings when <paramref name="fromSettings"/> is set.</summary>
     public AudioTestWorld(VolumeSettings? volumes = null, bool fromSettings = false)
     {
         Volumes = volumes ?? new VolumeSettings();
