@@ -19,7 +19,7 @@ public sealed class DialogueBackgroundTests : IDisposable
 
     public DialogueBackgroundTests()
     {
-        saves = new GameObject("saves").AddComponent(new SaveManager { loadInAwake = false });
+        saves = SaveManager.Instance;
         scene = new GameObject("gameplay").AddComponent<FakeConversationScene>();
         VideoResourceManager.Instance.LoadAllVideoClip();
         var root = new GameObject("background");

@@ -60,7 +60,7 @@ public sealed class VideoCatalogueTests : IDisposable
     [Fact]
     public void PreloadTakesThePlayersSetForTheSavedClanAndHoldsTheTypewriterMeanwhile()
     {
-        new GameObject("saves").AddComponent(new SaveManager { loadInAwake = false }).StateData.clanId = 2;
+        SaveManager.Instance.StateData.clanId = 2;
         var catalogue = CatalogueWithSets(("Eskel", "p0"), ("Faryn", "p1"), ("Gildar", "p2"), ("Jorra", "j"));
         var loading = new List<bool>();
         catalogue.onSpriteLoadingChanged.AddListener(loading.Add);

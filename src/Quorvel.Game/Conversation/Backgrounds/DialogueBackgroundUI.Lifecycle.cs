@@ -53,7 +53,8 @@ public sealed partial class DialogueBackgroundUI
         Instance = this;
         Bind();
         SceneManager.sceneLoaded.AddListener(OnSceneLoaded);
-        Settings.Instance.OnSettingsApplied.AddListener(DisplayAccordingToSettingsWhenShown);
+        settings = Settings.Instance;
+        settings.OnSettingsApplied.AddListener(DisplayAccordingToSettingsWhenShown);
         Contract?.ClearView();
         GameObject.SetActive(false);
     }
@@ -88,7 +89,8 @@ public sealed partial class DialogueBackgroundUI
         }
         Unbind();
         SceneManager.sceneLoaded.RemoveListener(OnSceneLoaded);
-        Settings.Instance.OnSettingsApplied.RemoveListener(DisplayAccordingToSettingsWhenShown);
+        // Only the settings listened to: asking for the instance here could create one while the world ends.
+        settings?.OnSettingsApplied.RemoveListener(DisplayAccordingToSettingsWhenShown);
         if (Instance == this)
         {
             Instance = null;

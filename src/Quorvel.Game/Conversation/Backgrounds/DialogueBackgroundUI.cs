@@ -38,6 +38,7 @@ public sealed partial class DialogueBackgroundUI : Component
     private int _currentConversationId;
     private IConversationScene? scene;
     private Coroutine? stillTask;
+    private Settings? settings;
 
     /// <summary>The component of the loaded gameplay scene; null outside it.</summary>
     public static DialogueBackgroundUI? Instance { get; private set; }

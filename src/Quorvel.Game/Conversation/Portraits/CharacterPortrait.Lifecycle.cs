@@ -1,0 +1,118 @@
+using Quorvel.Dialogue.Runtime;
+using Quorvel.Engine.Core;
+using Quorvel.Game.Conversation.Backgrounds;
+using Quorvel.Game.Persistence;
+
+namespace Quorvel.Game.Conversation.Portraits;
+
+public sealed partial class CharacterPortrait
+{
+    private const string PLAYER_ACTOR = "Player";
+
+    private static readonly string[] WARM_LAYERS = ["RightLightWarm", "LeftLightWarm", "BottomLightWarm", "FrontLightWarm"];
+    private static readonly string[] COLD_LAYERS = ["RightLightCold", "LeftLightCold", "BottomLightCold", "FrontLightCold"];
+
+    private IConversationScene? scene;
+    private Settings? settings;
+    private bool started;
+
+    /// <summary>A shown line: the lighting follows the line's background and the portrait its speaker.</summary>
+    public void OnConversationLine(ConversationLine line)
+    {
+        var background = scene?.GetBackgroundID(line.ConversationId, line.EntryId) ?? -1;
+        if (background >= 0)
+        {
+            SetAnimation(background);
+        }
+        Show(SetFor(line));
+    }
+
+    public void OnQuestCompleted() => SetImagesVisible(false);
+
+    public void OnGameLoaded() => SetAnimation(SaveManager.Instance.StateData.backgroundId);
+
+    protected override void Awake()
+    {
+        if (DisableOnAwake)
+        {
+            SetImagesVisible(false);
+        }
+        Clear();
+        SceneManager.sceneLoaded.AddListener(OnSceneLoaded);
+    }
+
+    // Coroutines end when the component is disabled, so the check starts again on every enable.
+    protected override void OnEnable()
+    {
+        if (started)
+        {
+            StartCoroutine(Synchronise());
+        }
+    }
+
+    protected override void Start()
+    {
+        started = true;
+        StartCoroutine(Synchronise());
+        settings = Settings.Instance;
+        settings.OnSettingsApplied.AddListener(ApplySettings);
+        ApplySettings();
+        Bind();
+    }
+
+    protected override void Update()
+    {
+        Animator.Advance(Time.DeltaTime);
+        var (warm, cold) = Animator.Light;
+        foreach (var name in WARM_LAYERS)
+        {
+            Layer(name)?.Alpha = warm;
+        }
+        foreach (var name in COLD_LAYERS)
+        {
+            Layer(name)?.Alpha = cold;
+        }
+    }
+
+    protected override void OnDestroy()
+    {
+        SceneManager.sceneLoaded.RemoveListener(OnSceneLoaded);
+        // Only the settings listened to: asking for the instance here could create one while the world ends.
+        settings?.OnSettingsApplied.RemoveListener(ApplySettings);
+        Unbind();
+    }
+
+    /// <summary>
+    /// The speaker's layer set. The player's character uses the set of the saved clan (the name the
+    /// preload loads for "Player"), and its picture-less variants show none.
+    /// </summary>
+    private ActorTextureSet? SetFor(ConversationLine line)
+    {
+        if (line.SpeakerType == CharacterType.PC && NO_PORTRAIT_PLAYER_NAMES.Contains(line.SpeakerName))
+        {
+            return null;
+        }
+        return line.SpeakerName == PLAYER_ACTOR
+            ? actorTextures?.GetPlayerTextures(SaveManager.Instance.StateData.clanId)
+            : actorTextures?.GetTextureSet(line.SpeakerName);
+    }
+
+    private void OnSceneLoaded(Scene loaded) => Bind();
+
+    private void Bind()
+    {
+        Unbind();
+        scene = GameObject.FindObjectOfType<IConversationScene>();
+        scene?.ConversationLine.AddListener(OnConversationLine);
+        scene?.GameLoaded.AddListener(OnGameLoaded);
+        scene?.QuestCompleted.AddListener(OnQuestCompleted);
+    }
+
+    private void Unbind()
+    {
+        scene?.ConversationLine.RemoveListener(OnConversationLine);
+        scene?.GameLoaded.RemoveListener(OnGameLoaded);
+        scene?.QuestCompleted.RemoveListener(OnQuestCompleted);
+        scene = null;
+    }
+}

@@ -1,0 +1,196 @@
+using System.Numerics;
+using Quorvel.Dialogue.Runtime;
+using Quorvel.Engine.Core;
+using Quorvel.Engine.Tests.Video;
+using Quorvel.Engine.UI;
+using Quorvel.Engine.Video;
+using Quorvel.Game.Conversation.Backgrounds;
+using Quorvel.Game.Conversation.Portraits;
+using Quorvel.Game.Effects;
+using Quorvel.Game.Persistence;
+using Quorvel.Game.Tests.Video;
+using Quorvel.Game.Video;
+
+namespace Quorvel.Game.Tests.Conversation;
+
+/// <summary>Portraits choosing their layer set per speaker and lighting in step with the background video.</summary>
+public sealed class CharacterPortraitTests : IDisposable
+{
+    private readonly VideoWorld world = new(decodeOnWorker: false, "bg_street.webp");
+    private readonly FakeConversationScene scene;
+    private readonly SaveManager saves;
+    private readonly CharacterPortrait portrait;
+    private readonly VideoDatabase database;
+
+    public CharacterPortraitTests()
+    {
+        saves = SaveManager.Instance;
+        scene = new GameObject("gameplay").AddComponent<FakeConversationScene>();
+        world.Write("sprites/j/Base.png", "").Write("sprites/j/Eyes.png", "").Write("sprites/e/Base.png", "");
+        var sets = new ActorTexturesAsset
+        {
+            playerNames = ["Eskel"],
+            actors =
+            [
+                new() { ActorName = "Jorra", Base = new() { spriteRef = "sprites/j/Base.png", location = new Vector2(40, 120) }, Eyes = new() { spriteRef = "sprites/j/Eyes.png" } },
+                new() { ActorName = "Eskel", Base = new() { spriteRef = "sprites/e/Base.png" } },
+            ],
+        };
+        sets.Initialize();
+        VideoResourceManager.Instance.SetActorTexturesAsset(sets);
+        VideoResourceManager.Instance.LoadAllVideoClip();
+        var pattern = new LightPattern { length = 4f, warm = [0f, 1f], cold = [1f, 0f] };
+        database = new VideoDatabase { items = [new VideoItem { videoAddress = "bg_street", lightPatternAnimator = pattern }, new VideoItem { videoAddress = "bg_none" }] };
+        var root = new GameObject("portrait");
+        var layerParent = new GameObject("images", root);
+        var component = new CharacterPortrait { actorTextures = sets, videoDatabase = database, images = layerParent };
+        for (var i = 0; i < ActorTextureSet.LAYER_NAMES.Length; i++)
+        {
+            component.layers[i] = new GameObject(ActorTextureSet.LAYER_NAMES[i], layerParent).AddComponent<Image>();
+        }
+        portrait = root.AddComponent(component);
+        Settings.Instance.SetDynamicBackgroundsEnabled(true);
+        world.Host.Step();
+    }
+
+    public void Dispose() => world.Dispose();
+
+    private GameObject Images => portrait.images!;
+
+    [Fact]
+    public void SpeakerWithoutASetHidesThePortraitAndTheNextWithOneShowsIt()
+    {
+        scene.Say(1, 1, "Jorra");
+        Preload(["Jorra"]);
+        Assert.True(Images.ActiveSelf);
+
+        scene.Say(1, 2, "Narrator");
+        Assert.False(Images.ActiveSelf);
+
+        scene.Say(1, 3, "Jorra");
+        world.Host.Step();
+        Assert.True(Images.ActiveSelf);
+        Assert.Equal("Jorra", portrait.CurrentSet?.ActorName);
+    }
+
+    [Theory]
+    [InlineData("PlayerNoPic", false)]
+    [InlineData("PlayerCar-nopic", false)]
+    [InlineData("Player", true)]
+    public void PlayersPictureLessVariantsShowNoPortraitAndThePlayerShowsTheClansSet(string speaker, bool shown)
+    {
+        Preload(["Player"]);
+        scene.Say(1, 1, speaker, CharacterType.PC);
+        world.Host.Step();
+
+        Assert.Equal(shown, Images.ActiveSelf);
+        Assert.Equal(shown ? "Eskel" : null, portrait.CurrentSet?.ActorName);
+    }
+
+    [Fact]
+    public void LayersTakeTheirSpritePlaceAndSizeAndUnusedLayersStayHidden()
+    {
+        Preload(["Jorra"]);
+        scene.Say(1, 1, "Jorra");
+        world.Host.Step();
+
+        var baseLayer = portrait.Layer("Base")!;
+        Assert.True(baseLayer.Enabled);
+        Assert.Equal(new Vector2(40, 120), baseLayer.RectTransform.AnchoredPosition);
+        Assert.Equal(new Vector2(baseLayer.Sprite!.Texture.Width, baseLayer.Sprite.Texture.Height), baseLayer.RectTransform.SizeDelta);
+        Assert.False(portrait.Layer("Backlight")!.Enabled);
+    }
+
+    [Fact]
+    public void LayerLookupWaitsForTheRunningPreload()
+    {
+        var catalogue = VideoResourceManager.Instance;
+        portrait.StartCoroutine(catalogue.LoadSpriteFromCatalogue(["Jorra"]));
+        scene.Say(1, 1, "Jorra");
+        Assert.Null(portrait.Layer("Base")!.Sprite);
+
+        world.StepUntil(() => !catalogue.IsLoadSprite);
+        world.Host.Step(4); // the layer's lookup looks again every 50 ms
+
+        Assert.NotNull(portrait.Layer("Base")!.Sprite);
+    }
+
+    [Theory]
+    [InlineData(0.04, false)]
+    [InlineData(0.10, true)]
+    public void LightingJumpsToTheVideoOnlyWhenItHasDriftedMoreThanTheThreshold(double drift, bool jumps)
+    {
+        var background = Background();
+        scene.Entries[(1, 1)] = (0, 0);
+        scene.QuestStarted.Invoke(0);
+        scene.Say(1, 1, "Jorra");
+        world.Host.Step(2);
+        world.StepUntil(() => background.videoPlayerController!.VideoPlayer.IsPlaying);
+
+        // Once in step, put the pattern ahead of the video by the drift and let the next check see it.
+        world.StepUntil(() => Math.Abs(portrait.Animator.TimeInPass - background.GetCurrentVideoTime()) < 0.02);
+        var video = background.GetCurrentVideoTime();
+        portrait.Animator.Play((video + drift) / portrait.Animator.Length);
+        world.Host.StepSeconds(CharacterPortrait.videoDesyncCheckInterval * 1.5f);
+
+        var offset = portrait.Animator.TimeInPass - background.GetCurrentVideoTime();
+        Assert.Equal(jumps, Math.Abs(offset) < 0.02);
+    }
+
+    [Fact]
+    public void WithAnimatedBackgroundsOffTheLightIsHeldInItsDefaultPose()
+    {
+        portrait.SetAnimation(0);
+        Settings.Instance.SetDynamicBackgroundsEnabled(false);
+        Settings.Instance.ApplyChanges();
+        world.Host.Step(30);
+
+        Assert.Equal(LightPattern.DefaultPose, portrait.Animator.Light);
+        Assert.Equal(0.5f, portrait.Layer("LeftLightWarm")!.Alpha);
+    }
+
+    [Fact]
+    public void ResumedGameRestoresTheSavedBackgroundsLightingAndAnUnknownIdClearsIt()
+    {
+        saves.StateData.backgroundId = 0;
+        scene.GameLoaded.Invoke();
+        Assert.Same(database.items[0].lightPatternAnimator, portrait.Animator.Pattern);
+
+        saves.StateData.backgroundId = 9;
+        scene.GameLoaded.Invoke();
+        Assert.Equal(9, SaveManager.Instance.StateData.backgroundId);
+        Assert.Equal(1, scene.GameLoaded.ListenerCount);
+        Assert.Null(portrait.Animator.Pattern);
+    }
+
+    [Fact]
+    public void LightLayersFollowThePattern()
+    {
+        portrait.SetAnimation(0);
+        world.Host.StepSeconds(2f); // half way: warm fully up, cold fully down
+
+        Assert.Equal(1f, portrait.Layer("FrontLightWarm")!.Alpha, 1);
+        Assert.Equal(0f, portrait.Layer("FrontLightCold")!.Alpha, 1);
+    }
+
+    private void Preload(List<string> names)
+    {
+        var done = false;
+        portrait.StartCoroutine(Then(VideoResourceManager.Instance.LoadSpriteFromCatalogue(names), () => done = true));
+        world.StepUntil(() => done);
+    }
+
+    private static System.Collections.IEnumerator Then(System.Collections.IEnumerator routine, Action after)
+    {
+        yield return routine;
+        after();
+    }
+
+    private DialogueBackgroundUI Background()
+    {
+        world.Decoders.For("bg_street", () => new FakeVideoDecoder(VideoStreamInfo.Constant(4, 2, 100, 25)));
+        var root = new GameObject("background");
+        var surface = root.AddComponent(new VideoPlayerController { settings = new VideoSettings { loop = true } });
+        return root.AddComponent(new DialogueBackgroundUI { videoPlayerController = surface, backgroundImage = root.AddComponent<Image>(), videoDatabase = database });
+    }
+}
