@@ -8,6 +8,7 @@ public sealed partial class TranslationManager
     public const string DISPLAY_NAME_FIELD = "Display Name";
 
     private IConversationLanguage? conversation;
+    private Coroutine? displayNameRefresh;
 
     /// <summary>The actors marked as the player, once per "Display Name" field, from the last display-name refresh.</summary>
     public List<IConversationActor> actorPlayer = [];
@@ -17,7 +18,8 @@ public sealed partial class TranslationManager
 
     /// <summary>
     /// The live conversation engine. The bridge assigns itself when created and null when destroyed; it
-    /// receives the current language at once, so a language set before any conversation scene is kept.
+    /// receives the current language and translated actor names at once, so a language set before any
+    /// conversation scene is kept.
     /// </summary>
     public IConversationLanguage? Conversation
     {
@@ -25,8 +27,11 @@ public sealed partial class TranslationManager
         set
         {
             conversation = value;
-            if (value is not null && ConversationLanguageCode.Length > 0)
+            if (value is null)
+                return;
+            if (ConversationLanguageCode.Length > 0)
                 value.SetLanguage(ConversationLanguageCode);
+            StartDisplayNameRefresh();
         }
     }
 
@@ -56,8 +61,19 @@ public sealed partial class TranslationManager
         genderTag = TagForGender(isUsingGenderedLocalization, currentSelectedGender);
         ConversationLanguageCode = language.languageTag + genderTag;
         conversation?.SetLanguage(ConversationLanguageCode);
-        if (IsActiveAndEnabled)
-            StartCoroutine(RefreshDisplayNames());
+        StartDisplayNameRefresh();
+    }
+
+    /// <summary>
+    /// Starts a display-name refresh. A refresh still waiting for the conversation engine is replaced:
+    /// it would write the same names, and menus can change the language many times before a conversation exists.
+    /// </summary>
+    private void StartDisplayNameRefresh()
+    {
+        if (!IsActiveAndEnabled)
+            return;
+        StopCoroutine(displayNameRefresh);
+        displayNameRefresh = StartCoroutine(RefreshDisplayNames());
     }
 
     /// <summary>Tells the interface texts that the language changed; the argument is not used.</summary>

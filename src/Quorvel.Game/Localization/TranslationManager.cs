@@ -113,7 +113,7 @@ public sealed partial class TranslationManager : Component
     protected override void Start()
     {
         if (!isDuplicate)
-            StartCoroutine(RefreshDisplayNames());
+            StartDisplayNameRefresh();
     }
 
     protected override void OnDestroy()

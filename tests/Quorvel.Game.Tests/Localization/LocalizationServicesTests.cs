@@ -61,4 +61,24 @@ public sealed class LocalizationServicesTests : IDisposable
         saves.StateData.playerName = "Maren";
         Assert.Equal("Maren", settings.CurrentPlayerName);
     }
+
+    [Fact]
+    public void Font_receivers_restyle_when_the_settings_are_applied_and_stop_when_disabled()
+    {
+        new GameObject("Saves").AddComponent<SaveManager>();
+        var settings = Settings.Instance;
+        var label = new GameObject("Label");
+        var text = label.AddComponent<Quorvel.Engine.UI.RichText>();
+        var receiver = label.AddComponent<FontReceiverObject>();
+        host.Step();
+
+        receiver.fontQuorvelSettings.fontSize = 44;
+        settings.ApplyChanges();
+        Assert.Equal(44, text.FontSize);
+
+        receiver.Enabled = false;
+        receiver.fontQuorvelSettings.fontSize = 20;
+        settings.ApplyChanges();
+        Assert.Equal(44, text.FontSize);
+    }
 }

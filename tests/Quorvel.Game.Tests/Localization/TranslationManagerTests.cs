@@ -134,15 +134,18 @@ public sealed class TranslationManagerTests : IDisposable
     }
 
     [Fact]
-    public void A_conversation_that_arrives_later_is_given_the_current_language()
+    public void A_conversation_that_arrives_later_is_given_the_current_language_and_names()
     {
         var manager = WithGenderedLanguages(CreateManager(new FakeLanguageSettings { LanguageIndex = 2 }));
         manager.SetGenderedLanguage(Gender.FEMALE);
 
+        var guide = new FakeField(DISPLAY_NAME_FIELD, "", (int)QuorvelActorNamesTranslations.rowIds.ACTOR_TUTORIAL);
         var conversation = new FakeConversation();
+        conversation.ActorList.Add(new FakeActor(false, guide));
         manager.Conversation = conversation;
 
         Assert.Equal("pt[Female]", conversation.Language);
+        Assert.Equal(QuorvelActorNamesTranslations.Instance.GetRow(QuorvelActorNamesTranslations.rowIds.ACTOR_TUTORIAL)!._PT, guide.Value);
     }
 
     [Fact]
