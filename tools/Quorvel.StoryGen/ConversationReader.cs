@@ -70,6 +70,14 @@ public static class ConversationReader
             foreach (var link in entry.Links.Where(l => entries.All(e => e.Label != l)))
                 problems.Add($"{file}:{entry.Line}: @{entry.Label} leads to @{link}, which this conversation does not have");
         }
+
+        // Falling through into a conditional entry ends the conversation whenever the condition is false,
+        // which is never what the author meant: such entries must be reached by written links.
+        for (int i = 0; i + 1 < blocks.Count; i++)
+        {
+            if (!blocks[i].All(ScriptBlock.LINK_LINE).Any() && entries[i + 1].Condition.Length > 0)
+                problems.Add($"{blocks[i].Where}: @{blocks[i].Key} falls through into @{blocks[i + 1].Key}, which has a condition; write '-> ...' with where to go otherwise");
+        }
         return new StoryConversation(file, header.Value["conversation ".Length..].Trim(), entries);
     }
 

@@ -100,7 +100,10 @@ public static class DialogueWriter
         w.WriteString("title", entry.Label);
         if (entry.Speaker is { } speaker && speaker != NARRATOR)
             w.WriteString("actor", speaker);
-        if (entry.Conversant is { } conversant)
+        // A character's line is spoken to the player unless the script names someone else, so both
+        // portraits show; narration and choices have no conversant.
+        var conversant = entry.Conversant ?? (entry.Speaker is { } npc && npc != NARRATOR && !entry.IsChoice ? StoryActors.PLAYER : null);
+        if (conversant is not null)
             w.WriteString("conversant", conversant);
         if (entry.Texts.TryGetValue(Languages.DEFAULT, out var text))
             w.WriteString(textProperty, story.Terms.Resolve(text, where, problems));

@@ -63,6 +63,12 @@ en: You carry her out through the hatch and into the black water. On the quay sh
 fr: Vous la portez par l'écoutille jusque dans l'eau noire. Sur le quai, elle tousse de la fumée et rit en même temps. Derrière vous, le bateau-phare brûle jusqu'à la ligne de flottaison.
 pt: Levas a mulher pela escotilha até à água negra. No cais, ela tosse fumo e ri ao mesmo tempo. Atrás de vocês, o barco-farol arde até à linha de água.
 ru: Ты выносишь её через люк в чёрную воду. На причале она кашляет дымом и смеётся одновременно. Позади плавучий маяк сгорает до ватерлинии.
+
+@odile_bye Odile
+en: Venn has made his choice, then. So must you. I'm leaving Ostrelle on the morning tide; I am no use to you snuffed. Whatever you decide tomorrow, child, decide it yourself. Nobody else has the right.
+fr: Venn a donc fait son choix. À vous de faire le vôtre. Je quitte Ostrelle à la marée du matin ; étouffée, je ne vous servirais à rien. Quoi que vous décidiez demain, mon enfant, décidez-le vous-même. Personne d'autre n'en a le droit.
+pt: Então o Venn fez a sua escolha. Agora tens de fazer a tua. Deixo Ostrelle na maré da manhã; apagada, não te sirvo de nada. Decidas o que decidires amanhã, filha, decide tu. Mais ninguém tem esse direito.
+ru: Значит, Венн сделал свой выбор. Теперь твой черёд. Я ухожу из Острели с утренним приливом: погашенная я тебе не помогу. Что бы ты ни решила завтра, дитя, решай сама. Ни у кого другого нет на это права.
 -> end
 
 @chase Narrator

@@ -60,7 +60,7 @@ en: No. I have not. That is the first time in forty years. Keep it between us, w
 fr: Non. En effet. C'est la première fois en quarante ans. Gardez ça pour vous, la mèche. C'est la seule chose que je possède.
 pt: Não. Não decidi. É a primeira vez em quarenta anos. Guarda isto entre nós, pavio. É a única coisa que tenho.
 ru: Нет. Не решил. Впервые за сорок лет. Пусть это останется между нами, фитиль. Это единственное, что у меня есть.
--> end
+-> his_maker
 
 @bind Narrator
 do: Variable["LoyaltyArvexCompanion"] = Variable["LoyaltyArvexCompanion"] + 2
@@ -69,6 +69,13 @@ en: He looks at your hand for a long time, then takes it. "I promise." The cold 
 fr: Il regarde votre main un long moment, puis la prend. « Je le promets. » Le froid passe entre vous, d'Eskel à Eskel. Pour une fois, le serment le lie à lui-même.
 pt: Ele olha para a tua mão durante muito tempo, e depois pega nela. «Prometo.» O frio passa entre os dois, de Eskel para Eskel. Pela primeira vez, o juramento prende-o a si próprio.
 ru: Он долго смотрит на твою руку, потом берёт её. «Обещаю». Холод проходит между вами, от Эскела к Эскелу. Впервые клятва привязывает его к самому себе.
+-> his_maker
+
+@his_maker Ilvar
+en: My maker was a gambler. She lost a ward at cards, then another, then me. Venn paid. I have been paying Venn ever since. You are the first person I have told that to without being asked for interest.
+fr: Ma créatrice était une joueuse. Elle a perdu un domaine aux cartes, puis un autre, puis moi. Venn a payé. Depuis, c'est moi qui paie Venn. Vous êtes la première à qui je le raconte sans qu'on me réclame d'intérêts.
+pt: A minha criadora era jogadora. Perdeu um couto às cartas, depois outro, depois a mim. O Venn pagou. Desde então sou eu quem paga ao Venn. És a primeira pessoa a quem conto isto sem me pedirem juros.
+ru: Моя создательница была игроком. Она проиграла в карты одно угодье, потом другое, потом меня. Венн заплатил. С тех пор я плачу Венну. Ты первая, кому я рассказываю это, не требуя процентов.
 -> end
 
 @rage Ilvar

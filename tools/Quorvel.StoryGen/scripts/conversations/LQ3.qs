@@ -90,4 +90,11 @@ en: Every sleeper by bed and night. Every pint. And in the last column, in Venn'
 fr: Chaque dormeur, par lit et par nuit. Chaque pinte. Et dans la dernière colonne, de la main de Venn, qui l'a bue : six des sept [[chandler|chandeliers]], depuis vingt ans. Seul le nom d'Ysolde Marr n'y figure jamais.
 pt: Cada dormente, por cama e por noite. Cada pinta. E na última coluna, pela mão de Venn, quem a bebeu: seis dos sete [[chandler|cerieiros]], há vinte anos. Só o nome de Ysolde Marr nunca aparece.
 ru: Каждый спящий — по койке и по ночи. Каждая пинта. А в последней графе, рукой Венна, — кто её выпил: шестеро из семи [[chandler|свечников]], двадцать лет подряд. Только имя Изольды Марр не встречается ни разу.
+-> mirel_after
+
+@mirel_after Mirel
+en: Ysolde never drank. Twenty years at the same table, and she never once drank. I always thought she was just proud. She was keeping count, like me. Only she knew what she was counting.
+fr: Ysolde n'a jamais bu. Vingt ans à la même table, et elle n'a jamais bu une seule fois. Je croyais qu'elle était simplement fière. Elle tenait les comptes, comme moi. Sauf qu'elle savait ce qu'elle comptait.
+pt: A Ysolde nunca bebeu. Vinte anos à mesma mesa, e nunca bebeu uma única vez. Sempre pensei que era só orgulho. Estava a contar, como eu. Só que ela sabia o que estava a contar.
+ru: Изольда ни разу не пила. Двадцать лет за одним столом — и ни разу. Я всегда думала, что она просто гордая. А она вела счёт, как и я. Только она знала, что считает.
 -> end

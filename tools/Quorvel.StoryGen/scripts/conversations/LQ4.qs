@@ -68,6 +68,13 @@ en: Pink, then gold. Right. I'll keep it for both of us.
 fr: Rose, puis doré. D'accord. Je le garde pour nous deux.
 pt: Cor-de-rosa, depois dourado. Está bem. Guardo-o pelos dois.
 ru: Розовое, потом золотое. Ладно. Я сберегу его для нас обоих.
+-> last_verse
+
+@last_verse Lumo
+en: I'll finish the song, then. Last verse: "And when the sun finds her, she'll be somewhere it can't." It's not done. It doesn't rhyme yet. You'll have to stay alive so I can fix it.
+fr: Alors je finirai la chanson. Dernier couplet : « Et quand le soleil la cherchera, elle sera là où il ne va pas. » Ce n'est pas fini. Ça ne rime pas encore. Il faudra que vous restiez en vie pour que je puisse l'arranger.
+pt: Então acabo a canção. Última estrofe: «E quando o sol a procurar, ela estará onde ele não chega.» Não está pronta. Ainda não rima. Vai ter de ficar viva para eu a poder arranjar.
+ru: Тогда я допишу песню. Последний куплет: «А когда её солнце найти захочет, она будет там, куда солнце не ходит». Она не готова. Пока не рифмуется. Вам придётся остаться в живых, чтобы я мог её доделать.
 -> end
 
 @warn Narrator

@@ -10,6 +10,34 @@ fr: La [[candlehill|colline des Chandelles]]. La vieille lampisterie est devenue
 pt: O [[candlehill|Monte das Velas]]. A velha fábrica de lampiões tornou-se uma sala de mil velas e sete cadeiras altas. Seis estão ocupadas.
 ru: [[candlehill|Свечной холм]]. Старая ламповая мастерская стала залом с тысячей свечей и семью высокими креслами. Заняты шесть.
 
+@climb Ilvar
+en: Three rules in there. Do not sit unless told. Do not look at the empty chair. And do not lie to the woman in grey; she can hear it.
+fr: Trois règles, là-dedans. Ne vous asseyez pas sans qu'on vous y invite. Ne regardez pas le fauteuil vide. Et ne mentez pas à la femme en gris ; elle l'entend.
+pt: Três regras lá dentro. Não te sentes sem te mandarem. Não olhes para a cadeira vazia. E não mintas à mulher de cinzento; ela ouve.
+ru: Там три правила. Не садись, пока не велят. Не смотри на пустое кресло. И не лги женщине в сером: она это слышит.
+-> c_climb_chair, c_climb_ok
+
+@c_climb_chair Player
+en: "Whose is the empty chair?"
+fr: « À qui est le fauteuil vide ? »
+pt: «De quem é a cadeira vazia?»
+ru: «Чьё это пустое кресло?»
+-> climb_chair
+
+@c_climb_ok Player
+en: "Understood."
+fr: « Compris. »
+pt: «Entendido.»
+ru: «Поняла».
+-> venn
+
+@climb_chair Ilvar
+en: It belonged to a Faryn who read the wrong accounts and said so. Nobody has sat in it since. Nobody ever says her name. Now go in.
+fr: Il appartenait à une Faryn qui a lu les mauvais comptes et l'a dit. Personne ne s'y est assis depuis. Personne ne prononce jamais son nom. Maintenant, entrez.
+pt: Era de uma Faryn que leu as contas erradas e disse-o. Desde então ninguém se sentou lá. Ninguém diz o nome dela. Agora entra.
+ru: Оно принадлежало одной Фаринке, которая прочла не те счета и сказала об этом. С тех пор в него никто не садился. Её имени никто не произносит. А теперь входи.
+-> venn
+
 @venn Venn
 en: Come in, child, come in. Nobody here bites without a reason. I am Caddoc Venn, [[provost|Provost]] of this city's night. You have caused us a great deal of paperwork.
 fr: Entrez, mon enfant, entrez. Personne ici ne mord sans raison. Je suis Caddoc Venn, [[provost|prévôt]] de la nuit de cette ville. Vous nous avez causé bien des écritures.

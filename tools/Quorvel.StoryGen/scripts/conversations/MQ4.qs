@@ -58,6 +58,40 @@ en: Oh, you poor lamb. Look at you, you're frozen. Come in, come in. Nobody is t
 fr: Oh, mon pauvre agneau. Regardez-vous, vous êtes gelée. Entrez, entrez. À la Maison de la Miséricorde, on ne refuse personne. Personne.
 pt: Ai, minha pobre cordeirinha. Olhe para si, está gelada. Entre, entre. Na Casa da Misericórdia ninguém é mandado embora. Ninguém.
 ru: Ох, бедная овечка. Взгляните на себя, вы совсем закоченели. Входите, входите. Из Дома милосердия никого не прогоняют. Никого.
+
+@tour Aubrine
+en: You'll have a clean bed and a little something to help you sleep. Everyone sleeps so well here. The Provost pays for it all, you know. Such a good man. Such a quiet, good man.
+fr: Vous aurez un lit propre et un petit quelque chose pour vous aider à dormir. Tout le monde dort si bien, ici. C'est le prévôt qui paie tout, vous savez. Un si brave homme. Un homme si discret, si bon.
+pt: Vai ter uma cama limpa e qualquer coisinha para a ajudar a dormir. Aqui toda a gente dorme tão bem. É o Preboste que paga tudo, sabe? Um homem tão bom. Tão calado e tão bom.
+ru: У вас будет чистая постель и кое-что, чтобы лучше спалось. Здесь все так хорошо спят. Всё оплачивает прево, знаете ли. Такой добрый человек. Такой тихий, добрый человек.
+-> c_tour_ask, c_tour_drink
+
+@c_tour_ask Player
+en: "And do they ever wake up, Sister?"
+fr: « Et ils se réveillent, parfois, ma Sœur ? »
+pt: «E eles alguma vez acordam, Irmã?»
+ru: «А они когда-нибудь просыпаются, сестра?»
+-> tour_ask
+
+@c_tour_drink Player
+en: Take the little glass of laudanum she offers, and pour it into a plant when she turns away.
+fr: Prendre le petit verre de laudanum qu'elle vous tend, et le verser dans une plante quand elle a le dos tourné.
+pt: Aceitar o copinho de láudano que ela oferece e despejá-lo num vaso quando ela se virar.
+ru: Взять рюмочку лаудана, которую она протягивает, и вылить в цветочный горшок, когда она отвернётся.
+-> tour_drink
+
+@tour_ask Aubrine
+en: When they're well, dear. When they're quite well. Some of them have been getting well for a very long time.
+fr: Quand ils vont mieux, ma chère. Quand ils vont tout à fait bien. Certains sont en train de guérir depuis très longtemps.
+pt: Quando estão bem, querida. Quando estão mesmo bem. Alguns andam a melhorar há muito tempo.
+ru: Когда поправятся, милая. Когда совсем поправятся. Некоторые поправляются уже очень давно.
+-> ward
+
+@tour_drink Narrator
+en: The aspidistra by the door has had a great deal of laudanum over the years, judging by the smell. The Sister hums a hymn and leads you down the corridor.
+fr: À en juger par l'odeur, l'aspidistra près de la porte a reçu beaucoup de laudanum au fil des ans. La Sœur fredonne un cantique et vous conduit dans le couloir.
+pt: A julgar pelo cheiro, a aspidistra ao pé da porta já levou muito láudano ao longo dos anos. A Irmã trauteia um hino e leva-te pelo corredor.
+ru: Судя по запаху, аспидистра у двери за эти годы получила немало лаудана. Сестра напевает псалом и ведёт тебя по коридору.
 -> ward
 
 @charm Narrator

@@ -17,7 +17,7 @@ en: Mirel, for the archive: the ledger must be read where it lies.
 fr: Mirel, pour les archives : le registre doit être lu là où il se trouve.
 pt: A Mirel, para o arquivo: o livro tem de ser lido onde está.
 ru: Мирель — ради архива: книгу надо прочесть там, где она лежит.
--> mirel
+-> mirel_wall
 
 @c_mirel_done Player
 if: IsQuestCompleted("LQ3") and Variable["LoyaltyCirrenCompanion"] >= 1
@@ -33,7 +33,7 @@ en: Jorra and the Heron, for the sleepers: as many as the barge will carry.
 fr: Jorra et le Héron, pour les dormeurs : autant que la péniche pourra en porter.
 pt: A Jorra e a Garça, para os dormentes: tantos quantos a barcaça levar.
 ru: Йорра и «Цапля» — ради спящих: столько, сколько выдержит баржа.
--> jorra
+-> jorra_dock
 
 @c_alone Player
 en: Nobody. If this goes wrong, it goes wrong for you alone.
@@ -41,6 +41,13 @@ fr: Personne. Si ça tourne mal, ça tournera mal pour vous seule.
 pt: Ninguém. Se correr mal, corre mal só para ti.
 ru: Никого. Если всё пойдёт не так, пусть это коснётся только тебя.
 -> alone
+
+@mirel_wall Mirel
+en: I have never climbed a wall. I have never broken a lock. I have, however, read the building's plans, filed in triplicate. The archive is under the chapel. Left at the laundry, then down.
+fr: Je n'ai jamais escaladé un mur. Je n'ai jamais forcé une serrure. En revanche, j'ai lu les plans du bâtiment, classés en trois exemplaires. Les archives sont sous la chapelle. À gauche après la buanderie, puis on descend.
+pt: Nunca trepei um muro. Nunca arrombei uma fechadura. Li, no entanto, as plantas do edifício, arquivadas em triplicado. O arquivo fica por baixo da capela. À esquerda na lavandaria, e depois para baixo.
+ru: Я ни разу не лазила через стены. Ни разу не взламывала замков. Зато я читала планы здания, подшитые в трёх экземплярах. Архив под часовней. От прачечной налево и вниз.
+-> mirel
 
 @mirel Mirel
 bg: 8
@@ -60,6 +67,13 @@ fr: Une copie au propre, attestée par deux témoins. Selon la loi des Gildar, u
 pt: Uma cópia limpa, testemunhada por duas pessoas. Lei dos Gildar: uma cópia com duas testemunhas vale tanto como o livro. Fiz isto mil vezes para ele. É a primeira vez que o faço contra ele.
 ru: Чистовая копия, заверенная двумя. По закону Гилдаров заверенная двумя копия равна книге. Я тысячу раз делала это для него. Впервые делаю это против него.
 -> alarm
+
+@jorra_dock Jorra
+en: Heron's tied up under the soap works with the engine ticking. I've cleared the false floor, blankets, hot bricks. Twelve, if we pack them like herring. Fifteen if we're rude about it.
+fr: Le Héron est amarré sous la savonnerie, moteur au ralenti. J'ai vidé le double fond : des couvertures, des briques chaudes. Douze, si on les serre comme des harengs. Quinze, si on n'est pas polis.
+pt: A Garça está amarrada debaixo da saboaria com o motor a trabalhar. Esvaziei o fundo falso, cobertores, tijolos quentes. Doze, se os arrumarmos como arenques. Quinze, se formos mal-educadas.
+ru: «Цапля» привязана под мыловарней, мотор тикает. Двойное дно я расчистила: одеяла, горячие кирпичи. Двенадцать человек, если уложить как селёдок. Пятнадцать, если не церемониться.
+-> jorra
 
 @jorra Jorra
 bg: 8
@@ -153,6 +167,44 @@ en: They are carrying the sleepers out. All forty. Whatever happens now, the Mer
 fr: On sort les dormeurs. Tous les quarante. Quoi qu'il arrive désormais, la Maison de la Miséricorde n'est plus un secret de la Chandellerie. C'est un secret de la rue.
 pt: Estão a levar os dormentes para fora. Os quarenta. Aconteça o que acontecer agora, a Casa da Misericórdia já não é um segredo da Velaria. É um segredo da rua.
 ru: Спящих выносят. Всех сорок. Что бы ни случилось теперь, Дом милосердия больше не тайна Свечной палаты. Это тайна улицы.
+-> quill_fire, pim, end_fire
+
+@quill_fire Quill
+if: Variable["WatchAlerted"] == true or IsQuestCompleted("SQ5")
+en: Clerk. Of course it's you. Forty patients on the cobbles, and not one of them can tell me their name. Tell me what I'm looking at, and tell me quickly, before the Provost's men arrive with their version.
+fr: L'éclusière. Évidemment, c'est vous. Quarante malades sur les pavés, et pas un ne peut me dire son nom. Dites-moi ce que je regarde, et vite, avant que les hommes du prévôt n'arrivent avec leur version.
+pt: Escriturária. Claro que é você. Quarenta doentes na calçada, e nenhum me sabe dizer o nome. Diga-me o que estou a ver, e depressa, antes que os homens do Preboste cheguem com a versão deles.
+ru: Конторщица. Ну разумеется, это вы. Сорок больных на мостовой, и ни один не может назвать своего имени. Скажите, на что я смотрю, и быстро, пока люди прево не явились со своей версией.
+-> c_q_show, c_q_hide
+
+@c_q_show Player
+en: "Look at their wrists, Inspector. Then look at who pays for the laudanum."
+fr: « Regardez leurs poignets, inspectrice. Puis regardez qui paie le laudanum. »
+pt: «Olhe para os pulsos deles, inspetora. Depois veja quem paga o láudano.»
+ru: «Посмотрите на их запястья, инспектор. А потом — на того, кто платит за лаудан».
+-> q_show
+
+@c_q_hide Player
+en: "A fire in a soap works. Nothing more. Go home, Inspector."
+fr: « Un incendie dans une savonnerie. Rien de plus. Rentrez chez vous, inspectrice. »
+pt: «Um incêndio numa saboaria. Nada mais. Vá para casa, inspetora.»
+ru: «Пожар на мыловарне. Ничего больше. Идите домой, инспектор».
+-> q_hide
+
+@q_show Quill
+do: Variable["LoyaltyBolundCompanion"] = Variable["LoyaltyBolundCompanion"] + 1
+en: Neat dressings, every one. The same hand. Constable! Names, addresses, and nobody leaves with a man in a hood. Thank you, clerk. I'll lose your description somewhere.
+fr: Des pansements soignés, tous. La même main. Agent ! Les noms, les adresses, et personne ne part avec un homme encapuchonné. Merci, l'éclusière. Je perdrai votre signalement quelque part.
+pt: Pensos bem feitos, todos. A mesma mão. Guarda! Nomes, moradas, e ninguém sai daqui com um homem de capuz. Obrigada, escriturária. Hei de perder a sua descrição algures.
+ru: Аккуратные повязки, у всех. Одна и та же рука. Констебль! Имена, адреса, и чтобы никто не ушёл с человеком в капюшоне. Спасибо, конторщица. Ваши приметы я где-нибудь потеряю.
+-> pim, end_fire
+
+@q_hide Quill
+do: SetBoolVariable("WatchAlerted", true)
+en: A soap works. With a chapel, a ward and a barge. Very well, clerk. Keep your secrets. I shall keep my notebook.
+fr: Une savonnerie. Avec une chapelle, une salle et une péniche. Très bien, l'éclusière. Gardez vos secrets. Je garde mon carnet.
+pt: Uma saboaria. Com capela, enfermaria e barcaça. Muito bem, escriturária. Guarde os seus segredos. Eu guardo o meu caderno.
+ru: Мыловарня. С часовней, палатой и баржей. Что ж, конторщица. Храните свои тайны. А я сохраню свой блокнот.
 -> pim, end_fire
 
 @pim Jorra

@@ -76,7 +76,7 @@ en: Every lamplighter in the city, and Nell on her bicycle. Pink, then gold, rem
 fr: Tous les allumeurs de la ville, et Nell à vélo. Rose, puis doré, vous vous souvenez ? On aura fini avant le doré.
 pt: Todos os acendedores da cidade, e a Nell de bicicleta. Cor-de-rosa, depois dourado, lembra-se? Acabamos antes do dourado.
 ru: Все фонарщики города и Нелл на велосипеде. Сначала розовое, потом золотое, помните? К золотому управимся.
--> flame_end
+-> flame_nell, flame_end
 
 @speak Narrator
 do: Variable["Roll"] = math.random(1, 100)
@@ -117,6 +117,14 @@ fr: Le premier serviteur tombe, puis le deuxième. Puis ils sont vingt, avec des
 pt: O primeiro servo cai, e o segundo. Depois são vinte, com ganchos, e a Ânsia canta, e não paras até o céu atrás deles ficar cinzento.
 ru: Первый слуга падает, за ним второй. Потом их двадцать, с баграми, и Жажда поёт, и ты не останавливаешься, пока небо за их спинами не сереет.
 -> dawn_death
+
+@flame_nell Nell
+if: Variable["NellKnows"] == true
+en: I've got the Courier and the Evening Lamp, and the boy's got the rest. Go. Go! Write to me. Don't you dare drown again.
+fr: J'ai le Courrier et la Lanterne du soir, et le petit s'occupe du reste. Va. Va ! Écris-moi. Et ne t'avise pas de te noyer encore.
+pt: Eu fico com o Correio e a Lanterna da Noite, e o miúdo trata do resto. Vai. Vai! Escreve-me. E nem te atrevas a afogar-te outra vez.
+ru: Я беру «Курьер» и «Вечерний фонарь», остальное — на мальчишке. Иди. Иди же! Пиши мне. И не смей снова тонуть.
+-> flame_end
 
 @flame_end Narrator
 bg: 14
@@ -227,6 +235,51 @@ en: Lies, gossip and a stolen book. Look at her: a starving wick with a grudge. 
 fr: Des mensonges, des ragots et un livre volé. Regardez-la : une mèche affamée pleine de rancune. Allez-vous étouffer le prévôt sur la parole d'une chose qui s'est noyée il y a une semaine ?
 pt: Mentiras, mexericos e um livro roubado. Olhem para ela: um pavio esfomeado e ressentido. Vão apagar o Preboste pela palavra de uma coisa que se afogou há uma semana?
 ru: Ложь, сплетни и краденая книга. Посмотрите на неё: голодный фитиль с обидой. Вы погасите прево со слов существа, которое утонуло неделю назад?
+-> accuse_shutter, defence
+
+@accuse_shutter Venn
+if: Variable["NellKnows"] == true or Variable["WatchAlerted"] == true
+en: And ask her about the Shutter. Ask who knows her face at Greywater Station. Ask who she told, through a window on Ashgarden Lane. She has opened more shutters in a week than the Open Flame in twenty years.
+fr: Et interrogez-la sur le Volet. Demandez-lui qui connaît son visage à la gare de Greywater. Demandez-lui à qui elle a parlé, par une fenêtre de la ruelle d'Ashgarden. Elle a ouvert plus de volets en une semaine que la Flamme nue en vingt ans.
+pt: E perguntem-lhe pela Persiana. Perguntem quem lhe conhece a cara na estação de Greywater. Perguntem a quem contou, por uma janela na travessa de Ashgarden. Abriu mais persianas numa semana do que a Chama Aberta em vinte anos.
+ru: И спросите её о Ставнях. Спросите, кто знает её лицо на вокзале Грейуотер. Спросите, кому она рассказала через окно в Пепельном переулке. За неделю она открыла больше ставней, чем Открытое пламя за двадцать лет.
+-> c_admit, c_deny
+
+@c_admit Player
+en: "Yes. My sister knows I'm alive, and an inspector suspects. Judge me for that too, after you've judged him."
+fr: « Oui. Ma sœur sait que je suis en vie, et une inspectrice a des soupçons. Jugez-moi pour ça aussi, après l'avoir jugé, lui. »
+pt: «Sim. A minha irmã sabe que estou viva, e uma inspetora desconfia. Julguem-me também por isso, depois de o julgarem a ele.»
+ru: «Да. Моя сестра знает, что я жива, а одна инспекторша подозревает. Судите меня и за это — после того, как осудите его».
+-> admit
+
+@c_deny Player
+en: "He's lying. Nobody knows anything."
+fr: « Il ment. Personne ne sait rien. »
+pt: «Ele está a mentir. Ninguém sabe nada.»
+ru: «Он лжёт. Никто ничего не знает».
+-> deny
+
+@admit Ysolde
+do: Variable["LoyaltyArvexCompanion"] = Variable["LoyaltyArvexCompanion"] + 1
+en: Noted, and honestly said. One sister and one inspector, against forty sleepers and the river. The Court can count. Go on.
+fr: C'est noté, et dit avec franchise. Une sœur et une inspectrice, contre quarante dormeurs et le fleuve. La Cour sait compter. Continuez.
+pt: Registado, e dito com franqueza. Uma irmã e uma inspetora, contra quarenta dormentes e o rio. O Tribunal sabe contar. Continua.
+ru: Записано, и сказано честно. Одна сестра и одна инспекторша против сорока спящих и реки. Суд умеет считать. Продолжай.
+-> defence
+
+@deny Ysolde
+do: Variable["LoyaltyArvexCompanion"] = Variable["LoyaltyArvexCompanion"] - 1
+en: The Court has its own eyes at Greywater, wick. Do not lie to it while you ask it to believe you.
+fr: La Cour a ses propres yeux à Greywater, la mèche. Ne lui mentez pas au moment où vous lui demandez de vous croire.
+pt: O Tribunal tem os seus próprios olhos em Greywater, pavio. Não lhe mintas enquanto lhe pedes que acredite em ti.
+ru: У суда свои глаза на Грейуотер, фитиль. Не лги ему, когда просишь тебе поверить.
+-> defence
+
+@defence Narrator
+en: Seven candles. Seven faces. Six of them have drunk from the Mercy House. All of them are waiting.
+fr: Sept bougies. Sept visages. Six d'entre eux ont bu à la Maison de la Miséricorde. Tous attendent.
+pt: Sete velas. Sete rostos. Seis deles beberam da Casa da Misericórdia. Todos esperam.
+ru: Семь свечей. Семь лиц. Шестеро пили из Дома милосердия. Все ждут.
 -> c_letters, c_calm, c_savage, c_oath
 
 @c_letters Player
@@ -306,6 +359,23 @@ en: As for the wick: I sponsor her. The ward of the Saltlock is hers, and with i
 fr: Quant à la mèche : je la parraine. Le domaine de l'Écluse du Sel est à elle, et avec lui la Maison de la Miséricorde, qui redeviendra un dispensaire, et rien d'autre.
 pt: Quanto ao pavio: apadrinho-o eu. O couto da Eclusa do Sal é dela, e com ele a Casa da Misericórdia, que voltará a ser uma clínica, e mais nada.
 ru: Что до фитиля — я её поручитель. Угодье Соляного шлюза отныне её, а с ним и Дом милосердия, который снова станет лечебницей, и ничем иным.
+-> kept_ilvar, kept_mirel, kept_end
+
+@kept_ilvar Ilvar
+if: Variable["LoyaltyArvexCompanion"] >= 2
+en: Paid in full. I have never written that about myself. Come, Warden of the Saltlock. Your ward needs a clerk, and I know one.
+fr: Payé intégralement. Je n'avais jamais écrit ça à mon sujet. Venez, gardienne de l'Écluse du Sel. Votre domaine a besoin d'une éclusière, et j'en connais une.
+pt: Pago na totalidade. Nunca tinha escrito isto sobre mim. Vem, guardiã da Eclusa do Sal. O teu couto precisa de uma escriturária, e eu conheço uma.
+ru: Уплачено сполна. Никогда прежде не писал такого о себе. Идём, хранительница Соляного шлюза. Твоему угодью нужна конторщица, и я знаю одну.
+-> kept_mirel, kept_end
+
+@kept_mirel Mirel
+if: Variable["LoyaltyCirrenCompanion"] >= 2
+en: I'm nobody's daughter now. It's very quiet. I think I shall like it. Will you need someone to keep honest books, out at the lock?
+fr: Je ne suis plus la fille de personne. C'est très calme. Je crois que ça va me plaire. Vous aurez besoin de quelqu'un pour tenir des comptes honnêtes, là-bas, à l'écluse ?
+pt: Já não sou filha de ninguém. É muito sossegado. Acho que vou gostar. Vais precisar de alguém para fazer contas honestas, lá na eclusa?
+ru: Теперь я ничья дочь. Очень тихо. Думаю, мне понравится. Тебе не понадобится кто-нибудь, чтобы вести честные книги там, у шлюза?
+-> kept_end
 
 @kept_end Narrator
 bg: 6
@@ -327,6 +397,15 @@ en: Someone pinches out the eighth candle. It does not hurt. It is like the wate
 fr: Quelqu'un pince la mèche de la huitième bougie. Ça ne fait pas mal. C'est comme l'eau, en plus silencieux.
 pt: Alguém apaga a oitava vela com os dedos. Não dói. É como a água, só que mais silencioso.
 ru: Кто-то гасит пальцами восьмую свечу. Не больно. Как вода, только тише.
+-> snuffed_ilvar, snuffed2
+
+@snuffed_ilvar Ilvar
+if: Variable["LoyaltyArvexCompanion"] >= 1
+en: I am sorry, wick. I kept count. You were worth more than this.
+fr: Je suis désolé, la mèche. J'ai tenu le compte. Vous valiez plus que ça.
+pt: Lamento, pavio. Fiz as contas. Valias mais do que isto.
+ru: Прости, фитиль. Я вёл счёт. Ты стоила большего.
+-> snuffed2
 
 @snuffed2 Narrator
 event: gameover

@@ -134,4 +134,33 @@ en: They took my little brother, Pim, in spring. Fever. Took him in and never le
 fr: Ils ont pris mon petit frère, Pim, au printemps. La fièvre. Ils l'ont fait entrer et ne l'ont jamais laissé ressortir. Si vous vous en prenez à eux, venez me chercher.
 pt: Levaram o meu irmão mais novo, o Pim, na primavera. Febre. Meteram-no lá dentro e nunca mais o deixaram sair. Se fores atrás deles, vem ter comigo.
 ru: Весной они забрали моего младшего брата, Пима. Лихорадка. Забрали и больше не выпустили. Если пойдёшь против них — найди меня.
+-> c_pim_find, c_pim_sorry
+
+@c_pim_find Player
+en: "If he's in there, I'll find him."
+fr: « S'il est là-dedans, je le retrouverai. »
+pt: «Se ele estiver lá dentro, eu encontro-o.»
+ru: «Если он там, я его найду».
+-> pim_find
+
+@c_pim_sorry Player
+en: "I'm sorry, Jorra. I can't promise anything yet."
+fr: « Je suis désolée, Jorra. Je ne peux encore rien promettre. »
+pt: «Lamento, Jorra. Ainda não posso prometer nada.»
+ru: «Мне жаль, Йорра. Пока я ничего не могу обещать».
+-> pim_sorry
+
+@pim_find Jorra
+do: Variable["LoyaltyBolundCompanion"] = Variable["LoyaltyBolundCompanion"] + 1
+en: Big words for a wick with wet hair. I like big words. Come by the Heron when you've got a plan; I'll have the kettle on, not that either of us drinks tea.
+fr: De grands mots pour une mèche aux cheveux mouillés. J'aime les grands mots. Passe au Héron quand tu auras un plan ; je mettrai la bouilloire, même si aucune de nous deux ne boit de thé.
+pt: Palavras grandes para um pavio de cabelo molhado. Gosto de palavras grandes. Passa pela Garça quando tiveres um plano; ponho a chaleira ao lume, não que alguma de nós beba chá.
+ru: Громкие слова для фитиля с мокрыми волосами. Люблю громкие слова. Заходи на «Цаплю», когда будет план; я поставлю чайник, хоть мы обе чай и не пьём.
+-> end
+
+@pim_sorry Jorra
+en: No. Course not. Nobody can. Go on, then. Mind the third plank on the way off; she bites.
+fr: Non. Évidemment. Personne ne peut. Allez, file. Attention à la troisième planche en descendant ; elle mord.
+pt: Pois não. Claro que não. Ninguém pode. Vai lá. Cuidado com a terceira tábua à saída; morde.
+ru: Нет. Конечно, нет. Никто не может. Ну, ступай. Осторожно с третьей доской на сходнях — она кусается.
 -> end

@@ -46,6 +46,34 @@ fr: Tu es... tu es glacée. Pourquoi tu es si froide ? Non, ne pars pas. Je m'en
 pt: Tu estás... estás gelada. Porque é que estás tão fria? Não, não te vás embora. Não me importa. Não me importa o que és. Entra. Entra, sua parva.
 ru: Ты... ты холодная. Почему ты такая холодная? Нет, не уходи. Мне всё равно. Мне всё равно, кем ты стала. Заходи. Заходи, дурёха.
 
+@nell_who Nell
+en: Who did this? Tell me who. I'll go to the Watch, I'll go to the papers, I'll go with a kitchen knife if I have to.
+fr: Qui t'a fait ça ? Dis-moi qui. J'irai voir le Guet, j'irai voir les journaux, j'irai avec un couteau de cuisine s'il le faut.
+pt: Quem te fez isto? Diz-me quem. Vou à Guarda, vou aos jornais, vou com uma faca de cozinha se for preciso.
+ru: Кто это сделал? Скажи мне, кто. Я пойду в Дозор, пойду в газеты, пойду с кухонным ножом, если придётся.
+-> c_nell_tell, c_nell_hide
+
+@c_nell_tell Player
+en: "The Mercy House. But not yet, Nell. Wait for me."
+fr: « La Maison de la Miséricorde. Mais pas encore, Nell. Attends-moi. »
+pt: «A Casa da Misericórdia. Mas ainda não, Nell. Espera por mim.»
+ru: «Дом милосердия. Но не сейчас, Нелл. Подожди меня».
+-> show2
+
+@c_nell_hide Player
+en: "Nobody you can fight. Promise me you'll stay away from the river."
+fr: « Personne que tu puisses combattre. Promets-moi de rester loin du fleuve. »
+pt: «Ninguém contra quem possas lutar. Promete-me que ficas longe do rio.»
+ru: «Никто, с кем ты могла бы справиться. Обещай мне держаться подальше от реки».
+-> nell_hide
+
+@nell_hide Nell
+en: You always did that. Decided what I could carry. Fine. I'll stay away from the river. But I'm keeping your candle lit.
+fr: Tu as toujours fait ça. Décider à ma place de ce que je pouvais porter. D'accord. Je resterai loin du fleuve. Mais je garde ta bougie allumée.
+pt: Sempre fizeste isso. Decidir o que eu conseguia aguentar. Está bem. Fico longe do rio. Mas vou manter a tua vela acesa.
+ru: Ты всегда так делала. Решала, что мне по силам. Ладно. Я буду держаться подальше от реки. Но твою свечу я не погашу.
+-> show2
+
 @show2 Narrator
 en: You do not go in; you cannot, not yet. But you hold her hands through the window until she stops shaking, and you tell her about the barge. She swears she will tell no one. You believe her, and you know what that costs the Shutter.
 fr: Vous n'entrez pas ; vous ne pouvez pas, pas encore. Mais vous lui tenez les mains par la fenêtre jusqu'à ce qu'elle cesse de trembler, et vous lui parlez de la péniche. Elle jure de n'en rien dire. Vous la croyez, et vous savez ce que cela coûte au Volet.

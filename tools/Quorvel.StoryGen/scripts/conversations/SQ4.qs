@@ -62,7 +62,7 @@ en: A wick paying a lamp's debt with her own thin light. I have never written th
 fr: Une mèche qui paie la dette d'une lampe avec sa maigre lueur. Je n'ai jamais écrit ça dans un registre. Très bien. Votre poignet. Vous allez avoir faim.
 pt: Um pavio a pagar a dívida de uma lâmpada com o seu próprio lume fraco. Nunca escrevi isto num livro. Muito bem. O teu pulso. Isto vai dar-te fome.
 ru: Фитиль платит долг лампы своим скудным светом. Такого я ещё не записывал. Хорошо. Запястье. Ты проголодаешься.
--> end
+-> thanks
 
 @sight Narrator
 en: The debt glows cold around Tarrow, and a thread of it runs out of the door, uphill, towards Candle Hill. The loan was never Ilvar's. Ilvar only collects. The lender is the Provost.
@@ -78,7 +78,7 @@ en: You see well, for a wick. Yes. I collect for Venn, as I have for thirty year
 fr: Vous voyez bien, pour une mèche. Oui. Je recouvre pour Venn, depuis trente ans. Ce soir, j'écrirai « payé » et je le laisserai se poser des questions. Allez vous coucher, monsieur Tarrow.
 pt: Vês bem, para um pavio. Sim. Cobro para o Venn, há trinta anos. Esta noite vou escrever «pago» e deixá-lo a pensar. Vá deitar-se, senhor Tarrow.
 ru: Для фитиля ты хорошо видишь. Да. Я взыскиваю для Венна, уже тридцать лет. Сегодня я напишу «уплачено» — и пусть ломает голову. Ступайте спать, господин Тэрроу.
--> end
+-> thanks
 
 @argue Ilvar
 do: Variable["LoyaltyArvexCompanion"] = Variable["LoyaltyArvexCompanion"] + 1
@@ -87,6 +87,13 @@ en: A debt turned into a contract. The Gildar would be proud of you, and that is
 fr: Une dette changée en contrat. Les Gildar seraient fiers de vous, et ce n'est pas un compliment. Mais ça tient. Une cloche par an, monsieur Tarrow, pour la salle de la colline des Chandelles.
 pt: Uma dívida transformada em contrato. Os Gildar teriam orgulho em ti, e isso não é um elogio. Mas aguenta-se. Um sino por ano, senhor Tarrow, para a sala do Monte das Velas.
 ru: Долг, превращённый в договор. Гилдары бы тобой гордились, и это не комплимент. Но это держится. Один колокол в год, господин Тэрроу, для зала на Свечном холме.
+-> thanks
+
+@thanks Tarrow
+en: I don't know what you are, miss, and I shan't ask. But there's a bell on that floor with no name cast on it yet. When it's done, it'll ring for you.
+fr: Je ne sais pas ce que vous êtes, mademoiselle, et je ne le demanderai pas. Mais il y a par terre une cloche qui n'a pas encore de nom. Quand elle sera finie, elle sonnera pour vous.
+pt: Não sei o que a menina é, e não vou perguntar. Mas está ali no chão um sino que ainda não tem nome. Quando estiver pronto, vai tocar por si.
+ru: Не знаю, кто вы такая, госпожа, и спрашивать не стану. Но вон на полу колокол, на котором ещё не отлито имя. Когда он будет готов, он будет звонить по вам.
 -> end
 
 @let Narrator

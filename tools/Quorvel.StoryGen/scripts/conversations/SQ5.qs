@@ -79,6 +79,12 @@ en: The Mercy House. The Provost's charity. Well, well. I have a drawer of missi
 fr: La Maison de la Miséricorde. La charité du prévôt. Tiens, tiens. J'ai un tiroir plein d'avis de disparition de Tallow Row dont personne n'a voulu. Merci, l'éclusière. Je ne dirai pas d'où je le tiens.
 pt: A Casa da Misericórdia. A caridade do Preboste. Ora, ora. Tenho uma gaveta cheia de participações de desaparecidos de Tallow Row que ninguém quis. Obrigada, escriturária. Não direi onde ouvi isto.
 ru: Дом милосердия. Благотворительность прево. Так-так. У меня целый ящик заявлений о пропавших с Сального ряда, которые никому не были нужны. Спасибо, конторщица. Я не скажу, от кого это слышала.
+
+@card Quill
+en: Here is my card. If you ever need the Watch to look very hard at one place, and not at all at another, you know where I work. Mind the light, clerk. I know what it does to you. I've read about it.
+fr: Voici ma carte. Si un jour vous avez besoin que le Guet regarde très attentivement un endroit, et pas du tout un autre, vous savez où je travaille. Méfiez-vous de la lumière, l'éclusière. Je sais ce qu'elle vous fait. Je l'ai lu.
+pt: Aqui tem o meu cartão. Se algum dia precisar que a Guarda olhe com muita atenção para um sítio, e nada para outro, sabe onde trabalho. Cuidado com a luz, escriturária. Sei o que lhe faz. Li sobre isso.
+ru: Вот моя визитка. Если когда-нибудь вам понадобится, чтобы Дозор очень пристально смотрел в одно место и совсем не смотрел в другое, вы знаете, где я служу. Берегитесь света, конторщица. Я знаю, что он с вами делает. Я читала об этом.
 -> end
 
 @drift Narrator

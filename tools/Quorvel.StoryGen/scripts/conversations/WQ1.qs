@@ -9,7 +9,35 @@ en: The fog is full of heartbeats. A woman passing with a basket glows so bright
 fr: Le brouillard est plein de battements de cœur. Une femme qui passe avec un panier luit si fort que vous devez fermer les yeux. Le Manque ne demande plus. Il ordonne.
 pt: O nevoeiro está cheio de batimentos. Uma mulher que passa com um cesto brilha tanto que tens de fechar os olhos. A Ânsia já não pede. Manda.
 ru: Туман полон сердцебиений. Женщина с корзиной светится так ярко, что приходится зажмуриться. Жажда больше не просит. Она приказывает.
+-> jorra_flask, choices
+
+@jorra_flask Jorra
+if: Variable["LoyaltyBolundCompanion"] >= 2
+en: Oi. Oi! Eyes on me, wick, not on her. Here. Flask of the good stuff from the Heron's stores. Don't ask whose. Drink it before you do something I'd have to row away from.
+fr: Hé. Hé ! Regarde-moi, la mèche, pas elle. Tiens. Une flasque de la bonne, des réserves du Héron. Ne demande pas à qui. Bois-la avant de faire un truc qui m'obligerait à ramer dans l'autre sens.
+pt: Ei. Ei! Olha para mim, pavio, não para ela. Toma. Um cantil do bom, das reservas da Garça. Não perguntes de quem é. Bebe antes que faças alguma coisa que me obrigue a remar para longe.
+ru: Эй. Эй! Смотри на меня, фитиль, а не на неё. На. Фляжка хорошего, из запасов «Цапли». Не спрашивай, чьё. Выпей, пока не натворила такого, от чего мне пришлось бы уплывать.
+-> c_flask, c_taper, c_rat, c_hold
+
+@choices -
 -> c_taper, c_rat, c_hold
+
+@c_flask Player
+feed: yes
+en: Take Jorra's flask.
+fr: Prendre la flasque de Jorra.
+pt: Aceitar o cantil da Jorra.
+ru: Взять фляжку Йорры.
+-> flask
+
+@flask Narrator
+do: Variable["PlayerHunger"] = Variable["PlayerHunger"] - 2
+do: Variable["LoyaltyBolundCompanion"] = Variable["LoyaltyBolundCompanion"] + 1
+en: It is cold and tastes of tin and river, and it is enough. Jorra takes the flask back and screws the lid on and says nothing about the way your hands were shaking.
+fr: C'est froid, ça a un goût d'étain et de fleuve, et c'est assez. Jorra reprend la flasque, revisse le bouchon et ne dit rien de la façon dont vos mains tremblaient.
+pt: Está frio, sabe a estanho e a rio, e chega. A Jorra pega no cantil, enrosca a tampa e não diz nada sobre a maneira como as tuas mãos tremiam.
+ru: Холодное, с привкусом жести и реки, — и этого хватает. Йорра забирает фляжку, закручивает крышку и ничего не говорит о том, как дрожали твои руки.
+-> end
 
 @c_taper Player
 feed: yes
