@@ -1,4 +1,5 @@
 using Quorvel.Engine.UI.Events;
+using Quorvel.Game.Campaign;
 
 namespace Quorvel.Game.Audio;
 
@@ -8,7 +9,7 @@ public sealed class ContinueButtonSoundPlayer : UISoundPlayer
     public const string SELECT_EVENT = "SFX_UI_Gameplay_MarkAnswer_01";
     public const string CLICK_EVENT = "SFX_UI_Gameplay_Continue_01";
 
-    /// <summary>The gameplay controller's autosave, set by the scene that holds the continue control.</summary>
+    /// <summary>What a press saves with; the gameplay controller's autosave when not set.</summary>
     public Action? autosave;
 
     public override string SelectEvent => SELECT_EVENT;
@@ -18,6 +19,13 @@ public sealed class ContinueButtonSoundPlayer : UISoundPlayer
     public override void OnSubmit(BaseEventData eventData)
     {
         base.OnSubmit(eventData);
-        autosave?.Invoke();
+        if (autosave is not null)
+        {
+            autosave();
+        }
+        else
+        {
+            GameplayManager.Instance?.Autosave();
+        }
     }
 }
