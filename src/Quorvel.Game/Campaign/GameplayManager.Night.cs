@@ -9,6 +9,7 @@ public sealed partial class GameplayManager
 {
     private bool endOfNightCheckAttached;
     private int lastCompletedNight = -1;
+    private bool hasEnded;
 
     /// <summary>
     /// Starts the current slot's campaign from what is on disk: night 1 for a new slot, else the saved
@@ -50,6 +51,11 @@ public sealed partial class GameplayManager
     /// <summary>Begins the next night; the autosave comes first, so it records the night just completed.</summary>
     public void StartNewTurn()
     {
+        if (hasEnded)
+        {
+            return;
+        }
+
         Autosave();
         TimeController?.NewNight();
         QuestsMap?.UpdateData();
@@ -151,10 +157,16 @@ public sealed partial class GameplayManager
 
     /// <summary>
     /// Writes the running campaign into the current slot and saves it. A refused write is logged and
-    /// announced by the save manager and reported here as false; the game goes on.
+    /// announced by the save manager and reported here as false; the game goes on. Once the campaign
+    /// has ended (its slot deleted) nothing is written.
     /// </summary>
     public bool Autosave()
     {
+        if (hasEnded)
+        {
+            return false;
+        }
+
         var saves = SaveManager.Instance;
         var state = saves.StateData;
         saves.LogData.lines = [.. currentLog];

@@ -17,8 +17,18 @@ public sealed partial class GameplayManager
     /// <summary>The campaign ends in a defeat: its slot is deleted and "GameOver" loads.</summary>
     public void GameOver() => EndGameAndLoadNextScene(GAME_OVER_SCENE);
 
+    /// <summary>
+    /// Ends the campaign: announces it, deletes its slot and leaves. From then on nothing of this scene
+    /// saves or begins a night again, so a late listener cannot bring the deleted slot back.
+    /// </summary>
     public void EndGameAndLoadNextScene(string sceneName)
     {
+        if (hasEnded)
+        {
+            return;
+        }
+
+        hasEnded = true;
         onGameCompleted.Invoke();
         SaveManager.Instance.DeleteCurrentSlot();
         GoToScene(sceneName);

@@ -98,6 +98,8 @@ public sealed partial class GameplayManager : Component, IDialogueGameState, IGa
     {
         ArgumentNullException.ThrowIfNull(settings);
         team = settings.team;
+        logUI = settings.logUI;
+        dictionaryUi = settings.dictionaryUi;
         startOnAwake = settings.startOnAwake;
         autoMainQuest = settings.autoMainQuest;
         onTurnStarted = settings.onTurnStarted;

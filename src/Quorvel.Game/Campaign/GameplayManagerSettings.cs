@@ -1,4 +1,5 @@
 using Quorvel.Engine.Core;
+using Quorvel.Game.Frontend;
 
 namespace Quorvel.Game.Campaign;
 
@@ -9,6 +10,8 @@ namespace Quorvel.Game.Campaign;
 public sealed class GameplayManagerSettings : Component
 {
     public Team? team;
+    public PanelBase? logUI;
+    public PanelBase? dictionaryUi;
     public bool startOnAwake;
     public bool autoMainQuest;
     public GameEvent onTurnStarted = new();

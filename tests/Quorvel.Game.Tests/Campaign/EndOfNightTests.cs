@@ -126,4 +126,21 @@ public sealed class EndOfNightTests : IDisposable
         Assert.Equal(GameplayManager.GAME_OVER_SCENE, SceneManager.ActiveScene.Name);
         Assert.False(Directory.Exists(scene.Saves.SlotFolder(0)));
     }
+
+    [Fact]
+    public void Once_the_campaign_has_ended_nothing_brings_its_deleted_slot_back()
+    {
+        scene.WithQuests(Quest("SIDE"));
+        Build(nightsCount: 1);
+        scene.Manager.onTurnCompleted.AddListener(scene.Manager.StartNewTurn);
+
+        scene.Manager.CheckEventAndCompleteTurn();
+        var savedAfterEnd = scene.Manager.Autosave();
+        scene.Manager.OnApplicationQuit();
+        scene.Host.Step();
+
+        Assert.False(savedAfterEnd);
+        Assert.False(Directory.Exists(scene.Saves.SlotFolder(0)));
+        Assert.Equal(GameplayManager.END_SCENE, SceneManager.ActiveScene.Name);
+    }
 }
