@@ -71,11 +71,16 @@ public static class FontCatalog
             return null;
         return new FontSet
         {
-            euFont = eu, euTMPFont = eu,
-            rsFont = rs, rsTMPFont = rs,
-            jpFont = jp, jpTMPFont = jp,
-            chFont = ch, chTMPFont = ch,
-            trFont = tr, trTMPFont = tr,
+            euFont = eu,
+            euTMPFont = eu,
+            rsFont = rs,
+            rsTMPFont = rs,
+            jpFont = jp,
+            jpTMPFont = jp,
+            chFont = ch,
+            chTMPFont = ch,
+            trFont = tr,
+            trTMPFont = tr,
         };
     }
 

@@ -45,8 +45,22 @@ public static class PseudoLocalizer
     // Latin-1 only, so every shipped font can draw the result.
     private static char Accented(char c) => c switch
     {
-        'a' => 'á', 'c' => 'ç', 'e' => 'é', 'i' => 'î', 'n' => 'ñ', 'o' => 'ö', 'u' => 'ü', 'y' => 'ý',
-        'A' => 'Å', 'C' => 'Ç', 'E' => 'É', 'I' => 'Î', 'N' => 'Ñ', 'O' => 'Ö', 'U' => 'Ü', 'Y' => 'Ý',
+        'a' => 'á',
+        'c' => 'ç',
+        'e' => 'é',
+        'i' => 'î',
+        'n' => 'ñ',
+        'o' => 'ö',
+        'u' => 'ü',
+        'y' => 'ý',
+        'A' => 'Å',
+        'C' => 'Ç',
+        'E' => 'É',
+        'I' => 'Î',
+        'N' => 'Ñ',
+        'O' => 'Ö',
+        'U' => 'Ü',
+        'Y' => 'Ý',
         _ => c,
     };
 }

@@ -28,8 +28,16 @@ public sealed class FontTests : IDisposable
         }
         var set = new FontSet
         {
-            euFont = Font("eu"), rsFont = Font("rs"), jpFont = Font("jp"), chFont = Font("ch"), trFont = Font("tr"),
-            euTMPFont = Font("euTMP"), rsTMPFont = Font("rsTMP"), jpTMPFont = Font("jpTMP"), chTMPFont = Font("chTMP"), trTMPFont = Font("trTMP"),
+            euFont = Font("eu"),
+            rsFont = Font("rs"),
+            jpFont = Font("jp"),
+            chFont = Font("ch"),
+            trFont = Font("tr"),
+            euTMPFont = Font("euTMP"),
+            rsTMPFont = Font("rsTMP"),
+            jpTMPFont = Font("jpTMP"),
+            chTMPFont = Font("chTMP"),
+            trTMPFont = Font("trTMP"),
         };
         return (set, names);
     }
