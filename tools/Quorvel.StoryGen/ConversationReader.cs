@@ -78,7 +78,25 @@ public static class ConversationReader
             if (!blocks[i].All(ScriptBlock.LINK_LINE).Any() && entries[i + 1].Condition.Length > 0)
                 problems.Add($"{blocks[i].Where}: @{blocks[i].Key} falls through into @{blocks[i + 1].Key}, which has a condition; write '-> ...' with where to go otherwise");
         }
+        CheckMenusHaveAWayOn(file, entries, problems);
         return new StoryConversation(file, header.Value["conversation ".Length..].Trim(), entries);
+    }
+
+    /// <summary>
+    /// Hunger can hide or disable any gated choice and conditions can hide the rest, so every menu
+    /// needs one choice that is always there; otherwise a hungry player is left with nothing to press.
+    /// </summary>
+    private static void CheckMenusHaveAWayOn(string file, List<StoryEntry> entries, List<string> problems)
+    {
+        static bool AlwaysOffered(StoryEntry choice) =>
+            choice.Condition.Length == 0 && !choice.Fields.Any(f => f.Key is "MinHunger" or "MaxHunger");
+
+        foreach (var entry in entries)
+        {
+            var choices = entry.Links.Select(l => entries.FirstOrDefault(e => e.Label == l)).OfType<StoryEntry>().Where(e => e.IsChoice).ToList();
+            if (choices.Count > 0 && !choices.Any(AlwaysOffered))
+                problems.Add($"{file}:{entry.Line}: every choice after @{entry.Label} has a condition or a hunger bound; add one that is always offered");
+        }
     }
 
     private static List<string> ReadLinks(ScriptBlock block, string? next, string? speaker, List<string> problems)

@@ -105,7 +105,6 @@ ru: Взять пальто, прильнуть к нему и выпить со
 
 @c_deep Player
 feed: yes
-min: 1
 en: Drink until the hammering stops.
 fr: Boire jusqu'à ce que les battements cessent.
 pt: Beber até o martelar parar.

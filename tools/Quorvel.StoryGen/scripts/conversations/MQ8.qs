@@ -37,7 +37,7 @@ en: Tapers are coming down the hill with hooks and lanterns. There is not much t
 fr: Des serviteurs descendent la colline avec des gaffes et des lanternes. Il ne reste pas beaucoup de temps.
 pt: Vêm servos monte abaixo com ganchos e lanternas. Não há muito tempo.
 ru: С холма спускаются слуги с баграми и фонарями. Времени мало.
--> c_papers, c_speak, c_boat, c_fight
+-> c_papers, c_speak, c_boat, c_fight, c_wait
 
 @c_papers Player
 if: (Variable["EvidenceLetters"] == true or Variable["EvidenceLedger"] == true) and (Variable["LoyaltyDovaneCompanion"] >= 1 or Variable["NellKnows"] == true)
@@ -70,6 +70,13 @@ fr: Se retourner et affronter les serviteurs. Laisser au Manque une dernière nu
 pt: Voltar-me e enfrentar os servos. Dar à Ânsia uma última noite.
 ru: Развернуться навстречу слугам. Отдать Жажде последнюю ночь.
 -> fight
+
+@c_wait Player
+en: Sit down on the steps and wait for the light.
+fr: S'asseoir sur les marches et attendre la lumière.
+pt: Sentar-me nos degraus e esperar pela luz.
+ru: Сесть на ступени и ждать света.
+-> dawn_death
 
 @papers Lumo
 en: Every lamplighter in the city, and Nell on her bicycle. Pink, then gold, remember? We'll be done by gold.
@@ -280,7 +287,7 @@ en: Seven candles. Seven faces. Six of them have drunk from the Mercy House. All
 fr: Sept bougies. Sept visages. Six d'entre eux ont bu à la Maison de la Miséricorde. Tous attendent.
 pt: Sete velas. Sete rostos. Seis deles beberam da Casa da Misericórdia. Todos esperam.
 ru: Семь свечей. Семь лиц. Шестеро пили из Дома милосердия. Все ждут.
--> c_letters, c_calm, c_savage, c_oath
+-> c_letters, c_calm, c_savage, c_oath, c_kneel
 
 @c_letters Player
 if: Variable["EvidenceLetters"] == true or Variable["EvidenceLedger"] == true
