@@ -1,3 +1,4 @@
+using Quorvel.Engine.Assets;
 using Quorvel.Engine.Core;
 
 namespace Quorvel.Game.Campaign;
@@ -74,7 +75,15 @@ public sealed class HungerController : Component
     protected override void OnEnable() => Attach();
 
     // A scene that creates the quest map after this controller gets it attached here instead.
-    protected override void Start() => Attach();
+    protected override void Start()
+    {
+        Attach();
+        if (Map is { } map)
+        {
+            ReportUnknownQuests(map, afterQuestEvents, "afterQuestEvents");
+            ReportUnknownQuests(map, endNightQuests, "endNightQuests");
+        }
+    }
 
     protected override void OnDisable()
     {
@@ -110,14 +119,24 @@ public sealed class HungerController : Component
             return null;
         }
 
-        var title = row.warningQuests[currentNightEvents];
-        var quest = map.GetQuest(title);
-        if (quest is null)
-        {
-            Debug.LogError($"Hunger table row {row.invokeValue}: no quest is titled \"{title}\".");
-            return null;
-        }
-
+        var quest = map.GetQuest(row.warningQuests[currentNightEvents]);
         return quest == map.CurrentQuest ? null : quest;
+    }
+
+    // Reported once when the scene starts; an unknown title then simply starts nothing.
+    private static void ReportUnknownQuests(QuestsMap map, HungerData[] table, string tableName)
+    {
+        for (var row = 0; row < table.Length; row++)
+        {
+            for (var i = 0; i < table[row].warningQuests.Length; i++)
+            {
+                var title = table[row].warningQuests[i];
+                if (map.GetQuest(title) is null)
+                {
+                    var path = $"$.hunger.{tableName}[{row}].warningQuests[{i}]";
+                    Debug.LogError(new ContentException(CampaignSettings.FILE_NAME, path, 0, $"expected the title of a quest of the campaign, found \"{title}\"").Message);
+                }
+            }
+        }
     }
 }

@@ -77,15 +77,20 @@ public sealed class HungerTests : IDisposable
     }
 
     [Fact]
-    public void A_row_naming_an_unknown_quest_is_reported_and_starts_nothing()
+    public void A_row_naming_an_unknown_quest_is_reported_by_its_path_once_and_starts_nothing()
     {
-        Build("NO_SUCH");
+        Build("A", "NO_SUCH");
+        scene.Host.Step();
         scene.Bridge.Hunger = 3;
 
         scene.Map.StartQuest(scene.Quest("PICK"), true, false);
         scene.EndConversation();
+        scene.EndConversation();
+        scene.EndConversation();
 
-        Assert.Equal(["PICK"], Played);
-        Assert.Contains(scene.Host.Log.Messages(Quorvel.Engine.Core.LogLevel.Error), line => line.Contains("NO_SUCH", StringComparison.Ordinal));
+        Assert.Equal(["PICK", "A"], Played);
+        var error = Assert.Single(scene.Host.Log.Messages(Quorvel.Engine.Core.LogLevel.Error));
+        Assert.StartsWith("campaign.json: $.hunger.afterQuestEvents[0].warningQuests[1]:", error, StringComparison.Ordinal);
+        Assert.Contains("NO_SUCH", error, StringComparison.Ordinal);
     }
 }
