@@ -1,4 +1,5 @@
 using Quorvel.Engine.Core;
+using Quorvel.Game.Conversation;
 using Quorvel.Game.Persistence;
 
 namespace Quorvel.Game.Localization;
@@ -9,7 +10,10 @@ public static class LocalizationServices
     /// <summary>The family whose per-script fonts the translation manager hands to labels that ask it for a font.</summary>
     public const FontQuorvel DEFAULT_FAMILY = FontQuorvel.OrkneyRegular;
 
-    /// <summary>Creates both managers on one object kept across scenes; a second call leaves the first ones in charge.</summary>
+    /// <summary>
+    /// Creates both managers on one object kept across scenes, and makes a picked language redraw the
+    /// shown conversation and option pickers; a second call leaves the first ones in charge.
+    /// </summary>
     public static TranslationManager Create(SaveManager saves)
     {
         if (TranslationManager.Instance is { } existing)
@@ -19,6 +23,7 @@ public static class LocalizationServices
         fonts.fontsSet.AddRange(FontCatalog.Load());
         var translations = root.AddComponent<TranslationManager>();
         translations.settings = new SavedLanguageSettings(saves);
+        translations.onConversationRefreshRequested.AddListener(UIEvents.RefreshConversation);
         if (fonts.fontsSet.OfType<FontsSetQuorvelSO>().FirstOrDefault(s => s.setName == DEFAULT_FAMILY) is { } family)
             translations.UseFonts(family.fontSet);
         return translations;

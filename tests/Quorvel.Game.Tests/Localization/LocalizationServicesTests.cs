@@ -40,8 +40,19 @@ public sealed class LocalizationServicesTests : IDisposable
         Assert.NotNull(FontManager.Instance!.GetTMPFont(FontQuorvel.AveriaSerifLibreRegular));
         Assert.Same(translations, LocalizationServices.Create(saves));
 
-        translations.PickLanguage(2);
+        int redraws = 0;
+        void Redraw() => redraws++;
+        Quorvel.Game.Conversation.UIEvents.OnRefreshConversation.AddListener(Redraw);
+        try
+        {
+            translations.PickLanguage(2);
+        }
+        finally
+        {
+            Quorvel.Game.Conversation.UIEvents.OnRefreshConversation.RemoveListener(Redraw);
+        }
 
+        Assert.Equal(1, redraws);
         Assert.Equal(2, saves.SettingsData.LanguageIndex);
         Assert.Equal("Voltar", translations.GetTranslatedText((int)MenuUITranslations.rowIds.MENU_BACK, TranslationManager.TranslationTypes.MenuUI));
         var reread = new SettingsSave();
