@@ -2,6 +2,7 @@ using System.Collections;
 using Quorvel.Engine.Assets;
 using Quorvel.Engine.Core;
 using Quorvel.Engine.Rendering;
+using Quorvel.Game.Conversation;
 using Quorvel.Game.Conversation.Portraits;
 using Quorvel.Game.Persistence;
 
@@ -15,7 +16,7 @@ public sealed partial class VideoResourceManager
     /// <summary>The preloaded portrait sprites of the current conversation, by sprite reference (content path).</summary>
     public readonly Dictionary<string, ITexture> spriteDictionary = new(StringComparer.Ordinal);
 
-    /// <summary>Raised with the new value whenever <see cref="IsLoadSprite"/> changes; the conversation bridge holds the typewriter with it.</summary>
+    /// <summary>Raised with the new value whenever <see cref="IsLoadSprite"/> changes.</summary>
     public readonly GameEvent<bool> onSpriteLoadingChanged = new();
 
     private bool isLoadSprite;
@@ -35,6 +36,11 @@ public sealed partial class VideoResourceManager
             isLoadSprite = value;
             loadPanel?.SetActive(value);
             onSpriteLoadingChanged.Invoke(value);
+            // Holds the typewriter: a line is typed only once its portraits are in.
+            if (DialogueManager.Instance is { IsConversationActive: true } manager)
+            {
+                manager.Runner.IsLoading = value;
+            }
         }
     }
 
