@@ -48,6 +48,35 @@ en: You count them, the way Ilvar would. It is more than you had a week ago. It 
 fr: Vous les comptez, comme le ferait Ilvar. C'est plus que ce que vous aviez il y a une semaine. Plus que ce que vous aviez de votre vivant.
 pt: Contas quantos são, como o Ilvar faria. É mais do que tinhas há uma semana. É mais do que tinhas em vida.
 ru: Ты пересчитываешь их, как сделал бы Ильвар. Это больше, чем было у тебя неделю назад. Больше, чем было при жизни.
+-> c_stay, c_go
+
+@c_stay Player
+en: "Stay. All of you. Until the grey takes me."
+fr: « Restez. Tous. Jusqu'à ce que le gris m'emporte. »
+pt: «Fiquem. Todos. Até o cinzento me levar.»
+ru: «Останьтесь. Все. Пока меня не заберёт серость».
+-> stay
+
+@c_go Player
+en: "Go home. Whatever happens tomorrow, I don't want you near it."
+fr: « Rentrez chez vous. Quoi qu'il arrive demain, je ne veux pas que vous soyez près de ça. »
+pt: «Vão para casa. Aconteça o que acontecer amanhã, não vos quero por perto.»
+ru: «Идите домой. Что бы ни случилось завтра, я не хочу, чтобы вы были рядом».
+-> go
+
+@stay Narrator
+event: trait:Loyalist
+en: They stay. Someone finds a second candle. For an hour the cellar is almost warm, and nobody talks about tomorrow at all.
+fr: Ils restent. Quelqu'un trouve une deuxième bougie. Pendant une heure, la cave est presque chaude, et personne ne parle de demain.
+pt: Ficam. Alguém encontra uma segunda vela. Durante uma hora a cave está quase quente, e ninguém fala do dia seguinte.
+ru: Они остаются. Кто-то находит вторую свечу. Целый час в подвале почти тепло, и никто ни словом не упоминает завтра.
+-> end
+
+@go Narrator
+en: They go, one by one, and each of them stops at the door as if to say something, and doesn't. You are alone with the candle, which is what you asked for.
+fr: Ils partent, un à un, et chacun s'arrête sur le seuil comme pour dire quelque chose, puis se tait. Vous restez seule avec la bougie, comme vous l'avez demandé.
+pt: Vão-se embora, um a um, e cada um para à porta como quem vai dizer alguma coisa, e não diz. Ficas sozinha com a vela, que foi o que pediste.
+ru: Они уходят один за другим, и каждый останавливается у двери, будто хочет что-то сказать, — и молчит. Ты остаёшься наедине со свечой, как и просила.
 -> end
 
 @alone Narrator

@@ -104,4 +104,11 @@ en: I know. I know it. But alive is something you can fix. Dead's just dead. Ask
 fr: Je sais. Je le sais bien. Mais vivant, ça se répare. Mort, c'est mort. Vous êtes bien placée pour le savoir.
 pt: Eu sei. Sei bem. Mas vivo é coisa que se conserta. Morto é só morto. Tu que o digas.
 ru: Знаю. Сама знаю. Но живое можно исправить. А мёртвое — оно просто мёртвое. Уж ты-то знаешь.
+-> climb_back
+
+@climb_back Narrator
+en: You climb back aboard the Heron with the river running out of your clothes. Jorra lights the red lantern again and sits with her back against the wheelhouse, and for a while neither of you says anything.
+fr: Vous remontez à bord du Héron, le fleuve ruisselant de vos vêtements. Jorra rallume la lanterne rouge et s'assoit, adossée à la timonerie, et pendant un moment aucune de vous ne dit rien.
+pt: Voltam a subir para a Garça, com o rio a escorrer-vos da roupa. A Jorra volta a acender a lanterna vermelha e senta-se encostada à casa do leme, e durante um bocado nenhuma das duas diz nada.
+ru: Ты снова забираешься на борт «Цапли», с одежды ручьями стекает река. Йорра опять зажигает красный фонарь и садится, прислонившись к рубке, и какое-то время вы обе молчите.
 -> end

@@ -238,4 +238,46 @@ en: You are out through the laundry before the Sister's lamp reaches the ward. B
 fr: Vous ressortez par la buanderie avant que la lampe de la Sœur n'atteigne la salle. Derrière vous, quarante cœurs battent leur lente mesure.
 pt: Sais pela lavandaria antes de o candeeiro da Irmã chegar à enfermaria. Atrás de ti, quarenta corações mantêm o seu ritmo lento.
 ru: Ты выскальзываешь через прачечную прежде, чем лампа сестры доходит до палаты. Позади сорок сердец отбивают свой медленный такт.
+
+@debrief Ilvar
+bg: 1
+en: You are paler than when you went in, which I would not have thought possible. Well?
+fr: Vous êtes plus pâle qu'en entrant, ce que je n'aurais pas cru possible. Alors ?
+pt: Estás mais pálida do que quando entraste, o que eu não julgava possível. Então?
+ru: Ты бледнее, чем когда входила, а я думал, это невозможно. Ну?
+-> c_deb_all, c_deb_mirel, c_deb_none
+
+@c_deb_all Player
+en: "Forty beds. Nine of them from the Saltlock. The Chandlery eats there, Ilvar."
+fr: « Quarante lits. Neuf viennent de l'Écluse du Sel. La Chandellerie mange là-bas, Ilvar. »
+pt: «Quarenta camas. Nove da Eclusa do Sal. A Velaria come lá, Ilvar.»
+ru: «Сорок коек. Девять — с Соляного шлюза. Свечная палата там кормится, Ильвар».
+-> deb_all
+
+@c_deb_mirel Player
+en: "Mirel keeps the books. I don't think she knew."
+fr: « C'est Mirel qui tient les comptes. Je ne crois pas qu'elle savait. »
+pt: «É a Mirel que faz as contas. Acho que ela não sabia.»
+ru: «Книги ведёт Мирель. Не думаю, что она знала».
+-> deb_mirel
+
+@c_deb_none Player
+en: "Not now. Walk me home."
+fr: « Pas maintenant. Raccompagnez-moi. »
+pt: «Agora não. Leva-me a casa.»
+ru: «Не сейчас. Проводи меня домой».
+-> end
+
+@deb_all Ilvar
+en: I have eaten at Venn's table. Twice a month, for years, a cup brought up from "the cellars". I never asked which cellars. That is the kind of debt one does not write down.
+fr: J'ai mangé à la table de Venn. Deux fois par mois, pendant des années, une coupe montée « des caves ». Je n'ai jamais demandé quelles caves. C'est le genre de dette qu'on n'écrit pas.
+pt: Já comi à mesa do Venn. Duas vezes por mês, durante anos, um copo trazido «das caves». Nunca perguntei que caves. É o tipo de dívida que não se escreve.
+ru: Я ел за столом Венна. Дважды в месяц, годами, — чаша, принесённая «из погребов». Я ни разу не спросил, из каких. Такие долги не записывают.
+-> end
+
+@deb_mirel Ilvar
+en: No. She would not have. Venn raised her to add up columns and never to read the words beside them. If she has started reading, she is in more danger than you are.
+fr: Non. Elle n'aurait pas su. Venn l'a élevée pour additionner les colonnes, jamais pour lire les mots d'à côté. Si elle s'est mise à lire, elle est en plus grand danger que vous.
+pt: Não. Não saberia. O Venn criou-a para somar colunas e nunca ler as palavras ao lado. Se ela começou a ler, está em mais perigo do que tu.
+ru: Нет. Не знала бы. Венн растил её складывать столбцы и никогда не читать слов рядом с ними. Если она начала читать, она в большей опасности, чем ты.
 -> end

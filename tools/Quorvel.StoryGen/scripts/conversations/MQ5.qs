@@ -225,4 +225,15 @@ en: Below, the city goes about its night. Somewhere in it, a Provost is counting
 fr: En bas, la ville vaque à sa nuit. Quelque part, un prévôt fait ses comptes.
 pt: Lá em baixo, a cidade segue a sua noite. Algures, um Preboste está a contar.
 ru: Внизу город живёт своей ночью. Где-то в нём прево ведёт счёт.
+-> stairs_ilvar, end_quiet
+
+@stairs_ilvar Ilvar
+if: Variable["LoyaltyArvexCompanion"] >= 1 and Variable["EvidenceLetters"] == true
+en: I waited at the bottom of the tower. I did not listen. Much. Those letters are the most dangerous thing in Ostrelle now, and you are carrying them in a wet coat. Give them a dry pocket, at least.
+fr: J'ai attendu au pied du clocher. Je n'ai pas écouté. Pas beaucoup. Ces lettres sont désormais la chose la plus dangereuse d'Ostrelle, et vous les portez dans un manteau mouillé. Donnez-leur au moins une poche sèche.
+pt: Esperei ao fundo da torre. Não estive a ouvir. Muito. Aquelas cartas são agora a coisa mais perigosa de Ostrelle, e andas com elas num casaco molhado. Dá-lhes ao menos um bolso seco.
+ru: Я ждал у подножия башни. Я не подслушивал. Почти. Эти письма теперь самое опасное, что есть в Остреле, а ты несёшь их в мокром пальто. Дай им хотя бы сухой карман.
+-> end
+
+@end_quiet -
 -> end

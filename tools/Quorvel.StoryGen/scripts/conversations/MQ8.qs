@@ -360,6 +360,27 @@ fr: Caddoc Venn. La Cour a vu vos comptes. Six bougies se sont éteintes de hont
 pt: Caddoc Venn. O Tribunal viu as tuas contas. Seis velas apagaram-se de vergonha esta noite; a tua apaga-se para sempre. [[lastsnuff|O último sopro]].
 ru: Каддок Венн. Суд видел твои счета. Шесть свечей погасли сегодня от стыда; твоя гаснет навсегда. [[lastsnuff|Последнее гашение]].
 
+@venn_last Venn
+en: Twenty years of peace, and you trade it for forty sleepers. You will see what this city is like when everyone hunts again, child. You will wish you had drunk from my cup.
+fr: Vingt ans de paix, et vous les échangez contre quarante dormeurs. Vous verrez à quoi ressemble cette ville quand tout le monde se remettra à chasser, mon enfant. Vous regretterez de ne pas avoir bu à ma coupe.
+pt: Vinte anos de paz, e trocas isso por quarenta dormentes. Vais ver como é esta cidade quando toda a gente voltar a caçar, minha filha. Vais desejar ter bebido do meu copo.
+ru: Двадцать лет мира — и ты меняешь их на сорок спящих. Ты ещё увидишь, каким станет этот город, когда все снова начнут охотиться, дитя. Ты пожалеешь, что не пила из моей чаши.
+-> c_v_answer, c_v_silent
+
+@c_v_answer Player
+en: "Then I'll hunt carefully. I had a good teacher in what not to do."
+fr: « Alors je chasserai avec prudence. J'ai eu un bon professeur de ce qu'il ne faut pas faire. »
+pt: «Então vou caçar com cuidado. Tive um bom professor do que não se deve fazer.»
+ru: «Тогда я буду охотиться осторожно. У меня был хороший учитель того, как не надо».
+-> kept_sponsor
+
+@c_v_silent Player
+en: Say nothing. Watch the candle.
+fr: Ne rien dire. Regarder la bougie.
+pt: Não dizer nada. Olhar para a vela.
+ru: Промолчать. Смотреть на свечу.
+-> kept_sponsor
+
 @kept_sponsor Ysolde
 event: music:Music_Credits
 en: As for the wick: I sponsor her. The ward of the Saltlock is hers, and with it the Mercy House, which will be a clinic again, and nothing else.

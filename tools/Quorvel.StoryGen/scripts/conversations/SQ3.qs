@@ -82,6 +82,13 @@ en: Well! Lucky for a dead girl. The barge is called nothing, darling: she's the
 fr: Eh bien ! Chanceuse, pour une fille morte. La péniche ne s'appelle pas, ma chérie : c'est le bateau de la Maison de la Miséricorde, et il navigue sans nom. Mais l'homme à la barre boit à la Lanterne et la Gaffe, et il s'appelle Bram.
 pt: Ora essa! Sortuda, para uma rapariga morta. A barcaça não tem nome, querida: é o barco da Casa da Misericórdia e navega sem nome. Mas o homem do leme bebe na Lanterna e Gancho, e chama-se Bram.
 ru: Надо же! Везучая, для покойницы. У баржи нет имени, дорогуша: это лодка Дома милосердия, и ходит она без названия. Но тот, кто стоит у руля, пьёт в «Фонаре и багре», и зовут его Брам.
+-> bram
+
+@bram Pell
+en: A free piece of advice, since you won fair: Bram drinks to forget, and it never works. A man like that wants to be asked. Ask him kindly and he'll weep on you.
+fr: Un conseil gratuit, puisque tu as gagné à la loyale : Bram boit pour oublier, et ça ne marche jamais. Un homme comme ça a envie qu'on lui pose la question. Demande-lui gentiment et il pleurera sur ton épaule.
+pt: Um conselho de borla, já que ganhaste com justiça: o Bram bebe para esquecer, e nunca resulta. Um homem assim quer que lhe perguntem. Pergunta-lhe com jeito e ele chora-te no ombro.
+ru: Бесплатный совет, раз уж ты выиграла честно: Брам пьёт, чтобы забыть, и у него ни разу не вышло. Такие хотят, чтобы их спросили. Спроси по-доброму — и он разрыдается у тебя на плече.
 -> end
 
 @lose Pell

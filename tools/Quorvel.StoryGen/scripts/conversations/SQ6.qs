@@ -61,6 +61,12 @@ en: Then I'm sorry too. I'm Lumo. I light this lane and the two behind it. If yo
 fr: Alors moi aussi, je suis désolé. Je m'appelle Lumo. J'allume cette rue et les deux derrière. Si un jour il vous faut une lampe qui ne dit rien, vous savez où je suis.
 pt: Então também lamento. Chamo-me Lumo. Acendo esta rua e as duas de trás. Se algum dia precisar de uma lâmpada que não conta nada, sabe onde me encontrar.
 ru: Тогда и мне жаль. Я Лумо. Я зажигаю этот переулок и два за ним. Если вам когда-нибудь понадобится лампа, которая не проболтается, вы знаете, где меня искать.
+
+@mother Lumo
+en: My mum was a lamplighter too. She said the lamps are for the people who have to be out at night, not the ones who want to be. I think that's you, now. Have to.
+fr: Ma mère aussi allumait les réverbères. Elle disait que les lampes sont pour ceux qui doivent sortir la nuit, pas pour ceux qui en ont envie. Je crois que c'est vous, maintenant. Ceux qui doivent.
+pt: A minha mãe também era acendedora. Dizia que os candeeiros são para quem tem de andar na rua à noite, não para quem quer. Acho que agora é a menina. Quem tem de andar.
+ru: Моя мама тоже была фонарщицей. Она говорила, что фонари — для тех, кому приходится выходить ночью, а не для тех, кому хочется. Кажется, теперь это вы. Те, кому приходится.
 -> promise
 
 @lie Lumo

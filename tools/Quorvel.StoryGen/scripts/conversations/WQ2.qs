@@ -9,7 +9,34 @@ en: You are on your knees in an alley and you do not remember kneeling. Somebody
 fr: Vous êtes à genoux dans une ruelle et vous ne vous souvenez pas de vous être agenouillée. Quelqu'un vous demande si ça va. Quelqu'un de chaud. [[guttering|Vous vacillez.]]
 pt: Estás de joelhos numa viela e não te lembras de te ajoelhar. Alguém pergunta se estás bem. Alguém quente. [[guttering|Estás a tremeluzir.]]
 ru: Ты стоишь на коленях в переулке и не помнишь, как опустилась. Кто-то спрашивает, всё ли в порядке. Кто-то тёплый. [[guttering|Ты мерцаешь.]]
+-> ilvar_hold, choices
+
+@choices -
 -> c_feed, c_lumo, c_hold
+
+@ilvar_hold Ilvar
+if: Variable["LoyaltyArvexCompanion"] >= 2
+en: Look at me. Count with me. One debt, two debts. Your sister, the boy, the forty beds. Three. Four. You owe them all. You cannot pay them from the bottom of a canal.
+fr: Regardez-moi. Comptez avec moi. Une dette, deux dettes. Votre sœur, le garçon, les quarante lits. Trois. Quatre. Vous leur devez à tous. Vous ne pourrez pas les payer du fond d'un canal.
+pt: Olha para mim. Conta comigo. Uma dívida, duas dívidas. A tua irmã, o rapaz, as quarenta camas. Três. Quatro. Deves a todos. Não lhes podes pagar do fundo de um canal.
+ru: Смотри на меня. Считай со мной. Один долг, два долга. Твоя сестра, мальчишка, сорок коек. Три. Четыре. Ты всем им должна. Со дна канала долгов не платят.
+-> c_count, c_feed, c_lumo, c_hold
+
+@c_count Player
+en: Count with him.
+fr: Compter avec lui.
+pt: Contar com ele.
+ru: Считать вместе с ним.
+-> count
+
+@count Narrator
+do: Variable["PlayerHunger"] = 4
+do: Variable["LoyaltyArvexCompanion"] = Variable["LoyaltyArvexCompanion"] + 1
+en: Five. Six. Somewhere around forty, the warm voice goes away, and the tide goes out, and you are sitting in an alley with a tired Eskel who has not let go of your wrist.
+fr: Cinq. Six. Quelque part vers quarante, la voix chaude s'éloigne, la marée se retire, et vous êtes assise dans une ruelle avec un Eskel fatigué qui ne vous a pas lâché le poignet.
+pt: Cinco. Seis. Lá para os quarenta, a voz quente afasta-se, a maré baixa, e estás sentada numa viela com um Eskel cansado que não te largou o pulso.
+ru: Пять. Шесть. Где-то к сорока тёплый голос удаляется, прилив отступает, и ты сидишь в переулке рядом с усталым Эскелом, который так и не отпустил твоё запястье.
+-> end
 
 @c_feed Player
 feed: yes
