@@ -57,7 +57,15 @@ public static partial class TableReader
                 problems.Add($"{where}: the id is not a valid identifier (letters, digits and '_', not starting with a digit)");
                 continue;
             }
-            rows.Add(new ParsedRow(record.Line, id, record.Fields.Skip(1).Take(schema.Columns.Count).ToArray(), record.Fields[^1]));
+            var cells = record.Fields.Skip(1).Take(schema.Columns.Count).ToArray();
+            int broken = Array.FindIndex(cells, c => c.Contains('\uFFFD', StringComparison.Ordinal));
+            if (broken >= 0)
+            {
+                // A spreadsheet that saved in a legacy code page leaves bytes that are not UTF-8.
+                problems.Add($"{where}: the {schema.Columns[broken]} cell is not UTF-8 text; save the file as UTF-8");
+                continue;
+            }
+            rows.Add(new ParsedRow(record.Line, id, cells, record.Fields[^1]));
         }
 
         CheckIds(schema, fileLabel, rows, problems);

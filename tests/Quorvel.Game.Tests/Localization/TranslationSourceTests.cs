@@ -42,6 +42,7 @@ public class TranslationSourceTests
         { "QuorvelActorNamesTranslations.csv", "ACTOR_NPC01,", "NPC01,", "row NPC01: the id must start with ACTOR_" },
         { "OtherTranslations.csv", "TRAIT_COVERT,Covert,", "TRAIT_COVERT,Covert, sly,", "row TRAIT_COVERT: has 13 cells; expected 12" },
         { "OtherTranslations.csv", "id,EN,FR,DE,IT", "id,EN,FR,IT,DE", "the header is" },
+        { "OtherTranslations.csv", "TRAIT_HONEST,Honest,Honnête", "TRAIT_HONEST,Honest,Honn\uFFFDte", "row TRAIT_HONEST: the FR cell is not UTF-8 text" },
         { "MenuUITranslations.csv", "\nUI_Discover_now,", "\nUI_EXTRA,,,,,,,,,,,\nUI_Discover_now,", "row UI_EXTRA: expected UI_Discover_now at position 94; UI_Discover_now is out of place" },
     };
 
