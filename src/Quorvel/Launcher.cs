@@ -1,8 +1,11 @@
-using System.Collections;
 using Quorvel.Engine.Assets;
+using Quorvel.Engine.Audio;
 using Quorvel.Engine.Core;
 using Quorvel.Engine.Hosting;
+using Quorvel.Engine.Raylib.Audio;
 using Quorvel.Engine.Raylib.Hosting;
+using Quorvel.Engine.Skia.Video;
+using Quorvel.Engine.Video;
 using Quorvel.Game.Localization;
 using Quorvel.Game.Scenes;
 
@@ -12,6 +15,7 @@ namespace Quorvel;
 internal static class Launcher
 {
     private const float HEADLESS_STEP = 1f / 60f;
+    private const string AUDIO_PROJECT = "audio/project.json";
 
     public static int Play(LaunchOptions options)
     {
@@ -57,9 +61,10 @@ internal static class Launcher
         }
     }
 
-    private static void Setup(LaunchOptions options)
+    private static void Setup(LaunchOptions options, IAudioDevice audio)
     {
-        GameScenes.RegisterAll(BootSteps());
+        AudioSystem.Current = AudioSystem.Load(Content.Path(AUDIO_PROJECT), audio);
+        GameScenes.RegisterAll();
         var start = options.Scene ?? SceneNames.BOOT;
         if (!SceneManager.IsRegistered(start))
         {
@@ -70,19 +75,27 @@ internal static class Launcher
         SceneManager.LoadScene(start);
     }
 
-    private static List<Func<IEnumerator>> BootSteps() => [];
-
-    private static int RunWindowed(LaunchOptions options) =>
-        RaylibHost.Run(
+    private static int RunWindowed(LaunchOptions options)
+    {
+        var exitCode = RaylibHost.Run(
             new WindowOptions { FullScreen = options.FullScreen, MaxFrames = options.Frames, ScreenshotPath = options.ScreenshotPath },
-            () => Setup(options));
+            () =>
+            {
+                VideoPlayer.DecoderFactory = new SkiaVideoDecoderFactory();
+                Setup(options, RaylibAudioDevice.Create());
+            });
+        AudioSystem.Current.Device.Dispose();
+        return exitCode;
+    }
 
     private static int RunHeadless(LaunchOptions options)
     {
         var platform = new HeadlessPlatform();
         var renderer = new Engine.Rendering.NullRenderer();
         var loop = new GameLoop(platform, new ScriptedInputDevice(), renderer);
-        Setup(options);
+        // Headless runs play as fast as they can: video frames are not decoded and nothing is heard.
+        VideoPlayer.DecoderFactory = new NullVideoDecoderFactory();
+        Setup(options, new NullAudioDevice());
         try
         {
             for (var frame = 0; options.Frames is null || frame < options.Frames; frame++)

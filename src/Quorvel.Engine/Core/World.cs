@@ -17,12 +17,17 @@ internal static class World
 
     public static void Reset()
     {
-        foreach (var component in components.ToArray())
+        // Newest first, so scene objects go before the services they use. Teardown code that creates
+        // objects (a lookup that makes a missing service) gets those destroyed too, in further passes.
+        for (var pass = 0; pass < 8 && components.Exists(c => !c.IsDestroyed); pass++)
         {
-            if (!component.IsDestroyed)
+            foreach (var component in components.ToArray().Reverse())
             {
-                Safely(component, static c => c.CallOnDestroy());
-                component.MarkDestroyed();
+                if (!component.IsDestroyed)
+                {
+                    Safely(component, static c => c.CallOnDestroy());
+                    component.MarkDestroyed();
+                }
             }
         }
 

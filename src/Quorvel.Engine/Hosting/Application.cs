@@ -1,10 +1,12 @@
+using System.Reflection;
+
 namespace Quorvel.Engine.Hosting;
 
 /// <summary>Application-wide services of the running host.</summary>
 public static class Application
 {
     /// <summary>The product version, from the executable's informational version.</summary>
-    public static string Version { get; internal set; } = "0.0.0";
+    public static string Version { get; } = ReadVersion();
 
     public static string DeviceModel => Screen.Platform.DeviceModel;
 
@@ -21,10 +23,20 @@ public static class Application
         set => Screen.Platform.CursorVisible = value;
     }
 
+    /// <summary>True while the world is being torn down because the program ends (not for scene changes).</summary>
+    public static bool IsQuitting { get; internal set; }
+
     /// <summary>True when running without a window (tests, autoplay).</summary>
     public static bool IsHeadless => Screen.Platform is HeadlessPlatform;
 
     public static void OpenUrl(string url) => Screen.Platform.OpenUrl(url);
 
     public static void Quit() => Screen.Platform.Quit();
+
+    private static string ReadVersion()
+    {
+        var version = Assembly.GetEntryAssembly()?.GetCustomAttribute<AssemblyInformationalVersionAttribute>()?.InformationalVersion ?? "0.0.0";
+        var build = version.IndexOf('+', StringComparison.Ordinal);
+        return build < 0 ? version : version[..build];
+    }
 }

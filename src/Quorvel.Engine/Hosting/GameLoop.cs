@@ -33,5 +33,16 @@ public sealed class GameLoop
     public void Render() => World.Render(renderer);
 
     /// <summary>Destroys every object (OnDisable/OnDestroy run), so backends can release what components held.</summary>
-    public static void Shutdown() => World.Reset();
+    public static void Shutdown()
+    {
+        Application.IsQuitting = true;
+        try
+        {
+            World.Reset();
+        }
+        finally
+        {
+            Application.IsQuitting = false;
+        }
+    }
 }

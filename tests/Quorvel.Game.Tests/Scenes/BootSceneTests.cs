@@ -1,37 +1,53 @@
-using System.Collections;
+using Quorvel.Engine.Assets;
 using Quorvel.Engine.Core;
 using Quorvel.Engine.Hosting;
-using Quorvel.Game.Frontend;
+using Quorvel.Engine.UI;
+using Quorvel.Game.Frontend.Boot;
 using Quorvel.Game.Scenes;
+using Quorvel.Game.Tests.Localization;
 
 namespace Quorvel.Game.Tests.Scenes;
 
 public sealed class BootSceneTests : IDisposable
 {
     private readonly HeadlessHost host = new();
+    private readonly string data = Directory.CreateTempSubdirectory("quorvel-boot-").FullName;
 
-    public void Dispose() => host.Dispose();
-
-    [Fact]
-    public void Progress_bar_fills_as_steps_finish_and_a_failing_step_does_not_stop_the_boot()
+    public BootSceneTests()
     {
-        var finished = new List<string>();
-        GameScenes.RegisterAll([() => Wait(finished, "first", 10), () => throw new InvalidOperationException("broken step"), () => Wait(finished, "third", 10)]);
+        RepositoryContent.Use();
+        PersistentData.Override(data);
+        GameScenes.RegisterAll();
         SceneManager.LoadScene(SceneNames.BOOT);
-        host.Step(5);
-        var screen = GameObject.FindObjectOfType<BootScreen>()!;
-        Assert.Equal(0f, screen.Progress);
-
-        host.Step(30);
-        Assert.Equal(["first", "third"], finished);
-        Assert.Equal(1f, screen.Progress);
-        Assert.Contains(host.Log.Messages(LogLevel.Error), m => m.Contains("broken step", StringComparison.Ordinal));
-        Assert.True(host.Renderer.Calls.Count(c => c.Kind == "rectangle") >= 3);
     }
 
-    private static IEnumerator Wait(List<string> finished, string name, int frames)
+    public void Dispose()
     {
-        yield return new WaitForFrames(frames);
-        finished.Add(name);
+        host.Dispose();
+        PersistentData.Override(null);
+        Directory.Delete(data, recursive: true);
+    }
+
+    [Fact]
+    public void Logos_play_and_then_the_main_menu_replaces_the_boot_scene()
+    {
+        // Two logos: half a second, then 3.8 s each.
+        host.StepSeconds(0.5f + (2 * 3.8f) - 0.3f);
+        Assert.Equal(SceneNames.BOOT, SceneManager.ActiveScene.Name);
+
+        host.StepSeconds(0.6f);
+        Assert.Equal(SceneNames.MAIN_MENU, SceneManager.ActiveScene.Name);
+    }
+
+    [Fact]
+    public void The_skip_button_brings_the_menu_at_once_once_it_is_ready()
+    {
+        host.StepSeconds(1f);
+        var skip = UIAutomation.FindClickables().Single(c => c.Label.Length > 0 && c.Selectable.GameObject.ActiveInHierarchy).Selectable;
+        Assert.True(UIAutomation.Click(skip));
+        host.Step(3);
+
+        Assert.Equal(SceneNames.MAIN_MENU, SceneManager.ActiveScene.Name);
+        Assert.Null(GameObject.FindObjectOfType<IntroShow>());
     }
 }

@@ -1,0 +1,72 @@
+using System.Numerics;
+using Quorvel.Engine.Core;
+using Quorvel.Engine.Mathematics;
+using Quorvel.Engine.Tweening;
+using Quorvel.Engine.UI;
+
+namespace Quorvel.Game.Campaign.QuestMap;
+
+/// <summary>The map panel between quests: it fades in when a quest ends and out when one starts.</summary>
+public sealed class Map : Component
+{
+    public Graphic? bloodFlow;
+    public RectTransform? _buttonsMenu;
+    public CanvasGroup? canvasGroup;
+
+    private Tween? canvasGroupTweener;
+    private Tween? bloodFlowTweener;
+
+    protected override void Awake()
+    {
+        canvasGroup ??= GetComponent<CanvasGroup>();
+        if (canvasGroup is not null)
+        {
+            canvasGroup.Alpha = 0f;
+            SetCanvasGroupActive(false);
+        }
+
+        if (bloodFlow is not null)
+        {
+            bloodFlow.Color = Color.Clear;
+        }
+    }
+
+    public void Show()
+    {
+        StopTweens();
+        _buttonsMenu?.Place(new Vector2(0f, 0f), _buttonsMenu.SizeDelta, new Vector2(150, 15));
+        GameObject.SetActive(true);
+        SetCanvasGroupActive(true);
+        if (bloodFlow is not null)
+        {
+            bloodFlow.Color = Color.Clear;
+            bloodFlowTweener = bloodFlow.ColorTo(Color.White, 2f);
+        }
+
+        canvasGroupTweener = canvasGroup?.Fade(1f, 1f);
+    }
+
+    public void Hide()
+    {
+        StopTweens();
+        _buttonsMenu?.Place(new Vector2(1f, 0f), _buttonsMenu.SizeDelta, new Vector2(-950, 15), new Vector2(0f, 0f));
+        SetCanvasGroupActive(false);
+        canvasGroupTweener = canvasGroup?.Fade(0f, 1f).OnComplete(() => GameObject.SetActive(true));
+        bloodFlowTweener = bloodFlow?.ColorTo(Color.Clear, 0.5f);
+    }
+
+    public void SetCanvasGroupActive(bool value)
+    {
+        if (canvasGroup is not null)
+        {
+            canvasGroup.Interactable = value;
+            canvasGroup.BlocksRaycasts = value;
+        }
+    }
+
+    private void StopTweens()
+    {
+        canvasGroupTweener?.Kill();
+        bloodFlowTweener?.Kill();
+    }
+}

@@ -1,0 +1,62 @@
+using Quorvel.Engine.Core;
+using Quorvel.Engine.Mathematics;
+using Quorvel.Engine.Tweening;
+using Quorvel.Engine.UI;
+using Quorvel.Game.Frontend;
+using Quorvel.Game.Localization.Tables;
+
+namespace Quorvel.Game.Campaign.QuestMap;
+
+/// <summary>The night number and the quests left tonight, with a short glow whenever they change.</summary>
+public sealed class TimeUI : Component
+{
+    public RichText? nightTXT;
+    public RichText? hoursTXT;
+    public Image? glow;
+    public Color startColor = Color.FromHex("#C9A45C00");
+    public Color endColor = Color.FromHex("#C9A45C90");
+
+    private Tween? colorTween;
+    private TimeController? clock;
+
+    protected override void OnEnable()
+    {
+        clock = GameplayManager.Instance?.TimeController;
+        clock?.OnQuestAmountChanged.AddListener(OnTurnStarted);
+        clock?.OnNightChanged.AddListener(OnTurnStarted);
+        OnTurnStarted();
+    }
+
+    protected override void OnDisable()
+    {
+        clock?.OnQuestAmountChanged.RemoveListener(OnTurnStarted);
+        clock?.OnNightChanged.RemoveListener(OnTurnStarted);
+        colorTween?.Kill();
+    }
+
+    public void OnTurnStarted()
+    {
+        if (clock is null)
+        {
+            return;
+        }
+
+        // The labels come from the interface table so every language reads its own word for night.
+        if (nightTXT is not null)
+        {
+            nightTXT.Text = $"{MenuText.Get(MenuUITranslations.rowIds.MENU_NIGHT)} {Math.Max(1, clock.CurrentNight)}";
+        }
+
+        if (hoursTXT is not null)
+        {
+            hoursTXT.Text = new string('●', clock.AvailableQuests) + new string('○', Math.Max(0, clock.standardQuestsPerTurn - clock.AvailableQuests));
+        }
+
+        if (glow is not null)
+        {
+            colorTween?.Kill();
+            glow.Color = startColor;
+            colorTween = glow.ColorTo(endColor, 0.3f).SetLoops(2, LoopType.Yoyo);
+        }
+    }
+}

@@ -1,0 +1,194 @@
+using Quorvel.Dialogue.Runtime;
+using Quorvel.Engine.Core;
+using Quorvel.Engine.Text;
+using Quorvel.Engine.UI;
+using Quorvel.Game.Campaign;
+using Quorvel.Game.Input;
+using Quorvel.Game.Persistence;
+
+namespace Quorvel.Game.Conversation.Screen;
+
+/// <summary>
+/// The dialogue box and the choice menu over the conversation engine: shown lines type out with the
+/// speaker's name, the continue control (click, submit) finishes or advances them and autosaves, and
+/// choices appear as buttons that ask for confirmation.
+/// </summary>
+public sealed class ConversationView : Component
+{
+    public GameObject? dialogueBox;
+    public RichText? speakerName;
+    public RichText? lineText;
+    public GameObject? continueIndicator;
+    public ResponsePanelSwitcher? responses;
+
+    /// <summary>Makes a choice button under the given parent; the scene decides its look.</summary>
+    public Func<GameObject, string, ResponseButton>? createResponseButton;
+
+    private ConversationRunner? runner;
+    private readonly List<ResponseButton> buttons = [];
+    private int lastTextFrame = -1;
+    private Settings? settings;
+
+    /// <summary>True while a line is on screen and the continue control moves the conversation on.</summary>
+    public bool CanContinue => runner is { IsActive: true, IsAwaitingChoice: false } && dialogueBox?.ActiveInHierarchy == true;
+
+    /// <summary>The choice buttons shown now.</summary>
+    public IReadOnlyList<ResponseButton> Choices => buttons;
+
+    protected override void Start()
+    {
+        runner = DialogueManager.Instance?.Runner;
+        if (runner is null)
+        {
+            return;
+        }
+
+        runner.LineShown += ShowLine;
+        runner.LineRefreshed += ShowLine;
+        runner.ResponsesShown += ShowResponses;
+        runner.ConversationEnded += Close;
+        dialogueBox?.SetActive(false);
+        settings = Settings.Instance;
+        ApplySettings();
+        settings.OnSettingsApplied.AddListener(ApplySettings);
+    }
+
+    protected override void OnDestroy()
+    {
+        if (runner is not null)
+        {
+            runner.LineShown -= ShowLine;
+            runner.LineRefreshed -= ShowLine;
+            runner.ResponsesShown -= ShowResponses;
+            runner.ConversationEnded -= Close;
+        }
+
+        if (settings is { IsDestroyed: false })
+        {
+            settings.OnSettingsApplied.RemoveListener(ApplySettings);
+        }
+    }
+
+    protected override void Update()
+    {
+        if (runner is null || !runner.IsActive)
+        {
+            return;
+        }
+
+        if (lineText is not null)
+        {
+            lineText.Text = runner.Typewriter.VisibleText;
+        }
+
+        continueIndicator?.SetActive(CanContinue && !runner.Typewriter.IsTyping);
+        var confirming = responses?.acceptButtonPanel?.ActiveInHierarchy == true;
+        if (!confirming && lastTextFrame != Time.FrameCount && InputManager.Instance?.Actions.Submit.WasPressed == true)
+        {
+            Continue();
+        }
+    }
+
+    /// <summary>The continue control: finish typing, or move on; every press autosaves.</summary>
+    public void Continue()
+    {
+        if (!CanContinue || runner is null)
+        {
+            return;
+        }
+
+        runner.Continue();
+        GameplayManager.Instance?.Autosave();
+    }
+
+    private void ShowLine(ConversationLine line)
+    {
+        lastTextFrame = Time.FrameCount;
+        ClearChoices();
+        dialogueBox?.SetActive(true);
+        if (speakerName is not null)
+        {
+            speakerName.Text = line.SpeakerDisplayName;
+        }
+
+        if (lineText is not null)
+        {
+            lineText.FontStyle = line.Italic ? FontStyle.Italic : FontStyle.Regular;
+            lineText.Text = runner?.Typewriter.VisibleText ?? line.FormattedText;
+        }
+    }
+
+    private void ShowResponses(IReadOnlyList<Response> shown)
+    {
+        ClearChoices();
+        var parent = responses?.ButtonParent?.GameObject;
+        if (parent is null || createResponseButton is null)
+        {
+            return;
+        }
+
+        parent.SetActive(true);
+        foreach (var response in shown)
+        {
+            var button = createResponseButton(parent, response.Text);
+            button.response = response;
+            button.choose = Choose;
+            button.currentHunger = CurrentHunger;
+            button.GameObject.SetActive(false);
+            button.GameObject.SetActive(true);
+            if (!response.Enabled && button.GetComponent<Button>() is { } control)
+            {
+                control.Interactable = false;
+            }
+
+            buttons.Add(button);
+        }
+    }
+
+    private void Choose(Response response)
+    {
+        ClearChoices();
+        runner?.Choose(response);
+        GameplayManager.Instance?.Autosave();
+    }
+
+    private void Close()
+    {
+        ClearChoices();
+        dialogueBox?.SetActive(false);
+    }
+
+    private void ClearChoices()
+    {
+        foreach (var button in buttons)
+        {
+            GameObject.Destroy(button.GameObject);
+        }
+
+        buttons.Clear();
+        responses?.acceptButtonPanel?.SetActive(false);
+    }
+
+    private void ApplySettings()
+    {
+        if (settings is null)
+        {
+            return;
+        }
+
+        if (lineText is not null)
+        {
+            lineText.FontSize = settings.GetCurrentDialogueTextSizeValue();
+        }
+
+        if (runner is not null)
+        {
+            runner.Typewriter.CharactersPerSecond = settings.GetCurrentTypingSpeedValue();
+        }
+    }
+
+    private static int CurrentHunger() =>
+        GameplayManager.Instance?.DialogueController?.GetVariable(DialogueSystemProvider.HUNGER_VARIABLE_NAME) is { } value
+            ? Convert.ToInt32(value, System.Globalization.CultureInfo.InvariantCulture)
+            : 0;
+}

@@ -1,0 +1,147 @@
+using System.Globalization;
+using Quorvel.Dialogue.Database;
+using Quorvel.Dialogue.Runtime;
+using Quorvel.Engine.Core;
+using Quorvel.Engine.Mathematics;
+using Quorvel.Engine.UI;
+
+namespace Quorvel.Game.Conversation.Screen;
+
+/// <summary>
+/// One choice of the menu. The choice's hunger bounds hide or disable it, its markers pick its icon,
+/// and a click only opens the confirmation panel: the accept button makes the conversation follow it.
+/// </summary>
+public sealed class ResponseButton : Component
+{
+    public const string MIN_HUNGER_FIELD = "MinHunger";
+    public const string MAX_HUNGER_FIELD = "MaxHunger";
+    public const string FEEDING_OPPORTUNITY_FIELD = "FeedingOpportunity";
+    public const string DISCIPINE_FIELD = "DisciplineUse";
+
+    public Image? icon;
+    public Image? background;
+    public Color standardColor = Color.White;
+    public Color disabledColor = Color.Red;
+    public Sprite? defaultIcon;
+    public Sprite? disciplineIcon;
+    public Sprite? feedingOpportunityIcon;
+    public Sprite? hungerIcon;
+    public int minHunger = -1;
+    public int maxHunger = -1;
+    public GameObject? acceptButtonPanel;
+    public Button? acceptButton;
+    public Button? acceptButtonExit;
+
+    /// <summary>The choice this button stands for, and what following it does.</summary>
+    public Response? response;
+    public Action<Response>? choose;
+    public Func<int> currentHunger = static () => 0;
+
+    protected override void OnEnable() => Initialize();
+
+    protected override void OnDisable() => DeselectAcceptButton();
+
+    public void Initialize()
+    {
+        var switcher = GameObject.FindObjectOfType<ResponsePanelSwitcher>();
+        if (switcher is not null)
+        {
+            acceptButtonPanel = switcher.acceptButtonPanel;
+            acceptButton = switcher.acceptButton;
+            acceptButtonExit = switcher.acceptButtonExit;
+        }
+
+        minHunger = GetThreshold(MIN_HUNGER_FIELD);
+        maxHunger = GetThreshold(MAX_HUNGER_FIELD);
+        if (maxHunger < minHunger && minHunger > 0 && maxHunger > 0)
+        {
+            PrintInvalidBoundsWarning();
+            return;
+        }
+
+        SetupVisuals();
+    }
+
+    public int GetThreshold(string name) =>
+        GetDestinationEntry()?.GetField(name) is { } value && int.TryParse(value, NumberStyles.Integer, CultureInfo.InvariantCulture, out var number) ? number : -1;
+
+    public bool GetBool(string name) => GetDestinationEntry()?.GetField(name) is { } value && bool.TryParse(value, out var flag) && flag;
+
+    public int GetCurrentHunger() => currentHunger();
+
+    public bool ShouldBeActive() => minHunger <= 0 || GetCurrentHunger() > minHunger;
+
+    public bool IsDisabledByHunger() => maxHunger > 0 && GetCurrentHunger() > maxHunger;
+
+    public bool IsEnabledByHunger() => minHunger > 0 && GetCurrentHunger() > minHunger;
+
+    public Color GetAppropriateColor() => IsDisabledByHunger() ? disabledColor : standardColor;
+
+    public Sprite? GetIcon() =>
+        IsDisabledByHunger() || IsEnabledByHunger() ? hungerIcon
+        : GetBool(FEEDING_OPPORTUNITY_FIELD) ? feedingOpportunityIcon
+        : GetBool(DISCIPINE_FIELD) ? disciplineIcon
+        : defaultIcon;
+
+    public DialogueEntry? GetDestinationEntry() => response?.Destination;
+
+    /// <summary>The player picked this choice: ask for confirmation (a choice disabled by hunger does nothing).</summary>
+    public void OnClick()
+    {
+        Debug.Log("OnClick ResponseButton");
+        if (IsDisabledByHunger() || acceptButton is null || acceptButtonExit is null)
+        {
+            return;
+        }
+
+        acceptButton.onClick.RemoveAllListeners();
+        acceptButtonExit.onClick.RemoveAllListeners();
+        acceptButtonPanel?.SetActive(true);
+        acceptButton.onClick.AddListener(AcceptButtonResponse);
+        acceptButtonExit.onClick.AddListener(DeselectAcceptButton);
+    }
+
+    public void AcceptButtonResponse()
+    {
+        Debug.Log("AcceptButtonResponse");
+        var chosen = response;
+        DeselectAcceptButton();
+        if (chosen is not null)
+        {
+            choose?.Invoke(chosen);
+        }
+    }
+
+    public void DeselectAcceptButton()
+    {
+        Debug.Log("DeselectAcceptButton");
+        acceptButton?.onClick.RemoveListener(AcceptButtonResponse);
+        acceptButtonExit?.onClick.RemoveListener(DeselectAcceptButton);
+        acceptButtonPanel?.SetActive(false);
+    }
+
+    private void SetupVisuals()
+    {
+        GameObject.SetActive(ShouldBeActive());
+        var color = GetAppropriateColor();
+        if (GetComponent<Button>() is { } button)
+        {
+            button.Colors = button.Colors with { Normal = color };
+        }
+
+        if (background is not null)
+        {
+            background.Color = color;
+        }
+
+        if (icon is not null)
+        {
+            icon.Color = color;
+            icon.Sprite = GetIcon();
+            icon.Enabled = icon.Sprite is not null;
+        }
+    }
+
+    private void PrintInvalidBoundsWarning() =>
+        Debug.LogWarning("Min hunger is higher than max hunger in: \nconversation: " + GetDestinationEntry()?.ConversationId + "\nchoice: " + GetDestinationEntry()?.MenuText);
+}

@@ -1,0 +1,200 @@
+using Quorvel.Engine.Core;
+using Quorvel.Engine.Hosting;
+using Quorvel.Engine.Mathematics;
+using Quorvel.Engine.UI;
+using Quorvel.Engine.UI.Events;
+using Quorvel.Game.Campaign;
+using Quorvel.Game.Input;
+using Quorvel.Game.Localization.Tables;
+using Quorvel.Game.Persistence;
+using Quorvel.Game.Scenes;
+
+namespace Quorvel.Game.Frontend.CharacterCreation;
+
+/// <summary>
+/// The character-creation screen: choose a clan, optionally type a name, start. It writes only the
+/// clan index and the name into the current slot; leaving any other way deletes the slot, so no
+/// campaign without a character is ever kept.
+/// </summary>
+public sealed partial class CharacterSelectionController : Component
+{
+    public InputField? characterName;
+    public RichText? clanNameField;
+    public RichText? clanDescriptionField;
+    public Image? largePortraitImage;
+    public RichText? defaultNameField;
+    public Clan? selectedClan;
+    public ClanList clanList = new();
+    public GameObject? characterNamePanel;
+
+    /// <summary>True on tablets (the large portrait is hidden there).</summary>
+    public Func<bool> isTablet = static () => false;
+
+    private CharacterSelectionButton? currentSelectedButton;
+    private SaveManager? saves;
+    private int panelToggledFrame = -1;
+
+    public string ActorName => string.IsNullOrEmpty(characterName?.Text)
+        ? Translate(selectedClan?.defaultCharacterName_TextId)
+        : characterName.Text;
+
+    public ActorSO? CurrentActor => selectedClan?.characterActor;
+
+    public bool HasParameters => CurrentActor is not null && ActorName.Length > 0;
+
+    public bool IsCharacterNamePopupOpen => characterNamePanel?.ActiveInHierarchy == true;
+
+    public Clan? SelectedClan
+    {
+        get => selectedClan;
+        set
+        {
+            selectedClan = value;
+            if (value is not null)
+            {
+                Show(value);
+            }
+        }
+    }
+
+    protected override void Start()
+    {
+        saves = SaveManager.Instance;
+        var buttons = GameObject.GetComponentsInChildren<CharacterSelectionButton>(includeInactive: true).ToList();
+        foreach (var button in buttons)
+        {
+            button.onSelect.RemoveListener(ButtonSelected);
+            button.onSelect.AddListener(ButtonSelected);
+            button.onSubmit.RemoveListener(ButtonSubmitted);
+            button.onSubmit.AddListener(ButtonSubmitted);
+        }
+
+        if (buttons.Count > 0)
+        {
+            ButtonSelected(buttons[0]);
+        }
+
+        ClearSelection();
+    }
+
+    protected override void Update()
+    {
+        if (panelToggledFrame == Time.FrameCount || InputManager.Instance?.Actions.Cancel.WasPressed != true)
+        {
+            return;
+        }
+
+        if (IsCharacterNamePopupOpen)
+        {
+            HideCharacterNamePanel();
+        }
+        else
+        {
+            BackMainMenu();
+        }
+    }
+
+    public void Show(Clan clan)
+    {
+        if (clanNameField is not null)
+        {
+            clanNameField.Text = Translate(clan.clanName_TextId);
+        }
+
+        if (clanDescriptionField is not null)
+        {
+            clanDescriptionField.Text = Translate(clan.description_TextId);
+        }
+
+        if (defaultNameField is not null)
+        {
+            defaultNameField.Text = Translate(clan.defaultCharacterName_TextId);
+        }
+
+        if (largePortraitImage is null)
+        {
+            return;
+        }
+
+        if (isTablet())
+        {
+            largePortraitImage.Color = Color.Clear;
+        }
+
+        largePortraitImage.Sprite = clan.portrait.Length > 0 ? Sprite.Load(Engine.Assets.Content.Path(clan.portrait)) : null;
+    }
+
+    protected override void OnDestroy()
+    {
+        // Quitting on this screen must not leave a campaign without a character in the slot.
+        if (Application.IsQuitting && GameObject.ActiveInHierarchy && saves is { IsDestroyed: false })
+        {
+            saves.DeleteCurrentSlot();
+        }
+    }
+
+    public void ShowCharacterNamePanel()
+    {
+        characterNamePanel?.SetActive(true);
+        panelToggledFrame = Time.FrameCount;
+        ClearSelection();
+        if (characterName is not null)
+        {
+            EventSystem.Current?.SetSelectedGameObject(characterName.GameObject);
+            characterName.ActivateInputField();
+        }
+    }
+
+    public void HideCharacterNamePanel()
+    {
+        characterNamePanel?.SetActive(false);
+        panelToggledFrame = Time.FrameCount;
+        if (characterName is not null)
+        {
+            characterName.Text = "";
+        }
+
+        ClearSelection();
+    }
+
+    public void BackMainMenu()
+    {
+        SaveManager.Instance.DeleteCurrentSlot();
+        SceneManager.LoadScene(SceneNames.MAIN_MENU);
+    }
+
+    public void Save()
+    {
+        var state = SaveManager.Instance.StateData;
+        state.playerName = ActorName;
+        state.clanId = clanList.GetClanIndex(selectedClan);
+        SaveManager.Instance.AutoSave();
+    }
+
+    private void ButtonSelected(CharacterSelectionButton button)
+    {
+        currentSelectedButton?.SetNormalColors();
+        currentSelectedButton = button;
+        selectedClan = button.clan;
+        if (selectedClan is not null)
+        {
+            Show(selectedClan);
+        }
+
+        button.SetSelectedColors();
+    }
+
+    private void ButtonSubmitted(CharacterSelectionButton button) => ShowCharacterNamePanel();
+
+    private static void ClearSelection()
+    {
+        if (EventSystem.Current is { } events)
+        {
+            events.SetSelectedGameObject(null);
+            events.FirstSelectedGameObject = null;
+        }
+    }
+
+    private static string Translate(string? rowName) =>
+        Enum.TryParse<MenuUITranslations.rowIds>(rowName, out var row) ? MenuText.Get(row) : rowName ?? "";
+}

@@ -1,0 +1,73 @@
+using System.Numerics;
+using Quorvel.Engine.Core;
+using Quorvel.Engine.Mathematics;
+using Quorvel.Engine.Text;
+using Quorvel.Engine.UI;
+using Quorvel.Engine.UI.Layout;
+using Quorvel.Game.Localization;
+using Quorvel.Game.Localization.Tables;
+
+namespace Quorvel.Game.Frontend;
+
+/// <summary>The look shared by the menus: colours, fonts and the few control shapes they repeat.</summary>
+public static class FrontendStyle
+{
+    public static readonly Color Ink = Color.FromHex("#0B0A10");
+    public static readonly Color Veil = Color.FromHex("#0B0A10C8");
+    public static readonly Color Gold = Color.FromHex("#C9A45C");
+    public static readonly Color Blood = Color.FromHex("#B8344A");
+    public static readonly Color Parchment = Color.FromHex("#F2E8D8");
+
+    public static UITheme Theme { get; } = UITheme.Default with
+    {
+        Control = Color.FromHex("#2A2230E6"),
+        ControlHighlighted = Color.FromHex("#4A3350"),
+        Accent = Gold,
+        Text = Parchment,
+        FontSize = 34,
+    };
+
+    /// <summary>The family for a symbolic font name in the current language; the default family without a font manager.</summary>
+    public static Engine.Text.FontSet? Font(FontQuorvel name) => FontManager.Instance?.GetFont(name) ?? FontLibrary.Default;
+
+    /// <summary>A text bound to a menu-interface row, in the given family and size.</summary>
+    public static RichText Label(GameObject parent, MenuUITranslations.rowIds row, float size, FontQuorvel font = FontQuorvel.OrkneyRegular)
+    {
+        var text = UIFactory.Text(parent, MenuText.Get(row), size, Theme);
+        text.Font = Font(font);
+        text.GameObject.AddComponent<MenuLabel>().Bind(row);
+        return text;
+    }
+
+    /// <summary>A menu button labelled by a menu-interface row.</summary>
+    public static Button Button(GameObject parent, MenuUITranslations.rowIds row, Action onClick)
+    {
+        var button = UIFactory.Button(parent, MenuText.Get(row), Theme, row.ToString());
+        var label = button.GameObject.GetComponentInChildren<RichText>()!;
+        label.Font = Font(FontQuorvel.OrkneyMedium);
+        label.GameObject.AddComponent<MenuLabel>().Bind(row);
+        button.RectTransform.SizeDelta = new Vector2(460, 76);
+        button.onClick.AddListener(onClick);
+        return button;
+    }
+
+    /// <summary>A dimmed full-screen layer with a centred box, for questions and sub-screens.</summary>
+    public static RectTransform Dialog(GameObject parent, string name, Vector2 size)
+    {
+        var layer = UIFactory.Panel(parent, name, Veil, Theme);
+        var box = UIFactory.Panel(layer.GameObject, "Box", Color.FromHex("#15111AF2"), Theme).RectTransform;
+        box.Place(new Vector2(0.5f, 0.5f), size);
+        return box;
+    }
+
+    /// <summary>A vertical stack for buttons, placed at an anchor of its parent.</summary>
+    public static RectTransform Column(GameObject parent, string name, Vector2 anchor, Vector2 size, Vector2 position, float spacing = 18)
+    {
+        var column = UIFactory.Element(name, parent, size);
+        column.Place(anchor, size, position);
+        var layout = column.GameObject.AddComponent<VerticalLayoutGroup>();
+        layout.Spacing = spacing;
+        layout.ChildAlignment = TextAnchor.UpperCenter;
+        return column;
+    }
+}

@@ -1,0 +1,76 @@
+using Quorvel.Engine.Core;
+using Quorvel.Engine.UI;
+using Quorvel.Engine.UI.Events;
+using Quorvel.Game.Input;
+using Quorvel.Game.Persistence;
+using Quorvel.Game.Scenes;
+
+namespace Quorvel.Game.Frontend.MainMenu;
+
+/// <summary>The main menu's buttons: new game, load, settings, credits, privacy policy and exit.</summary>
+public sealed class MainPanel : PanelBase
+{
+    public Button? newGame;
+    public Button? loadGame;
+    public Button? settingsButton;
+    public GameObject? _privacyPolicy;
+    public GameObject? _exitGame;
+    public PanelBase? settingsMenu;
+    public SlotsPanel? slotsPanel;
+    public GameObject? lastSelected;
+
+    private int shownFrame = -1;
+
+    protected override void Start() => Show();
+
+    protected override void OnEnable() => shownFrame = Time.FrameCount;
+
+    public override void Show()
+    {
+        base.Show();
+        if (loadGame is not null)
+        {
+            loadGame.Interactable = SaveManager.Instance.OccupiedSlotsCount > 0;
+        }
+
+        if (InputManager.Instance?.CurrentInputType != InputType.MOUSE && lastSelected is not null)
+        {
+            EventSystem.Current?.SetSelectedGameObject(null);
+        }
+    }
+
+    public override void Hide()
+    {
+        lastSelected = EventSystem.Current?.CurrentSelectedGameObject;
+        base.Hide();
+    }
+
+    /// <summary>The settings menu closed: come back with its button selected.</summary>
+    public void OnSettingsHidden()
+    {
+        Show();
+        if (settingsButton is not null)
+        {
+            EventSystem.Current?.SetSelectedGameObject(settingsButton.GameObject);
+        }
+    }
+
+    public void GoToCredits() => SceneManager.LoadScene(SceneNames.CREDITS);
+
+    public void ShowPrivacyPolicy() => _privacyPolicy?.SetActive(true);
+
+    /// <summary>Kept for the scene's wiring; leaving goes through the exit confirmation.</summary>
+    public void Quit()
+    {
+    }
+
+    protected override void Update()
+    {
+        // A press that just brought the panel back (closing the exit question) is not a new request.
+        if (shownFrame != Time.FrameCount && InputManager.Instance?.Actions.Cancel.WasPressed == true && _privacyPolicy?.ActiveInHierarchy != true)
+        {
+            _exitGame?.SetActive(true);
+            GameObject.SetActive(false);
+        }
+    }
+}

@@ -1,0 +1,32 @@
+using Quorvel.Engine.Core;
+using Quorvel.Game.Input;
+using Quorvel.Game.Persistence;
+
+namespace Quorvel.Game.Frontend.MainMenu;
+
+/// <summary>Asks before a used slot is overwritten by a new campaign.</summary>
+public sealed class SlotsOverridePanel : PanelBase
+{
+    public Action? skipCharacterSelectAction;
+
+    public GameObject? loadingThrobber;
+
+    public PanelBase? PanelEnableOnBack;
+
+    public void OnYesClick()
+    {
+        loadingThrobber?.SetActive(true);
+        SaveManager.Instance.Clear();
+        GameObject.SetActive(false);
+        skipCharacterSelectAction?.Invoke();
+    }
+
+    protected override void Update()
+    {
+        if (InputManager.Instance?.Actions.Cancel.WasPressed == true && GameObject.ActiveInHierarchy)
+        {
+            Hide();
+            PanelEnableOnBack?.Show();
+        }
+    }
+}

@@ -1,0 +1,91 @@
+using Quorvel.Engine.Core;
+using Quorvel.Game.Frontend.Boot;
+using Quorvel.Game.Input;
+using Quorvel.Game.Localization;
+using Quorvel.Game.Localization.Tables;
+using Quorvel.Game.Persistence;
+using Quorvel.Game.Scenes;
+
+namespace Quorvel.Game.Frontend.MainMenu;
+
+/// <summary>
+/// The three save slots. For a new game every slot can be chosen (a used one asks before it is
+/// overwritten); for loading only used slots can, and choosing one resumes its campaign.
+/// </summary>
+public sealed class SlotsPanel : PanelBase
+{
+    public readonly List<SlotButton> slots = [];
+
+    public SlotsOverridePanel? overridePanel;
+
+    public readonly GameEvent onBackPressed = new();
+
+    public MenuUITranslations.rowIds empty_TextId = MenuUITranslations.rowIds.MENU_EMPTY;
+
+    public MenuUITranslations.rowIds night_TextId = MenuUITranslations.rowIds.MENU_NIGHT;
+
+    /// <summary>Leaves the menu for a new campaign once the chosen slot holds empty records.</summary>
+    public Action? skipCharacterSelectAction;
+
+    public GameObject? loadingThrobber;
+
+    public SlotsPanelState State { get; private set; }
+
+    public void Show(SlotsPanelState state)
+    {
+        State = state;
+        Show();
+    }
+
+    public override void Show()
+    {
+        var saves = SaveManager.Instance;
+        for (var i = 0; i < slots.Count && i < saves.Slots.Count; i++)
+        {
+            var slot = saves.Slots[i];
+            slots[i].buttonText.Text = slot is null
+                ? MenuText.Get(empty_TextId)
+                : $"{slot.StateData.playerName}{Environment.NewLine}{MenuText.Get(night_TextId)} {Math.Max(1, slot.StateData.night)}";
+            slots[i].button.Interactable = slot is not null || State == SlotsPanelState.NEW;
+        }
+
+        base.Show();
+    }
+
+    public void OnSlotClick(int index)
+    {
+        var saves = SaveManager.Instance;
+        if (State == SlotsPanelState.LOAD)
+        {
+            saves.CurrentSlot = index;
+            GameObject.SetActive(false);
+            loadingThrobber?.SetActive(true);
+            TranslationManager.Instance?.RefreshPlayerName();
+            SceneManager.LoadSceneAsync(SceneNames.GAMEPLAY);
+            return;
+        }
+
+        if (saves.Slots[index] is not null)
+        {
+            overridePanel?.Show();
+            saves.CurrentSlot = index;
+            Hide();
+            return;
+        }
+
+        saves.CurrentSlot = index;
+        GameObject.SetActive(false);
+        loadingThrobber?.SetActive(true);
+        skipCharacterSelectAction?.Invoke();
+        Hide();
+    }
+
+    protected override void Update()
+    {
+        if (InputManager.Instance?.Actions.Cancel.WasPressed == true)
+        {
+            Hide();
+            onBackPressed.Invoke();
+        }
+    }
+}

@@ -1,0 +1,7 @@
+namespace Quorvel.Game.Frontend.MainMenu;
+
+public enum SlotsPanelState
+{
+    NEW = 0,
+    LOAD = 1,
+}

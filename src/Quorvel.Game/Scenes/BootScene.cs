@@ -1,0 +1,56 @@
+using System.Numerics;
+using Quorvel.Engine.Core;
+using Quorvel.Engine.Text;
+using Quorvel.Engine.UI;
+using Quorvel.Game.Frontend;
+using Quorvel.Game.Frontend.Boot;
+using Quorvel.Game.Localization;
+using Quorvel.Game.Localization.Tables;
+
+namespace Quorvel.Game.Scenes;
+
+/// <summary>The first scene: the catalogue fills behind a progress bar while the logos play and the menu loads.</summary>
+internal static class BootScene
+{
+    public static void Build()
+    {
+        GameServices.EnsureCreated();
+        var root = new GameObject("Boot");
+        var screen = root.AddComponent<BootScreen>();
+        root.AddComponent<InitializationScene>().progress = screen;
+
+        var canvas = UIFactory.Canvas("Boot Canvas", sortingOrder: 10);
+        UIFactory.EventSystem();
+        var intro = canvas.GameObject.AddComponent<IntroShow>();
+        intro.images.Add(Logo(canvas.GameObject, "Studio Logo", "LANTERNMOTH", "w o r k s"));
+        intro.images.Add(Logo(canvas.GameObject, "Game Logo", "Quorvel", "a story of nights"));
+
+        var skip = FrontendStyle.Button(canvas.GameObject, MenuUITranslations.rowIds.CONTROLS_SKIP, () => intro.click = true);
+        skip.RectTransform.Place(new Vector2(1f, 1f), new Vector2(260, 70), new Vector2(-48, -48));
+        intro.button = skip.GameObject;
+
+        var version = UIFactory.Text(canvas.GameObject, "", 24, FrontendStyle.Theme, "Version");
+        version.RectTransform.Place(new Vector2(0f, 1f), new Vector2(400, 40), new Vector2(32, -24));
+        version.Color = FrontendStyle.Theme.MutedText;
+        canvas.GameObject.AddComponent<CurrentVersion>().tmp = version;
+    }
+
+    private static CanvasGroup Logo(GameObject parent, string name, string title, string subtitle)
+    {
+        var logo = UIFactory.Element(name, parent).Stretch();
+        var group = logo.GameObject.AddComponent<CanvasGroup>();
+        var titleText = UIFactory.Text(logo.GameObject, title, 140, FrontendStyle.Theme, "Title");
+        titleText.Font = FrontendStyle.Font(FontQuorvel.AveriaSerifLibreRegular);
+        titleText.Color = FrontendStyle.Gold;
+        titleText.HorizontalAlignment = HorizontalAlignment.Center;
+        titleText.RectTransform.Place(new Vector2(0.5f, 0.45f), new Vector2(1400, 180));
+        var line = UIFactory.Element("Rule", logo.GameObject, new Vector2(520, 3));
+        line.Place(new Vector2(0.5f, 0.55f), new Vector2(520, 3));
+        line.GameObject.AddComponent<Image>().Color = FrontendStyle.Blood;
+        var subtitleText = UIFactory.Text(logo.GameObject, subtitle, 40, FrontendStyle.Theme, "Subtitle");
+        subtitleText.HorizontalAlignment = HorizontalAlignment.Center;
+        subtitleText.Color = FrontendStyle.Parchment;
+        subtitleText.RectTransform.Place(new Vector2(0.5f, 0.61f), new Vector2(1000, 60));
+        return group;
+    }
+}

@@ -1,0 +1,124 @@
+using System.Numerics;
+using Quorvel.Engine.Core;
+using Quorvel.Engine.Text;
+using Quorvel.Engine.UI;
+using Quorvel.Game.Campaign;
+using Quorvel.Game.Frontend;
+using Quorvel.Game.Frontend.CharacterCreation;
+using Quorvel.Game.Localization;
+using Row = Quorvel.Game.Localization.Tables.MenuUITranslations.rowIds;
+
+namespace Quorvel.Game.Scenes;
+
+/// <summary>Choose one of the playable clans, give the character a name (or keep the clan's), start the campaign.</summary>
+internal static class CharacterCreationScene
+{
+    public static void Build()
+    {
+        GameServices.EnsureCreated();
+        var canvas = UIFactory.Canvas("Creation Canvas");
+        UIFactory.EventSystem();
+        var screen = UIFactory.Panel(canvas.GameObject, "Character Creation", FrontendStyle.Ink, FrontendStyle.Theme).GameObject;
+        var controller = screen.AddComponent<CharacterSelectionController>();
+        controller.clanList = ClanList.Load();
+
+        var heading = FrontendStyle.Label(screen, Row.NEWGAME_CHOOSECLAN, 56, FontQuorvel.AveriaSerifLibreRegular);
+        heading.Color = FrontendStyle.Gold;
+        heading.RectTransform.Place(Vector2.Zero, new Vector2(1200, 90), new Vector2(120, 60));
+
+        var portrait = UIFactory.Element("Large Portrait", screen, new Vector2(700, 900));
+        portrait.Place(new Vector2(1f, 1f), new Vector2(700, 900), new Vector2(-60, 0));
+        controller.largePortraitImage = portrait.GameObject.AddComponent<Image>();
+        controller.largePortraitImage.PreserveAspect = true;
+        controller.largePortraitImage.RaycastTarget = false;
+
+        var clans = FrontendStyle.Column(screen, "Clans", Vector2.Zero, new Vector2(420, 500), new Vector2(120, 220));
+        foreach (var clan in controller.clanList.Clans.Where(c => c.useByPlayer))
+        {
+            ClanButton(clans.GameObject, clan);
+        }
+
+        controller.clanNameField = Text(screen, 60, new Vector2(600, 220), new Vector2(640, 80), FontQuorvel.AveriaSerifLibreRegular);
+        controller.clanNameField.Color = FrontendStyle.Gold;
+        controller.clanDescriptionField = Text(screen, 32, new Vector2(600, 320), new Vector2(640, 440), FontQuorvel.OrkneyRegular);
+        controller.clanDescriptionField.WordWrap = true;
+        var nameCaption = FrontendStyle.Label(screen, Row.NEWGAME_NAME, 30);
+        nameCaption.RectTransform.Place(Vector2.Zero, new Vector2(300, 50), new Vector2(600, 790));
+        nameCaption.Color = FrontendStyle.Theme.MutedText;
+        controller.defaultNameField = Text(screen, 40, new Vector2(600, 840), new Vector2(640, 60), FontQuorvel.OrkneyMedium);
+
+        var choose = FrontendStyle.Button(screen, Row.NEWGAME_CHOOSENAME, controller.ShowCharacterNamePanel);
+        choose.RectTransform.Place(new Vector2(0f, 1f), new Vector2(460, 76), new Vector2(600, -60), new Vector2(0f, 1f));
+        var back = FrontendStyle.Button(screen, Row.MENU_BACK, controller.BackMainMenu);
+        back.RectTransform.Place(new Vector2(0f, 1f), new Vector2(360, 76), new Vector2(120, -60), new Vector2(0f, 1f));
+
+        BuildNamePopup(screen, controller);
+    }
+
+    private static void ClanButton(GameObject parent, Clan clan)
+    {
+        var button = UIFactory.Button(parent, "", FrontendStyle.Theme, clan.clanName);
+        button.RectTransform.SizeDelta = new Vector2(420, 120);
+        var label = button.GameObject.GetComponentInChildren<RichText>()!;
+        label.Font = FrontendStyle.Font(FontQuorvel.OrkneyBold);
+        label.FontSize = 38;
+        if (Enum.TryParse<Row>(clan.clanName_TextId, out var row))
+        {
+            label.Text = MenuText.Get(row);
+            label.GameObject.AddComponent<MenuLabel>().Bind(row);
+        }
+        else
+        {
+            label.Text = clan.clanName;
+        }
+
+        var selection = button.GameObject.AddComponent<CharacterSelectionButton>();
+        selection.clan = clan;
+        if (clan.logo.Length > 0 && Sprite.Load(Engine.Assets.Content.Path(clan.logo)) is { } logo)
+        {
+            var icon = UIFactory.Element("Icon", button.GameObject, new Vector2(84, 84));
+            icon.Place(new Vector2(0f, 0.5f), new Vector2(84, 84), new Vector2(18, 0), new Vector2(0f, 0.5f));
+            selection.clanIcon = icon.GameObject.AddComponent<Image>();
+            selection.clanIcon.Sprite = logo;
+            selection.clanIcon.RaycastTarget = false;
+        }
+    }
+
+    private static void BuildNamePopup(GameObject screen, CharacterSelectionController controller)
+    {
+        var box = FrontendStyle.Dialog(screen, "Name Popup", new Vector2(900, 520));
+        var layer = box.Parent!.GameObject;
+        controller.characterNamePanel = layer;
+        var caption = FrontendStyle.Label(box.GameObject, Row.NEWGAME_CHOOSENAME, 42, FontQuorvel.AveriaSerifLibreRegular);
+        caption.HorizontalAlignment = HorizontalAlignment.Center;
+        caption.RectTransform.Place(new Vector2(0.5f, 0f), new Vector2(820, 70), new Vector2(0, 40), new Vector2(0.5f, 0f));
+        var field = UIFactory.InputField(box.GameObject, "", FrontendStyle.Theme);
+        field.RectTransform.Place(new Vector2(0.5f, 0f), new Vector2(640, 84), new Vector2(0, 150), new Vector2(0.5f, 0f));
+        field.CharacterLimit = 20;
+        controller.characterName = field;
+        var warning = FrontendStyle.Label(box.GameObject, Row.NEWGAME_NAME_WARNING, 26);
+        warning.Color = FrontendStyle.Blood;
+        warning.HorizontalAlignment = HorizontalAlignment.Center;
+        warning.WordWrap = true;
+        warning.RectTransform.Place(new Vector2(0.5f, 0f), new Vector2(800, 90), new Vector2(0, 250), new Vector2(0.5f, 0f));
+        warning.GameObject.SetActive(false);
+        field.GameObject.AddComponent<AlphanumericalInputFieldValidator>().wrongCharactersWarningObject = warning.GameObject;
+
+        var play = box.GameObject.AddComponent<PlayButton>();
+        play.selectionController = controller;
+        play.loadAction = () => SceneManager.LoadSceneAsync(SceneNames.GAMEPLAY_INDEX);
+        var start = FrontendStyle.Button(box.GameObject, Row.MENU_ACCEPT, play.StartGame);
+        start.RectTransform.Place(new Vector2(0.5f, 1f), new Vector2(300, 76), new Vector2(170, -40), new Vector2(0.5f, 1f));
+        var cancel = FrontendStyle.Button(box.GameObject, Row.MENU_BACK, controller.HideCharacterNamePanel);
+        cancel.RectTransform.Place(new Vector2(0.5f, 1f), new Vector2(300, 76), new Vector2(-170, -40), new Vector2(0.5f, 1f));
+        layer.SetActive(false);
+    }
+
+    private static RichText Text(GameObject parent, float size, Vector2 position, Vector2 box, FontQuorvel font)
+    {
+        var text = UIFactory.Text(parent, "", size, FrontendStyle.Theme);
+        text.Font = FrontendStyle.Font(font);
+        text.RectTransform.Place(Vector2.Zero, box, position);
+        return text;
+    }
+}

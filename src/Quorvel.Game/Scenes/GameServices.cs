@@ -1,0 +1,38 @@
+using Quorvel.Engine.Core;
+using Quorvel.Game.Audio;
+using Quorvel.Game.Input;
+using Quorvel.Game.Localization;
+using Quorvel.Game.Persistence;
+using Quorvel.Game.Video;
+
+namespace Quorvel.Game.Scenes;
+
+/// <summary>
+/// Creates the services that live for the whole run (saves and settings, translations, fonts, input,
+/// the video catalogue, audio) once, on one object kept across scene loads. Every scene's builder calls
+/// <see cref="EnsureCreated"/>, so any scene can be the first one (tests, --scene).
+/// </summary>
+public static class GameServices
+{
+    public const string OBJECT_NAME = "Services";
+
+    public static void EnsureCreated()
+    {
+        if (GameObject.FindObjectOfType<SaveManager>() is not null)
+        {
+            return;
+        }
+
+        var root = new GameObject(OBJECT_NAME);
+        GameObject.DontDestroyOnLoad(root);
+        var saves = root.AddComponent<SaveManager>();
+        root.AddComponent<Settings>();
+        LocalizationServices.Create(saves).GameObject.SetParent(root);
+        root.AddComponent<InputManager>();
+        // Any scene may come first (--scene, tests): the clips are listed at once; the boot scene's
+        // preparation then only confirms them.
+        root.AddComponent<VideoResourceManager>().LoadAllVideoClip();
+        var audio = AudioManagerPrefab.Create(new SettingsVolumes());
+        audio.GameObject.SetParent(root);
+    }
+}

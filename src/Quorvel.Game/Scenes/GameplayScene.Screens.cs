@@ -1,0 +1,211 @@
+using System.Numerics;
+using Quorvel.Engine.Core;
+using Quorvel.Engine.Mathematics;
+using Quorvel.Engine.Text;
+using Quorvel.Engine.UI;
+using Quorvel.Engine.UI.Layout;
+using Quorvel.Game.Campaign;
+using Quorvel.Game.Campaign.QuestMap;
+using Quorvel.Game.Conversation.Screen;
+using Quorvel.Game.Frontend;
+using Quorvel.Game.Frontend.Gameplay;
+using Quorvel.Game.Localization;
+using Row = Quorvel.Game.Localization.Tables.MenuUITranslations.rowIds;
+
+namespace Quorvel.Game.Scenes;
+
+internal static partial class GameplayScene
+{
+    private static readonly Vector2[] markerPositions =
+    [
+        new(0.42f, 0.62f), new(0.18f, 0.70f), new(0.55f, 0.22f), new(0.70f, 0.55f),
+        new(0.30f, 0.80f), new(0.78f, 0.32f), new(0.62f, 0.75f), new(0.85f, 0.15f),
+    ];
+
+    private static void BuildConversation(GameObject ui)
+    {
+        var screen = UIFactory.Element("Conversation", ui).Stretch();
+        var view = screen.GameObject.AddComponent<ConversationView>();
+
+        var box = UIFactory.Panel(screen.GameObject, "Dialogue Box", FrontendStyle.Veil, FrontendStyle.Theme);
+        box.RectTransform.Place(new Vector2(0.5f, 1f), new Vector2(1600, 300), new Vector2(0, -40), new Vector2(0.5f, 1f));
+        var boxButton = box.GameObject.AddComponent<Button>();
+        boxButton.Transition = Transition.None;
+        boxButton.onClick.AddListener(view.Continue);
+        view.dialogueBox = box.GameObject;
+        view.speakerName = UIFactory.Text(box.GameObject, "", 36, FrontendStyle.Theme, "Speaker");
+        view.speakerName.Font = FrontendStyle.Font(FontQuorvel.OrkneyBold);
+        view.speakerName.Color = FrontendStyle.Gold;
+        view.speakerName.RectTransform.Place(Vector2.Zero, new Vector2(900, 50), new Vector2(60, 24));
+        view.lineText = UIFactory.Text(box.GameObject, "", 40, FrontendStyle.Theme, "Line");
+        view.lineText.Font = FrontendStyle.Font(FontQuorvel.OrkneyRegular);
+        view.lineText.WordWrap = true;
+        view.lineText.RectTransform.Stretch(60, 84, 60, 30);
+        var indicator = UIFactory.Text(box.GameObject, "▼", 34, FrontendStyle.Theme, "Continue");
+        indicator.Color = FrontendStyle.Gold;
+        indicator.RectTransform.Place(new Vector2(1f, 1f), new Vector2(50, 50), new Vector2(-36, -20), new Vector2(1f, 1f));
+        view.continueIndicator = indicator.GameObject;
+
+        var choices = UIFactory.Element("Choices", screen.GameObject);
+        choices.Place(new Vector2(0.5f, 0.45f), new Vector2(1300, 560));
+        var layout = choices.GameObject.AddComponent<VerticalLayoutGroup>();
+        layout.Spacing = 16;
+        layout.ChildAlignment = TextAnchor.MiddleCenter;
+        var standard = UIFactory.Element("Standard Choices", screen.GameObject);
+        standard.Place(new Vector2(0.5f, 0.7f), new Vector2(1300, 300));
+        var switcher = screen.GameObject.AddComponent<ResponsePanelSwitcher>();
+        switcher.centeredPanel = choices;
+        switcher.standardPanel = standard;
+        BuildConfirmation(screen.GameObject, switcher);
+        view.responses = switcher;
+        view.createResponseButton = CreateChoice;
+    }
+
+    private static void BuildConfirmation(GameObject screen, ResponsePanelSwitcher switcher)
+    {
+        var panel = UIFactory.Element("Confirm Choice", screen, new Vector2(700, 100));
+        panel.Place(new Vector2(0.5f, 0.86f), new Vector2(700, 100));
+        var accept = FrontendStyle.Button(panel.GameObject, Row.MENU_ACCEPT, () => { });
+        accept.RectTransform.Place(new Vector2(0.5f, 0.5f), new Vector2(320, 84), new Vector2(-170, 0));
+        var back = FrontendStyle.Button(panel.GameObject, Row.MENU_BACK, () => { });
+        back.RectTransform.Place(new Vector2(0.5f, 0.5f), new Vector2(320, 84), new Vector2(170, 0));
+        accept.onClick.RemoveAllListeners();
+        back.onClick.RemoveAllListeners();
+        switcher.acceptButtonPanel = panel.GameObject;
+        switcher.acceptButton = accept;
+        switcher.acceptButtonExit = back;
+        panel.GameObject.SetActive(false);
+    }
+
+    private static ResponseButton CreateChoice(GameObject parent, string text)
+    {
+        var button = UIFactory.Button(parent, text, FrontendStyle.Theme, "Choice");
+        button.RectTransform.SizeDelta = new Vector2(1300, 84);
+        var label = button.GameObject.GetComponentInChildren<RichText>()!;
+        label.Font = FrontendStyle.Font(FontQuorvel.OrkneyMedium);
+        label.WordWrap = true;
+        label.Overflow = TextOverflow.Overflow;
+        label.AutoSize = true;
+        label.MinFontSize = 24;
+        label.MaxFontSize = 34;
+        var choice = button.GameObject.AddComponent<ResponseButton>();
+        choice.background = button.GameObject.GetComponent<Image>();
+        choice.standardColor = FrontendStyle.Theme.Control;
+        choice.disabledColor = Color.FromHex("#7A1E2AE6");
+        button.onClick.AddListener(choice.OnClick);
+        return choice;
+    }
+
+    private static void BuildMap(GameObject ui, GameplayManager manager, QuestsMap quests)
+    {
+        var layer = UIFactory.Panel(ui, "Map", FrontendStyle.Ink.WithAlpha(0.55f), FrontendStyle.Theme);
+        var group = layer.GameObject.AddComponent<CanvasGroup>();
+        var map = layer.GameObject.AddComponent<Map>();
+        map.canvasGroup = group;
+        var flow = UIFactory.Panel(layer.GameObject, "Blood Flow", Color.FromHex("#3A0A1240"), FrontendStyle.Theme);
+        flow.RaycastTarget = false;
+        map.bloodFlow = flow;
+
+        var hud = UIFactory.Element("Clock", layer.GameObject, new Vector2(520, 150));
+        hud.Place(Vector2.Zero, new Vector2(520, 150), new Vector2(60, 40));
+        var glow = hud.GameObject.AddComponent<Image>();
+        var time = hud.GameObject.AddComponent<TimeUI>();
+        time.glow = glow;
+        time.nightTXT = UIFactory.Text(hud.GameObject, "", 56, FrontendStyle.Theme, "Night");
+        time.nightTXT.Font = FrontendStyle.Font(FontQuorvel.AveriaSerifLibreRegular);
+        time.nightTXT.Color = FrontendStyle.Gold;
+        time.nightTXT.RectTransform.Place(Vector2.Zero, new Vector2(500, 80), new Vector2(20, 10));
+        time.hoursTXT = UIFactory.Text(hud.GameObject, "", 40, FrontendStyle.Theme, "Budget");
+        time.hoursTXT.Color = FrontendStyle.Blood;
+        time.hoursTXT.RectTransform.Place(Vector2.Zero, new Vector2(500, 50), new Vector2(24, 90));
+
+        BuildPopUp(layer.GameObject);
+        var index = 0;
+        foreach (var quest in quests.Quests.Where(q => q.IsSelectable))
+        {
+            BuildMarker(layer.GameObject, quest, markerPositions[index++ % markerPositions.Length], index / markerPositions.Length);
+        }
+
+        var next = UIFactory.Element("Next Night", layer.GameObject, new Vector2(420, 84));
+        next.Place(new Vector2(1f, 1f), new Vector2(420, 84), new Vector2(-60, -50), new Vector2(1f, 1f));
+        var nextButton = next.GameObject.AddComponent<NextButton>();
+        var visual = FrontendStyle.Button(next.GameObject, Row.MAP_REST, () => { });
+        visual.RectTransform.Stretch();
+        nextButton.visual = visual.GameObject;
+
+        manager.onGameStarted.AddListener(() =>
+        {
+            if (!quests.IsInQuest)
+            {
+                map.Show();
+            }
+        });
+        quests.onQuestStarted.AddListener(_ => map.Hide());
+        quests.onQuestCompleted.AddListener(map.Show);
+    }
+
+    private static void BuildMarker(GameObject map, Quest quest, Vector2 anchor, int ring)
+    {
+        var rect = UIFactory.Element($"Marker {quest.title}", map, new Vector2(225, 225));
+        rect.Place(anchor, new Vector2(225, 225), new Vector2(ring * 60, ring * 40), new Vector2(0.5f, 0.5f));
+        rect.GameObject.AddComponent<CanvasGroup>();
+        var image = rect.GameObject.AddComponent<Image>();
+        image.Color = quest.type == QuestType.Loyalty ? Color.FromHex("#C9A45CD0") : Color.FromHex("#B8344AD0");
+        var button = rect.GameObject.AddComponent<Button>();
+        button.TargetGraphic = image;
+        var label = UIFactory.Text(rect.GameObject, quest.GetTranslatedTitle(), 26, FrontendStyle.Theme, "Title");
+        label.HorizontalAlignment = HorizontalAlignment.Center;
+        label.VerticalAlignment = VerticalAlignment.Middle;
+        label.WordWrap = true;
+        label.RectTransform.Stretch(14, 14, 14, 14);
+        rect.GameObject.SetActive(false);
+        var marker = rect.GameObject.AddComponent<QuestMarker>();
+        marker.marker = button;
+        marker.quest = quest;
+        marker.Portrait = image;
+        rect.GameObject.SetActive(true);
+    }
+
+    private static void BuildPopUp(GameObject map)
+    {
+        var backdrop = UIFactory.Panel(map, "Pop-up Backdrop", FrontendStyle.Veil, FrontendStyle.Theme);
+        var window = UIFactory.Panel(map, "Quest Window", Color.FromHex("#15111AF2"), FrontendStyle.Theme);
+        window.RectTransform.Place(new Vector2(0.5f, 0.5f), new Vector2(1000, 620));
+        var popUp = map.AddComponent<QuestPopUp>();
+        popUp.QuestPopUpBackground = backdrop.GameObject;
+        popUp.window = window.GameObject;
+        backdrop.GameObject.AddComponent<Button>().onClick.AddListener(popUp.Hide);
+        popUp.titleText = UIFactory.Text(window.GameObject, "", 50, FrontendStyle.Theme, "Title");
+        popUp.titleText.Font = FrontendStyle.Font(FontQuorvel.AveriaSerifLibreRegular);
+        popUp.titleText.Color = FrontendStyle.Gold;
+        popUp.titleText.RectTransform.Place(new Vector2(0.5f, 0f), new Vector2(900, 80), new Vector2(0, 40), new Vector2(0.5f, 0f));
+        popUp.descriptionText = UIFactory.Text(window.GameObject, "", 32, FrontendStyle.Theme, "Description");
+        popUp.descriptionText.WordWrap = true;
+        popUp.descriptionText.RectTransform.Stretch(50, 140, 50, 170);
+        popUp.confirmButton = FrontendStyle.Button(window.GameObject, Row.MENU_CONTINUE, popUp.OnClick);
+        popUp.confirmButton.RectTransform.Place(new Vector2(0.5f, 1f), new Vector2(360, 80), new Vector2(-200, -40), new Vector2(0.5f, 1f));
+        var close = FrontendStyle.Button(window.GameObject, Row.MENU_BACK, popUp.Hide);
+        close.RectTransform.Place(new Vector2(0.5f, 1f), new Vector2(360, 80), new Vector2(200, -40), new Vector2(0.5f, 1f));
+        var noTurn = FrontendStyle.Label(window.GameObject, Row.MAP_REST_WARNING, 28);
+        noTurn.Color = FrontendStyle.Blood;
+        noTurn.WordWrap = true;
+        noTurn.RectTransform.Place(new Vector2(0.5f, 1f), new Vector2(900, 50), new Vector2(0, -140), new Vector2(0.5f, 1f));
+        popUp.noTurnText = noTurn.GameObject;
+    }
+
+    private static void BuildPause(GameObject ui, GameObject root, GameplayManager manager)
+    {
+        var box = FrontendStyle.Dialog(ui, "Pause", new Vector2(700, 520));
+        var layer = box.Parent!.GameObject;
+        var holder = new GameObject("Pause Controller", root);
+        var pause = holder.AddComponent<PausePanel>();
+        pause.panel = layer;
+        manager.pausePanel = pause;
+        holder.AddComponent<GameplayInput>().pause = pause;
+        var column = FrontendStyle.Column(box.GameObject, "Buttons", new Vector2(0.5f, 0.5f), new Vector2(460, 300), Vector2.Zero);
+        column.Pivot = new Vector2(0.5f, 0.5f);
+        FrontendStyle.Button(column.GameObject, Row.MENU_CONTINUE, pause.Resume);
+        FrontendStyle.Button(column.GameObject, Row.MENU_SAVEEXIT, pause.ExitToMainMenu);
+        layer.SetActive(false);
+    }
+}

@@ -1,0 +1,92 @@
+using System.Numerics;
+using Quorvel.Engine.Core;
+using Quorvel.Engine.UI;
+using Quorvel.Game.Campaign;
+using Quorvel.Game.Conversation;
+using Quorvel.Game.Conversation.Backgrounds;
+using Quorvel.Game.Frontend;
+using Quorvel.Game.Frontend.Gameplay;
+using Quorvel.Game.Persistence;
+using Quorvel.Game.Video;
+
+namespace Quorvel.Game.Scenes;
+
+/// <summary>
+/// The campaign scene: the controller first, then the night clock, quests, hunger tables, the
+/// conversation engine and its bridge, the party, and the screens (background, conversation, map,
+/// pause) on top.
+/// </summary>
+internal static partial class GameplayScene
+{
+    public static void Build()
+    {
+        GameServices.EnsureCreated();
+        var settings = CampaignSettings.Load();
+        var root = new GameObject("Gameplay");
+        var manager = Add<GameplayManager>(root, "GameplayManager");
+        manager.autoMainQuest = true;
+        DialogueManager.CreateManagerObject().GameObject.SetParent(root);
+        var map = Add<QuestsMap>(root, "QuestsMap");
+        var clock = Add<TimeController>(root, "TimeController");
+        clock.SetTimeControllerSettings(settings.nightClock);
+        var hunger = Add<HungerController>(root, "HungerController");
+        hunger.SetTables(settings.hunger);
+        map.hungerController = hunger;
+        Add<LuaProvider>(root, "LuaProvider");
+        BuildTeam(root);
+
+        var canvas = UIFactory.Canvas("Gameplay Canvas");
+        canvas.GameObject.SetParent(root);
+        UIFactory.EventSystem().GameObject.SetParent(root);
+        var ui = canvas.GameObject;
+        BuildBackground(ui);
+        BuildConversation(ui);
+        BuildMap(ui, manager, map);
+        BuildNightTransition(ui);
+        BuildPause(ui, root, manager);
+    }
+
+    private static T Add<T>(GameObject root, string name)
+        where T : Component, new() => new GameObject(name, root).AddComponent<T>();
+
+    private static void BuildTeam(GameObject root)
+    {
+        var team = Add<Team>(root, "Team");
+        var player = new GameObject("Player", team.GameObject).AddComponent<PlayerActor>();
+        team.actors.Add(player);
+        var clan = ClanList.Load().GetClan(SaveManager.Instance.StateData.clanId);
+        if (clan?.characterActor is { } actor)
+        {
+            player.data = actor;
+        }
+    }
+
+    private static void BuildBackground(GameObject ui)
+    {
+        var holder = UIFactory.Element("Background", ui).Stretch();
+        holder.GameObject.SetActive(false);
+        var image = holder.GameObject.AddComponent<Image>();
+        image.RaycastTarget = false;
+        var player = holder.GameObject.AddComponent<VideoPlayerController>();
+        var background = holder.GameObject.AddComponent<DialogueBackgroundUI>();
+        background.backgroundImage = image;
+        background.videoPlayerController = player;
+        background.SetVideoDatabase(VideoDatabase.Load());
+        holder.GameObject.SetActive(true);
+    }
+
+    private static void BuildNightTransition(GameObject ui)
+    {
+        var layer = UIFactory.Panel(ui, "Night Transition", FrontendStyle.Ink, FrontendStyle.Theme);
+        layer.RaycastTarget = true;
+        var group = layer.GameObject.AddComponent<CanvasGroup>();
+        var caption = UIFactory.Text(layer.GameObject, "", 96, FrontendStyle.Theme, "Night");
+        caption.Font = FrontendStyle.Font(Localization.FontQuorvel.AveriaSerifLibreRegular);
+        caption.Color = FrontendStyle.Gold;
+        caption.HorizontalAlignment = Engine.Text.HorizontalAlignment.Center;
+        caption.RectTransform.Place(new Vector2(0.5f, 0.5f), new Vector2(1200, 140));
+        var transition = layer.GameObject.AddComponent<NightTransition>();
+        transition.overlay = group;
+        transition.caption = caption;
+    }
+}
