@@ -7,7 +7,7 @@ namespace Quorvel.Game.Tests.Campaign;
 public sealed class TinyCampaignTests : IDisposable
 {
     private static readonly string[] FULL_CAMPAIGN =
-        ["MQ_ARRIVAL", "WQ_THIRST", "SQ_LANTERN", "EV_BELLS", "WQ_STARVING", "SQ_LEDGER"];
+        ["MQ_ARRIVAL", "WQ_THIRST", "SQ_LANTERN", "EV_BELLS", "WQ_STARVING", "SQ_LEDGER", "LQ_WARDEN"];
 
     private readonly TinyCampaignPlay play = new();
 
@@ -25,7 +25,7 @@ public sealed class TinyCampaignTests : IDisposable
         Assert.Equal(GameplayManager.END_SCENE, SceneManager.ActiveScene.Name);
         Assert.Equal(FULL_CAMPAIGN, play.Played);
         Assert.Equal(
-            [("MQ_ARRIVAL", 1), ("WQ_THIRST", 1), ("SQ_LANTERN", 1), ("EV_BELLS", 1), ("WQ_STARVING", 1), ("SQ_LEDGER", 2)],
+            [("MQ_ARRIVAL", 1), ("WQ_THIRST", 1), ("SQ_LANTERN", 1), ("EV_BELLS", 1), ("WQ_STARVING", 1), ("SQ_LEDGER", 2), ("LQ_WARDEN", 2)],
             play.FinalCompletions.Select(c => (c.title, c.nightCompleted)));
         Assert.False(Directory.Exists(play.Saves.SlotFolder(0)));
         Assert.Empty(play.Host.Log.Messages(LogLevel.Error));
@@ -38,7 +38,7 @@ public sealed class TinyCampaignTests : IDisposable
 
         play.PlayUntil(() => play.Clock.CurrentNight == 2);
 
-        Assert.Equal(1, play.Clock.AvailableQuests);
+        Assert.Equal(3, play.Clock.AvailableQuests);
         Assert.Equal(2.0, play.Variable(TimeController.NIGHT_VARIABLE_NAME));
         Assert.Equal(QuestState.Expired, play.Map.GetQuest("SQ_MISSED")!.CurrentState);
         Assert.Equal(QuestState.Active, play.Map.GetQuest("LQ_WARDEN")!.CurrentState);
@@ -67,7 +67,7 @@ public sealed class TinyCampaignTests : IDisposable
         Assert.Equal(GameplayManager.END_SCENE, SceneManager.ActiveScene.Name);
         // The hunger tables' nightly counter is not part of the save, so after the restart the
         // end-of-night row starts from its first quest again.
-        Assert.Equal(["MQ_ARRIVAL", "WQ_THIRST", "SQ_LANTERN", "SQ_LANTERN", "EV_BELLS", "WQ_THIRST", "SQ_LEDGER"], play.Played);
+        Assert.Equal(["MQ_ARRIVAL", "WQ_THIRST", "SQ_LANTERN", "SQ_LANTERN", "EV_BELLS", "WQ_THIRST", "SQ_LEDGER", "LQ_WARDEN"], play.Played);
     }
 
     [Fact]
