@@ -1,4 +1,5 @@
 using Quorvel.Dialogue.Runtime;
+using Quorvel.Game.Conversation;
 using Quorvel.Game.Persistence;
 
 namespace Quorvel.Game.Campaign;
@@ -10,11 +11,44 @@ namespace Quorvel.Game.Campaign;
 public sealed partial class GameplayManager
 {
     private List<LogLine> currentLog = [];
+    private DialogueSystemProvider? loggedBridge;
+    private QuestsMap? loggedMap;
 
     public IReadOnlyList<LogLine> CurrentLog => currentLog;
 
-    /// <summary>The log takes the current slot's saved lines.</summary>
-    private void InitializeLog() => currentLog = [.. SaveManager.Instance.LogData.lines];
+    protected override void Start() => ConnectLog();
+
+    /// <summary>The log takes the current slot's saved lines and follows the scene's conversations.</summary>
+    private void InitializeLog()
+    {
+        ConnectLog();
+        currentLog = [.. SaveManager.Instance.LogData.lines];
+    }
+
+    private void ConnectLog()
+    {
+        if (DialogueController is { } bridge && bridge != loggedBridge)
+        {
+            loggedBridge?.onConversationLine.RemoveListener(RecordLine);
+            bridge.onConversationLine.AddListener(RecordLine);
+            loggedBridge = bridge;
+        }
+
+        if (QuestsMap is { } map && map != loggedMap)
+        {
+            loggedMap?.onQuestStarted.RemoveListener(ClearLogOnFreshStart);
+            map.onQuestStarted.AddListener(ClearLogOnFreshStart);
+            loggedMap = map;
+        }
+    }
+
+    private void DisconnectLog()
+    {
+        loggedBridge?.onConversationLine.RemoveListener(RecordLine);
+        loggedMap?.onQuestStarted.RemoveListener(ClearLogOnFreshStart);
+        loggedBridge = null;
+        loggedMap = null;
+    }
 
     private void RecordLine(ConversationLine line) => currentLog.Add(new LogLine(line.ConversationId, line.EntryId));
 

@@ -24,7 +24,6 @@ public sealed partial class GameplayManager
         // ones now read from disk, so conditions and the resumed line see the saved story.
         saves.ApplySavedVariables();
         TranslationManager.Instance?.SetGenderedLanguage(Gender.FEMALE);
-        ConnectRelays();
         InitializeLog();
         TimeController?.Initialize();
         QuestsMap?.Generate();

@@ -129,7 +129,7 @@ public sealed partial class GameplayManager : Component, IDialogueGameState, IGa
             map.onQuestCompleted.RemoveListener(CheckEventAndCompleteTurn);
         }
 
-        DisconnectRelays();
+        DisconnectLog();
 
         if (instance == this)
         {

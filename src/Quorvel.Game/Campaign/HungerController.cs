@@ -22,6 +22,7 @@ public sealed class HungerController : Component
     /// <summary>Hunger quests started tonight: the index into a row's quests.</summary>
     public int currentNightEvents;
 
+    private bool started;
     private QuestsMap? attachedMap;
     private GameplayManager? attachedManager;
 
@@ -72,11 +73,19 @@ public sealed class HungerController : Component
         return quest;
     }
 
-    protected override void OnEnable() => Attach();
+    // The first attach waits for Start, so listeners the scene's other components attach when they
+    // start (backgrounds, portraits) hear a quest's end before a warning quest starts after it.
+    protected override void OnEnable()
+    {
+        if (started)
+        {
+            Attach();
+        }
+    }
 
-    // A scene that creates the quest map after this controller gets it attached here instead.
     protected override void Start()
     {
+        started = true;
         Attach();
         if (Map is { } map)
         {

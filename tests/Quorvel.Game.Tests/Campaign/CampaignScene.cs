@@ -71,6 +71,7 @@ internal sealed class CampaignScene : IDisposable
             child.SetActive(true);
         }
 
+        Host.Step();
         if (start)
         {
             Manager.StartGame();

@@ -1,3 +1,4 @@
+using Quorvel.Engine.Core;
 using Quorvel.Game.Campaign;
 using static Quorvel.Game.Tests.Campaign.QuestJson;
 
@@ -92,5 +93,28 @@ public sealed class HungerTests : IDisposable
         var error = Assert.Single(scene.Host.Log.Messages(Quorvel.Engine.Core.LogLevel.Error));
         Assert.StartsWith("campaign.json: $.hunger.afterQuestEvents[0].warningQuests[1]:", error, StringComparison.Ordinal);
         Assert.Contains("NO_SUCH", error, StringComparison.Ordinal);
+    }
+
+    [Fact]
+    public void Components_that_follow_quests_from_their_start_hear_the_end_before_the_warning_quest_begins()
+    {
+        var heard = new List<string>();
+        new GameObject("Background").AddComponent<QuestFollower>().heard = heard;
+        Build("A");
+        scene.Map.onQuestStarted.AddListener(_ => heard.Add("started " + scene.Map.CurrentQuest!.title));
+        scene.Bridge.Hunger = 3;
+
+        scene.Map.StartQuest(scene.Quest("PICK"), true, false);
+        scene.EndConversation();
+
+        Assert.Equal(["started PICK", "completed", "started A"], heard);
+    }
+
+    private sealed class QuestFollower : Component
+    {
+        public List<string> heard = [];
+
+        protected override void Start() =>
+            GameplayManager.Instance!.QuestsMap!.onQuestCompleted.AddListener(() => heard.Add("completed"));
     }
 }
