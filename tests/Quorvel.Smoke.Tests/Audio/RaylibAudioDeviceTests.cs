@@ -31,10 +31,13 @@ public sealed class RaylibAudioDeviceTests : IDisposable
         {
             var clip = device.LoadClip(WriteWav("beep.wav"), streamed: false);
             using var voice = device.CreateVoice(clip);
-            voice.Play(loop: false);
+            // A looping voice: a real device may finish a short one-shot before the next line runs.
+            voice.Play(loop: true);
             device.Update(1f / 60);
-
             Assert.True(voice.IsPlaying);
+            voice.Stop();
+            Assert.False(voice.IsPlaying);
+
             Assert.Throws<AudioClipException>(() => device.LoadClip(Path.Combine(folder, "missing.ogg"), streamed: true));
             if (device.IsAvailable)
             {
