@@ -87,6 +87,7 @@ public sealed class GameplayAudioManager : AudioManager
         Tween.To(() => emitter.Volume, v => emitter.Volume = v, 0f, FADE_OUT_DURATION)
             .SetEase(Ease.Linear)
             .SetLink(channel)
+            .SetTarget(emitter)
             .OnComplete(() =>
             {
                 emitter.Emitter.Instance?.Stop(Engine.Audio.StopMode.Immediate);

@@ -56,6 +56,8 @@ public sealed class MultiEmitters : Component
             var emitter = emitters[i];
             if (i == currentEmitter)
             {
+                // A fade-out still running on this emitter would stop the new track when it completes.
+                Tween.KillAll(emitter);
                 Restart(emitter, path);
             }
 

@@ -149,6 +149,26 @@ public sealed class ChannelTests : IDisposable
         Assert.Empty(world.PlayingVoices("a.ogg"));
     }
 
+    [Fact]
+    public void ATrackStartedOnAFadingEmitterIsNotStoppedWhenTheFadeEnds()
+    {
+        world.Manager.PlayMusicEvent("A");
+        world.Host.StepSeconds(3f);
+        world.Manager.PlayMusicEvent("B");
+        world.Host.StepSeconds(3f);
+        world.Manager.PlayMusicEvent("C");
+        world.Host.StepSeconds(3f);
+        world.Manager.FadeOutMusic();
+        world.Host.StepSeconds(0.5f);
+
+        world.Manager.PlayMusicEvent("A");
+        world.Host.StepSeconds(3f);
+
+        Assert.Same(world.Music.emitters[0], world.Music.CurrentEmitter);
+        Assert.Single(world.PlayingVoices("a.ogg"));
+        Assert.Equal(1f, Volume(0), 2);
+    }
+
     private sealed class VolumePair : IEqualityComparer<(float, float)>
     {
         public bool Equals((float, float) x, (float, float) y) => MathF.Abs(x.Item1 - y.Item1) < 0.02f && MathF.Abs(x.Item2 - y.Item2) < 0.02f;
