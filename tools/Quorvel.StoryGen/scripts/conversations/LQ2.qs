@@ -11,7 +11,7 @@ ru: «Терпеливая цапля» стоит на якоре ниже Со
 
 @jorra Jorra
 en: We don't breathe, you and me. That's the one good thing about it. There's an old hulk down there, where the nameless barge stops on its way out. I need to know if Pim's in it.
-fr: On ne respire pas, vous et moi. C'est bien le seul avantage. Il y a une vieille carcasse là-dessous, là où la péniche sans nom s'arrête en sortant. J'ai besoin de savoir si Pim est dedans.
+fr: On ne respire pas, toi et moi. C'est bien le seul avantage. Il y a une vieille carcasse là-dessous, là où la péniche sans nom s'arrête en sortant. J'ai besoin de savoir si Pim est dedans.
 pt: Nós não respiramos, tu e eu. É a única coisa boa nisto. Há um casco velho lá em baixo, onde a barcaça sem nome para à saída. Preciso de saber se o Pim está lá.
 ru: Мы с тобой не дышим. Хоть какая-то от этого польза. Там, внизу, старый остов — там останавливается безымянная баржа, когда выходит. Мне надо знать, нет ли там Пима.
 -> c_dive, c_alone, c_wait
@@ -25,7 +25,7 @@ ru: Взять другой конец верёвки и спуститься в
 
 @c_alone Player
 en: "Stay in the boat. I'll look. You shouldn't be the one to find him."
-fr: « Restez dans le bateau. Je vais regarder. Ce n'est pas à vous de le trouver. »
+fr: « Reste dans le bateau. Je vais regarder. Ce n'est pas à toi de le trouver. »
 pt: «Fica no barco. Eu vou ver. Não deves ser tu a encontrá-lo.»
 ru: «Оставайся в лодке. Я посмотрю. Не тебе его находить».
 -> alone
@@ -64,7 +64,7 @@ ru: Ты спускаешься одна — в воду, что тебя уби
 @wait Jorra
 do: Variable["LoyaltyBolundCompanion"] = Variable["LoyaltyBolundCompanion"] - 1
 en: Right. Course. The lock. I forgot it's where they did you. Hold the rope, then. Pull when I tug twice.
-fr: D'accord. Bien sûr. L'écluse. J'avais oublié que c'est là qu'ils vous ont eue. Tenez la corde, alors. Tirez quand je donne deux coups.
+fr: D'accord. Bien sûr. L'écluse. J'avais oublié que c'est là qu'ils t'ont eue. Tiens la corde, alors. Tire quand je donne deux coups.
 pt: Pois. Claro. A eclusa. Esqueci-me de que foi lá que te apanharam. Segura a corda, então. Puxa quando eu der dois puxões.
 ru: Ну да. Конечно. Шлюз. Я и забыла, что тебя там прикончили. Держи тогда верёвку. Тяни, когда дёрну дважды.
 
@@ -79,7 +79,7 @@ ru: Его там нет. Нет его, фитиль. Значит, он всё
 
 @c_promise Player
 en: "Then we get him out. I promise."
-fr: « Alors on le fait sortir. Je vous le promets. »
+fr: « Alors on le fait sortir. Je te le promets. »
 pt: «Então tiramo-lo de lá. Prometo.»
 ru: «Значит, мы его вытащим. Обещаю».
 -> promise
@@ -94,14 +94,14 @@ ru: «Живой на койке Дома милосердия — это не �
 @promise Jorra
 do: Variable["LoyaltyBolundCompanion"] = Variable["LoyaltyBolundCompanion"] + 1
 en: You say that like you mean it. Nobody's said anything to me like they meant it since spring. The Heron's yours when you need her. Whatever you need her for.
-fr: Vous dites ça comme si vous le pensiez. Personne ne m'a rien dit comme ça depuis le printemps. Le Héron est à vous quand vous en aurez besoin. Pour quoi que ce soit.
+fr: Tu dis ça comme si tu le pensais. Personne ne m'a rien dit comme ça depuis le printemps. Le Héron est à toi quand tu en auras besoin. Pour quoi que ce soit.
 pt: Dizes isso como se fosse a sério. Ninguém me disse nada a sério desde a primavera. A Garça é tua quando precisares dela. Seja para o que for.
 ru: Ты говоришь это так, будто всерьёз. Никто мне ничего всерьёз не говорил с самой весны. «Цапля» твоя, когда понадобится. Для чего бы ни понадобилась.
 -> end
 
 @warn Jorra
 en: I know. I know it. But alive is something you can fix. Dead's just dead. Ask yourself.
-fr: Je sais. Je le sais bien. Mais vivant, ça se répare. Mort, c'est mort. Vous êtes bien placée pour le savoir.
+fr: Je sais. Je le sais bien. Mais vivant, ça se répare. Mort, c'est mort. Tu es bien placée pour le savoir.
 pt: Eu sei. Sei bem. Mas vivo é coisa que se conserta. Morto é só morto. Tu que o digas.
 ru: Знаю. Сама знаю. Но живое можно исправить. А мёртвое — оно просто мёртвое. Уж ты-то знаешь.
 -> climb_back

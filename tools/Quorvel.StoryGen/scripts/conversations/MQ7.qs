@@ -201,7 +201,7 @@ ru: Снаружи, на ступенях Свечного холма, ночь 
 @f_jorra Jorra
 if: Variable["LoyaltyBolundCompanion"] >= 1
 en: Heard you shouting from the river. The Heron's at the Saltmarket steps with a full tank and a false floor. Whatever you're doing, I'm in.
-fr: Je vous ai entendue crier depuis le fleuve. Le Héron attend aux marches du marché au sel, réservoir plein et double fond. Quoi que vous fassiez, j'en suis.
+fr: Je t'ai entendue crier depuis le fleuve. Le Héron attend aux marches du marché au sel, réservoir plein et double fond. Quoi que tu fasses, j'en suis.
 pt: Ouvi-te gritar lá do rio. A Garça está nos degraus do Mercado do Sal, de depósito cheio e fundo falso. Seja o que for que estejas a fazer, eu alinho.
 ru: Слышала, как ты кричишь, аж с реки. «Цапля» у ступеней Соляного рынка, бак полный, двойное дно на месте. Что бы ты ни затеяла — я с тобой.
 -> loyal

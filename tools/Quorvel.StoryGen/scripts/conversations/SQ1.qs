@@ -11,7 +11,7 @@ ru: [[narrows|Теснины]]. Туман над водой, сотня при�
 
 @jorra Jorra
 en: By the tide, a wick! Haven't seen a fresh one since the flood year. Jorra Bolund, of the [[faryn|Faryn]]. You any good with crates? I've got forty, the Watch has got a boat, and I've got one hour.
-fr: Par la marée, une mèche ! J'en avais pas vu une toute neuve depuis l'année de la crue. Jorra Bolund, des [[faryn|Faryn]]. Vous vous débrouillez avec les caisses ? J'en ai quarante, le Guet a un bateau, et moi j'ai une heure.
+fr: Par la marée, une mèche ! J'en avais pas vu une toute neuve depuis l'année de la crue. Jorra Bolund, des [[faryn|Faryn]]. Tu te débrouilles avec les caisses ? J'en ai quarante, le Guet a un bateau, et moi j'ai une heure.
 pt: Pela maré, um pavio! Não via um fresquinho desde o ano da cheia. Jorra Bolund, dos [[faryn|Faryn]]. Tens jeito para caixotes? Tenho quarenta, a Guarda tem um barco, e eu tenho uma hora.
 ru: Клянусь приливом, фитиль! Свежего не видала с года наводнения. Йорра Болунд из [[faryn|Фаринов]]. С ящиками управляешься? У меня их сорок, у Дозора — катер, а у меня — один час.
 -> c_help, c_price, c_refuse
@@ -39,14 +39,14 @@ ru: «У меня и так хватает неприятностей с зак�
 
 @price Jorra
 en: Medicine. Real medicine, for Tallow Row, where the Mercy House gives them laudanum and a bed they don't get up from. You get answers. I know every boat that's passed the Saltlock this year.
-fr: Des médicaments. Des vrais, pour Tallow Row, où la Maison de la Miséricorde leur donne du laudanum et un lit dont ils ne se relèvent pas. Vous, vous aurez des réponses. Je connais chaque bateau passé par l'Écluse du Sel cette année.
+fr: Des médicaments. Des vrais, pour Tallow Row, où la Maison de la Miséricorde leur donne du laudanum et un lit dont ils ne se relèvent pas. Toi, tu auras des réponses. Je connais chaque bateau passé par l'Écluse du Sel cette année.
 pt: Remédios. Remédios a sério, para Tallow Row, onde a Casa da Misericórdia lhes dá láudano e uma cama de onde não se levantam. Tu ganhas respostas. Conheço todos os barcos que passaram a Eclusa do Sal este ano.
 ru: Лекарства. Настоящие, для Сального ряда, где Дом милосердия даёт людям лаудан и койку, с которой не встают. А тебе — ответы. Я знаю каждую лодку, что прошла Соляной шлюз в этом году.
 -> help
 
 @refuse Jorra
 en: Fair. Law's a rope, and you've got it round your neck already. Come back if you get thirsty for gossip.
-fr: Ça se comprend. La loi, c'est une corde, et vous l'avez déjà autour du cou. Revenez si vous avez soif de ragots.
+fr: Ça se comprend. La loi, c'est une corde, et tu l'as déjà autour du cou. Reviens si tu as soif de ragots.
 pt: Justo. A lei é uma corda, e já a tens ao pescoço. Volta se tiveres sede de mexericos.
 ru: Справедливо. Закон — это верёвка, а она у тебя уже на шее. Заглядывай, если потянет на сплетни.
 -> end
@@ -125,13 +125,13 @@ ru: Забавно. Женщина на ящиках ни разу не морг
 
 @pay Jorra
 en: You're all right, wick. Here's your answer: a Mercy House barge went through your lock with no name on her bow, the night the clerk drowned. Nobody in the Narrows will touch that boat. Nobody.
-fr: Vous êtes réglo, la mèche. Voilà votre réponse : une péniche de la Maison de la Miséricorde est passée par votre écluse sans nom à la proue, la nuit où l'éclusière s'est noyée. Personne aux Étroits ne touche à ce bateau. Personne.
+fr: T'es réglo, la mèche. Voilà ta réponse : une péniche de la Maison de la Miséricorde est passée par ton écluse sans nom à la proue, la nuit où l'éclusière s'est noyée. Personne aux Étroits ne touche à ce bateau. Personne.
 pt: És das boas, pavio. Aqui tens a resposta: uma barcaça da Casa da Misericórdia passou pela tua eclusa sem nome na proa, na noite em que a escriturária se afogou. Ninguém nos Estreitos toca nesse barco. Ninguém.
 ru: Ты своя, фитиль. Вот тебе ответ: в ночь, когда утонула конторщица, через твой шлюз прошла баржа Дома милосердия без названия на носу. Никто в Теснинах к этой лодке не прикоснётся. Никто.
 
 @pay2 Jorra
 en: They took my little brother, Pim, in spring. Fever. Took him in and never let him out. If you're going after them, you come and find me.
-fr: Ils ont pris mon petit frère, Pim, au printemps. La fièvre. Ils l'ont fait entrer et ne l'ont jamais laissé ressortir. Si vous vous en prenez à eux, venez me chercher.
+fr: Ils ont pris mon petit frère, Pim, au printemps. La fièvre. Ils l'ont fait entrer et ne l'ont jamais laissé ressortir. Si tu t'en prends à eux, viens me chercher.
 pt: Levaram o meu irmão mais novo, o Pim, na primavera. Febre. Meteram-no lá dentro e nunca mais o deixaram sair. Se fores atrás deles, vem ter comigo.
 ru: Весной они забрали моего младшего брата, Пима. Лихорадка. Забрали и больше не выпустили. Если пойдёшь против них — найди меня.
 -> c_pim_find, c_pim_sorry
