@@ -56,7 +56,7 @@ public static class PlayerPrefs
         {
             AtomicFile.WriteAllBytes(path, JsonSerializer.SerializeToUtf8Bytes(Values, PreferencesJsonContext.Default.PreferenceValues));
         }
-        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        catch (Exception exception)
         {
             Debug.LogError($"Preferences could not be written to {path}: {exception.Message}");
         }
@@ -149,5 +149,6 @@ internal sealed class PreferenceValues
     }
 }
 
+[JsonSourceGenerationOptions(NumberHandling = JsonNumberHandling.AllowNamedFloatingPointLiterals)]
 [JsonSerializable(typeof(PreferenceValues))]
 internal sealed partial class PreferencesJsonContext : JsonSerializerContext;

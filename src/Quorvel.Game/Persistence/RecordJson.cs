@@ -14,6 +14,9 @@ internal static class RecordJson
         IncludeFields = true,
         IgnoreReadOnlyFields = true,
         IgnoreReadOnlyProperties = true,
+
+        // A volume that became NaN must not make the settings unsaveable; it is stored as "NaN".
+        NumberHandling = JsonNumberHandling.AllowNamedFloatingPointLiterals,
         Encoder = MinimalJsonEscaping.Instance,
     });
 
@@ -75,7 +78,7 @@ internal static class RecordJson
     }
 }
 
-[JsonSourceGenerationOptions(IncludeFields = true, IgnoreReadOnlyFields = true, IgnoreReadOnlyProperties = true)]
+[JsonSourceGenerationOptions(IncludeFields = true, IgnoreReadOnlyFields = true, IgnoreReadOnlyProperties = true, NumberHandling = JsonNumberHandling.AllowNamedFloatingPointLiterals)]
 [JsonSerializable(typeof(StateSave))]
 [JsonSerializable(typeof(LogSave))]
 [JsonSerializable(typeof(DictionarySave))]

@@ -241,8 +241,9 @@ public sealed class SaveManager : Component
             operation();
             return true;
         }
-        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        catch (Exception exception)
         {
+            // Whatever went wrong, the campaign on disk is unchanged and the game goes on.
             Debug.LogError($"Saving failed ({what}) under {SavesFolder}: {exception.Message}");
             onSaveFailed.Invoke(exception.Message);
             return false;

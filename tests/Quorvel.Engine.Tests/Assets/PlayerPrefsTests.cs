@@ -32,6 +32,18 @@ public sealed class PlayerPrefsTests : IDisposable
         Assert.False(File.Exists(AtomicFile.TemporaryPath(folder.Combine(PlayerPrefs.FILE_NAME))));
     }
 
+    [Theory]
+    [InlineData(float.NaN)]
+    [InlineData(float.PositiveInfinity)]
+    public void FloatsThatJsonHasNoNumberForAreStoredToo(float value)
+    {
+        PlayerPrefs.SetFloat("Odd", value);
+
+        ReloadFromDisk();
+
+        Assert.Equal(value, PlayerPrefs.GetFloat("Odd"));
+    }
+
     [Fact]
     public void AKeyHoldsOneKindAndDeletingItIsStored()
     {

@@ -53,6 +53,19 @@ public sealed class SaveFailureTests : IDisposable
     }
 
     [Fact]
+    public void AVolumeThatBecameNotANumberStillSavesAndReadsBack()
+    {
+        var manager = SaveManager.Instance;
+        manager.SettingsData.MusicVolume = float.NaN;
+
+        Assert.True(manager.SaveSettings());
+        manager.Load();
+
+        Assert.True(float.IsNaN(manager.SettingsData.MusicVolume));
+        Assert.False(manager.SettingsData.IsDamaged);
+    }
+
+    [Fact]
     public void TheSettingsFolderNeverGoesWithASlotDeletion()
     {
         SaveHandler.DeleteSlot(SettingsSave.SLOT_INDEX);
