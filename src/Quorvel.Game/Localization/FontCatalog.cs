@@ -69,6 +69,12 @@ public static class FontCatalog
         var tr = entry.tr is null ? eu : Family(entry.tr, $"{where}.tr", faces);
         if (rs is null || jp is null || ch is null || tr is null)
             return null;
+        // A Russian name in a French menu (the language picker) is drawn by the family's Cyrillic cut.
+        foreach (var other in new[] { rs, jp, ch, tr }.Distinct().Where(f => f != eu))
+        {
+            eu.AddFallback(other);
+            other.AddFallback(eu);
+        }
         return new FontSet
         {
             euFont = eu,

@@ -29,7 +29,7 @@ public sealed class GlyphCoverageTests : IDisposable
         Assert.NotEmpty(families);
 
         var missing = new SortedSet<string>(StringComparer.Ordinal);
-        foreach (var (where, language, text) in TranslationTexts().Concat(DialogueTexts()))
+        foreach (var (where, language, text) in TranslationTexts().Concat(DialogueTexts()).Concat(LanguageNames()))
         {
             foreach (var family in families)
             {
@@ -39,7 +39,7 @@ public sealed class GlyphCoverageTests : IDisposable
                     {
                         foreach (var rune in text.EnumerateRunes().Where(r => !Rune.IsControl(r)))
                         {
-                            if (font!.Face(style).GetGlyphId(rune.Value) is null)
+                            if (!font!.TryResolve(rune.Value, style, out _, out _))
                                 missing.Add($"{where}: U+{rune.Value:X4} '{rune}' not in {family.setName} {style} ({font.Face(style).Name})");
                         }
                     }
@@ -68,6 +68,17 @@ public sealed class GlyphCoverageTests : IDisposable
                     yield return ($"{schema.CsvFileName} {row.Id} {column} pseudo-localized", language, PseudoLocalizer.Apply(text));
                 }
             }
+        }
+    }
+
+    /// <summary>The language picker lists every language by its own name, whatever the current language.</summary>
+    private static IEnumerable<(string Where, Language Language, string Text)> LanguageNames()
+    {
+        LanguageSO[] names = [OfferedLanguages.English(), OfferedLanguages.French(), OfferedLanguages.Portuguese(), OfferedLanguages.Russian()];
+        foreach (var (_, language) in offered)
+        {
+            foreach (var name in names)
+                yield return ($"language name {name.languageOptionName} in a {language} menu", language, name.languageOptionName);
         }
     }
 
