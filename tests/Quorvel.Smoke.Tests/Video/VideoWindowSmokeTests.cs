@@ -1,0 +1,114 @@
+using Quorvel.Engine.Assets;
+using Quorvel.Engine.Core;
+using Quorvel.Engine.Mathematics;
+using Quorvel.Engine.Raylib.Hosting;
+using Quorvel.Engine.Rendering;
+using Quorvel.Engine.Skia.Video;
+using Quorvel.Engine.Video;
+using SkiaSharp;
+
+namespace Quorvel.Smoke.Tests.Video;
+
+/// <summary>
+/// A shipped background clip decoded on its worker, uploaded and drawn in a real window, with a
+/// portrait layer over it: screenshots a second of video apart must differ where the video shows
+/// and match where the still portrait covers it.
+/// </summary>
+public sealed class VideoWindowSmokeTests : IDisposable
+{
+    private readonly string folder = Directory.CreateTempSubdirectory("quorvel-video-smoke-").FullName;
+
+    public void Dispose() => Directory.Delete(folder, recursive: true);
+
+    [DisplayFact]
+    public void PlayingBackgroundMovesBehindAStillPortrait()
+    {
+        var previousRoot = Content.Root;
+        Content.Root = Path.Combine(RepositoryRoot(), "content");
+        VideoPlayer.DecoderFactory = new SkiaVideoDecoderFactory();
+        try
+        {
+            var early = Shot("early.png", startAt: 0.5);
+            var late = Shot("late.png", startAt: 1.5);
+
+            using var a = SKBitmap.Decode(early);
+            using var b = SKBitmap.Decode(late);
+            Assert.True(DifferingShare(a, b, new SKRectI(700, 40, 1260, 680)) > 0.02, "the video region did not change in a second of playback");
+            Assert.True(DifferingShare(a, b, new SKRectI(140, 300, 300, 500)) < 0.01, "the portrait should stand still over the video");
+        }
+        finally
+        {
+            VideoPlayer.DecoderFactory = null;
+            Content.Root = previousRoot;
+        }
+    }
+
+    private string Shot(string name, double startAt)
+    {
+        var path = Path.Combine(folder, name);
+        var code = RaylibHost.Run(new WindowOptions { MaxFrames = 45, ScreenshotPath = path }, () =>
+        {
+            Raylib_cs.Raylib.SetTargetFPS(60);
+            var stage = new GameObject("stage");
+            var player = stage.AddComponent<VideoPlayer>();
+            player.Clip = VideoClip.FromFile(Content.Path("Video/bg_tramshelter.webp"));
+            player.IsLooping = true;
+            player.Time = startAt;
+            player.Play();
+            stage.AddComponent(new Picture { Player = player, Portrait = Graphics.Renderer.LoadTexture(Content.Path("sprites/portraits/Jorra/Base.png")) });
+        });
+        Assert.Equal(0, code);
+        Assert.True(File.Exists(path), "no screenshot was written");
+        return path;
+    }
+
+    private static double DifferingShare(SKBitmap a, SKBitmap b, SKRectI region)
+    {
+        int differing = 0, total = 0;
+        for (var y = region.Top; y < region.Bottom; y += 4)
+        {
+            for (var x = region.Left; x < region.Right; x += 4)
+            {
+                var (p, q) = (a.GetPixel(x, y), b.GetPixel(x, y));
+                total++;
+                if (Math.Abs(p.Red - q.Red) + Math.Abs(p.Green - q.Green) + Math.Abs(p.Blue - q.Blue) > 24)
+                {
+                    differing++;
+                }
+            }
+        }
+        return differing / (double)total;
+    }
+
+    private static string RepositoryRoot()
+    {
+        var directory = new DirectoryInfo(AppContext.BaseDirectory);
+        while (directory is not null && !File.Exists(Path.Combine(directory.FullName, "Quorvel.slnx")))
+        {
+            directory = directory.Parent;
+        }
+        return directory?.FullName ?? throw new InvalidOperationException("no Quorvel.slnx above the test folder");
+    }
+
+    /// <summary>Draws the video over the whole window and the portrait's base layer on the left.</summary>
+    private sealed class Picture : Component, IRenderable
+    {
+        public VideoPlayer? Player { get; init; }
+
+        public ITexture? Portrait { get; init; }
+
+        public int RenderOrder => 0;
+
+        public void Render(IRenderer renderer)
+        {
+            if (Player?.Texture is { } video)
+            {
+                renderer.DrawTexture(video, new Rect(0, 0, video.Width, video.Height), new Rect(0, 0, renderer.Width, renderer.Height), Color.White);
+            }
+            if (Portrait is { } portrait)
+            {
+                renderer.DrawTexture(portrait, new Rect(0, 0, portrait.Width, portrait.Height), new Rect(60, 120, portrait.Width * 0.6f, portrait.Height * 0.6f), Color.White);
+            }
+        }
+    }
+}
