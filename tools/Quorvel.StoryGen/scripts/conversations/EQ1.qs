@@ -59,10 +59,10 @@ ru: «Спокойной ночи, Ильвар».
 
 @afraid Ilvar
 do: Variable["LoyaltyArvexCompanion"] = Variable["LoyaltyArvexCompanion"] + 1
-en: You will. That is the trouble with us: we always wake up. I shall be here when you do. Write that down, if it helps.
-fr: Vous vous réveillerez. C'est bien notre problème : on se réveille toujours. Je serai là quand vous vous réveillerez. Notez-le, si ça peut aider.
-pt: Vais acordar. É esse o nosso problema: acordamos sempre. Eu estarei aqui quando acordares. Escreve isso, se ajudar.
-ru: Проснёшься. В том-то и беда с нами: мы всегда просыпаемся. Я буду здесь, когда ты проснёшься. Запиши это, если поможет.
+en: You will, {name}. That is the trouble with us: we always wake up. I shall be here when you do. Write that down, if it helps.
+fr: Vous vous réveillerez, {name}. C'est bien notre problème : on se réveille toujours. Je serai là quand vous vous réveillerez. Notez-le, si ça peut aider.
+pt: Vais acordar, {name}. É esse o nosso problema: acordamos sempre. Eu estarei aqui quando acordares. Escreve isso, se ajudar.
+ru: Проснёшься, {name}. В том-то и беда с нами: мы всегда просыпаемся. Я буду здесь, когда ты проснёшься. Запиши это, если поможет.
 -> dream
 
 @dream Narrator

@@ -227,10 +227,10 @@ ru: «Вот и запиши это сама, писарь».
 
 @m_warm Mirel
 do: Variable["LoyaltyCirrenCompanion"] = Variable["LoyaltyCirrenCompanion"] + 1
-en: Oh. That is not going in the record. That is mine.
-fr: Oh. Ça, je ne le consigne pas. Ça, c'est pour moi.
-pt: Oh. Isso não vai para o registo. Isso é meu.
-ru: О. Это я в протокол не внесу. Это — моё.
+en: Oh. That is not going in the record, {name}. That is mine.
+fr: Oh. Ça, je ne le consigne pas, {name}. Ça, c'est pour moi.
+pt: Oh. Isso não vai para o registo, {name}. Isso é meu.
+ru: О. Это я в протокол не внесу, {name}. Это — моё.
 -> end
 
 @m_cold Mirel

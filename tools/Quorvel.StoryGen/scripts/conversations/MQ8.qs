@@ -383,10 +383,10 @@ ru: Промолчать. Смотреть на свечу.
 
 @kept_sponsor Ysolde
 event: music:Music_Credits
-en: As for the wick: I sponsor her. The ward of the Saltlock is hers, and with it the Mercy House, which will be a clinic again, and nothing else.
-fr: Quant à la mèche : je la parraine. Le domaine de l'Écluse du Sel est à elle, et avec lui la Maison de la Miséricorde, qui redeviendra un dispensaire, et rien d'autre.
-pt: Quanto ao pavio: apadrinho-o eu. O couto da Eclusa do Sal é dela, e com ele a Casa da Misericórdia, que voltará a ser uma clínica, e mais nada.
-ru: Что до фитиля — я её поручитель. Угодье Соляного шлюза отныне её, а с ним и Дом милосердия, который снова станет лечебницей, и ничем иным.
+en: As for the wick, {name}: I sponsor her. The ward of the Saltlock is hers, and with it the Mercy House, which will be a clinic again, and nothing else.
+fr: Quant à la mèche, {name} : je la parraine. Le domaine de l'Écluse du Sel est à elle, et avec lui la Maison de la Miséricorde, qui redeviendra un dispensaire, et rien d'autre.
+pt: Quanto ao pavio, {name}: apadrinho-o eu. O couto da Eclusa do Sal é dela, e com ele a Casa da Misericórdia, que voltará a ser uma clínica, e mais nada.
+ru: Что до фитиля, {name}, — я её поручитель. Угодье Соляного шлюза отныне её, а с ним и Дом милосердия, который снова станет лечебницей, и ничем иным.
 -> kept_ilvar, kept_mirel, kept_end
 
 @kept_ilvar Ilvar
