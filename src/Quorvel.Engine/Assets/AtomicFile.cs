@@ -82,7 +82,9 @@ public static partial class AtomicFile
             return;
         }
 
-        foreach (var leftover in Directory.EnumerateFiles(folder, "*" + TEMPORARY_SUFFIX, SearchOption.AllDirectories))
+        // Best effort: a folder that cannot be listed keeps its leftovers, which are never read anyway.
+        var options = new EnumerationOptions { RecurseSubdirectories = true, IgnoreInaccessible = true };
+        foreach (var leftover in Directory.EnumerateFiles(folder, "*" + TEMPORARY_SUFFIX, options))
         {
             DeleteQuietly(leftover);
         }

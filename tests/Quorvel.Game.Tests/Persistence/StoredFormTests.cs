@@ -92,9 +92,20 @@ public sealed class StoredFormTests : IDisposable
     {
         var state = new StateSave(2)
         {
-            questTitle = "The Drowned Bell", conversationTitle = "Bell/Intro", dialogueEntryID = 14, backgroundId = 3,
-            postProcessProfile = 2, isDialogueBoxVisible = false, dialogueBoxVariant = 1, night = 7, avaibleQuests = 2,
-            clanId = 1, playerName = "Maren", companions = [3, -1], music = "MUS_Night", ambient = "AMB_Rain",
+            questTitle = "The Drowned Bell",
+            conversationTitle = "Bell/Intro",
+            dialogueEntryID = 14,
+            backgroundId = 3,
+            postProcessProfile = 2,
+            isDialogueBoxVisible = false,
+            dialogueBoxVariant = 1,
+            night = 7,
+            avaibleQuests = 2,
+            clanId = 1,
+            playerName = "Maren",
+            companions = [3, -1],
+            music = "MUS_Night",
+            ambient = "AMB_Rain",
             completedQuests = [new CompletedQuest("First Blood", 1), new CompletedQuest("Ashes", 6)],
         };
         var log = new LogSave(2) { lines = [new LogLine(1, 0), new LogLine(1, 4), new LogLine(9, 2)] };
