@@ -178,11 +178,15 @@ public partial class AudioManager : Component
         }
     }
 
+    // Settings hold 0 to 1; a value outside (a hand-edited or damaged settings file) must not turn into
+    // an amplification that blasts the speakers.
+    private static float SettingGain(float value) => float.IsNaN(value) ? 0f : Math.Clamp(value, 0f, 1f);
+
     private static void SetGain(Bus? bus, float value)
     {
         if (bus is not null)
         {
-            bus.Volume = value;
+            bus.Volume = SettingGain(value);
         }
     }
 
@@ -190,7 +194,7 @@ public partial class AudioManager : Component
     {
         if (vca is not null)
         {
-            vca.Volume = value;
+            vca.Volume = SettingGain(value);
         }
     }
 }

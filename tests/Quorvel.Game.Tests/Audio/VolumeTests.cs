@@ -38,6 +38,17 @@ public sealed class VolumeTests : IDisposable
         Assert.Equal(0.25f, later.PlayingVoices("a.ogg").Single().Gain, 3);
     }
 
+    [Theory]
+    [InlineData(4f, 1f)]
+    [InlineData(-1f, 0f)]
+    [InlineData(float.NaN, 0f)]
+    public void AVolumeOutsideZeroToOneIsHeldInside(float setting, float gain)
+    {
+        world.Volumes.MusicVolume = setting;
+
+        Assert.Equal(gain, Gain("vca:/Music"));
+    }
+
     [Fact]
     public void MovingTheEffectsVolumeRestartsTheSampleEachTime()
     {
