@@ -19,6 +19,7 @@ internal sealed unsafe class RaylibRenderer : IRenderer
     private readonly HashSet<RaylibTexture> textures = [];
     private readonly HashSet<RaylibRenderTarget> renderTargets = [];
     private readonly HashSet<RaylibShader> shaders = [];
+    private readonly HashSet<ITexture> reportedStale = [];
 
     public int Width => targets.TryPeek(out var target) ? target.Texture.Width : GetScreenWidth();
 
@@ -166,7 +167,18 @@ internal sealed unsafe class RaylibRenderer : IRenderer
 
     public void DrawTexture(ITexture texture, Rect source, Rect destination, Mathematics.Color tint, float rotationDegrees = 0f, Vector2 origin = default)
     {
-        var raylibTexture = Require(texture);
+        if (!IsLive(texture))
+        {
+            // A stale reference must not blank the rest of the frame: skip it and say so once.
+            if (reportedStale.Add(texture))
+            {
+                Debug.LogError("A released texture was drawn; it is skipped.");
+            }
+
+            return;
+        }
+
+        var raylibTexture = (RaylibTexture)texture;
         var src = source.ToRaylib();
         if (raylibTexture.FlippedY)
         {
@@ -250,6 +262,9 @@ internal sealed unsafe class RaylibRenderer : IRenderer
         textures.Add(texture);
         return texture;
     }
+
+    private bool IsLive(ITexture texture) =>
+        texture is RaylibTexture raylibTexture && (textures.Contains(raylibTexture) || (raylibTexture.FlippedY && renderTargets.Any(t => t.Texture == texture)));
 
     private RaylibTexture Require(ITexture texture)
     {

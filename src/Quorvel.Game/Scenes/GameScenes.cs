@@ -9,5 +9,8 @@ public static class GameScenes
         Engine.Core.SceneManager.Register(SceneNames.MAIN_MENU, SceneNames.MAIN_MENU_INDEX, _ => MainMenuScene.Build());
         Engine.Core.SceneManager.Register(SceneNames.CHARACTER_CREATION, SceneNames.CHARACTER_CREATION_INDEX, _ => CharacterCreationScene.Build());
         Engine.Core.SceneManager.Register(SceneNames.GAMEPLAY, SceneNames.GAMEPLAY_INDEX, _ => GameplayScene.Build());
+        Engine.Core.SceneManager.Register(SceneNames.END, SceneNames.END_INDEX, _ => EndingScenes.BuildEnd());
+        Engine.Core.SceneManager.Register(SceneNames.GAME_OVER, SceneNames.GAME_OVER_INDEX, _ => EndingScenes.BuildGameOver());
+        Engine.Core.SceneManager.Register(SceneNames.CREDITS, SceneNames.CREDITS_INDEX, _ => EndingScenes.BuildCredits());
     }
 }

@@ -46,7 +46,13 @@ public sealed class MainMenuVideo : Component
     protected override void LateUpdate()
     {
         var texture = videoPlayerController?.Texture;
-        if (screen is not null && texture is not null && screen.Sprite?.Texture != texture)
+        if (screen is not null && texture is null && screen.Sprite is not null)
+        {
+            // The player released its picture (stopped or cleared): never draw a released texture.
+            screen.Sprite = null;
+            screen.Color = FrontendStyle.Ink;
+        }
+        else if (screen is not null && texture is not null && screen.Sprite?.Texture != texture)
         {
             screen.Sprite = Sprite.FromTexture(texture);
             screen.Color = Engine.Mathematics.Color.White;

@@ -1,0 +1,106 @@
+using System.Collections;
+using Quorvel.Engine.Core;
+using Quorvel.Engine.UI;
+using Quorvel.Game.Audio;
+using Quorvel.Game.Scenes;
+using Quorvel.Game.Video;
+
+namespace Quorvel.Game.Frontend.Ending;
+
+/// <summary>A lost campaign: the game-over clip plays, the words grow in, then the credits roll.</summary>
+public sealed class GameOverController : Component
+{
+    public const string GAME_OVER_EVENT = "Event_Gameover";
+
+    public VideoPlayerController? videoPlayerController;
+    public GameOverAnimation? textAnimator;
+    public Image? screen;
+    public float quorvelDelayBeforeGameOver = 5f;
+    public float quorvelEndTextStayDuration = 5f;
+    public string gameOverQuorvelVideoAddress = "gameover_loop";
+
+    private bool played;
+
+    public float GetDelayBeforeGameOver() => quorvelDelayBeforeGameOver;
+
+    public float GetTextStayDuration() => quorvelEndTextStayDuration;
+
+    protected override void Start()
+    {
+        if (AudioManager.Instance is GameplayAudioManager audio)
+        {
+            audio.FadeOutAmbient();
+            audio.FadeOutEnviro();
+            audio.FadeOutMusic();
+        }
+
+        var video = videoPlayerController?.VideoPlayer;
+        if (video is null)
+        {
+            StartCoroutine(AfterClip());
+            return;
+        }
+
+        video.Clip = gameOverQuorvelVideoAddress;
+        video.ClearView();
+        if (video.IsPrepared)
+        {
+            Play();
+            return;
+        }
+
+        video.onPrepareCompleted.AddListener(Play);
+        video.Prepare();
+    }
+
+    protected override void LateUpdate()
+    {
+        var texture = videoPlayerController?.Texture;
+        if (screen is not null && texture is null && screen.Sprite is not null)
+        {
+            // The player released its picture (stopped or cleared): never draw a released texture.
+            screen.Sprite = null;
+            screen.Color = FrontendStyle.Ink;
+        }
+        else if (screen is not null && texture is not null && screen.Sprite?.Texture != texture)
+        {
+            screen.Sprite = Sprite.FromTexture(texture);
+            screen.Color = Engine.Mathematics.Color.White;
+        }
+    }
+
+    public void ShowGameOverText()
+    {
+        textAnimator?.StartAnimation();
+        StartCoroutine(ThenCredits());
+    }
+
+    public void OnGameOverVideoCompleted() => videoPlayerController?.VideoPlayer.ClearView();
+
+    private void Play()
+    {
+        if (played || videoPlayerController is null)
+        {
+            return;
+        }
+
+        played = true;
+        videoPlayerController.VideoPlayer.onPrepareCompleted.RemoveListener(Play);
+        videoPlayerController.VideoPlayer.OnVideoCompleted.AddListener(OnGameOverVideoCompleted);
+        videoPlayerController.VideoPlayer.Play();
+        AudioManager.Instance?.PlayOneShotEvent(GAME_OVER_EVENT);
+        StartCoroutine(AfterClip());
+    }
+
+    private IEnumerator AfterClip()
+    {
+        yield return new WaitForSeconds(quorvelDelayBeforeGameOver);
+        ShowGameOverText();
+    }
+
+    private IEnumerator ThenCredits()
+    {
+        yield return new WaitForSeconds(quorvelEndTextStayDuration);
+        SceneManager.LoadScene(SceneNames.CREDITS);
+    }
+}

@@ -1,0 +1,23 @@
+using Quorvel.Engine.Core;
+using Quorvel.Game.Input;
+using Quorvel.Game.Scenes;
+
+namespace Quorvel.Game.Frontend.Ending;
+
+/// <summary>The cancel action leaves the screen: from the end of the campaign to the credits, elsewhere to the menu.</summary>
+public sealed class QuitGame : Component
+{
+    public int _numberScene;
+
+    protected override void Awake() => _numberScene = SceneManager.ActiveScene.BuildIndex;
+
+    protected override void Update()
+    {
+        if (InputManager.Instance?.Actions.Cancel.WasPressed == true)
+        {
+            Quit();
+        }
+    }
+
+    public void Quit() => SceneManager.LoadScene(_numberScene == SceneNames.END_INDEX ? SceneNames.CREDITS : SceneNames.MAIN_MENU);
+}

@@ -1,0 +1,105 @@
+using System.Numerics;
+using Quorvel.Engine.Core;
+using Quorvel.Engine.Mathematics;
+using Quorvel.Engine.Text;
+using Quorvel.Engine.UI;
+using Quorvel.Engine.UI.Layout;
+using Quorvel.Game.Frontend;
+using Quorvel.Game.Frontend.Boot;
+using Quorvel.Game.Frontend.Ending;
+using Quorvel.Game.Localization;
+using Quorvel.Game.Video;
+using Row = Quorvel.Game.Localization.Tables.MenuUITranslations.rowIds;
+
+namespace Quorvel.Game.Scenes;
+
+/// <summary>The scenes after a campaign: its end, the game over, and the credits.</summary>
+internal static class EndingScenes
+{
+    public static void BuildEnd()
+    {
+        GameServices.EnsureCreated();
+        var canvas = UIFactory.Canvas("End Canvas");
+        UIFactory.EventSystem();
+        var screen = UIFactory.Panel(canvas.GameObject, "End", FrontendStyle.Ink, FrontendStyle.Theme).GameObject;
+        var group = screen.AddComponent<CanvasGroup>();
+        group.Alpha = 0f;
+        group.Fade(1f, 2f);
+        var title = UIFactory.Text(screen, "Quorvel", 160, FrontendStyle.Theme, "Title");
+        title.Font = FrontendStyle.Font(FontQuorvel.AveriaSerifLibreRegular);
+        title.Color = FrontendStyle.Gold;
+        title.HorizontalAlignment = HorizontalAlignment.Center;
+        title.RectTransform.Place(new Vector2(0.5f, 0.42f), new Vector2(1400, 220));
+        var next = FrontendStyle.Button(screen, Row.MENU_CREDITS, () => SceneManager.LoadScene(SceneNames.CREDITS));
+        next.RectTransform.Place(new Vector2(0.5f, 0.7f), new Vector2(460, 80));
+        screen.AddComponent<QuitGame>();
+    }
+
+    public static void BuildGameOver()
+    {
+        GameServices.EnsureCreated();
+        var canvas = UIFactory.Canvas("Game Over Canvas");
+        UIFactory.EventSystem();
+        var video = UIFactory.Element("Game Over Video", canvas.GameObject).Stretch();
+        video.GameObject.SetActive(false);
+        var image = video.GameObject.AddComponent<Image>();
+        image.Color = FrontendStyle.Ink;
+        var player = video.GameObject.AddComponent<VideoPlayerController>();
+        var words = UIFactory.Text(canvas.GameObject, "", 64, FrontendStyle.Theme, "Game Over Text");
+        words.Font = FrontendStyle.Font(FontQuorvel.AveriaSerifLibreRegular);
+        words.Color = FrontendStyle.Parchment;
+        words.HorizontalAlignment = HorizontalAlignment.Center;
+        words.WordWrap = true;
+        words.RectTransform.Place(new Vector2(0.5f, 0.5f), new Vector2(1500, 300));
+        var animation = words.GameObject.AddComponent<GameOverAnimation>();
+        var controller = video.GameObject.AddComponent<GameOverController>();
+        controller.videoPlayerController = player;
+        controller.textAnimator = animation;
+        controller.screen = image;
+        video.GameObject.SetActive(true);
+        canvas.GameObject.AddComponent<QuitGame>();
+    }
+
+    public static void BuildCredits()
+    {
+        GameServices.EnsureCreated();
+        var canvas = UIFactory.Canvas("Credits Canvas");
+        UIFactory.EventSystem();
+        var screen = UIFactory.Panel(canvas.GameObject, "Credits", FrontendStyle.Ink, FrontendStyle.Theme).GameObject;
+        var exitGroup = screen.AddComponent<CanvasGroup>();
+        var controller = screen.AddComponent<CreditsController>();
+        controller.canvasGroupExit = exitGroup;
+
+        var content = UIFactory.Element("Content", screen, new Vector2(1400, 10));
+        content.Place(new Vector2(0.5f, 1f), new Vector2(1400, 10), Vector2.Zero, new Vector2(0.5f, 0f));
+        var layout = content.GameObject.AddComponent<VerticalLayoutGroup>();
+        layout.Spacing = 14;
+        layout.ChildAlignment = TextAnchor.UpperCenter;
+        content.GameObject.AddComponent<ContentSizeFitter>().VerticalFit = FitMode.PreferredSize;
+        foreach (var (text, heading) in CreditsText.Load())
+        {
+            var line = UIFactory.Text(content.GameObject, text, heading ? 52 : 36, FrontendStyle.Theme, "Line");
+            line.HorizontalAlignment = HorizontalAlignment.Center;
+            line.RectTransform.SizeDelta = new Vector2(1400, heading ? 90 : 54);
+            if (heading)
+            {
+                line.Font = FrontendStyle.Font(FontQuorvel.AveriaSerifLibreRegular);
+                line.Color = FrontendStyle.Gold;
+            }
+        }
+
+        controller.content = content;
+        var prompt = UIFactory.Element("Skip Prompt", screen, new Vector2(520, 70));
+        prompt.Place(new Vector2(1f, 1f), new Vector2(520, 70), new Vector2(-40, -30), new Vector2(1f, 1f));
+        controller.skipPrompt = prompt.GameObject.AddComponent<CanvasGroup>();
+        var skip = FrontendStyle.Button(prompt.GameObject, Row.CREDITS_HOLDTOSKIP, controller.Skip);
+        skip.RectTransform.Stretch();
+
+        var throbber = UIFactory.Element("Loading", screen, new Vector2(72, 72));
+        throbber.Place(new Vector2(0f, 1f), new Vector2(72, 72), new Vector2(80, -80), new Vector2(0.5f, 0.5f));
+        throbber.GameObject.AddComponent<Image>().Color = Color.White;
+        throbber.GameObject.AddComponent<LoadingThrobber>();
+        throbber.GameObject.SetActive(false);
+        controller.loadingThrobber = throbber.GameObject;
+    }
+}
