@@ -11,8 +11,8 @@ using Quorvel.Game.Tests.Persistence;
 namespace Quorvel.Game.Tests.Campaign;
 
 /// <summary>
-/// The gameplay scene over the real conversation engine and the tiny two-night campaign beside this
-/// file, played by a scripted player: continue on every line (each press autosaves, as the continue
+/// The gameplay scene over the real conversation engine and a campaign (by default the tiny two-night
+/// one beside this file), played by a scripted player: continue on every line (each press autosaves, as the continue
 /// control does), the first choice, the first selectable quest while the budget lasts, then next night.
 /// </summary>
 internal sealed class TinyCampaignPlay : IDisposable
@@ -21,11 +21,11 @@ internal sealed class TinyCampaignPlay : IDisposable
     private GameObject? root;
     private bool endingNight;
 
-    public TinyCampaignPlay()
+    public TinyCampaignPlay(string? contentFolder = null)
     {
         Host = new HeadlessHost();
         Saves = new SaveFolder();
-        Content.Root = FixtureFolder();
+        Content.Root = contentFolder ?? FixtureFolder();
         SceneManager.Register(GameplayManager.END_SCENE, 3, _ => new GameObject("End screen").SetActive(true));
         SceneManager.Register(GameplayManager.GAME_OVER_SCENE, 4, _ => new GameObject("Game over screen").SetActive(true));
     }
@@ -47,6 +47,12 @@ internal sealed class TinyCampaignPlay : IDisposable
 
     /// <summary>The completion records as they stood when the campaign ended.</summary>
     public List<CompletedQuest> FinalCompletions { get; } = [];
+
+    /// <summary>Every press of continue saves, as in the game; off for long play-throughs that save where they stop.</summary>
+    public bool AutosaveOnContinue { get; set; } = true;
+
+    /// <summary>Presses of continue so far, over restarts.</summary>
+    public int Presses { get; private set; }
 
     public object? Variable(string name) => Engine.Lua.GetVariable(name);
 
@@ -104,6 +110,10 @@ internal sealed class TinyCampaignPlay : IDisposable
         Content.Root = previousContent;
     }
 
+    /// <summary>The game's own content folder, from the sources of this file.</summary>
+    public static string ShippedContentFolder([CallerFilePath] string source = "") =>
+        Path.GetFullPath(Path.Combine(Path.GetDirectoryName(source)!, "..", "..", "..", "content"));
+
     private static string FixtureFolder([CallerFilePath] string source = "") =>
         Path.Combine(Path.GetDirectoryName(source)!, "TinyCampaign");
 
@@ -124,7 +134,12 @@ internal sealed class TinyCampaignPlay : IDisposable
             else
             {
                 runner.Continue();
-                Manager.Autosave();
+                if (AutosaveOnContinue)
+                {
+                    Manager.Autosave();
+                }
+
+                Presses++;
             }
 
             return;
