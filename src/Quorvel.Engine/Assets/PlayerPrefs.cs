@@ -18,12 +18,16 @@ public static class PlayerPrefs
     private static PreferenceValues? values;
     private static string? loadedFrom;
 
+    /// <summary>Whether <paramref name="key"/> holds a value of any kind.</summary>
     public static bool HasKey(string key) => Values.Contains(key);
 
+    /// <summary>The int stored under <paramref name="key"/>, or <paramref name="defaultValue"/> when it holds none.</summary>
     public static int GetInt(string key, int defaultValue = 0) => Values.Ints.GetValueOrDefault(key, defaultValue);
 
+    /// <summary>The float stored under <paramref name="key"/>, or <paramref name="defaultValue"/> when it holds none.</summary>
     public static float GetFloat(string key, float defaultValue = 0f) => Values.Floats.GetValueOrDefault(key, defaultValue);
 
+    /// <summary>The string stored under <paramref name="key"/>, or <paramref name="defaultValue"/> when it holds none.</summary>
     public static string GetString(string key, string defaultValue = "") => Values.Strings.GetValueOrDefault(key, defaultValue);
 
     /// <summary>Stores an int under <paramref name="key"/> and writes the store.</summary>
