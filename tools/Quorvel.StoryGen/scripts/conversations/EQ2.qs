@@ -54,6 +54,12 @@ en: The grey light comes through the grating like scalding water. You do not mov
 fr: La lumière grise passe par la grille comme de l'eau bouillante. Vous ne bougez pas : la [[stonepatience|Patience de pierre]] vous tient. Au-dessus de vous, des bottes, des questions, et la voix calme d'Ilvar. Enfin la porte se referme. Votre peau est couverte de cloques, vous avez plus faim, mais vous êtes en vie.
 pt: A luz cinzenta entra pela grelha como água a escaldar. Não te mexes: a [[stonepatience|Paciência de pedra]] segura-te. Por cima de ti, botas, perguntas e a voz calma de Ilvar. Por fim a porta fecha-se. Tens a pele cheia de bolhas, mais fome, e estás viva.
 ru: Серый свет льётся сквозь решётку, как кипяток. Ты не шевелишься: тебя держит [[stonepatience|Каменное терпение]]. Наверху сапоги, вопросы и спокойный голос Ильвара. Наконец дверь закрывается. Кожа в волдырях, голод сильнее, но ты жива.
+
+@after_raid Ilvar
+en: They found a cellar full of ledgers and an old man who keeps very dull accounts. Quill did not believe a word of it. She left her card on the table anyway. Sleep. You've earned it.
+fr: Ils ont trouvé une cave pleine de registres et un vieil homme qui tient des comptes très ennuyeux. Quill n'en a pas cru un mot. Elle a quand même laissé sa carte sur la table. Dormez. Vous l'avez mérité.
+pt: Encontraram uma cave cheia de livros e um velho que faz contas muito aborrecidas. A Quill não acreditou numa palavra. Deixou o cartão em cima da mesa na mesma. Dorme. Mereceste.
+ru: Они нашли подвал, набитый гроссбухами, и старика, который ведёт очень скучные счета. Квилл не поверила ни единому слову. Но визитку на столе всё равно оставила. Спи. Ты заслужила.
 -> end
 
 @ilvar_door Ilvar

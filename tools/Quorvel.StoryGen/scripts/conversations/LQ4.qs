@@ -60,6 +60,12 @@ en: Three drops. He swallows, and laughs, and says the lamps have gone brighter.
 fr: Trois gouttes. Il avale, éclate de rire et dit que les réverbères brillent plus fort. C'est un [[taper|cierge]], désormais. Il vieillira lentement, verra dans le noir, et ne saura plus jamais tout à fait vous dire non.
 pt: Três gotas. Ele engole, ri-se e diz que os candeeiros ficaram mais brilhantes. Agora é um [[taper|círio]]. Vai envelhecer devagar, ver no escuro e nunca mais conseguir dizer-te bem que não.
 ru: Три капли. Он глотает, смеётся и говорит, что фонари стали ярче. Теперь он [[taper|свечка]]. Он будет медленно стареть, видеть в темноте и уже никогда до конца не сумеет тебе отказать.
+
+@taper_after Lumo
+en: I can see the bats under the bridge. All of them. Is this what it's like for you, all the time? It's beautiful. Why didn't anybody tell me it was beautiful?
+fr: Je vois les chauves-souris sous le pont. Toutes. C'est comme ça pour vous, tout le temps ? C'est magnifique. Pourquoi personne ne m'a jamais dit que c'était magnifique ?
+pt: Consigo ver os morcegos debaixo da ponte. Todos. É assim para si, o tempo todo? É lindo. Porque é que ninguém me disse que era lindo?
+ru: Я вижу летучих мышей под мостом. Всех до одной. У вас так всё время? Это же красиво. Почему никто мне не говорил, что это красиво?
 -> end
 
 @no Lumo

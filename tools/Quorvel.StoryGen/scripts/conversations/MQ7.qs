@@ -144,6 +144,12 @@ en: Sensible. I knew you were sensible. Go and rest. Tomorrow you will stand bef
 fr: Raisonnable. Je savais que vous étiez raisonnable. Allez vous reposer. Demain, vous vous présenterez devant la Cour et je dirai quelques mots aimables. Laissez-moi faire.
 pt: Sensata. Eu sabia que eras sensata. Vai descansar. Amanhã apresentas-te ao Tribunal e eu direi umas palavras simpáticas. Deixa tudo comigo.
 ru: Разумно. Я знал, что ты разумна. Иди отдохни. Завтра ты предстанешь перед судом, а я скажу пару добрых слов. Предоставь всё мне.
+
+@accept_out Narrator
+en: On the steps outside, Ilvar is waiting. He looks at your empty hands, and then at the lit window behind you, and he does not say anything at all. That is worse than anything he could have said.
+fr: Sur les marches, dehors, Ilvar attend. Il regarde vos mains vides, puis la fenêtre éclairée derrière vous, et il ne dit rien du tout. C'est pire que tout ce qu'il aurait pu dire.
+pt: Nos degraus lá fora, o Ilvar está à espera. Olha para as tuas mãos vazias, e depois para a janela acesa atrás de ti, e não diz absolutamente nada. É pior do que qualquer coisa que pudesse dizer.
+ru: На ступенях снаружи ждёт Ильвар. Он смотрит на твои пустые руки, потом на освещённое окно у тебя за спиной и не говорит ровным счётом ничего. Это хуже всего, что он мог бы сказать.
 -> end
 
 @nothing Venn

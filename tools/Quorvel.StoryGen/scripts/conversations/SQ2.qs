@@ -87,6 +87,12 @@ en: The candle burns down at a quarter to four. Nell blows out the stub and sits
 fr: La bougie s'éteint à quatre heures moins le quart. Nell souffle le reste de mèche et s'assoit sur votre chaise. Vous rentrez en longeant l'eau, devant l'écluse, comme vous l'avez toujours fait.
 pt: A vela apaga-se às quatro menos um quarto. A Nell sopra o coto e senta-se na tua cadeira. Voltas para casa ao longo da água, passando pela eclusa, como sempre fizeste.
 ru: Свеча догорает без четверти четыре. Нелл задувает огарок и садится на твой стул. Ты идёшь домой вдоль воды, мимо шлюза, как всегда.
+
+@watch_after Narrator
+en: Halfway home you realise you have been counting her breaths through the glass, the way the Ache counts. You stop in the middle of the bridge and make yourself think of her name instead, over and over, until it is only a name again.
+fr: À mi-chemin, vous vous rendez compte que vous comptiez ses respirations à travers la vitre, comme le fait le Manque. Vous vous arrêtez au milieu du pont et vous vous forcez à penser à son prénom, encore et encore, jusqu'à ce que ce ne soit plus qu'un prénom.
+pt: A meio do caminho percebes que estiveste a contar-lhe as respirações através do vidro, como a Ânsia conta. Paras a meio da ponte e obrigas-te a pensar no nome dela, vezes sem conta, até voltar a ser só um nome.
+ru: На полпути ты понимаешь, что считала её вдохи сквозь стекло — так, как считает Жажда. Ты останавливаешься посреди моста и заставляешь себя думать о её имени, снова и снова, пока оно снова не становится просто именем.
 -> end
 
 @money Narrator

@@ -22,13 +22,34 @@ en: And I saw you at the lock, you know. In my beam. You didn't blink. People bl
 fr: Et je vous ai vue à l'écluse, vous savez. Dans mon faisceau. Vous n'avez pas cligné des yeux. Les gens clignent des yeux.
 pt: E eu vi-a na eclusa, sabe. No meu feixe. Não pestanejou. As pessoas pestanejam.
 ru: И я видела вас у шлюза, знаете ли. В луче моего фонаря. Вы не моргнули. Люди моргают.
--> c_lie, c_truth, c_drift, c_feed
+-> q_what
 
 @quill_unseen Quill
 en: Nobody has seen you, of course. Nobody ever sees anything in this city. That is what interests me.
 fr: Personne ne vous a vue, bien sûr. Personne ne voit jamais rien dans cette ville. C'est justement ce qui m'intéresse.
 pt: Ninguém a viu, claro. Nesta cidade ninguém vê nada. É isso mesmo que me interessa.
 ru: Вас, разумеется, никто не видел. В этом городе никто никогда ничего не видит. Это меня и занимает.
+-> q_what
+
+@q_what Quill
+en: My husband was a bargeman. He came home one spring morning white as paper, with a bandage on his wrist, and slept for a month, and then he didn't wake up. I have been keeping a notebook ever since. Shall I tell you what's in it?
+fr: Mon mari était batelier. Il est rentré un matin de printemps, blanc comme un linge, un pansement au poignet, il a dormi un mois, et puis il ne s'est plus réveillé. Depuis, je tiens un carnet. Voulez-vous savoir ce qu'il contient ?
+pt: O meu marido era barqueiro. Chegou a casa numa manhã de primavera, branco como papel, com um penso no pulso, dormiu um mês e depois não acordou. Desde então guardo um caderno. Quer que lhe diga o que lá está?
+ru: Мой муж был барочником. Однажды весенним утром он пришёл домой белый как бумага, с повязкой на запястье, проспал месяц, а потом не проснулся. С тех пор я веду блокнот. Хотите, расскажу, что в нём?
+-> c_q_yes, c_lie, c_truth, c_drift, c_feed
+
+@c_q_yes Player
+en: "Tell me."
+fr: « Dites-moi. »
+pt: «Diga.»
+ru: «Расскажите».
+-> q_notebook
+
+@q_notebook Quill
+en: Forty-one names from Tallow Row in two years. All of them treated free at the Mercy House. None of them buried by their families. And a word that keeps coming up in the pubs of the Narrows, whispered: "lampless". Your turn, clerk.
+fr: Quarante et un noms de Tallow Row en deux ans. Tous soignés gratuitement à la Maison de la Miséricorde. Aucun enterré par sa famille. Et un mot qui revient sans cesse dans les bistrots des Étroits, à voix basse : « sans-lueur ». À vous, l'éclusière.
+pt: Quarenta e um nomes de Tallow Row em dois anos. Todos tratados de graça na Casa da Misericórdia. Nenhum enterrado pela família. E uma palavra que não para de aparecer nas tabernas dos Estreitos, em sussurro: «sem-lume». A sua vez, escriturária.
+ru: Сорок одно имя с Сального ряда за два года. Всех лечили бесплатно в Доме милосердия. Ни одного не похоронила семья. И слово, которое всё время всплывает в кабаках Теснин, шёпотом: «погасшие». Ваш ход, конторщица.
 -> c_lie, c_truth, c_drift, c_feed
 
 @c_lie Player

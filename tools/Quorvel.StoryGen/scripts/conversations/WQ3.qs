@@ -60,4 +60,16 @@ en: You lie down on the cold floor. The Ache lies down beside you, like a dog th
 fr: Vous vous allongez sur le sol froid. Le Manque s'allonge près de vous, comme un chien qui a appris votre odeur, et attend.
 pt: Deitas-te no chão frio. A Ânsia deita-se ao teu lado, como um cão que aprendeu o teu cheiro, e espera.
 ru: Ты ложишься на холодный пол. Жажда ложится рядом, как пёс, выучивший твой запах, и ждёт.
+-> odile_dream, end_sleep
+
+@odile_dream Narrator
+if: IsQuestCompleted("MQ5")
+pp: 2
+en: You dream someone else's dream: a ferry at dawn, a hundred years ago, and a girl at the rail with her face turned up to the sun. You wake knowing it was Odile's, and that she misses the sun more than you do.
+fr: Vous faites le rêve de quelqu'un d'autre : un bac à l'aube, il y a cent ans, et une fille accoudée au bastingage, le visage levé vers le soleil. Vous vous réveillez en sachant que c'était le rêve d'Odile, et que le soleil lui manque plus qu'à vous.
+pt: Sonhas o sonho de outra pessoa: um ferry de madrugada, há cem anos, e uma rapariga encostada à amurada com a cara virada para o sol. Acordas a saber que era o sonho da Odile, e que ela tem mais saudades do sol do que tu.
+ru: Тебе снится чужой сон: паром на рассвете сто лет назад и девушка у поручня, подставившая лицо солнцу. Ты просыпаешься, зная, что это был сон Одили и что по солнцу она тоскует сильнее тебя.
+-> end
+
+@end_sleep -
 -> end
