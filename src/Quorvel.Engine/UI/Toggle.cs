@@ -5,7 +5,7 @@ using Quorvel.Engine.UI.Events;
 namespace Quorvel.Engine.UI;
 
 /// <summary>An on/off control with a check graphic; in a <see cref="ToggleGroup"/> at most one is on.</summary>
-public sealed class Toggle : Selectable, IPointerClickHandler, ISubmitHandler
+public class Toggle : Selectable, IPointerClickHandler, ISubmitHandler
 {
     private bool isOn;
     private ToggleGroup? group;
