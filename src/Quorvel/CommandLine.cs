@@ -39,6 +39,7 @@ internal static class CommandLine
             dataDir, content, headless, frames, screenshot, scene, fullScreen, verbose, pseudoLocalization,
         };
         root.Subcommands.Add(BuildLint());
+        root.Subcommands.Add(BuildPlayConversation());
         root.Validators.Add(result =>
         {
             if (result.GetValue(screenshot) is not null && result.GetResult(frames) is null)
@@ -74,6 +75,22 @@ internal static class CommandLine
             result.GetValue(content)?.FullName ?? Engine.Assets.Content.Root,
             Console.Out));
         return lint;
+    }
+
+    private static Command BuildPlayConversation()
+    {
+        var file = new Argument<string>("file") { Description = "Conversation file, or a conversation title." };
+        var choose = new Option<string?>("--choose") { Description = "Choices to take in order, numbered from 1, separated by commas (e.g. 2,1,3)." };
+        var set = new Option<string[]>("--set") { Description = "Set a dialogue variable before playing, as Name=value (repeatable).", AllowMultipleArgumentsPerToken = false };
+        var content = new Option<DirectoryInfo?>("--content") { Description = "Dialogue folder to load (default: the nearest folder above the file with actors.json)." };
+        var play = new Command("play-conversation", "Print a conversation as it plays, taking the given choices.") { file, choose, set, content };
+        play.SetAction(result => Game.Conversation.PlayConversationCommand.Run(
+            result.GetValue(file)!,
+            result.GetValue(choose),
+            result.GetValue(set) ?? [],
+            Console.Out,
+            result.GetValue(content)?.FullName));
+        return play;
     }
 
     /// <summary>Parses and runs; parse errors print one line naming the problem and return 2.</summary>

@@ -27,4 +27,26 @@ public sealed class CommandLineTests : IDisposable
 
         Assert.True(exitCode == 0, output);
     }
+
+    [Fact]
+    public void Play_conversation_takes_the_choices_and_variables_given()
+    {
+        var file = Path.Combine(AppContext.BaseDirectory, "content", "dialogue", "conversations", "EQ1.json");
+
+        var (exitCode, output) = game.Run("play-conversation", file, "--choose", "1", "--set", "CurrentNight=2");
+
+        Assert.True(exitCode == 0, output);
+        Assert.Contains("> 1", output, StringComparison.Ordinal);
+    }
+
+    [Fact]
+    public void Play_conversation_refuses_a_malformed_choice_list()
+    {
+        var file = Path.Combine(AppContext.BaseDirectory, "content", "dialogue", "conversations", "EQ1.json");
+
+        var (exitCode, output) = game.Run("play-conversation", file, "--choose", "one");
+
+        Assert.Equal(2, exitCode);
+        Assert.Contains("--choose", output, StringComparison.Ordinal);
+    }
 }
