@@ -38,6 +38,18 @@ public sealed class RaylibAudioDeviceTests : IDisposable
             voice.Stop();
             Assert.False(voice.IsPlaying);
 
+            var stream = device.LoadClip(WriteWav("stream.wav"), streamed: true);
+            using var music = device.CreateVoice(stream);
+            music.Play(loop: true);
+            device.Update(1f / 60);
+            Assert.True(music.IsPlaying);
+            music.Pause();
+            device.Update(1f / 60);
+            Assert.False(music.IsPlaying);
+            music.Resume();
+            device.Update(1f / 60);
+            Assert.True(music.IsPlaying);
+
             Assert.Throws<AudioClipException>(() => device.LoadClip(Path.Combine(folder, "missing.ogg"), streamed: true));
             if (device.IsAvailable)
             {
