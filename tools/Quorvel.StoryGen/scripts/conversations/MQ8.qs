@@ -141,6 +141,61 @@ en: The Patient Heron slides out past the Saltlock as the sun comes up, pink, th
 fr: Le Héron patient passe l'Écluse du Sel tandis que le soleil se lève, rose, puis doré. Derrière vous, les cloches d'Ostrelle sonnent, et les journaux du matin sont déjà dans la rue.
 pt: A Garça paciente passa a Eclusa do Sal enquanto o sol nasce, cor-de-rosa, depois dourado. Atrás de ti tocam os sinos de Ostrelle, e os jornais da manhã já estão na rua.
 ru: «Терпеливая цапля» проходит Соляной шлюз, когда встаёт солнце — сначала розовое, потом золотое. Позади звонят колокола Острели, а утренние газеты уже на улицах.
+-> fe_ilvar
+
+@fe_ilvar -
+-> fe_ilvar_y, fe_ilvar_n
+
+@fe_ilvar_y Narrator
+if: Variable["LoyaltyArvexCompanion"] >= 2
+en: Ilvar sits in the stern with his grey ledger on his knees, writing "settled" on page after page, and does not look up at the sun at all.
+fr: Ilvar est assis à la poupe, son registre gris sur les genoux ; il écrit « soldé » page après page et ne lève pas une seule fois les yeux vers le soleil.
+pt: O Ilvar vai sentado à popa com o livro cinzento nos joelhos, a escrever «saldado» página após página, sem levantar os olhos para o sol.
+ru: Ильвар сидит на корме с серым гроссбухом на коленях, пишет «погашено» страницу за страницей и ни разу не поднимает глаз на солнце.
+-> fe_mirel
+
+@fe_ilvar_n Narrator
+en: Ilvar stayed in Ostrelle. Someone, he said, has to count what this costs.
+fr: Ilvar est resté à Ostrelle. Il faut bien, a-t-il dit, que quelqu'un compte ce que ça coûte.
+pt: O Ilvar ficou em Ostrelle. Alguém, disse ele, tem de contar o que isto custa.
+ru: Ильвар остался в Остреле. Кто-то, сказал он, должен подсчитать, во что это обойдётся.
+-> fe_mirel
+
+@fe_mirel -
+-> fe_mirel_y, fe_mirel_n
+
+@fe_mirel_y Narrator
+if: Variable["LoyaltyCirrenCompanion"] >= 2
+en: Mirel reads the morning papers aloud from under the tarpaulin, correcting their grammar, and laughs for the first time since you met her.
+fr: Mirel lit à voix haute les journaux du matin sous la bâche, en corrigeant leur grammaire, et rit pour la première fois depuis que vous la connaissez.
+pt: A Mirel lê em voz alta os jornais da manhã debaixo da lona, a corrigir-lhes a gramática, e ri-se pela primeira vez desde que a conheces.
+ru: Мирель читает вслух утренние газеты из-под брезента, поправляя их грамматику, и смеётся — впервые с тех пор, как ты её знаешь.
+-> fe_odile
+
+@fe_mirel_n Narrator
+en: Mirel, they say, went back to the Candle Court. With the Shutter broken, somebody will have to keep its books.
+fr: Mirel, dit-on, est retournée à la Cour des Chandelles. Maintenant que le Volet est brisé, il faudra bien que quelqu'un tienne ses registres.
+pt: A Mirel, dizem, voltou ao Tribunal das Velas. Com a Persiana quebrada, alguém vai ter de fazer as contas.
+ru: Мирель, говорят, вернулась в Свечной суд. Раз Ставни сломаны, кто-то должен вести его книги.
+-> fe_odile
+
+@fe_odile -
+-> fe_odile_y, fe_odile_n
+
+@fe_odile_y Narrator
+if: Variable["OdileAlive"] == true
+en: At the harbour mouth a small boat falls in beside the Heron. A woman in a sailor's coat raises one hand to you, and turns south.
+fr: À l'entrée du port, une petite barque vient se ranger le long du Héron. Une femme en caban de marin lève la main vers vous, puis met le cap au sud.
+pt: À entrada do porto, um barquinho encosta-se à Garça. Uma mulher de casaco de marinheiro levanta a mão para ti, e vira para sul.
+ru: У выхода из гавани рядом с «Цаплей» пристраивается лодочка. Женщина в матросском бушлате поднимает к тебе руку и поворачивает на юг.
+-> flame_end2
+
+@fe_odile_n Narrator
+en: At the harbour mouth you drop one of the witness letters into the water, for Odile, who would have wanted to see this.
+fr: À l'entrée du port, vous laissez tomber l'une des lettres des témoins dans l'eau, pour Odile, qui aurait voulu voir ça.
+pt: À entrada do porto deixas cair à água uma das cartas das testemunhas, pela Odile, que teria querido ver isto.
+ru: У выхода из гавани ты роняешь в воду одно из писем свидетелей — для Одили, которая хотела бы это увидеть.
+-> flame_end2
 
 @flame_end2 Narrator
 event: end
@@ -387,7 +442,7 @@ en: As for the wick, {name}: I sponsor her. The ward of the Saltlock is hers, an
 fr: Quant à la mèche, {name} : je la parraine. Le domaine de l'Écluse du Sel est à elle, et avec lui la Maison de la Miséricorde, qui redeviendra un dispensaire, et rien d'autre.
 pt: Quanto ao pavio, {name}: apadrinho-o eu. O couto da Eclusa do Sal é dela, e com ele a Casa da Misericórdia, que voltará a ser uma clínica, e mais nada.
 ru: Что до фитиля, {name}, — я её поручитель. Угодье Соляного шлюза отныне её, а с ним и Дом милосердия, который снова станет лечебницей, и ничем иным.
--> kept_ilvar, kept_mirel, kept_end
+-> kept_ilvar, kept_mirel, ke_jorra
 
 @kept_ilvar Ilvar
 if: Variable["LoyaltyArvexCompanion"] >= 2
@@ -395,7 +450,7 @@ en: Paid in full. I have never written that about myself. Come, Warden of the Sa
 fr: Payé intégralement. Je n'avais jamais écrit ça à mon sujet. Venez, gardienne de l'Écluse du Sel. Votre domaine a besoin d'une éclusière, et j'en connais une.
 pt: Pago na totalidade. Nunca tinha escrito isto sobre mim. Vem, guardiã da Eclusa do Sal. O teu couto precisa de uma escriturária, e eu conheço uma.
 ru: Уплачено сполна. Никогда прежде не писал такого о себе. Идём, хранительница Соляного шлюза. Твоему угодью нужна конторщица, и я знаю одну.
--> kept_mirel, kept_end
+-> kept_mirel, ke_jorra
 
 @kept_mirel Mirel
 if: Variable["LoyaltyCirrenCompanion"] >= 2
@@ -403,6 +458,78 @@ en: I'm nobody's daughter now. It's very quiet. I think I shall like it. Will yo
 fr: Je ne suis plus la fille de personne. C'est très calme. Je crois que ça va me plaire. Vous aurez besoin de quelqu'un pour tenir des comptes honnêtes, là-bas, à l'écluse ?
 pt: Já não sou filha de ninguém. É muito sossegado. Acho que vou gostar. Vais precisar de alguém para fazer contas honestas, lá na eclusa?
 ru: Теперь я ничья дочь. Очень тихо. Думаю, мне понравится. Тебе не понадобится кто-нибудь, чтобы вести честные книги там, у шлюза?
+-> ke_jorra
+
+@ke_jorra -
+-> ke_jorra_y, ke_jorra_n
+
+@ke_jorra_y Narrator
+if: Variable["PimFreed"] == true
+en: Jorra and Pim run the Heron up and down the coast now: medicine one way, gossip the other.
+fr: Jorra et Pim font désormais courir le Héron le long de la côte : des médicaments à l'aller, des ragots au retour.
+pt: A Jorra e o Pim andam agora com a Garça costa acima e costa abaixo: remédios para um lado, mexericos para o outro.
+ru: Теперь Йорра и Пим гоняют «Цаплю» вдоль побережья: в одну сторону лекарства, в другую — сплетни.
+-> ke_lumo
+
+@ke_jorra_n Narrator
+en: Jorra still slows the Heron every night below the Mercy House laundry. The sleepers are waking now, one by one, and she looks for a freckled face.
+fr: Chaque nuit, Jorra ralentit encore le Héron sous la buanderie de la Maison de la Miséricorde. Les dormeurs se réveillent un à un, et elle cherche un visage taché de rousseur.
+pt: Todas as noites a Jorra ainda abranda a Garça por baixo da lavandaria da Casa da Misericórdia. Os dormentes estão a acordar, um a um, e ela procura uma cara com sardas.
+ru: Каждую ночь Йорра всё ещё сбавляет ход «Цапли» под прачечной Дома милосердия. Спящие теперь просыпаются один за другим, и она ищет веснушчатое лицо.
+-> ke_lumo
+
+@ke_lumo -
+-> ke_lumo_y, ke_lumo_n
+
+@ke_lumo_y Narrator
+if: Variable["LoyaltyDovaneCompanion"] >= 1
+en: Lumo lights the lanes of your ward. He finished his song; the last verse still doesn't rhyme, and the whole Saltmarket sings it anyway.
+fr: Lumo allume les rues de votre domaine. Il a fini sa chanson ; le dernier couplet ne rime toujours pas, et tout le marché au sel la chante quand même.
+pt: O Lumo acende as ruas do teu couto. Acabou a canção; a última estrofe continua a não rimar, e o Mercado do Sal inteiro canta-a na mesma.
+ru: Лумо зажигает фонари на улицах твоего угодья. Он дописал песню; последний куплет так и не рифмуется, а её всё равно поёт весь Соляной рынок.
+-> ke_nell
+
+@ke_lumo_n Narrator
+en: The lamplighter on Netmenders' Lane never looks at you again. His lamps are always lit on time.
+fr: L'allumeur de la rue des Ravaudeurs ne vous regarde plus jamais. Ses réverbères sont toujours allumés à l'heure.
+pt: O acendedor da Rua dos Remendeiros nunca mais olha para ti. Os candeeiros dele estão sempre acesos a horas.
+ru: Фонарщик с Сетевязального переулка больше никогда на тебя не смотрит. Его фонари всегда зажигаются вовремя.
+-> ke_nell
+
+@ke_nell -
+-> ke_nell_y, ke_nell_n
+
+@ke_nell_y Narrator
+if: Variable["NellKnows"] == true
+en: On Sundays you sit on the far side of Nell's window, and she tells you the price of everything, and neither of you mentions the river.
+fr: Le dimanche, vous vous asseyez de l'autre côté de la fenêtre de Nell ; elle vous dit le prix de toute chose, et aucune de vous deux ne parle du fleuve.
+pt: Aos domingos sentas-te do lado de fora da janela da Nell, e ela diz-te o preço de tudo, e nenhuma das duas fala do rio.
+ru: По воскресеньям ты сидишь по ту сторону окна Нелл, она рассказывает тебе, почём теперь всё на свете, и ни одна из вас не вспоминает реку.
+-> ke_odile
+
+@ke_nell_n Narrator
+en: A candle still burns in the Varo window on Ashgarden Lane. One of these nights you will knock.
+fr: Une bougie brûle toujours à la fenêtre des Varo, ruelle d'Ashgarden. Une de ces nuits, vous frapperez.
+pt: Continua a arder uma vela na janela dos Varo, na travessa de Ashgarden. Uma destas noites vais bater.
+ru: В окне Варо на Пепельном переулке всё ещё горит свеча. Однажды ночью ты постучишь.
+-> ke_odile
+
+@ke_odile -
+-> ke_odile_y, ke_odile_n
+
+@ke_odile_y Narrator
+if: Variable["OdileAlive"] == true
+en: In spring a letter comes from a port in the south. It is unsigned, and it holds nothing but a drawing of the sun.
+fr: Au printemps, une lettre arrive d'un port du sud. Elle n'est pas signée, et ne contient qu'un dessin du soleil.
+pt: Na primavera chega uma carta de um porto do sul. Não vem assinada, e só traz um desenho do sol.
+ru: Весной приходит письмо из южного порта. Без подписи, и в нём нет ничего, кроме рисунка солнца.
+-> kept_end
+
+@ke_odile_n Narrator
+en: Nobody lights a candle for Odile Sarrow. So you do, every night, in the clerk's hut.
+fr: Personne n'allume de bougie pour Odile Sarrow. Alors c'est vous qui le faites, chaque nuit, dans la cabane de l'écluse.
+pt: Ninguém acende uma vela pela Odile Sarrow. Por isso acendes tu, todas as noites, na casota da eclusa.
+ru: Никто не зажигает свечу по Одили Сэрроу. Поэтому это делаешь ты — каждую ночь, в будке конторщика.
 -> kept_end
 
 @kept_end Narrator
