@@ -63,6 +63,16 @@ en: You carry her out through the hatch and into the black water. On the quay sh
 fr: Vous la portez par l'écoutille jusque dans l'eau noire. Sur le quai, elle tousse de la fumée et rit en même temps. Derrière vous, le bateau-phare brûle jusqu'à la ligne de flottaison.
 pt: Levas a mulher pela escotilha até à água negra. No cais, ela tosse fumo e ri ao mesmo tempo. Atrás de vocês, o barco-farol arde até à linha de água.
 ru: Ты выносишь её через люк в чёрную воду. На причале она кашляет дымом и смеётся одновременно. Позади плавучий маяк сгорает до ватерлинии.
+-> second_chance, odile_bye
+
+@second_chance Odile
+if: Variable["EvidenceLetters"] == false
+do: SetBoolVariable("EvidenceLetters", true)
+en: You left my letters in the bell. I went back for them; I am a stubborn old thing. Here. They were dry inside my coat, which is more than I can say for me. Take them this time.
+fr: Vous avez laissé mes lettres dans la cloche. Je suis retournée les chercher ; je suis une vieille têtue. Tenez. Elles sont restées au sec dans mon manteau, ce qui n'est pas mon cas. Prenez-les, cette fois.
+pt: Deixaste as minhas cartas no sino. Voltei para as buscar; sou uma velha teimosa. Toma. Ficaram secas dentro do meu casaco, o que é mais do que posso dizer de mim. Desta vez leva-as.
+ru: Ты оставила мои письма в колоколе. Я за ними вернулась: я упрямая старуха. Вот. Они остались сухими у меня под бушлатом — не то что я. На этот раз возьми их.
+-> odile_bye
 
 @odile_bye Odile
 en: Venn has made his choice, then. So must you. I'm leaving Ostrelle on the morning tide; I am no use to you snuffed. Whatever you decide tomorrow, child, decide it yourself. Nobody else has the right.

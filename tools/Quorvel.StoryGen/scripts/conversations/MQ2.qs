@@ -84,6 +84,7 @@ ru: Речной язык: рассказать им историю такую �
 
 @honest Ysolde
 do: Variable["LoyaltyArvexCompanion"] = Variable["LoyaltyArvexCompanion"] + 1
+do: SetBoolVariable("ToldTruth", true)
 event: trait:Honest
 en: A plain answer. We get few of those here.
 fr: Une réponse franche. On en entend peu, ici.
@@ -163,7 +164,7 @@ en: Good girl. We shall get on.
 fr: C'est bien. Nous allons nous entendre.
 pt: Boa menina. Vamos dar-nos bem.
 ru: Умница. Мы поладим.
--> mirel
+-> ysolde_word, mirel
 
 @aside_court Venn
 do: Variable["LoyaltyArvexCompanion"] = Variable["LoyaltyArvexCompanion"] + 1
@@ -171,13 +172,21 @@ en: The whole Court. How democratic. Well, well. We shall see who is sitting in 
 fr: La Cour tout entière. Comme c'est démocratique. Tiens, tiens. Nous verrons bien qui y siégera d'ici là.
 pt: O Tribunal inteiro. Que democrático. Ora, ora. Veremos quem lá estará sentado até lá.
 ru: Всему суду. Как демократично. Так-так. Посмотрим, кто в нём будет сидеть к тому времени.
--> mirel
+-> ysolde_word, mirel
 
 @aside_sight Narrator
 en: Under the smile he is cold as a cellar, and full. Fuller than anyone in the hall. He has eaten very well for a very long time, and he is not at all sentimental.
 fr: Sous le sourire, il est froid comme une cave, et repu. Plus repu que quiconque dans la salle. Il mange très bien depuis très longtemps, et il n'a rien de sentimental.
 pt: Por baixo do sorriso é frio como uma cave, e está saciado. Mais saciado do que qualquer outro na sala. Come muito bem há muito tempo, e não tem nada de sentimental.
 ru: Под улыбкой он холоден, как погреб, и сыт. Сытее всех в зале. Он очень хорошо ест уже очень давно и совсем не сентиментален.
+-> ysolde_word, mirel
+
+@ysolde_word Ysolde
+if: Variable["ToldTruth"] == true
+en: A moment, wick. You told the truth in a room where nobody does. Keep doing it. It will not save you, but it will make you very hard to forget.
+fr: Un instant, la mèche. Vous avez dit la vérité dans une salle où personne ne la dit. Continuez. Ça ne vous sauvera pas, mais ça vous rendra très difficile à oublier.
+pt: Um momento, pavio. Disseste a verdade numa sala onde ninguém a diz. Continua. Não te vai salvar, mas vai tornar-te muito difícil de esquecer.
+ru: Минуту, фитиль. Ты сказала правду в зале, где её не говорит никто. Продолжай. Тебя это не спасёт, но забыть тебя будет очень трудно.
 -> mirel
 
 @mirel Mirel

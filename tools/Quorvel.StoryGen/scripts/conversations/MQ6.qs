@@ -57,6 +57,28 @@ en: Hold the lamp lower. There. Bed, night, pint, Chandler. Six names, twenty ye
 fr: Baissez la lampe. Là. Lit, nuit, pinte, chandelier. Six noms, vingt ans. Oh, Caddoc. Vous avez tout écrit. Évidemment. Vous n'avez jamais supporté un compte mal tenu.
 pt: Baixa o candeeiro. Aí. Cama, noite, pinta, cerieiro. Seis nomes, vinte anos. Ai, Caddoc. Escreveste tudo. Claro que sim. Nunca suportaste uma conta desarrumada.
 ru: Опусти лампу. Вот так. Койка, ночь, пинта, свечник. Шесть имён, двадцать лет. Ох, Каддок. Ты всё записал. Ну конечно. Ты никогда не выносил неряшливых счетов.
+-> caught_mirel
+
+@caught_mirel Aubrine
+en: Mirel, dear? What are you doing down here with the Provost's book? He'll be ever so cross.
+fr: Mirel, ma chérie ? Que faites-vous ici, en bas, avec le livre du prévôt ? Il va être tellement fâché.
+pt: Mirel, querida? O que estás aqui em baixo a fazer com o livro do Preboste? Ele vai ficar tão zangado.
+ru: Мирель, милая? Что ты делаешь здесь, внизу, с книгой прево? Он будет так сердиться.
+-> mirel_brave, mirel_afraid
+
+@mirel_brave Mirel
+if: Variable["LoyaltyCirrenCompanion"] >= 2
+en: Reading it, Sister. For once in my life I'm reading it. Ring the bell if you like. I've finished the page.
+fr: Je le lis, ma Sœur. Pour une fois dans ma vie, je le lis. Sonnez la cloche si ça vous chante. J'ai fini la page.
+pt: A lê-lo, Irmã. Pela primeira vez na vida, estou a lê-lo. Toque o sino se quiser. Já acabei a página.
+ru: Читаю, сестра. Впервые в жизни читаю. Звоните в колокол, если хотите. Страницу я дочитала.
+-> alarm
+
+@mirel_afraid Mirel
+en: I... audit. A routine audit. Run. Run, both of you, I mean, she... oh, just run.
+fr: Je... vérifie. Une vérification de routine. Courez. Courez, toutes les deux, je veux dire, elle... oh, courez, c'est tout.
+pt: Eu... estou a auditar. Uma auditoria de rotina. Corre. Corram, as duas, quer dizer, ela... ai, corram e pronto.
+ru: Я... провожу ревизию. Обычную ревизию. Бегите. Бегите обе, то есть, она... ох, просто бегите.
 -> alarm
 
 @mirel_copy Mirel
