@@ -73,8 +73,9 @@ public sealed class HungerController : Component
         return quest;
     }
 
-    // The first attach waits for Start, so listeners the scene's other components attach when they
-    // start (backgrounds, portraits) hear a quest's end before a warning quest starts after it.
+    // The first attach waits for the first frame's update, when every component of the scene has
+    // started: listeners they attach then (backgrounds, portraits) hear a quest's end before a warning
+    // quest starts after it, whatever order the scene created them in.
     protected override void OnEnable()
     {
         if (started)
@@ -83,8 +84,13 @@ public sealed class HungerController : Component
         }
     }
 
-    protected override void Start()
+    protected override void Update()
     {
+        if (started)
+        {
+            return;
+        }
+
         started = true;
         Attach();
         if (Map is { } map)

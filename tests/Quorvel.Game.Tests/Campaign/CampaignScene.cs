@@ -51,8 +51,11 @@ internal sealed class CampaignScene : IDisposable
         return this;
     }
 
-    /// <summary>Builds the scene; the campaign starts at once unless <paramref name="start"/> is false.</summary>
-    public CampaignScene Build(TimeControllerSettings? clock = null, HungerTables? hunger = null, bool start = true, bool startOnAwake = false)
+    /// <summary>
+    /// Builds the scene and runs its first frame; the campaign starts at once unless <paramref name="start"/>
+    /// is false. <paramref name="addToScene"/> adds more of the scene's objects after the campaign's.
+    /// </summary>
+    public CampaignScene Build(TimeControllerSettings? clock = null, HungerTables? hunger = null, bool start = true, bool startOnAwake = false, Action? addToScene = null)
     {
         _ = SaveManager.Instance; // a long-lived service, there since the boot scene
         root = new GameObject("Gameplay");
@@ -71,6 +74,7 @@ internal sealed class CampaignScene : IDisposable
             child.SetActive(true);
         }
 
+        addToScene?.Invoke();
         Host.Step();
         if (start)
         {

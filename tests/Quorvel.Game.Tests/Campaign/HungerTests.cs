@@ -99,8 +99,9 @@ public sealed class HungerTests : IDisposable
     public void Components_that_follow_quests_from_their_start_hear_the_end_before_the_warning_quest_begins()
     {
         var heard = new List<string>();
-        new GameObject("Background").AddComponent<QuestFollower>().heard = heard;
-        Build("A");
+        scene.Build(
+            hunger: new HungerTables { afterQuestEvents = [new HungerData { invokeValue = 3, warningQuests = ["A"] }] },
+            addToScene: () => new GameObject("Background").AddComponent<QuestFollower>().heard = heard);
         scene.Map.onQuestStarted.AddListener(_ => heard.Add("started " + scene.Map.CurrentQuest!.title));
         scene.Bridge.Hunger = 3;
 
