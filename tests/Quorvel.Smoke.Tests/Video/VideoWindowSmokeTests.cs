@@ -28,8 +28,10 @@ public sealed class VideoWindowSmokeTests : IDisposable
         VideoPlayer.DecoderFactory = new SkiaVideoDecoderFactory();
         try
         {
-            var early = Shot("early.png", startAt: 0.5);
-            var late = Shot("late.png", startAt: 1.5);
+            var early = Path.Combine(folder, "early.png");
+            var late = Path.Combine(folder, "late.png");
+            Play(new Picture { Shots = [(0.5, early), (1.5, late)] });
+            Assert.True(File.Exists(early) && File.Exists(late), "the window did not play a second and a half of video");
 
             using var a = SKBitmap.Decode(early);
             using var b = SKBitmap.Decode(late);
@@ -43,23 +45,22 @@ public sealed class VideoWindowSmokeTests : IDisposable
         }
     }
 
-    private string Shot(string name, double startAt)
+    /// <summary>One window, about four seconds at 60 frames a second; the picture takes its own screenshots.</summary>
+    private static void Play(Picture picture)
     {
-        var path = Path.Combine(folder, name);
-        var code = RaylibHost.Run(new WindowOptions { MaxFrames = 45, ScreenshotPath = path }, () =>
+        var code = RaylibHost.Run(new WindowOptions { MaxFrames = 240 }, () =>
         {
             Raylib_cs.Raylib.SetTargetFPS(60);
             var stage = new GameObject("stage");
             var player = stage.AddComponent<VideoPlayer>();
             player.Clip = VideoClip.FromFile(Content.Path("Video/bg_tramshelter.webp"));
             player.IsLooping = true;
-            player.Time = startAt;
             player.Play();
-            stage.AddComponent(new Picture { Player = player, Portrait = Graphics.Renderer.LoadTexture(Content.Path("sprites/portraits/Jorra/Base.png")) });
+            picture.Player = player;
+            picture.Portrait = Graphics.Renderer.LoadTexture(Content.Path("sprites/portraits/Jorra/Base.png"));
+            stage.AddComponent(picture);
         });
         Assert.Equal(0, code);
-        Assert.True(File.Exists(path), "no screenshot was written");
-        return path;
     }
 
     private static double DifferingShare(SKBitmap a, SKBitmap b, SKRectI region)
@@ -90,12 +91,17 @@ public sealed class VideoWindowSmokeTests : IDisposable
         return directory?.FullName ?? throw new InvalidOperationException("no Quorvel.slnx above the test folder");
     }
 
-    /// <summary>Draws the video over the whole window and the portrait's base layer on the left.</summary>
+    /// <summary>
+    /// Draws the video over the whole window and the portrait's base layer on the left, and saves the
+    /// window once playback passes each shot's video time.
+    /// </summary>
     private sealed class Picture : Component, IRenderable
     {
-        public VideoPlayer? Player { get; init; }
+        public VideoPlayer? Player { get; set; }
 
-        public ITexture? Portrait { get; init; }
+        public ITexture? Portrait { get; set; }
+
+        public List<(double VideoTime, string Path)> Shots { get; init; } = [];
 
         public int RenderOrder => 0;
 
@@ -108,6 +114,14 @@ public sealed class VideoWindowSmokeTests : IDisposable
             if (Portrait is { } portrait)
             {
                 renderer.DrawTexture(portrait, new Rect(0, 0, portrait.Width, portrait.Height), new Rect(60, 120, portrait.Width * 0.6f, portrait.Height * 0.6f), Color.White);
+            }
+            if (Shots.Count > 0 && Player is { Frame: >= 0 } player && player.Time >= Shots[0].VideoTime)
+            {
+                Raylib_cs.Rlgl.DrawRenderBatchActive(); // what was drawn so far is still batched
+                var screen = Raylib_cs.Raylib.LoadImageFromScreen();
+                Raylib_cs.Raylib.ExportImage(screen, Shots[0].Path);
+                Raylib_cs.Raylib.UnloadImage(screen);
+                Shots.RemoveAt(0);
             }
         }
     }
