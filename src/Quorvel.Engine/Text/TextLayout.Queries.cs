@@ -17,6 +17,7 @@ public sealed partial class TextLayout
     public int FindGlyph(Vector2 point)
     {
         var lineIndex = FindLine(point.Y, clamp: false);
+        // A text that was never laid out (no font) has no lines and nothing to hit.
         if (lineIndex < 0)
         {
             return -1;
@@ -97,6 +98,10 @@ public sealed partial class TextLayout
     /// </summary>
     public int FindCaretIndex(Vector2 point)
     {
+        if (Lines.Length == 0)
+        {
+            return 0;
+        }
         var line = Lines[FindLine(point.Y, clamp: true)];
         var span = Glyphs;
         for (var g = line.FirstGlyph; g < line.FirstGlyph + line.GlyphCount; g++)
@@ -121,6 +126,10 @@ public sealed partial class TextLayout
                 return new Rect(span[g].X, line.Top, 0, line.Height);
             }
         }
+        if (Lines.Length == 0)
+        {
+            return default;
+        }
         var last = Lines[^1];
         var x = last.GlyphCount == 0 ? last.Left : span[^1].X + span[^1].Advance;
         return new Rect(x, last.Top, 0, last.Height);
@@ -139,6 +148,10 @@ public sealed partial class TextLayout
     private int FindLine(float y, bool clamp)
     {
         var span = Lines;
+        if (span.Length == 0)
+        {
+            return -1;
+        }
         for (var l = 0; l < span.Length; l++)
         {
             if (y >= span[l].Top && y < span[l].Top + span[l].Height)

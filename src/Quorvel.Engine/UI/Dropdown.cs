@@ -75,8 +75,11 @@ public sealed class Dropdown : Selectable, IPointerClickHandler, ISubmitHandler,
         trigger.Add(EventTriggerType.PointerClick, _ => Hide());
 
         var own = RectTransform.WorldRect;
+        var height = ItemHeight * Options.Count;
+        // Open upwards when the list would leave the bottom of the canvas.
+        var top = own.Bottom + height > canvas.Size.Y && own.Y - height >= 0 ? own.Y - height : own.Bottom;
         var panel = UIFactory.Element("Items", list);
-        panel.Place(Vector2.Zero, new Vector2(own.Width, ItemHeight * Options.Count), new Vector2(own.X, own.Bottom));
+        panel.Place(Vector2.Zero, new Vector2(own.Width, height), new Vector2(own.X, top));
         panel.GameObject.AddComponent<Image>().Color = Theme.Panel;
         var layout = panel.GameObject.AddComponent<VerticalLayoutGroup>();
         layout.ControlChildWidth = true;

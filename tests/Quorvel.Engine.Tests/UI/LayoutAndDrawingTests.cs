@@ -133,4 +133,29 @@ public sealed class LayoutAndDrawingTests : IDisposable
         ui.Host.Step();
         Assert.Single(ui.Host.Renderer.Calls, c => c.Kind == "texture");
     }
+
+    [Fact]
+    public void Without_any_font_a_text_logs_once_draws_nothing_and_answers_queries_safely()
+    {
+        var previousRoot = Quorvel.Engine.Assets.Content.Root;
+        var empty = Directory.CreateTempSubdirectory("no-fonts");
+        try
+        {
+            Quorvel.Engine.Assets.Content.Root = empty.FullName;
+            Quorvel.Engine.Text.FontLibrary.Default = null;
+            var text = UIFactory.Text(ui.Canvas.GameObject, "no font here");
+            ui.Host.Step(3);
+
+            Assert.Equal(-1, text.FindGlyphAt(text.RectTransform.ScreenRect.Center));
+            Assert.Null(text.FindLinkAt(text.RectTransform.ScreenRect.Center));
+            Assert.Equal(0, text.Layout.FindCaretIndex(Vector2.Zero));
+            Assert.DoesNotContain(ui.Host.Renderer.Calls, c => c.Kind == "texture");
+            Assert.Single(ui.Host.Log.Messages(Quorvel.Engine.Core.LogLevel.Error), m => m.Contains("could not be loaded", StringComparison.Ordinal));
+        }
+        finally
+        {
+            Quorvel.Engine.Assets.Content.Root = previousRoot;
+            empty.Delete(recursive: true);
+        }
+    }
 }
