@@ -6,6 +6,8 @@ using Quorvel.Engine.UI;
 using Quorvel.Engine.UI.Layout;
 using Quorvel.Game.Campaign;
 using Quorvel.Game.Campaign.QuestMap;
+using Quorvel.Game.Conversation;
+using Quorvel.Game.Conversation.Actions;
 using Quorvel.Game.Conversation.Screen;
 using Quorvel.Game.Frontend;
 using Quorvel.Game.Frontend.Gameplay;
@@ -59,6 +61,32 @@ internal static partial class GameplayScene
         BuildConfirmation(screen.GameObject, switcher);
         view.responses = switcher;
         view.createResponseButton = CreateChoice;
+        view.logoReveal = BuildLogoReveal(ui);
+        if (DialogueManager.Instance is { } engine)
+        {
+            new StoryActions().Bind(engine.eventHolder);
+        }
+    }
+
+    private static LogoRevealVideo BuildLogoReveal(GameObject ui)
+    {
+        var layer = UIFactory.Panel(ui, "Logo Reveal", FrontendStyle.Ink, FrontendStyle.Theme);
+        layer.RaycastTarget = true;
+        var fade = layer.GameObject.AddComponent<CanvasGroup>();
+        fade.Alpha = 0;
+        var title = UIFactory.Text(layer.GameObject, "QUORVEL", 140, FrontendStyle.Theme, "Title");
+        title.Font = FrontendStyle.Font(FontQuorvel.AveriaSerifLibreRegular);
+        title.Color = FrontendStyle.Gold;
+        title.HorizontalAlignment = HorizontalAlignment.Center;
+        title.RectTransform.Place(new Vector2(0.5f, 0.5f), new Vector2(1400, 200));
+        var logo = UIFactory.Element("Logo", layer.GameObject);
+        logo.Place(new Vector2(0.5f, 0.5f), new Vector2(900, 450));
+        var reveal = layer.GameObject.AddComponent<LogoRevealVideo>();
+        reveal.overlay = layer.GameObject;
+        reveal.fade = fade;
+        reveal.logoImage = logo.GameObject.AddComponent<Image>();
+        reveal.logoImage.Enabled = false;
+        return reveal;
     }
 
     private static void BuildConfirmation(GameObject screen, ResponsePanelSwitcher switcher)

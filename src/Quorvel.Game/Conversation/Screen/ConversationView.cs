@@ -20,6 +20,7 @@ public sealed class ConversationView : Component
     public RichText? lineText;
     public GameObject? continueIndicator;
     public ResponsePanelSwitcher? responses;
+    public LogoRevealVideo? logoReveal;
 
     /// <summary>Makes a choice button under the given parent; the scene decides its look.</summary>
     public Func<GameObject, string, ResponseButton>? createResponseButton;
@@ -89,8 +90,28 @@ public sealed class ConversationView : Component
         }
     }
 
-    /// <summary>The continue control: finish typing, or move on; every press autosaves.</summary>
+    /// <summary>
+    /// The continue control: finish typing, or move on; every press autosaves. An armed logo reveal
+    /// takes the press instead, and moves the conversation on itself once the logo is shown.
+    /// </summary>
     public void Continue()
+    {
+        if (logoReveal is { IsPlaying: true })
+        {
+            return;
+        }
+
+        if (logoReveal is { IsArmed: true } reveal && CanContinue && runner?.Typewriter.IsTyping == false)
+        {
+            reveal.continueConversation = Advance;
+            reveal.Play();
+            return;
+        }
+
+        Advance();
+    }
+
+    private void Advance()
     {
         if (!CanContinue || runner is null)
         {

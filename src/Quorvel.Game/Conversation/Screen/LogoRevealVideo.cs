@@ -1,0 +1,133 @@
+using System.Collections;
+using Quorvel.Engine.Core;
+using Quorvel.Engine.UI;
+using Quorvel.Game.Audio;
+
+namespace Quorvel.Game.Conversation.Screen;
+
+/// <summary>
+/// A product logo shown inside a conversation. Once armed, the next press of continue plays the
+/// jingle and fades the logo in and out over the scene instead of advancing; the conversation moves
+/// on while the logo covers it, and continue and skip are held until the logo has gone.
+/// </summary>
+public sealed class LogoRevealVideo : Component
+{
+    private static LogoRevealVideo? instance;
+
+    public GameObject? overlay;
+    public CanvasGroup? fade;
+    public Image? logoImage;
+    public string eventName = "";
+    public float fadeDuration = 0.8f;
+    public float holdDuration = 2.2f;
+
+    /// <summary>The continue control's own action, run once the logo covers the screen.</summary>
+    public Action? continueConversation;
+
+    /// <summary>The reveal of the loaded scene; found among the objects when none registered yet.</summary>
+    public static LogoRevealVideo? Instance
+    {
+        get
+        {
+            if (instance is not { IsDestroyed: false })
+            {
+                instance = GameObject.FindObjectOfType<LogoRevealVideo>();
+            }
+
+            return instance;
+        }
+    }
+
+    /// <summary>The next press of continue starts the reveal.</summary>
+    public bool IsArmed { get; private set; }
+
+    /// <summary>The logo is on screen; the conversation's controls wait.</summary>
+    public bool IsPlaying { get; private set; }
+
+    public void SetSFXEventName(string name) => eventName = name;
+
+    /// <summary>Shows <paramref name="sprite"/> at the next reveal and arms it.</summary>
+    public void SetSprite(Sprite? sprite)
+    {
+        if (logoImage is not null)
+        {
+            logoImage.Sprite = sprite;
+            logoImage.Enabled = sprite is not null;
+        }
+
+        IsArmed = true;
+    }
+
+    /// <summary>Starts an armed reveal: the jingle, the music and ambience fading, the logo fading in and out.</summary>
+    public void Play()
+    {
+        if (!IsArmed || IsPlaying)
+        {
+            return;
+        }
+
+        IsArmed = false;
+        IsPlaying = true;
+        AudioManager.Instance?.PlayOneShotEvent(eventName);
+        PlayAction.FadeOutMusic();
+        PlayAction.FadeOutAmbient();
+        StartCoroutine(Reveal());
+    }
+
+    /// <summary>The logo covers the screen: the conversation goes on underneath.</summary>
+    public void OnEndVideo() => continueConversation?.Invoke();
+
+    protected override void Awake()
+    {
+        if (instance is not { IsDestroyed: false })
+        {
+            instance = this;
+        }
+
+        overlay?.SetActive(false);
+    }
+
+    protected override void OnDisable()
+    {
+        IsPlaying = false;
+        overlay?.SetActive(false);
+    }
+
+    protected override void OnDestroy()
+    {
+        if (instance == this)
+        {
+            instance = null;
+        }
+    }
+
+    private IEnumerator Reveal()
+    {
+        overlay?.SetActive(true);
+        yield return FadeTo(1f);
+        yield return new WaitForSeconds(holdDuration);
+        OnEndVideo();
+        yield return FadeTo(0f);
+        overlay?.SetActive(false);
+        IsPlaying = false;
+    }
+
+    private IEnumerator FadeTo(float target)
+    {
+        var start = fade?.Alpha ?? target;
+        for (var elapsed = 0f; elapsed < fadeDuration; elapsed += Time.DeltaTime)
+        {
+            if (fade is not null)
+            {
+                fade.Alpha = start + ((target - start) * (elapsed / fadeDuration));
+            }
+
+            yield return null;
+        }
+
+        if (fade is not null)
+        {
+            fade.Alpha = target;
+        }
+    }
+}

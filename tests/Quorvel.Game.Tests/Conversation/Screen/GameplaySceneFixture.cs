@@ -1,0 +1,53 @@
+using Quorvel.Engine.Assets;
+using Quorvel.Engine.Core;
+using Quorvel.Engine.Hosting;
+using Quorvel.Game.Campaign;
+using Quorvel.Game.Conversation;
+using Quorvel.Game.Conversation.Screen;
+using Quorvel.Game.Persistence;
+using Quorvel.Game.Scenes;
+using Quorvel.Game.Tests.Localization;
+using Quorvel.Game.Tests.Persistence;
+
+namespace Quorvel.Game.Tests.Conversation.Screen;
+
+/// <summary>The game's own gameplay scene over the shipped content, in a fresh slot, with the campaign started.</summary>
+internal sealed class GameplaySceneFixture : IDisposable
+{
+    private readonly string previousContent = Content.Root;
+
+    public GameplaySceneFixture()
+    {
+        RepositoryContent.Use();
+        GameScenes.RegisterAll();
+        SceneManager.LoadScene(SceneNames.GAMEPLAY);
+        Assert.True(Host.RunUntil(() => GameplayManager.Instance?.HasStarted == true, 600), "the campaign did not start");
+        Host.Step();
+    }
+
+    public HeadlessHost Host { get; } = new();
+
+    public SaveFolder Saves { get; } = new();
+
+    public GameplayManager Manager => GameplayManager.Instance!;
+
+    public DialogueManager Engine => DialogueManager.Instance!;
+
+    public ConversationView View => GameObject.FindObjectOfType<ConversationView>()!;
+
+    /// <summary>Plays <paramref name="conversation"/> from <paramref name="entry"/>, running that entry's scripts and events.</summary>
+    public void Play(string conversation, int entry)
+    {
+        Manager.DialogueController!.StartDialogue(conversation, entry, skipExecution: false);
+        Host.Step();
+    }
+
+    public int CurrentEntry => Engine.Runner.CurrentEntry?.Id ?? -1;
+
+    public void Dispose()
+    {
+        Host.Dispose();
+        Saves.Dispose();
+        Content.Root = previousContent;
+    }
+}
