@@ -52,6 +52,7 @@ public sealed partial class VideoPlayer : Component
     /// <summary>Start playing when the object becomes active and enabled.</summary>
     public bool PlayOnAwake { get; set; }
 
+    /// <summary>Whether playback wraps to the first frame at the end; it may change while playing.</summary>
     public bool IsLooping
     {
         get => looping;
@@ -71,17 +72,22 @@ public sealed partial class VideoPlayer : Component
     /// <summary>The picture; null until the first frame arrives or after <see cref="ReleaseTexture"/>.</summary>
     public ITexture? Texture { get; private set; }
 
+    /// <summary>The clip is open and its frames can be shown; false again after <see cref="Stop"/> or a clip change.</summary>
     public bool IsPrepared { get; private set; }
 
+    /// <summary>Time runs; false while preparing, paused, stopped, or after a clip that does not loop reached its end.</summary>
     public bool IsPlaying { get; private set; }
 
+    /// <summary>Held by <see cref="Pause"/> until the next <see cref="Play"/>.</summary>
     public bool IsPaused { get; private set; }
 
     /// <summary>Length of the clip in seconds; 0 until prepared or without a clip.</summary>
     public double Length => Stream?.Length ?? 0;
 
+    /// <summary>Frames in one pass; 0 until prepared.</summary>
     public long FrameCount => Stream?.FrameCount ?? 0;
 
+    /// <summary>Average frames a second; 0 until prepared.</summary>
     public double FrameRate => Stream?.FrameRate ?? 0;
 
     /// <summary>Playback position in seconds within one pass of the clip. Setting it seeks.</summary>
@@ -134,6 +140,7 @@ public sealed partial class VideoPlayer : Component
         IsPlaying = true;
     }
 
+    /// <summary>Holds playback where it is; the picture stays.</summary>
     public void Pause()
     {
         if (IsPlaying)

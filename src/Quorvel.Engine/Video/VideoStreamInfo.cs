@@ -32,10 +32,13 @@ public sealed class VideoStreamInfo
     public static VideoStreamInfo Constant(int width, int height, int frameCount, double framesPerSecond) =>
         new(width, height, Enumerable.Repeat(1 / framesPerSecond, frameCount).ToArray());
 
+    /// <summary>Picture width in pixels.</summary>
     public int Width { get; }
 
+    /// <summary>Picture height in pixels.</summary>
     public int Height { get; }
 
+    /// <summary>Frames in one pass.</summary>
     public int FrameCount => frameStarts.Length;
 
     /// <summary>Length of one pass through the clip, in seconds.</summary>
