@@ -192,7 +192,11 @@ public class TextLayoutTests
         var layout = new TextLayout();
         var text = RichTextParser.Parse(string.Concat(Enumerable.Repeat("Some <b>bold</b> and <link=x>linked</link> words. ", 40)));
         var settings = new TextLayoutSettings { FontSize = 24, Width = 800 };
-        layout.Build(text, TestFonts.Sans, settings);
+        // Warm up past the runtime's tiered-compilation call counts, whose bookkeeping would otherwise be counted.
+        for (var i = 0; i < 50; i++)
+        {
+            layout.Build(text, TestFonts.Sans, settings);
+        }
 
         var before = GC.GetAllocatedBytesForCurrentThread();
         layout.Build(text, TestFonts.Sans, settings);

@@ -24,7 +24,11 @@ public sealed class SteadyFrameTests : IDisposable
         UIFactory.Text(ui.Canvas.GameObject, "Some <i>rich</i> <color=#FF0000>text</color> that wraps across several lines of the box", 30);
         var renderer = new CountingRenderer();
         ui.Host.Step(2);
-        ui.Canvas.Render(renderer);
+        // Warm up past the runtime's tiered-compilation call counts, whose bookkeeping would otherwise be counted.
+        for (var frame = 0; frame < 200; frame++)
+        {
+            ui.Canvas.Render(renderer);
+        }
 
         var before = GC.GetAllocatedBytesForCurrentThread();
         for (var frame = 0; frame < 10; frame++)
