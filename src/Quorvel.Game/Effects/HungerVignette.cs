@@ -1,5 +1,6 @@
 using Quorvel.Engine.Core;
 using Quorvel.Engine.Tweening;
+using Quorvel.Game.Conversation.Backgrounds;
 
 namespace Quorvel.Game.Effects;
 
@@ -104,7 +105,7 @@ public sealed class HungerVignette : Component
     private void Bind()
     {
         Unbind();
-        source = GameObject.FindObjectOfType<IHungerSource>();
+        source = GameObject.FindObjectOfType<IHungerSource>() ?? GameplayConversationScene.Find() as IHungerSource;
         source?.BindToOnHungerChanged(OnHungerChanged);
         source?.OnGameLoaded.AddListener(OnGameLoaded);
     }

@@ -39,6 +39,13 @@ public sealed class EngineVideoContract : IVideoContract
     /// <summary>The picture the surface shows; null when cleared.</summary>
     public ITexture? Texture => videoPlayer.Texture;
 
+    /// <summary>Whether the clip loops; starts as the surface's settings say.</summary>
+    public bool Looping
+    {
+        get => videoPlayer.IsLooping;
+        set => videoPlayer.IsLooping = value;
+    }
+
     /// <summary>The address of the clip set on the player; null after <see cref="Stop"/>.</summary>
     public string? CurrentClipName => currentClipName;
 

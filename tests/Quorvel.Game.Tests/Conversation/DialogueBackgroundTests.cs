@@ -1,5 +1,6 @@
 using Quorvel.Engine.Core;
 using Quorvel.Engine.UI;
+using Quorvel.Game.Campaign;
 using Quorvel.Game.Conversation.Backgrounds;
 using Quorvel.Game.Effects;
 using Quorvel.Game.Persistence;
@@ -192,6 +193,26 @@ public sealed class DialogueBackgroundTests : IDisposable
         Assert.False(VideoResourceManager.Instance.IsLoadSprite);
         Assert.Equal(0, background.CurrentIndex);
         Assert.Contains("Загружаем ноду 7", world.Host.Log.Messages(LogLevel.Debug));
+    }
+
+    [Fact]
+    public void InAGameplaySceneWithoutAViewTheBackgroundListensToTheControllersThemselves()
+    {
+        GameObject.Destroy(scene.GameObject);
+        world.Host.Step();
+        var gameplay = new GameObject("gameplay controller").AddComponent(new GameplayManager { startOnAwake = false });
+        var root = new GameObject("scene background");
+        var surface = root.AddComponent<VideoPlayerController>(); // a surface made without looping
+        var own = root.AddComponent(new DialogueBackgroundUI { backgroundImage = root.AddComponent<Image>(), videoPlayerController = surface, videoDatabase = background.videoDatabase });
+        world.Host.Step();
+        saves.StateData.backgroundId = 3;
+
+        gameplay.onGameLoaded.Invoke();
+        world.Host.Step(30);
+
+        Assert.NotNull(gameplay.GetComponent<GameplayConversationScene>());
+        Assert.Equal(3, own.CurrentIndex);
+        Assert.True(surface.VideoPlayer.IsPlaying); // past the one-second clip's end: it loops
     }
 
     private void StartQuest() => scene.QuestStarted.Invoke(0);

@@ -4,6 +4,7 @@ using Quorvel.Engine.Core;
 using Quorvel.Engine.Tweening;
 using Quorvel.Engine.UI;
 using Quorvel.Game.Persistence;
+using Quorvel.Game.Video;
 
 namespace Quorvel.Game.Conversation.Backgrounds;
 
@@ -51,6 +52,11 @@ public sealed partial class DialogueBackgroundUI
     protected override void Awake()
     {
         Instance = this;
+        // A conversation background is a loop whatever surface it is given.
+        if (Contract is EngineVideoContract engine)
+        {
+            engine.Looping = true;
+        }
         Bind();
         SceneManager.sceneLoaded.AddListener(OnSceneLoaded);
         settings = Settings.Instance;
@@ -136,7 +142,7 @@ public sealed partial class DialogueBackgroundUI
     private void Bind()
     {
         Unbind();
-        scene = GameObject.FindObjectOfType<IConversationScene>();
+        scene = GameplayConversationScene.Find();
         if (scene is null)
         {
             return;

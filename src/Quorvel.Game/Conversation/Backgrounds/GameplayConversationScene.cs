@@ -23,6 +23,21 @@ public sealed class GameplayConversationScene : Component, IConversationScene, I
 
     public GameEvent<ConversationLine> ConversationLine { get; } = new();
 
+    /// <summary>
+    /// The scene's conversation view: the one in the loaded objects, or, in a gameplay scene that has
+    /// none, a new one on the gameplay controller's object; null outside the gameplay scene.
+    /// </summary>
+    public static IConversationScene? Find()
+    {
+        if (GameObject.FindObjectOfType<IConversationScene>() is { } existing)
+        {
+            return existing;
+        }
+        return GameplayManager.Instance is { IsDestroyed: false } manager
+            ? manager.GameObject.AddComponent<GameplayConversationScene>()
+            : null;
+    }
+
     public GameEvent<int> QuestStarted { get; } = new();
 
     public GameEvent QuestCompleted { get; } = new();
@@ -35,14 +50,25 @@ public sealed class GameplayConversationScene : Component, IConversationScene, I
 
     public int GetPostProcessProfile(int conversationId, int entryId) => Bridge?.GetPostProcessProfile(conversationId, entryId) ?? -1;
 
-    public IReadOnlyList<string>? GetConversationActors(int conversationId) =>
-        index?.DataNodes.Find(node => node.IDConversant == conversationId)?.NameActor;
+    /// <summary>The actors of a conversation, from the index (built from the master database when the scene gave none).</summary>
+    public IReadOnlyList<string>? GetConversationActors(int conversationId)
+    {
+        if (index is null && DialogueManager.Instance is { } dialogue)
+        {
+            index = DataResursesNode.FromDatabase(dialogue.MasterDatabase);
+        }
+        return index?.DataNodes.Find(node => node.IDConversant == conversationId)?.NameActor;
+    }
 
     public int GetCurrentHunger() => Bridge?.GetCurrentHunger() ?? 0;
 
     public void BindToOnHungerChanged(Action<int> listener) => hungerChanged.AddListener(listener);
 
     public void UnbindFromOnHungerChanged(Action<int> listener) => hungerChanged.RemoveListener(listener);
+
+    // Attaching at once serves a view installed after the scene started; Start attaches again once
+    // every controller of a freshly built scene exists.
+    protected override void Awake() => Attach();
 
     protected override void Start() => Attach();
 

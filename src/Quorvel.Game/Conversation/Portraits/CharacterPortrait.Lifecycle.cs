@@ -102,7 +102,7 @@ public sealed partial class CharacterPortrait
     private void Bind()
     {
         Unbind();
-        scene = GameObject.FindObjectOfType<IConversationScene>();
+        scene = GameplayConversationScene.Find();
         scene?.ConversationLine.AddListener(OnConversationLine);
         scene?.GameLoaded.AddListener(OnGameLoaded);
         scene?.QuestCompleted.AddListener(OnQuestCompleted);
