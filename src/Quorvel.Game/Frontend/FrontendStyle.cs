@@ -35,7 +35,7 @@ public static class FrontendStyle
     {
         var text = UIFactory.Text(parent, MenuText.Get(row), size, Theme);
         text.Font = Font(font);
-        text.GameObject.AddComponent<MenuLabel>().Bind(row);
+        text.GameObject.AddComponent<MenuLabel>().Bind(row, font);
         return text;
     }
 
@@ -45,7 +45,7 @@ public static class FrontendStyle
         var button = UIFactory.Button(parent, MenuText.Get(row), Theme, row.ToString());
         var label = button.GameObject.GetComponentInChildren<RichText>()!;
         label.Font = Font(FontQuorvel.OrkneyMedium);
-        label.GameObject.AddComponent<MenuLabel>().Bind(row);
+        label.GameObject.AddComponent<MenuLabel>().Bind(row, FontQuorvel.OrkneyMedium);
         button.RectTransform.SizeDelta = new Vector2(460, 76);
         button.onClick.AddListener(onClick);
         return button;

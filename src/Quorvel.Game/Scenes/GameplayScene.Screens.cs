@@ -11,6 +11,7 @@ using Quorvel.Game.Conversation.Actions;
 using Quorvel.Game.Conversation.Screen;
 using Quorvel.Game.Frontend;
 using Quorvel.Game.Frontend.Gameplay;
+using Quorvel.Game.Frontend.SettingsScreen;
 using Quorvel.Game.Localization;
 using Row = Quorvel.Game.Localization.Tables.MenuUITranslations.rowIds;
 
@@ -233,7 +234,9 @@ internal static partial class GameplayScene
         var column = FrontendStyle.Column(box.GameObject, "Buttons", new Vector2(0.5f, 0.5f), new Vector2(460, 300), Vector2.Zero);
         column.Pivot = new Vector2(0.5f, 0.5f);
         FrontendStyle.Button(column.GameObject, Row.MENU_CONTINUE, pause.Resume);
+        pause.settingsFirstSelected = FrontendStyle.Button(column.GameObject, Row.MENU_SETTINGS, pause.ShowSettings);
         FrontendStyle.Button(column.GameObject, Row.MENU_SAVEEXIT, pause.ExitToMainMenu);
         layer.SetActive(false);
+        pause.settingsMenu = SettingsMenuBuilder.Build(ui);
     }
 }

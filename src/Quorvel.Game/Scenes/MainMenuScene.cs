@@ -5,6 +5,7 @@ using Quorvel.Engine.UI;
 using Quorvel.Game.Frontend;
 using Quorvel.Game.Frontend.Boot;
 using Quorvel.Game.Frontend.MainMenu;
+using Quorvel.Game.Frontend.SettingsScreen;
 using Quorvel.Game.Localization;
 using Quorvel.Game.Video;
 using Row = Quorvel.Game.Localization.Tables.MenuUITranslations.rowIds;
@@ -46,7 +47,14 @@ internal static class MainMenuScene
         var column = FrontendStyle.Column(mainObject.GameObject, "Buttons", new Vector2(0f, 0f), new Vector2(460, 560), new Vector2(140, 380));
         main.newGame = FrontendStyle.Button(column.GameObject, Row.MENU_NEWGAME, () => OpenSlots(main, slots, SlotsPanelState.NEW));
         main.loadGame = FrontendStyle.Button(column.GameObject, Row.MENU_LOAD, () => OpenSlots(main, slots, SlotsPanelState.LOAD));
-        main.settingsButton = FrontendStyle.Button(column.GameObject, Row.MENU_SETTINGS, () => { });
+        var settings = SettingsMenuBuilder.Build(ui);
+        main.settingsMenu = settings;
+        settings.OnHidden.AddListener(main.OnSettingsHidden);
+        main.settingsButton = FrontendStyle.Button(column.GameObject, Row.MENU_SETTINGS, () =>
+        {
+            main.Hide();
+            settings.Show();
+        });
         FrontendStyle.Button(column.GameObject, Row.MENU_CREDITS, main.GoToCredits);
         FrontendStyle.Button(column.GameObject, Row.PRIVACY_POLICY, main.ShowPrivacyPolicy);
         FrontendStyle.Button(column.GameObject, Row.MENU_EXIT, () =>

@@ -1,5 +1,8 @@
 using Quorvel.Engine.Core;
+using Quorvel.Engine.UI;
+using Quorvel.Engine.UI.Events;
 using Quorvel.Game.Campaign;
+using Quorvel.Game.Frontend.SettingsScreen;
 using Quorvel.Game.Input;
 
 namespace Quorvel.Game.Frontend.Gameplay;
@@ -8,6 +11,12 @@ namespace Quorvel.Game.Frontend.Gameplay;
 public sealed class PausePanel : Component
 {
     public GameObject? panel;
+
+    /// <summary>The settings screen opened from the pause buttons, or none.</summary>
+    public SettingsMenu? settingsMenu;
+
+    /// <summary>Selected when the pause buttons come back from the settings.</summary>
+    public Selectable? settingsFirstSelected;
 
     private int toggledFrame = -1;
 
@@ -28,6 +37,10 @@ public sealed class PausePanel : Component
         Enabled = true;
         panel?.SetActive(true);
         toggledFrame = Time.FrameCount;
+        if (settingsFirstSelected is not null)
+        {
+            EventSystem.Current?.SetSelectedGameObject(settingsFirstSelected.GameObject);
+        }
     }
 
     public void Resume()
@@ -43,6 +56,37 @@ public sealed class PausePanel : Component
         toggledFrame = Time.FrameCount;
     }
 
+    /// <summary>Opens the settings over the paused game; the pause buttons step aside until it closes.</summary>
+    public void ShowSettings()
+    {
+        if (settingsMenu is null || !Enabled)
+        {
+            return;
+        }
+
+        settingsMenu.OnHidden.RemoveListener(OnSettingsMenuHidden);
+        settingsMenu.OnHidden.AddListener(OnSettingsMenuHidden);
+        panel?.SetActive(false);
+        settingsMenu.Show();
+    }
+
+    public void HideSettings() => settingsMenu?.Hide();
+
+    public void OnSettingsMenuHidden()
+    {
+        settingsMenu?.OnHidden.RemoveListener(OnSettingsMenuHidden);
+        if (!Enabled)
+        {
+            return;
+        }
+
+        panel?.SetActive(true);
+        if (settingsFirstSelected is not null)
+        {
+            EventSystem.Current?.SetSelectedGameObject(settingsFirstSelected.GameObject);
+        }
+    }
+
     public void ExitToMainMenu()
     {
         Resume();
@@ -55,6 +99,13 @@ public sealed class PausePanel : Component
     {
         var actions = InputManager.Instance?.Actions;
         if (actions is null || toggledFrame == Time.FrameCount)
+        {
+            return;
+        }
+
+        // While the settings are open they own Cancel (Escape is also Pause); the press that closes them
+        // brings back the pause buttons and does not also resume the game.
+        if (settingsMenu is not null && (settingsMenu.IsOpen || settingsMenu.ClosedThisFrame))
         {
             return;
         }

@@ -1,0 +1,142 @@
+using Quorvel.Engine.Core;
+using Quorvel.Engine.UI;
+using Quorvel.Game.Input;
+using Quorvel.Game.Localization;
+using Quorvel.Game.Persistence;
+
+
+namespace Quorvel.Game.Frontend.SettingsScreen;
+
+/// <summary>
+/// The settings screen. Every control shows the current setting when the screen opens and writes its
+/// setting (which saves the settings file) the moment the player changes it; Cancel closes the screen,
+/// and closing drops any edit of the working copy that was not committed.
+/// </summary>
+public sealed partial class SettingsMenu : PanelBase
+{
+    public OptionPicker? dialogueTextSizePicker;
+    public OptionPicker? typingSpeedPicker;
+    public OptionPicker? resolutionPicker;
+    public OptionPicker? languagePicker;
+    public Toggle? dialogueOptionsInCenterToggle;
+    public Toggle? dynamicBackgrounds;
+    public Toggle? fullScreenMode;
+    public Slider? MasterVolumeSlider;
+    public Slider? MusicVolumeSlider;
+    public Slider? SfxVolumeSlider;
+    public Slider? AmbienceVolumeSlider;
+
+    /// <summary>The offered resolutions, in display order.</summary>
+    public List<ScreenResolution> resolutions = [];
+
+    public SettingsTabs? tabs;
+
+    /// <summary>Raised when the screen has closed.</summary>
+    public readonly GameEvent OnHidden = new();
+
+    private bool connected;
+    private bool filling;
+    private int closedFrame = -1;
+    private int openedFrame = -1;
+
+    /// <summary>The screen is open (its object active and this component enabled).</summary>
+    public bool IsOpen => IsActiveAndEnabled;
+
+    /// <summary>Whether the screen closed during the current frame (so the same press is not read twice).</summary>
+    public bool ClosedThisFrame => closedFrame == Time.FrameCount;
+
+    public override void Show()
+    {
+        base.Show();
+        openedFrame = Time.FrameCount;
+        Fill();
+        Connect();
+        tabs?.SelectCurrent();
+    }
+
+    public override void OnHideAnimationCompleted()
+    {
+        base.OnHideAnimationCompleted();
+        OnClosed();
+    }
+
+    /// <summary>The screen closed: uncommitted edits of the working copy are dropped.</summary>
+    public void OnClosed()
+    {
+        closedFrame = Time.FrameCount;
+        Settings.Instance.DiscardChanges();
+        OnHidden.Invoke();
+    }
+
+    protected override void Update()
+    {
+        // The press that opened the screen (from a menu that also reads Cancel) is not a request to close it.
+        if (openedFrame != Time.FrameCount && InputManager.Instance?.Actions.Cancel.WasPressed == true && IsOpen)
+        {
+            Hide();
+        }
+    }
+
+    /// <summary>Shows the current settings in the controls without counting it as a change.</summary>
+    private void Fill()
+    {
+        var settings = Settings.Instance;
+        filling = true;
+        try
+        {
+            dialogueTextSizePicker?.FillWithLocalizedTextID((int)settings.DialogueTextSize.Get());
+            typingSpeedPicker?.FillWithLocalizedTextID((int)settings.TypingSpeed.Get());
+            if (resolutionPicker is not null)
+            {
+                resolutionPicker.FillWithOptions(resolutions.Select(r => $"{r.x} x {r.y}"));
+                var index = resolutions.IndexOf(settings.Resolution.Get());
+                if (index >= 0)
+                {
+                    resolutionPicker.CurrentOption = index;
+                }
+            }
+
+            dialogueOptionsInCenterToggle?.SetIsOnWithoutNotify(settings.DialogueOptionsPosition.Get() == DialogueOptionsPosition.Center);
+            dynamicBackgrounds?.SetIsOnWithoutNotify(settings.DynamicBackgrounds.Get());
+            fullScreenMode?.SetIsOnWithoutNotify(settings.FullScreenMode.Get());
+            MasterVolumeSlider?.SetValueWithoutNotify(settings.MasterVolume.Get());
+            MusicVolumeSlider?.SetValueWithoutNotify(settings.MusicVolume.Get());
+            SfxVolumeSlider?.SetValueWithoutNotify(settings.SfxVolume.Get());
+            AmbienceVolumeSlider?.SetValueWithoutNotify(settings.AmbienceVolume.Get());
+            if (languagePicker is not null && TranslationManager.Instance is { } translations)
+            {
+                languagePicker.FillWithOptions(translations.Languages.Select(l => l.languageOptionName));
+                var current = translations.GetLanguageIndex();
+                if (current >= 0)
+                {
+                    languagePicker.CurrentOption = current;
+                }
+            }
+        }
+        finally
+        {
+            filling = false;
+        }
+    }
+
+    private void Connect()
+    {
+        if (connected)
+        {
+            return;
+        }
+
+        connected = true;
+        dialogueTextSizePicker?.onOptionPicked.AddListener(OnTextSizePicked);
+        typingSpeedPicker?.onOptionPicked.AddListener(OnTypingSpeedPicked);
+        resolutionPicker?.onOptionPicked.AddListener(OnResolutionPicked);
+        languagePicker?.onOptionPicked.AddListener(OnLanguagePicked);
+        dialogueOptionsInCenterToggle?.onValueChanged.AddListener(OnOptionsPositionToggled);
+        dynamicBackgrounds?.onValueChanged.AddListener(OnDynamicBackgroundsToggled);
+        fullScreenMode?.onValueChanged.AddListener(OnFullScreenToggled);
+        MasterVolumeSlider?.onValueChanged.AddListener(v => OnVolumeChanged(Settings.Instance.MasterVolume, v));
+        MusicVolumeSlider?.onValueChanged.AddListener(v => OnVolumeChanged(Settings.Instance.MusicVolume, v));
+        SfxVolumeSlider?.onValueChanged.AddListener(v => OnVolumeChanged(Settings.Instance.SfxVolume, v));
+        AmbienceVolumeSlider?.onValueChanged.AddListener(v => OnVolumeChanged(Settings.Instance.AmbienceVolume, v));
+    }
+}
