@@ -154,6 +154,12 @@ en: Salt, tobacco, cheap gin, and under it a light so sweet you want to weep. Yo
 fr: Du sel, du tabac, du gin bon marché, et dessous une lueur si douce que vous voudriez pleurer. Vous vous arrêtez. C'est la chose la plus difficile que vous ayez jamais faite. Il s'assoit sur une caisse et sourit dans le vide.
 pt: Sal, tabaco, gin barato e, por baixo, um lume tão doce que te dá vontade de chorar. Paras. É a coisa mais difícil que alguma vez fizeste. Ele senta-se num caixote, a sorrir para o nada.
 ru: Соль, табак, дешёвый джин, а под ними свет, такой сладкий, что хочется плакать. Ты останавливаешься. Это самое трудное, что ты когда-либо делала. Он садится на ящик и улыбается в пустоту.
+
+@drunk_after Drunk
+en: Funny. Feel like I've given blood at the chapel. You keep the coat, love. You look like you need it more than me.
+fr: C'est drôle. J'ai l'impression d'avoir donné mon sang à la chapelle. Gardez le manteau, ma jolie. Vous en avez plus besoin que moi.
+pt: Engraçado. Parece que dei sangue na capela. Fique com o casaco, menina. Parece precisar mais dele do que eu.
+ru: Забавно. Будто кровь в часовне сдал. Оставь пальто себе, милая. Тебе оно нужнее, чем мне.
 -> ilvar
 
 @deep Narrator

@@ -21,6 +21,29 @@ en: The night of your death is missing. Someone tore the page out neatly, with a
 fr: La nuit de votre mort manque. Quelqu'un a arraché la page proprement, à la règle. Sur la page d'en dessous, la plume a laissé son empreinte : « ...Miséricorde... » et une heure, 02 h 10.
 pt: A noite da tua morte falta. Alguém arrancou a página com cuidado, com uma régua. Na página de baixo, a caneta deixou a marca: «...Misericórdia...» e uma hora, 02h10.
 ru: Ночи твоей смерти нет. Кто-то аккуратно вырвал страницу по линейке. На странице под ней перо продавило: «...милосердия...» и время, 02:10.
+-> c_coat, c_wait_here
+
+@c_coat Player
+en: Take your old coat off its hook.
+fr: Décrocher votre vieux manteau.
+pt: Tirar o meu casaco velho do cabide.
+ru: Снять с крючка своё старое пальто.
+-> coat
+
+@c_wait_here Player
+en: Put the log back exactly as it was, and listen.
+fr: Remettre le registre exactement à sa place, et écouter.
+pt: Pôr o registo exatamente onde estava, e escutar.
+ru: Положить журнал точно так, как он лежал, и прислушаться.
+-> steps
+
+@coat Narrator
+pp: 2
+en: In the pocket: two pennies, a tram ticket, and a note in Nell's hand: "Bring milk. And come home early for once, you owl." You stand there holding it for a long time.
+fr: Dans la poche : deux sous, un ticket de tramway, et un mot de la main de Nell : « Rapporte du lait. Et rentre tôt pour une fois, espèce de chouette. » Vous restez là longtemps, le papier à la main.
+pt: No bolso: duas moedas, um bilhete de elétrico e um bilhete com a letra da Nell: «Traz leite. E vem cedo para casa ao menos uma vez, sua coruja.» Ficas ali muito tempo com ele na mão.
+ru: В кармане — две монетки, трамвайный билет и записка почерком Нелл: «Купи молока. И приди хоть раз пораньше, сова ты этакая». Ты долго стоишь с ней в руке.
+-> steps
 
 @steps Narrator
 event: sfx:SFX_Door_01

@@ -15,6 +15,12 @@ en: You do not go to Candle Hill. At midnight you stand on the Saltmarket steps 
 fr: Vous n'allez pas sur la colline des Chandelles. À minuit, vous vous tenez sur les marches du marché au sel avec tout ce que vous avez, et la ville veille encore depuis l'incendie.
 pt: Não vais ao Monte das Velas. À meia-noite estás nos degraus do Mercado do Sal com tudo o que tens, e a cidade ainda está acordada depois do incêndio.
 ru: Ты не идёшь на Свечной холм. В полночь ты стоишь на ступенях Соляного рынка со всем, что у тебя есть, а город после пожара всё ещё не спит.
+
+@crowd Narrator
+en: They come in ones and twos at first: fishwives, dockers, a night nurse still in her apron, a woman from bed thirty wrapped in a Mercy House blanket. Then the lamplighters, and then too many to count.
+fr: Ils arrivent d'abord un par un, deux par deux : des poissonnières, des dockers, une infirmière de nuit encore en tablier, une femme du lit trente enveloppée dans une couverture de la Maison de la Miséricorde. Puis les allumeurs de réverbères, puis trop de monde pour compter.
+pt: Chegam primeiro um a um, dois a dois: peixeiras, estivadores, uma enfermeira da noite ainda de avental, uma mulher da cama trinta embrulhada num cobertor da Casa da Misericórdia. Depois os acendedores, e depois gente demais para contar.
+ru: Сначала приходят по одному, по двое: торговки рыбой, докеры, ночная сиделка в переднике, женщина с тридцатой койки, закутанная в одеяло Дома милосердия. Потом фонарщики, а потом уже столько, что не сосчитать.
 -> flame_proof, flame_word
 
 @flame_proof Narrator
@@ -214,6 +220,17 @@ en: The Candle Court. Seven chairs, all filled tonight. In front of each, a cand
 fr: La Cour des Chandelles. Sept fauteuils, tous occupés ce soir. Devant chacun, une bougie. Devant vous, la huitième, fraîchement allumée.
 pt: O Tribunal das Velas. Sete cadeiras, todas ocupadas esta noite. À frente de cada uma, uma vela. À tua frente, a oitava, acabada de acender.
 ru: Свечной суд. Семь кресел, сегодня все заняты. Перед каждым — свеча. Перед тобой — восьмая, только что зажжённая.
+-> whisper, court_silence
+
+@whisper Ilvar
+if: Variable["LoyaltyArvexCompanion"] >= 1
+en: Do not sit unless told. Do not look at the empty chair. And this time, wick, look at all of them. They are more afraid than you are.
+fr: Ne vous asseyez pas sans qu'on vous y invite. Ne regardez pas le fauteuil vide. Et cette fois, la mèche, regardez-les tous. Ils ont plus peur que vous.
+pt: Não te sentes sem te mandarem. Não olhes para a cadeira vazia. E desta vez, pavio, olha para todos eles. Têm mais medo do que tu.
+ru: Не садись, пока не велят. Не смотри на пустое кресло. И на этот раз, фитиль, посмотри на них всех. Им страшнее, чем тебе.
+-> betrayed, hearing, sentence
+
+@court_silence -
 -> betrayed, hearing, sentence
 
 @betrayed Venn
