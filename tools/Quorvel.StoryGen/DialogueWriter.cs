@@ -18,11 +18,10 @@ public static class DialogueWriter
     {
         files[$"{FOLDER}/actors.json"] = JsonText.Write(w => WriteActors(w, story), GeneratedNote.From(Story.ACTORS_FILE));
         files[$"{FOLDER}/variables.json"] = JsonText.Write(w => WriteVariables(w, story), GeneratedNote.From(Story.VARIABLES_FILE));
-        for (int i = 0; i < story.Conversations.Count; i++)
+        foreach (var conversation in story.Conversations)
         {
-            var conversation = story.Conversations[i];
             files[$"{FOLDER}/conversations/{conversation.Title}.json"] =
-                JsonText.Write(w => WriteConversation(w, story, conversation, i + 1, problems), GeneratedNote.From(conversation.File));
+                JsonText.Write(w => WriteConversation(w, story, conversation, conversation.Id, problems), GeneratedNote.From(conversation.File));
         }
     }
 

@@ -10,15 +10,23 @@ public static class StoryGenerator
     private static readonly UTF8Encoding utf8 = new(encoderShouldEmitUTF8Identifier: false);
 
     /// <summary>Relative path to file text of everything the story produces; null when a script is wrong.</summary>
-    public static Dictionary<string, string>? Build(string root, List<string> problems)
+    public static Dictionary<string, string>? Build(string root, List<string> problems, bool allowNewIds = true)
     {
         var story = Story.Load(Path.Combine(root, SCRIPTS_FOLDER));
         problems.AddRange(story.Problems);
+        var idsPath = Path.Combine(root, SCRIPTS_FOLDER, StoryIds.FILE);
+        var ids = StoryIds.Read(idsPath, problems);
+        if (!ids.Apply(story.Conversations, allowNewIds, problems))
+        {
+            if (!allowNewIds)
+                problems.Add($"{SCRIPTS_FOLDER}/{StoryIds.FILE}: new labels have no id yet; run the story generator");
+        }
         var files = new SortedDictionary<string, string>(StringComparer.Ordinal);
         DialogueWriter.Write(story, files, problems);
         CampaignWriter.Write(story, files);
         ContentAssetsWriter.Write(story, files, problems);
         TranslationRows.Write(root, story, files, problems);
+        files[$"{SCRIPTS_FOLDER}/{StoryIds.FILE}"] = ids.Write();
         return problems.Count == 0 ? new Dictionary<string, string>(files) : null;
     }
 
@@ -40,7 +48,7 @@ public static class StoryGenerator
     /// <summary>True when every generated file on disk equals what the scripts give now.</summary>
     public static bool Check(string root, List<string> problems)
     {
-        var files = Build(root, problems);
+        var files = Build(root, problems, allowNewIds: false);
         if (files is null)
             return false;
         foreach (var (relative, text) in files)

@@ -3,7 +3,8 @@ namespace Quorvel.StoryGen;
 /// <summary>One dialogue entry as the author wrote it, before ids and markers are resolved.</summary>
 public sealed class StoryEntry
 {
-    public required int Id { get; init; }
+    /// <summary>The entry's id in its conversation; stable across edits (see <see cref="StoryIds"/>).</summary>
+    public required int Id { get; set; }
 
     public required string Label { get; init; }
 

@@ -45,6 +45,33 @@ public sealed class StoryScriptCheckTests
         Assert.Equal(["c", "d"], conversation!.Entries[0].Links);
     }
 
+    // Saves and logs hold entry ids, so writing a new block into a script must not move the old ones.
+    [Fact]
+    public void Inserting_a_block_keeps_the_ids_of_the_others()
+    {
+        var problems = new List<string>();
+        var folder = Directory.CreateTempSubdirectory("story-ids").FullName;
+        try
+        {
+            var path = Path.Combine(folder, StoryIds.FILE);
+            var before = ConversationReader.Read("t.qs", "conversation T\n@a Keeper\n" + LINE + "@b Keeper\n" + LINE, actors, problems)!;
+            var ids = StoryIds.Read(path, problems);
+            Assert.False(ids.Apply([before], allowNew: true, problems));
+            File.WriteAllText(path, ids.Write());
+
+            var after = ConversationReader.Read("t.qs", "conversation T\n@a Keeper\n" + LINE + "@new Keeper\n" + LINE + "@b Keeper\n" + LINE, actors, problems)!;
+            bool complete = StoryIds.Read(path, problems).Apply([after], allowNew: false, problems);
+
+            Assert.False(complete);
+            Assert.Equal([0, 2, 1], after.Entries.Select(e => e.Id));
+            Assert.Empty(problems);
+        }
+        finally
+        {
+            Directory.Delete(folder, recursive: true);
+        }
+    }
+
     [Theory]
     [InlineData("[[lamp|lamps]] burn", "[0;lamps] burn")]
     [InlineData("Hello, {name}.", "Hello, [var=PlayerName].")]

@@ -13,7 +13,7 @@ public sealed class StoryEndingsTests : IDisposable
 
     [Theory]
     [InlineData("EQ2", 11, SceneNames.GAME_OVER)]
-    [InlineData("MQ8", 52, SceneNames.END)]
+    [InlineData("MQ8", 73, SceneNames.END)]
     public void The_story_entries_bound_to_an_ending_end_the_campaign_and_delete_its_slot(string conversation, int entry, string expectedScene)
     {
         Assert.True(Directory.Exists(scene.Saves.SlotFolder(0)));
