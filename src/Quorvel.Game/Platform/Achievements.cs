@@ -1,0 +1,34 @@
+namespace Quorvel.Game.Platform;
+
+/// <summary>The base product's achievement ids.</summary>
+public enum Achievements
+{
+    EMBRACE_ESKEL = 0,
+    EMBRACE_FARYN = 1,
+    EMBRACE_GILDAR = 2,
+    RECRUITMENT_FAIL = 3,
+    RECRUIT_ILVAR = 4,
+    RECRUIT_LUMO = 5,
+    RECRUIT_MIREL = 6,
+    RECRUIT_JORRA = 7,
+    COMPLETE_ILVAR = 8,
+    COMPLETE_LUMO = 9,
+    COMPLETE_MIREL = 10,
+    COMPLETE_JORRA = 11,
+    COMPLETE_ODRIC = 12,
+    COMPLETE_SELVINE_POSITIVE = 13,
+    COMPLETE_SELVINE_NEGATIVE = 14,
+    COMPLETE_MAUREK = 15,
+    HALLOWMERE_RUN = 16,
+    HALLOWMERE_DIE = 17,
+    COMPLETE_GAME = 18,
+    FINALE_ILVAR = 19,
+    FINALE_LUMO = 20,
+    FINALE_MIREL = 21,
+    FINALE_JORRA = 22,
+    FINALE_ALONE = 23,
+    TOUCHSTONE_ESKEL = 24,
+    TOUCHSTONE_FARYN = 25,
+    TOUCHSTONE_GILDAR = 26,
+    COMPLETE_ALL_CLANS = 27,
+}
