@@ -173,6 +173,22 @@ public sealed class CharacterPortraitTests : IDisposable
         Assert.Equal(0f, portrait.Layer("FrontLightCold")!.Alpha, 1);
     }
 
+    [Fact]
+    public void PortraitBuiltForTheScreenHasEveryLayerAndShowsTheSpeaker()
+    {
+        var canvas = new GameObject("canvas").AddComponent<Canvas>();
+        var built = CharacterPortraitPrefab.Build(canvas.GameObject, portrait.actorTextures!, database);
+        world.Host.Step();
+        Preload(["Jorra"]);
+
+        scene.Say(1, 1, "Jorra");
+        world.Host.Step();
+
+        Assert.All(ActorTextureSet.LAYER_NAMES, name => Assert.NotNull(built.Layer(name)));
+        Assert.True(built.images!.ActiveInHierarchy);
+        Assert.NotNull(built.Layer("Eyes")!.Sprite);
+    }
+
     private void Preload(List<string> names)
     {
         var done = false;

@@ -79,6 +79,18 @@ public sealed class HungerVignetteTests : IDisposable
         Assert.Equal(0, hunger.OnGameLoaded.ListenerCount);
     }
 
+    [Fact]
+    public void VignetteBuiltForTheScreenDrawsItsOwnMaterialCopy()
+    {
+        hunger.Value = 5;
+        var vignette = HungerVignettePrefab.Build(new GameObject("canvas").AddComponent<Quorvel.Engine.UI.Canvas>().GameObject);
+        host.Step(25);
+
+        var material = vignette.GetComponent<ShaderImage>()!.Material!;
+        Assert.Equal(1f, material.GetFloat("_ResultantAlpha"), 3);
+        Assert.Equal(vignette.CurrentAnimationProgress, material.GetFloat(AlphaAnimator.PROGRESS));
+    }
+
     private static HungerVignette NewVignette() =>
         new GameObject("vignette").AddComponent(new HungerVignette { maxAnimationValuePerHungerLevel = [0f, 0.5f, 1f] });
 
