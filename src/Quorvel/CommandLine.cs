@@ -13,21 +13,7 @@ internal static class CommandLine
         var dataDir = new Option<DirectoryInfo?>("--data-dir") { Description = "Folder for saves, settings, preferences and the log." };
         var content = new Option<DirectoryInfo?>("--content") { Description = "Content folder to play instead of the one beside the program." };
         var headless = new Option<bool>("--headless") { Description = "Run without a window, with a fixed time step, as fast as possible." };
-        var frames = new Option<int?>("--frames")
-        {
-            Description = "Stop after N frames (exit code 0).",
-            CustomParser = result =>
-            {
-                var text = result.Tokens.Count == 1 ? result.Tokens[0].Value : string.Empty;
-                if (int.TryParse(text, out var count) && count >= 1)
-                {
-                    return count;
-                }
-
-                result.AddError($"--frames needs a positive whole number of frames, not '{text}'.");
-                return null;
-            },
-        };
+        var frames = PositiveNumber("--frames", "Stop after N frames (exit code 0).");
         var screenshot = new Option<FileInfo?>("--screenshot") { Description = "Save the last frame as a PNG (needs --frames and a window)." };
         var scene = new Option<string?>("--scene") { Description = "Start in this scene instead of the boot scene." };
         var fullScreen = new Option<bool>("--fullscreen") { Description = "Start in full screen." };
@@ -38,6 +24,7 @@ internal static class CommandLine
         {
             dataDir, content, headless, frames, screenshot, scene, fullScreen, verbose, pseudoLocalization,
         };
+        var autoplay = new AutoplayFlags(root);
         root.Subcommands.Add(BuildLint());
         root.Subcommands.Add(BuildPlayConversation());
         root.Validators.Add(result =>
@@ -63,9 +50,27 @@ internal static class CommandLine
             FullScreen = result.GetValue(fullScreen),
             Verbose = result.GetValue(verbose),
             PseudoLocalization = result.GetValue(pseudoLocalization),
+            Autoplay = autoplay.Read(result),
         }));
         return root;
     }
+
+    /// <summary>An option taking a whole number of at least 1, with a one-line error naming it otherwise.</summary>
+    internal static Option<int?> PositiveNumber(string name, string description) => new(name)
+    {
+        Description = description,
+        CustomParser = result =>
+        {
+            var text = result.Tokens.Count == 1 ? result.Tokens[0].Value : string.Empty;
+            if (int.TryParse(text, out var count) && count >= 1)
+            {
+                return count;
+            }
+
+            result.AddError($"{name} needs a positive whole number, not '{text}'.");
+            return null;
+        },
+    };
 
     private static Command BuildLint()
     {

@@ -19,5 +19,8 @@ internal sealed record LaunchOptions
 
     public bool Verbose { get; init; }
 
+    /// <summary>Play by itself through the interface; null for a human player.</summary>
+    public Authoring.Autoplay.AutoplayOptions? Autoplay { get; init; }
+
     public bool PseudoLocalization { get; init; }
 }

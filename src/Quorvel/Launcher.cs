@@ -1,3 +1,4 @@
+using Quorvel.Authoring.Autoplay;
 using Quorvel.Engine.Assets;
 using Quorvel.Engine.Audio;
 using Quorvel.Engine.Core;
@@ -61,7 +62,7 @@ internal static class Launcher
         }
     }
 
-    private static void Setup(LaunchOptions options, IAudioDevice audio)
+    private static AutoplayRun? Setup(LaunchOptions options, IAudioDevice audio)
     {
         AudioSystem.Current = AudioSystem.Load(Content.Path(AUDIO_PROJECT), audio);
         GameScenes.RegisterAll();
@@ -73,19 +74,34 @@ internal static class Launcher
         }
 
         SceneManager.LoadScene(start);
+        return options.Autoplay is { } autoplay ? new AutoplayRun(autoplay) : null;
+    }
+
+    /// <summary>The exit code: an autoplay's verdict (1 when it never reached an end), else the host's.</summary>
+    private static int ExitCode(AutoplayRun? autoplay, int hostCode)
+    {
+        if (autoplay is null)
+        {
+            return hostCode;
+        }
+
+        var code = autoplay.ExitCode ?? 1;
+        autoplay.Dispose();
+        return code;
     }
 
     private static int RunWindowed(LaunchOptions options)
     {
+        AutoplayRun? autoplay = null;
         var exitCode = RaylibHost.Run(
             new WindowOptions { FullScreen = options.FullScreen, MaxFrames = options.Frames, ScreenshotPath = options.ScreenshotPath },
             () =>
             {
                 VideoPlayer.DecoderFactory = new SkiaVideoDecoderFactory();
-                Setup(options, RaylibAudioDevice.Create());
+                autoplay = Setup(options, RaylibAudioDevice.Create());
             });
         AudioSystem.Current.Device.Dispose();
-        return exitCode;
+        return ExitCode(autoplay, exitCode);
     }
 
     private static int RunHeadless(LaunchOptions options)
@@ -95,7 +111,7 @@ internal static class Launcher
         var loop = new GameLoop(platform, new ScriptedInputDevice(), renderer);
         // Headless runs play as fast as they can: video frames are not decoded and nothing is heard.
         VideoPlayer.DecoderFactory = new NullVideoDecoderFactory();
-        Setup(options, new NullAudioDevice());
+        var autoplay = Setup(options, new NullAudioDevice());
         try
         {
             for (var frame = 0; options.Frames is null || frame < options.Frames; frame++)
@@ -114,6 +130,6 @@ internal static class Launcher
             GameLoop.Shutdown();
         }
 
-        return 0;
+        return ExitCode(autoplay, 0);
     }
 }

@@ -43,7 +43,7 @@ public static class FrontendStyle
     public static Button Button(GameObject parent, MenuUITranslations.rowIds row, Action onClick)
     {
         var button = UIFactory.Button(parent, MenuText.Get(row), Theme, row.ToString());
-        var label = button.GameObject.GetComponentInChildren<RichText>()!;
+        var label = button.GameObject.GetComponentInChildren<RichText>(includeInactive: true)!;
         label.Font = Font(FontQuorvel.OrkneyMedium);
         label.GameObject.AddComponent<MenuLabel>().Bind(row, FontQuorvel.OrkneyMedium);
         button.RectTransform.SizeDelta = new Vector2(460, 76);

@@ -27,6 +27,9 @@ public sealed class SaveManager : Component
     /// <summary>Raised with a short reason when a save or delete was refused, so the game can show a notice.</summary>
     public readonly GameEvent<string> onSaveFailed = new();
 
+    /// <summary>Raised with the slot index after a slot was written completely (tools count saves with it).</summary>
+    public readonly GameEvent<int> onSlotSaved = new();
+
     private readonly SaveSlot?[] slots = new SaveSlot?[MAX_SLOTS];
     private int currentSlot;
     private ISavedVariables? dialogueVariables;
@@ -137,7 +140,13 @@ public sealed class SaveManager : Component
             return true;
         }
 
-        return Attempt($"slot {slot}", entry.Save);
+        if (!Attempt($"slot {slot}", entry.Save))
+        {
+            return false;
+        }
+
+        onSlotSaved.Invoke(slot);
+        return true;
     }
 
     /// <summary>Writes every slot and then the settings; a refused slot does not keep the others from being written.</summary>

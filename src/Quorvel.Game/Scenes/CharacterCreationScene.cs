@@ -59,7 +59,7 @@ internal static class CharacterCreationScene
     {
         var button = UIFactory.Button(parent, "", FrontendStyle.Theme, clan.clanName);
         button.RectTransform.SizeDelta = new Vector2(420, 120);
-        var label = button.GameObject.GetComponentInChildren<RichText>()!;
+        var label = button.GameObject.GetComponentInChildren<RichText>(includeInactive: true)!;
         label.Font = FrontendStyle.Font(FontQuorvel.OrkneyBold);
         label.FontSize = 38;
         if (Enum.TryParse<Row>(clan.clanName_TextId, out var row))

@@ -110,7 +110,7 @@ internal static partial class GameplayScene
     {
         var button = UIFactory.Button(parent, text, FrontendStyle.Theme, "Choice");
         button.RectTransform.SizeDelta = new Vector2(1300, 84);
-        var label = button.GameObject.GetComponentInChildren<RichText>()!;
+        var label = button.GameObject.GetComponentInChildren<RichText>(includeInactive: true)!;
         label.Font = FrontendStyle.Font(FontQuorvel.OrkneyMedium);
         label.WordWrap = true;
         label.Overflow = TextOverflow.Overflow;
@@ -128,6 +128,8 @@ internal static partial class GameplayScene
     private static void BuildMap(GameObject ui, GameplayManager manager, QuestsMap quests)
     {
         var layer = UIFactory.Panel(ui, "Map", FrontendStyle.Ink.WithAlpha(0.55f), FrontendStyle.Theme);
+        // Built inactive so every component wakes with its references already set.
+        layer.GameObject.SetActive(false);
         var group = layer.GameObject.AddComponent<CanvasGroup>();
         var map = layer.GameObject.AddComponent<Map>();
         map.canvasGroup = group;
@@ -148,7 +150,6 @@ internal static partial class GameplayScene
         time.hoursTXT.Color = FrontendStyle.Blood;
         time.hoursTXT.RectTransform.Place(Vector2.Zero, new Vector2(500, 50), new Vector2(24, 90));
 
-        BuildPopUp(layer.GameObject);
         var index = 0;
         foreach (var quest in quests.Quests.Where(q => q.IsSelectable))
         {
@@ -162,15 +163,11 @@ internal static partial class GameplayScene
         visual.RectTransform.Stretch();
         nextButton.visual = visual.GameObject;
 
-        manager.onGameStarted.AddListener(() =>
-        {
-            if (!quests.IsInQuest)
-            {
-                map.Show();
-            }
-        });
-        quests.onQuestStarted.AddListener(_ => map.Hide());
-        quests.onQuestCompleted.AddListener(map.Show);
+        // Last, so the quest window draws (and catches the pointer) above every marker.
+        BuildPopUp(layer.GameObject);
+
+        ui.AddComponent<MapPresenter>().map = map;
+        layer.GameObject.SetActive(true);
     }
 
     private static void BuildMarker(GameObject map, Quest quest, Vector2 anchor, int ring)

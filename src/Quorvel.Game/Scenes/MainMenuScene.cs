@@ -105,7 +105,7 @@ internal static class MainMenuScene
             var index = i;
             var button = UIFactory.Button(column.GameObject, "", FrontendStyle.Theme, $"Slot {i}");
             button.RectTransform.SizeDelta = new Vector2(640, 130);
-            var label = button.GameObject.GetComponentInChildren<RichText>()!;
+            var label = button.GameObject.GetComponentInChildren<RichText>(includeInactive: true)!;
             label.WordWrap = true;
             button.onClick.AddListener(() => panel.OnSlotClick(index));
             panel.slots.Add(new SlotButton(button, label));

@@ -175,6 +175,12 @@ public sealed class ConversationView : Component
 
     private void Close()
     {
+        // A conversation's end can start the next one at once (a hunger warning): keep its line.
+        if (runner?.IsActive == true)
+        {
+            return;
+        }
+
         ClearChoices();
         dialogueBox?.SetActive(false);
     }
