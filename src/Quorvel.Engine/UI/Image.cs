@@ -1,10 +1,11 @@
 using System.Numerics;
 using Quorvel.Engine.Mathematics;
+using Quorvel.Engine.UI.Layout;
 
 namespace Quorvel.Engine.UI;
 
-/// <summary>A sprite or, without one, a plain rectangle of its colour.</summary>
-public sealed class Image : Graphic
+/// <summary>A sprite or, without one, a plain rectangle of its colour. Layout groups read the sprite's size as its preferred size.</summary>
+public sealed class Image : Graphic, ILayoutSource
 {
     private float fillAmount = 1f;
 
@@ -22,6 +23,8 @@ public sealed class Image : Graphic
 
     /// <summary>The sprite's own size, for layout.</summary>
     public Vector2 NativeSize => Sprite is null ? Vector2.Zero : Sprite.Region.Size;
+
+    public float GetPreferredSize(int axis) => axis == 0 ? NativeSize.X : NativeSize.Y;
 
     protected internal override void Draw(UIDrawContext context)
     {
