@@ -63,6 +63,11 @@ internal static partial class GameplayScene
         view.responses = switcher;
         view.createResponseButton = CreateChoice;
         view.logoReveal = BuildLogoReveal(ui);
+        if (GameplayManager.Instance is { } manager)
+        {
+            manager.logUI = BuildLog(ui, screen.GameObject);
+        }
+
         if (DialogueManager.Instance is { } engine)
         {
             new StoryActions().Bind(engine.eventHolder);

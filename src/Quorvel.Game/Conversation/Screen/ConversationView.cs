@@ -84,7 +84,7 @@ public sealed class ConversationView : Component
 
         continueIndicator?.SetActive(CanContinue && !runner.Typewriter.IsTyping);
         var confirming = responses?.acceptButtonPanel?.ActiveInHierarchy == true;
-        if (!confirming && lastTextFrame != Time.FrameCount && InputManager.Instance?.Actions.Submit.WasPressed == true)
+        if (!confirming && !IsCoveredByPanel() && lastTextFrame != Time.FrameCount && InputManager.Instance?.Actions.Submit.WasPressed == true)
         {
             Continue();
         }
@@ -213,6 +213,11 @@ public sealed class ConversationView : Component
             runner.Typewriter.CharactersPerSecond = settings.GetCurrentTypingSpeedValue();
         }
     }
+
+    // The log and the journal hold the input focus while they are open.
+    private static bool IsCoveredByPanel() =>
+        GameplayManager.Instance is { } manager
+        && (manager.logUI is { IsDestroyed: false, IsVisible: true } || manager.dictionaryUi is { IsDestroyed: false, IsVisible: true });
 
     private static int CurrentHunger() =>
         GameplayManager.Instance?.DialogueController?.GetVariable(DialogueSystemProvider.HUNGER_VARIABLE_NAME) is { } value

@@ -35,12 +35,18 @@ internal sealed class GameplaySceneFixture : IDisposable
 
     public ConversationView View => GameObject.FindObjectOfType<ConversationView>()!;
 
-    /// <summary>Plays <paramref name="conversation"/> from <paramref name="entry"/>, running that entry's scripts and events.</summary>
+    /// <summary>Plays <paramref name="conversation"/> from <paramref name="entry"/>, running that entry's scripts and events, typed at once.</summary>
     public void Play(string conversation, int entry)
     {
+        Engine.Runner.Typewriter.CharactersPerSecond = 0;
         Manager.DialogueController!.StartDialogue(conversation, entry, skipExecution: false);
         Host.Step();
     }
+
+    /// <summary>The first shipped entry that raises the story event <paramref name="eventIndex"/>.</summary>
+    public (string Conversation, int Entry) EntryRaising(int eventIndex) => Engine.MasterDatabase.Conversations
+        .SelectMany(c => c.Entries.Where(e => e.EventIndex == eventIndex).Select(e => (c.Title, e.Id)))
+        .First();
 
     public int CurrentEntry => Engine.Runner.CurrentEntry?.Id ?? -1;
 

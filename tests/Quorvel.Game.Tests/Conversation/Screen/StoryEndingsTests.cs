@@ -11,12 +11,14 @@ public sealed class StoryEndingsTests : IDisposable
 
     public void Dispose() => scene.Dispose();
 
+    // The shipped event table: 0 is the game over, 1 the ending, 2 the logo reveal.
     [Theory]
-    [InlineData("EQ2", 11, SceneNames.GAME_OVER)]
-    [InlineData("MQ8", 73, SceneNames.END)]
-    public void The_story_entries_bound_to_an_ending_end_the_campaign_and_delete_its_slot(string conversation, int entry, string expectedScene)
+    [InlineData(0, SceneNames.GAME_OVER)]
+    [InlineData(1, SceneNames.END)]
+    public void The_story_entries_bound_to_an_ending_end_the_campaign_and_delete_its_slot(int eventIndex, string expectedScene)
     {
         Assert.True(Directory.Exists(scene.Saves.SlotFolder(0)));
+        var (conversation, entry) = scene.EntryRaising(eventIndex);
 
         scene.Play(conversation, entry);
         scene.Host.Step(2);
@@ -28,7 +30,8 @@ public sealed class StoryEndingsTests : IDisposable
     [Fact]
     public void Resuming_a_save_on_an_ending_entry_does_not_end_the_campaign_again()
     {
-        scene.Manager.DialogueController!.StartDialogue("EQ2", 11, skipExecution: true);
+        var (conversation, entry) = scene.EntryRaising(0);
+        scene.Manager.DialogueController!.StartDialogue(conversation, entry, skipExecution: true);
         scene.Host.Step(2);
 
         Assert.Equal(SceneNames.GAMEPLAY, SceneManager.ActiveScene.Name);
@@ -38,20 +41,20 @@ public sealed class StoryEndingsTests : IDisposable
     [Fact]
     public void An_armed_logo_reveal_takes_the_next_continue_and_moves_the_conversation_on_once_shown()
     {
-        scene.Play("MQ1", 43);
+        var (conversation, entry) = scene.EntryRaising(2);
+        scene.Play(conversation, entry);
         var reveal = LogoRevealVideo.Instance!;
         Assert.True(reveal.IsArmed);
-        scene.Host.StepSeconds(5);
 
         scene.View.Continue();
         Assert.True(reveal.IsPlaying);
-        Assert.Equal(43, scene.CurrentEntry);
+        Assert.Equal(entry, scene.CurrentEntry);
         scene.View.Continue();
         scene.Host.StepSeconds(reveal.fadeDuration + reveal.holdDuration - 0.2f);
-        Assert.Equal(43, scene.CurrentEntry);
+        Assert.Equal(entry, scene.CurrentEntry);
 
         scene.Host.StepSeconds(0.4f);
-        Assert.NotEqual(43, scene.CurrentEntry);
+        Assert.NotEqual(entry, scene.CurrentEntry);
         scene.Host.StepSeconds(reveal.fadeDuration + 0.1f);
         Assert.False(reveal.IsPlaying);
         Assert.False(reveal.IsArmed);

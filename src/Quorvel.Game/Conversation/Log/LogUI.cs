@@ -1,0 +1,138 @@
+using System.Collections;
+using System.Globalization;
+using Quorvel.Engine.Core;
+using Quorvel.Engine.UI;
+using Quorvel.Engine.UI.Events;
+using Quorvel.Game.Campaign;
+using Quorvel.Game.Frontend;
+using Quorvel.Game.Persistence;
+
+namespace Quorvel.Game.Conversation.Log;
+
+/// <summary>
+/// The log panel: every line of the current quest again, looked up in the dialogue database each
+/// time it opens so it reads in the language played now, scrolled to the newest line.
+/// </summary>
+public sealed class LogUI : PanelBase, IScrollHandler
+{
+    public const float SCROLL_DELAY = 0.2f;
+
+    public RectTransform? linesParent;
+    public ScrollRect? scrollRect;
+    public Engine.UI.RichText? nameTXT;
+    public Engine.UI.RichText? descriptionTXT;
+
+    /// <summary>Makes one empty line under the given parent; the scene decides its look.</summary>
+    public Func<GameObject, LogLineUI>? lineTemplate;
+
+    /// <summary>Fills the panel's trait list when it opens; none until the scene keeps traits.</summary>
+    public Action? createTraits;
+
+    /// <summary>The lines to show; the scene controller's log unless set.</summary>
+    public Func<IReadOnlyList<LogLine>>? lines;
+
+    public void ChangeLineTemplate(Func<GameObject, LogLineUI> template) => lineTemplate = template;
+
+    public override void Show()
+    {
+        Rebuild();
+        if (nameTXT is not null)
+        {
+            nameTXT.Text = "";
+        }
+
+        if (descriptionTXT is not null)
+        {
+            descriptionTXT.Text = "";
+        }
+
+        createTraits?.Invoke();
+        base.Show();
+        StartCoroutine(ScrollToNewest());
+    }
+
+    public void OnScroll(PointerEventData eventData) => scrollRect?.OnScroll(eventData);
+
+    /// <summary>The text a bracketed group of a log line stands for.</summary>
+    public static string ReplaceGroup(string content, Func<string, object?> variable)
+    {
+        ArgumentNullException.ThrowIfNull(variable);
+        var pieces = content.Split(';');
+        if (pieces.Length >= 2)
+        {
+            return pieces[^1];
+        }
+
+        pieces = content.Split('=');
+        return pieces.Length < 2 ? content : Format(variable(pieces[1]));
+    }
+
+    protected override void Awake()
+    {
+        base.Awake();
+        OnHideAnimationCompleted();
+    }
+
+    private void Rebuild()
+    {
+        if (linesParent is null)
+        {
+            return;
+        }
+
+        var children = linesParent.GameObject.Children;
+        for (var i = children.Count - 1; i >= 0; i--)
+        {
+            GameObject.Destroy(children[i]);
+        }
+
+        var bridge = GameplayManager.Instance?.DialogueController;
+        var shown = lines?.Invoke() ?? GameplayManager.Instance?.CurrentLog ?? [];
+        if (bridge is null || lineTemplate is null)
+        {
+            return;
+        }
+
+        foreach (var line in shown)
+        {
+            var (speaker, text) = bridge.GetEntryData(line.conversationId, line.dialogueEntry);
+            if (string.IsNullOrEmpty(text))
+            {
+                continue;
+            }
+
+            lineTemplate(linesParent.GameObject).Initialize(speaker, Replace(text, bridge));
+        }
+    }
+
+    // A line with an unclosed bracket is shown as written rather than lost.
+    private static string Replace(string text, DialogueSystemProvider bridge)
+    {
+        try
+        {
+            return StringUtils.ReplaceBrackets(text, content => ReplaceGroup(content, bridge.GetVariable));
+        }
+        catch (FormatException)
+        {
+            return text;
+        }
+    }
+
+    private static string Format(object? value) => value switch
+    {
+        null => "",
+        double number when number == Math.Floor(number) && Math.Abs(number) < 1e15 => ((long)number).ToString(CultureInfo.InvariantCulture),
+        float number when number == MathF.Floor(number) && MathF.Abs(number) < 1e7f => ((long)number).ToString(CultureInfo.InvariantCulture),
+        IFormattable formattable => formattable.ToString(null, CultureInfo.InvariantCulture),
+        _ => value.ToString() ?? "",
+    };
+
+    private IEnumerator ScrollToNewest()
+    {
+        yield return new WaitForSeconds(SCROLL_DELAY);
+        if (scrollRect is not null)
+        {
+            scrollRect.VerticalNormalizedPosition = 0;
+        }
+    }
+}

@@ -1,0 +1,61 @@
+using System.Numerics;
+using Quorvel.Engine.Core;
+using Quorvel.Engine.Mathematics;
+using Quorvel.Engine.Text;
+using Quorvel.Engine.UI;
+using Quorvel.Engine.UI.Layout;
+using Quorvel.Game.Campaign;
+using Quorvel.Game.Conversation.Log;
+using Quorvel.Game.Frontend;
+using Quorvel.Game.Localization;
+using Row = Quorvel.Game.Localization.Tables.MenuUITranslations.rowIds;
+
+namespace Quorvel.Game.Scenes;
+
+internal static partial class GameplayScene
+{
+    /// <summary>The log panel over the conversation, and the button on the conversation screen that opens it.</summary>
+    private static LogUI BuildLog(GameObject ui, GameObject conversationScreen)
+    {
+        var openButton = FrontendStyle.Button(conversationScreen, Row.LOG_LOG, () => GameplayManager.Instance?.logUI?.ToggleVisibility());
+        openButton.RectTransform.Place(new Vector2(1f, 0f), new Vector2(240, 72), new Vector2(-40, 40), new Vector2(1f, 0f));
+
+        var layer = UIFactory.Panel(ui, "Log", FrontendStyle.Ink.WithAlpha(0.92f), FrontendStyle.Theme);
+        layer.RaycastTarget = true;
+        var title = FrontendStyle.Label(layer.GameObject, Row.LOG_LOG, 56, FontQuorvel.AveriaSerifLibreRegular);
+        title.Color = FrontendStyle.Gold;
+        title.RectTransform.Place(new Vector2(0.5f, 0f), new Vector2(1400, 80), new Vector2(0, 40), new Vector2(0.5f, 0f));
+        var scroll = UIFactory.ScrollView(layer.GameObject, FrontendStyle.Theme, spacing: 22);
+        scroll.RectTransform.Stretch(220, 140, 220, 140);
+        scroll.GetComponent<Image>()!.Color = Color.Clear;
+        var close = FrontendStyle.Button(layer.GameObject, Row.MENU_BACK, () => GameplayManager.Instance?.logUI?.Hide());
+        close.RectTransform.Place(new Vector2(0.5f, 1f), new Vector2(320, 80), new Vector2(0, -40), new Vector2(0.5f, 1f));
+
+        var log = layer.GameObject.AddComponent<LogUI>();
+        log.scrollRect = scroll;
+        log.linesParent = scroll.Content;
+        log.lineTemplate = CreateLogLine;
+        return log;
+    }
+
+    private static LogLineUI CreateLogLine(GameObject parent)
+    {
+        var rect = UIFactory.Element("Log Line", parent, new Vector2(1400, 100));
+        var column = rect.GameObject.AddComponent<VerticalLayoutGroup>();
+        column.Spacing = 4;
+        column.ControlChildWidth = true;
+        column.ChildForceExpandWidth = true;
+        column.ControlChildHeight = true;
+        rect.GameObject.AddComponent<ContentSizeFitter>().VerticalFit = FitMode.PreferredSize;
+        var line = rect.GameObject.AddComponent<LogLineUI>();
+        line.header = UIFactory.Text(rect.GameObject, "", 30, FrontendStyle.Theme, "Speaker");
+        line.header.Font = FrontendStyle.Font(FontQuorvel.OrkneyBold);
+        line.header.Color = FrontendStyle.Gold;
+        line.speech = UIFactory.Text(rect.GameObject, "", 32, FrontendStyle.Theme, "Speech");
+        line.speech.Font = FrontendStyle.Font(FontQuorvel.OrkneyRegular);
+        line.speech.WordWrap = true;
+        line.narratorColor = FrontendStyle.Parchment.WithAlpha(0.8f);
+        line.standardColor = Color.White;
+        return line;
+    }
+}
