@@ -17,6 +17,7 @@ public static class UIAutomation
     /// <summary>Every control a player could click now, in screen reading order (top to bottom, left to right).</summary>
     public static List<Clickable> FindClickables()
     {
+        RefreshLayout();
         var result = new List<Clickable>();
         foreach (var selectable in Selectable.AllSelectables)
         {
@@ -58,6 +59,7 @@ public static class UIAutomation
     /// </summary>
     public static bool Click(Selectable selectable)
     {
+        RefreshLayout();
         var point = selectable.RectTransform.ScreenRect.Center;
         if (!selectable.IsInteractable() || !ReachesAt(selectable, point))
         {
@@ -92,6 +94,15 @@ public static class UIAutomation
         }
         var text = selectable.GetComponent<RichText>() ?? selectable.GameObject.GetComponentInChildren<RichText>();
         return text is { Parsed.Visible.Length: > 0 } ? text.Parsed.Visible : selectable.GameObject.Name;
+    }
+
+    // Controls created this frame have not been through their canvas's layout yet; a player would see them placed.
+    private static void RefreshLayout()
+    {
+        foreach (var canvas in Canvas.Active)
+        {
+            canvas.UpdateLayout();
+        }
     }
 
     private static bool ReachesAt(Selectable selectable, Vector2 point)

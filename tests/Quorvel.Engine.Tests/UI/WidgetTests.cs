@@ -79,6 +79,22 @@ public sealed class WidgetTests : IDisposable
     }
 
     [Fact]
+    public void Automation_sees_controls_where_their_layout_puts_them_in_the_frame_they_appear()
+    {
+        var column = UIFactory.Element("column", ui.Canvas.GameObject, new Vector2(400, 600));
+        column.GameObject.AddComponent<Quorvel.Engine.UI.Layout.VerticalLayoutGroup>().Spacing = 10;
+        var first = UIFactory.Button(column.GameObject, "First");
+        var second = UIFactory.Button(column.GameObject, "Second");
+        var clicks = 0;
+        second.onClick.AddListener(() => clicks++);
+
+        Assert.Equal(["First", "Second"], UIAutomation.FindClickables().Select(c => c.Label));
+        Assert.True(UIAutomation.Click(second));
+        Assert.Equal(1, clicks);
+        Assert.True(second.RectTransform.WorldRect.Y > first.RectTransform.WorldRect.Bottom);
+    }
+
+    [Fact]
     public void A_click_outside_an_open_dropdown_closes_it()
     {
         var dropdown = UIFactory.Dropdown(ui.Canvas.GameObject, ["One", "Two"]);
