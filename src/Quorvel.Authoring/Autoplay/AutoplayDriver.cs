@@ -50,7 +50,11 @@ public sealed partial class AutoplayDriver : Component
         HookGameplay();
         if (frame >= options.MaxFrames || framesSinceProgress > STUCK_AFTER_FRAMES)
         {
-            Transcript.Write("error", ("message", frame >= options.MaxFrames ? "out of frames" : "nothing happened for two minutes of play"), ("scene", SceneManager.ActiveScene.Name));
+            Transcript.Write(
+                "error",
+                ("message", frame >= options.MaxFrames ? "out of frames" : "nothing happened for two minutes of play"),
+                ("scene", SceneManager.ActiveScene.Name),
+                ("clickable", Clickables().Select(c => c.Selectable.GameObject.Name).ToList()));
             Finish(1);
             return;
         }

@@ -55,7 +55,14 @@ public sealed class Coroutine : IWait
             while (IsRunning && stack.Count > 0)
             {
                 var top = stack.Peek();
-                if (!top.MoveNext())
+                var advanced = top.MoveNext();
+                if (!IsRunning)
+                {
+                    // The routine stopped itself (it disabled or destroyed its owner).
+                    return;
+                }
+
+                if (!advanced)
                 {
                     stack.Pop();
                     continue;

@@ -55,6 +55,25 @@ public sealed class CoroutineTests : IDisposable
         Assert.Contains(host.Log.Messages(LogLevel.Error), m => m.Contains("broken", StringComparison.Ordinal));
     }
 
+    [Fact]
+    public void A_coroutine_that_disables_its_own_object_stops_cleanly()
+    {
+        var finished = false;
+        runner.StartCoroutine(DisableOwner(runner.GameObject, () => finished = true));
+        host.Step(3);
+
+        Assert.True(finished);
+        Assert.False(runner.GameObject.ActiveSelf);
+        Assert.Empty(host.Log.Messages(LogLevel.Error));
+    }
+
+    private static IEnumerator DisableOwner(GameObject owner, Action done)
+    {
+        yield return null;
+        done();
+        owner.SetActive(false);
+    }
+
     private static IEnumerator After(IWait wait, Action done)
     {
         yield return wait;

@@ -71,6 +71,8 @@ public sealed class LogoRevealVideo : Component
         AudioManager.Instance?.PlayOneShotEvent(eventName);
         PlayAction.FadeOutMusic();
         PlayAction.FadeOutAmbient();
+        // The overlay may carry this component: show it first so the reveal can run at all.
+        overlay?.SetActive(true);
         StartCoroutine(Reveal());
     }
 
@@ -103,7 +105,6 @@ public sealed class LogoRevealVideo : Component
 
     private IEnumerator Reveal()
     {
-        overlay?.SetActive(true);
         yield return FadeTo(1f);
         yield return new WaitForSeconds(holdDuration);
         OnEndVideo();
