@@ -49,7 +49,9 @@ public sealed partial class GameplayManager
 
     private void HandleGameplayKeys(InputActionsSet actions)
     {
-        if (actions.Pause.WasPressed && CanTogglePause())
+        // The scene's pause panel reads the pause key itself and toggles the clock when it opens; a
+        // second toggle here would stop the clock with the panel still hidden and no way back.
+        if (actions.Pause.WasPressed && pausePanel is null && CanTogglePause())
         {
             TogglePauseGame();
         }
