@@ -1,5 +1,6 @@
 using Quorvel.Engine.Core;
 using Quorvel.Game.Audio;
+using Quorvel.Game.Frontend;
 using Quorvel.Game.Input;
 using Quorvel.Game.Localization;
 using Quorvel.Game.Persistence;
@@ -34,5 +35,6 @@ public static class GameServices
         root.AddComponent<VideoResourceManager>().LoadAllVideoClip();
         var audio = AudioManagerPrefab.Create(new SettingsVolumes());
         audio.GameObject.SetParent(root);
+        SaveFailedNotice.Create();
     }
 }

@@ -107,6 +107,9 @@ internal static class MainMenuScene
             button.RectTransform.SizeDelta = new Vector2(640, 130);
             var label = button.GameObject.GetComponentInChildren<RichText>(includeInactive: true)!;
             label.WordWrap = true;
+            label.AutoSize = true;
+            label.MaxFontSize = FrontendStyle.Theme.FontSize;
+            label.MinFontSize = 20;
             button.onClick.AddListener(() => panel.OnSlotClick(index));
             panel.slots.Add(new SlotButton(button, label));
         }

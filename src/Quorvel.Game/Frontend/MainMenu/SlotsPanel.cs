@@ -14,6 +14,8 @@ namespace Quorvel.Game.Frontend.MainMenu;
 /// </summary>
 public sealed class SlotsPanel : PanelBase
 {
+    private const string DAMAGE_COLOR = "E0607A";
+
     public readonly List<SlotButton> slots = [];
 
     public SlotsOverridePanel? overridePanel;
@@ -45,12 +47,16 @@ public sealed class SlotsPanel : PanelBase
             var slot = saves.Slots[i];
             slots[i].buttonText.Text = slot is null
                 ? MenuText.Get(empty_TextId)
-                : $"{slot.StateData.playerName}{Environment.NewLine}{MenuText.Get(night_TextId)} {Math.Max(1, slot.StateData.night)}";
+                : $"{slot.StateData.playerName}{Environment.NewLine}{MenuText.Get(night_TextId)} {Math.Max(1, slot.StateData.night)}{DamageMark(slot)}";
             slots[i].button.Interactable = slot is not null || State == SlotsPanelState.NEW;
         }
 
         base.Show();
     }
+
+    // A slot with a file that could not be read still plays (from defaults for that record); the player is told.
+    private static string DamageMark(SaveSlot slot) =>
+        slot.IsDamaged ? $"{Environment.NewLine}<color=#{DAMAGE_COLOR}>{NoticeTexts.SlotDamaged}</color>" : string.Empty;
 
     public void OnSlotClick(int index)
     {

@@ -1,0 +1,96 @@
+using Quorvel.Engine.Core;
+using Quorvel.Engine.Hosting;
+using Quorvel.Engine.UI;
+using Quorvel.Engine.UI.Events;
+using Quorvel.Game.Frontend;
+using Quorvel.Game.Frontend.SettingsScreen;
+using Quorvel.Game.Persistence;
+using Quorvel.Game.Scenes;
+using Quorvel.Game.Tests.Localization;
+using Quorvel.Game.Tests.Persistence;
+
+namespace Quorvel.Game.Tests.Frontend;
+
+/// <summary>The main menu as loaded by the game: its settings button, the damaged-slot mark and the failed-save notice.</summary>
+public sealed class MenuNoticesTests : IDisposable
+{
+    private readonly SaveFolder folder = new();
+    private readonly HeadlessHost host = new(fixedDelta: 0.02f);
+
+    public MenuNoticesTests() => RepositoryContent.Use();
+
+    public void Dispose()
+    {
+        host.Dispose();
+        folder.Dispose();
+    }
+
+    private void LoadMenu()
+    {
+        GameScenes.RegisterAll();
+        SceneManager.LoadScene(SceneNames.MAIN_MENU);
+        host.Step(3);
+    }
+
+    private static Button ButtonNamed(string name) =>
+        GameObject.FindObjectsOfType<Button>().Single(b => b.GameObject.Name == name);
+
+    [Fact]
+    public void The_settings_button_opens_the_settings_and_cancel_brings_the_menu_back_on_that_button()
+    {
+        LoadMenu();
+        var settingsButton = ButtonNamed("MENU_SETTINGS");
+
+        Assert.True(UIAutomation.Click(settingsButton));
+        host.Step();
+        var menu = GameObject.FindObjectOfType<SettingsMenu>()!;
+        Assert.True(menu.IsOpen);
+        Assert.False(settingsButton.GameObject.ActiveInHierarchy);
+
+        host.Input.SetKey(Key.Escape, true);
+        host.Step();
+        host.Input.SetKey(Key.Escape, false);
+        host.Step();
+
+        Assert.False(menu.IsOpen);
+        Assert.True(settingsButton.GameObject.ActiveInHierarchy);
+        Assert.Equal(settingsButton.GameObject, EventSystem.Current?.CurrentSelectedGameObject);
+        // The same press did not also open the exit question.
+        Assert.DoesNotContain(GameObject.FindObjectsOfType<Button>(), b => b.GameObject.Name == "MENU_YES");
+    }
+
+    [Fact]
+    public void A_slot_with_an_unreadable_file_is_marked_damaged_and_a_sound_one_is_not()
+    {
+        folder.WriteUtf32(0, "State", """{"night":2,"playerName":"Maren"}""");
+        folder.WriteUtf32(1, "State", """{"night":3,"playerName":"Ilse"}""");
+        folder.WriteUtf32(1, "Log", "{ not json");
+        LoadMenu();
+
+        Assert.True(UIAutomation.Click(ButtonNamed("MENU_LOAD")));
+        host.Step();
+
+        Assert.DoesNotContain(NoticeTexts.SlotDamaged, UIAutomation.LabelOf(ButtonNamed("Slot 0")), StringComparison.Ordinal);
+        var damaged = UIAutomation.LabelOf(ButtonNamed("Slot 1"));
+        Assert.Contains("Ilse", damaged, StringComparison.Ordinal);
+        Assert.Contains(NoticeTexts.SlotDamaged, damaged, StringComparison.Ordinal);
+    }
+
+    [Fact]
+    public void A_failed_save_shows_a_notice_that_goes_away_after_a_few_seconds_even_while_paused()
+    {
+        LoadMenu();
+        var notice = GameObject.FindObjectOfType<SaveFailedNotice>()!;
+        Directory.CreateDirectory(folder.File(-1, SettingsSave.NAME) + ".tmp");
+
+        Settings.Instance.MusicVolume.Set(0.5f);
+        Time.TimeScale = 0;
+        host.Step();
+
+        Assert.True(notice.panel!.ActiveInHierarchy);
+        Assert.Equal(NoticeTexts.SaveFailed, notice.text!.Text);
+        host.StepSeconds(SaveFailedNotice.SHOWN_SECONDS + 0.1f);
+        Time.TimeScale = 1;
+        Assert.False(notice.panel.ActiveInHierarchy);
+    }
+}
