@@ -24,6 +24,7 @@ internal static partial class GameplayScene
         layer.RaycastTarget = true;
         var title = FrontendStyle.Label(layer.GameObject, Row.LOG_LOG, 56, FontQuorvel.AveriaSerifLibreRegular);
         title.Color = FrontendStyle.Gold;
+        title.HorizontalAlignment = HorizontalAlignment.Center;
         title.RectTransform.Place(new Vector2(0.5f, 0f), new Vector2(1400, 80), new Vector2(0, 40), new Vector2(0.5f, 0f));
         var scroll = UIFactory.ScrollView(layer.GameObject, FrontendStyle.Theme, spacing: 22);
         scroll.RectTransform.Stretch(220, 140, 220, 140);

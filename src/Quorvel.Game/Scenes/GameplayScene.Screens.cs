@@ -124,8 +124,18 @@ internal static partial class GameplayScene
         label.AutoSize = true;
         label.MinFontSize = 24;
         label.MaxFontSize = 34;
+        label.RectTransform.Stretch(96, 0, 24, 0);
+        var icon = UIFactory.Element("Icon", button.GameObject);
+        icon.Place(new Vector2(0f, 0.5f), new Vector2(48, 48), new Vector2(30, 0), new Vector2(0f, 0.5f));
         var choice = button.GameObject.AddComponent<ResponseButton>();
         choice.background = button.GameObject.GetComponent<Image>();
+        choice.icon = icon.GameObject.AddComponent<Image>();
+        choice.icon.RaycastTarget = false;
+        choice.icon.PreserveAspect = true;
+        choice.defaultIcon = ChoiceIcons.Default;
+        choice.disciplineIcon = ChoiceIcons.Discipline;
+        choice.feedingOpportunityIcon = ChoiceIcons.FeedingOpportunity;
+        choice.hungerIcon = ChoiceIcons.Hunger;
         choice.standardColor = FrontendStyle.Theme.Control;
         choice.disabledColor = Color.FromHex("#7A1E2AE6");
         button.onClick.AddListener(choice.OnClick);

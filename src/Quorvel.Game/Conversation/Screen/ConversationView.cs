@@ -2,6 +2,7 @@ using Quorvel.Dialogue.Runtime;
 using Quorvel.Engine.Core;
 using Quorvel.Engine.Text;
 using Quorvel.Engine.UI;
+using Quorvel.Engine.UI.Events;
 using Quorvel.Game.Campaign;
 using Quorvel.Game.Input;
 using Quorvel.Game.Persistence;
@@ -84,6 +85,12 @@ public sealed class ConversationView : Component
 
         continueIndicator?.SetActive(CanContinue && !runner.Typewriter.IsTyping);
         var confirming = responses?.acceptButtonPanel?.ActiveInHierarchy == true;
+        if (confirming && !IsCoveredByPanel() && InputManager.Instance?.Actions.Cancel.WasPressed == true)
+        {
+            responses!.EventExitButton();
+            return;
+        }
+
         if (!confirming && !IsCoveredByPanel() && lastTextFrame != Time.FrameCount && InputManager.Instance?.Actions.Submit.WasPressed == true)
         {
             Continue();
@@ -164,6 +171,12 @@ public sealed class ConversationView : Component
 
             buttons.Add(button);
         }
+
+        // Keyboard and gamepad start on the first choice the player may take.
+        if (buttons.FirstOrDefault(b => b.GameObject.ActiveSelf) is { } first)
+        {
+            EventSystem.Current?.SetSelectedGameObject(first.GameObject);
+        }
     }
 
     private void Choose(Response response)
@@ -219,8 +232,5 @@ public sealed class ConversationView : Component
         GameplayManager.Instance is { } manager
         && (manager.logUI is { IsDestroyed: false, IsVisible: true } || manager.dictionaryUi is { IsDestroyed: false, IsVisible: true });
 
-    private static int CurrentHunger() =>
-        GameplayManager.Instance?.DialogueController?.GetVariable(DialogueSystemProvider.HUNGER_VARIABLE_NAME) is { } value
-            ? Convert.ToInt32(value, System.Globalization.CultureInfo.InvariantCulture)
-            : 0;
+    private static int CurrentHunger() => GameplayManager.Instance?.DialogueController?.GetCurrentHunger() ?? 0;
 }

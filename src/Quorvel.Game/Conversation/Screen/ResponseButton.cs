@@ -4,6 +4,7 @@ using Quorvel.Dialogue.Runtime;
 using Quorvel.Engine.Core;
 using Quorvel.Engine.Mathematics;
 using Quorvel.Engine.UI;
+using Quorvel.Engine.UI.Events;
 
 namespace Quorvel.Game.Conversation.Screen;
 
@@ -39,7 +40,7 @@ public sealed class ResponseButton : Component
 
     protected override void OnEnable() => Initialize();
 
-    protected override void OnDisable() => DeselectAcceptButton();
+    protected override void OnDisable() => Unbind();
 
     public void Initialize()
     {
@@ -98,7 +99,9 @@ public sealed class ResponseButton : Component
         acceptButtonExit.onClick.RemoveAllListeners();
         acceptButtonPanel?.SetActive(true);
         acceptButton.onClick.AddListener(AcceptButtonResponse);
-        acceptButtonExit.onClick.AddListener(DeselectAcceptButton);
+        acceptButtonExit.onClick.AddListener(CancelSelection);
+        // Keyboard and gamepad players confirm from where they stand: the accept button takes the focus.
+        EventSystem.Current?.SetSelectedGameObject(acceptButton.GameObject);
     }
 
     public void AcceptButtonResponse()
@@ -115,9 +118,30 @@ public sealed class ResponseButton : Component
     public void DeselectAcceptButton()
     {
         Debug.Log("DeselectAcceptButton");
+        Unbind();
+    }
+
+    /// <summary>The exit button: nothing is chosen, and the focus goes back to this choice.</summary>
+    private void CancelSelection()
+    {
+        DeselectAcceptButton();
+        if (GameObject.ActiveInHierarchy)
+        {
+            EventSystem.Current?.SetSelectedGameObject(GameObject);
+        }
+    }
+
+    // Only the choice bound to the confirmation panel closes it; another choice leaving the menu leaves it open.
+    private void Unbind()
+    {
+        var listening = acceptButton?.onClick.ListenerCount ?? 0;
         acceptButton?.onClick.RemoveListener(AcceptButtonResponse);
-        acceptButtonExit?.onClick.RemoveListener(DeselectAcceptButton);
-        acceptButtonPanel?.SetActive(false);
+        var wasBound = (acceptButton?.onClick.ListenerCount ?? 0) < listening;
+        acceptButtonExit?.onClick.RemoveListener(CancelSelection);
+        if (wasBound)
+        {
+            acceptButtonPanel?.SetActive(false);
+        }
     }
 
     private void SetupVisuals()

@@ -1,0 +1,75 @@
+using Quorvel.Engine.Rendering;
+using Quorvel.Engine.UI;
+
+namespace Quorvel.Game.Conversation.Screen;
+
+/// <summary>
+/// The four choice icons, drawn once in white so a choice's colour tints them: a plain diamond, a
+/// four-pointed star for a discipline, a drop for a chance to feed and a pair of fangs for hunger.
+/// </summary>
+public static class ChoiceIcons
+{
+    public const int SIZE = 64;
+    private const int SAMPLES = 4;
+
+    private static IRenderer? drawnWith;
+    private static Sprite? defaultIcon;
+    private static Sprite? disciplineIcon;
+    private static Sprite? feedingIcon;
+    private static Sprite? hungerIcon;
+
+    public static Sprite Default => Ensure(ref defaultIcon, static (x, y) => Math.Abs(x) + Math.Abs(y) < 0.55f);
+
+    public static Sprite Discipline => Ensure(ref disciplineIcon, static (x, y) =>
+        MathF.Pow(Math.Abs(x), 0.5f) + MathF.Pow(Math.Abs(y), 0.5f) < 1.0f);
+
+    public static Sprite FeedingOpportunity => Ensure(ref feedingIcon, static (x, y) =>
+        (x * x) + ((y - 0.25f) * (y - 0.25f)) < 0.2f || (y < 0.25f && y > -0.85f && Math.Abs(x) < (y + 0.85f) * 0.41f));
+
+    public static Sprite Hunger => Ensure(ref hungerIcon, static (x, y) =>
+        (y > -0.8f && y < -0.45f && Math.Abs(x) < 0.8f) || Fang(x + 0.38f, y) || Fang(x - 0.38f, y));
+
+    // A fang hangs from the gum line (y = -0.45) to its point at y = 0.75.
+    private static bool Fang(float x, float y) => y >= -0.45f && y < 0.75f && Math.Abs(x) < (0.75f - y) * 0.2f;
+
+    private static Sprite Ensure(ref Sprite? icon, Func<float, float, bool> inside)
+    {
+        if (drawnWith != Graphics.Renderer)
+        {
+            drawnWith = Graphics.Renderer;
+            defaultIcon = disciplineIcon = feedingIcon = hungerIcon = null;
+        }
+
+        return icon ??= Draw(inside);
+    }
+
+    /// <summary>Draws a shape given on [-1, 1]² (y down) in white, its edge smoothed by supersampling.</summary>
+    private static Sprite Draw(Func<float, float, bool> inside)
+    {
+        var pixels = new byte[SIZE * SIZE * 4];
+        for (var py = 0; py < SIZE; py++)
+        {
+            for (var px = 0; px < SIZE; px++)
+            {
+                var covered = 0;
+                for (var sy = 0; sy < SAMPLES; sy++)
+                {
+                    for (var sx = 0; sx < SAMPLES; sx++)
+                    {
+                        var x = ((px + ((sx + 0.5f) / SAMPLES)) / SIZE * 2) - 1;
+                        var y = ((py + ((sy + 0.5f) / SAMPLES)) / SIZE * 2) - 1;
+                        covered += inside(x, y) ? 1 : 0;
+                    }
+                }
+
+                var at = ((py * SIZE) + px) * 4;
+                pixels[at] = pixels[at + 1] = pixels[at + 2] = 255;
+                pixels[at + 3] = (byte)(255 * covered / (SAMPLES * SAMPLES));
+            }
+        }
+
+        var texture = Graphics.Renderer.CreateTexture(SIZE, SIZE);
+        Graphics.Renderer.UpdateTexture(texture, pixels);
+        return Sprite.FromTexture(texture);
+    }
+}
