@@ -9,6 +9,14 @@ en: The fog is full of heartbeats. A woman passing with a basket glows so bright
 fr: Le brouillard est plein de battements de cœur. Une femme qui passe avec un panier luit si fort que vous devez fermer les yeux. Le Manque ne demande plus. Il ordonne.
 pt: O nevoeiro está cheio de batimentos. Uma mulher que passa com um cesto brilha tanto que tens de fechar os olhos. A Ânsia já não pede. Manda.
 ru: Туман полон сердцебиений. Женщина с корзиной светится так ярко, что приходится зажмуриться. Жажда больше не просит. Она приказывает.
+-> late, jorra_flask, choices
+
+@late Narrator
+if: GetCurrentNight() >= 5
+en: It is worse than last time. It is always worse than last time. Even the rats in the gutter have started to look like supper, and the Chandlers' bells on the hill sound like a dinner gong.
+fr: C'est pire que la dernière fois. C'est toujours pire que la dernière fois. Même les rats du caniveau commencent à ressembler à un souper, et les cloches de la colline sonnent comme un gong qui appelle à table.
+pt: É pior do que da última vez. É sempre pior do que da última vez. Até os ratos da sarjeta começam a parecer ceia, e os sinos do monte soam como um gongo a chamar para a mesa.
+ru: Хуже, чем в прошлый раз. Всегда хуже, чем в прошлый раз. Даже крысы в канаве начинают казаться ужином, а колокола на холме звучат как гонг к столу.
 -> jorra_flask, choices
 
 @jorra_flask Jorra
