@@ -44,6 +44,7 @@ internal static partial class GameplayScene
         BuildMap(ui, manager, map);
         BuildNightTransition(ui);
         BuildPause(ui, root, manager);
+        BuildJournal(root, ui, manager);
     }
 
     private static T Add<T>(GameObject root, string name)

@@ -26,6 +26,9 @@ public sealed class ConversationView : Component
     /// <summary>Makes a choice button under the given parent; the scene decides its look.</summary>
     public Func<GameObject, string, ResponseButton>? createResponseButton;
 
+    /// <summary>Turns a shown line's text into what the box types (the journal's term highlighting); none shows it as it came.</summary>
+    public Func<string, string>? processLineText;
+
     private ConversationRunner? runner;
     private readonly List<ResponseButton> buttons = [];
     private int lastTextFrame = -1;
@@ -139,10 +142,38 @@ public sealed class ConversationView : Component
             speakerName.Text = line.SpeakerDisplayName;
         }
 
+        if (processLineText is not null && runner is not null)
+        {
+            TypeProcessed(line.FormattedText);
+        }
+
         if (lineText is not null)
         {
             lineText.FontStyle = line.Italic ? FontStyle.Italic : FontStyle.Regular;
             lineText.Text = runner?.Typewriter.VisibleText ?? line.FormattedText;
+        }
+    }
+
+    // The typewriter started on the raw line; it types the processed one instead, finished if the raw one was.
+    private void TypeProcessed(string formatted)
+    {
+        string shown;
+        try
+        {
+            shown = processLineText!(formatted);
+        }
+        catch (Exception exception) when (exception is not OutOfMemoryException)
+        {
+            Debug.LogException(exception);
+            return;
+        }
+
+        var typewriter = runner!.Typewriter;
+        var wasTyping = typewriter.IsTyping;
+        typewriter.Start(shown);
+        if (!wasTyping)
+        {
+            typewriter.Complete();
         }
     }
 

@@ -1,0 +1,200 @@
+using Quorvel.Engine.Core;
+using Quorvel.Engine.UI;
+using Quorvel.Engine.UI.Events;
+using Quorvel.Game.Frontend;
+using Quorvel.Game.Input;
+
+namespace Quorvel.Game.Journal;
+
+/// <summary>
+/// The journal screen: New, Unread and All tabs beside the chosen entry's page. Opening it shows the
+/// first tab and the most recently unlocked entry; closing it empties the New tab. The tab actions
+/// cycle the tabs while it is open.
+/// </summary>
+public sealed class DictionaryUI : PanelBase, IScrollHandler
+{
+    public DictionaryController? dictionaryController;
+    public DictionaryDescriptionPanel? dictionaryDescription;
+    public List<DictionaryTab> tabs = [];
+
+    /// <summary>Tab header buttons in tab order; each one's click shows its tab.</summary>
+    public List<Button> buttons = [];
+
+    public int currentTab = -1;
+    public bool isStartPopUp;
+    public ScrollRect? scrollRect;
+
+    private bool isSetUp;
+
+    /// <summary>Hands the tabs the controller and the page, listens for highlighted terms, and starts closed.</summary>
+    public void Setup()
+    {
+        if (isSetUp)
+        {
+            return;
+        }
+
+        isSetUp = true;
+        dictionaryController ??= GameObject.FindObjectOfType<DictionaryController>();
+        foreach (var tab in tabs)
+        {
+            tab.dictionaryController = dictionaryController;
+            tab.onClick = OnClick;
+        }
+
+        dictionaryController?.onTermOpened.AddListener(OpenTerm);
+        OnHideAnimationCompleted();
+    }
+
+    public override void Show()
+    {
+        Setup();
+        base.Show();
+        currentTab = 0;
+        if (buttons.Count > 0)
+        {
+            buttons[0].onClick.Invoke();
+        }
+
+        if (dictionaryController?.GetNewItems() is { Count: > 0 } fresh)
+        {
+            OnClick(fresh[^1]);
+        }
+    }
+
+    public override void Hide()
+    {
+        dictionaryController?.ClearNewItems();
+        base.Hide();
+    }
+
+    public override void OnHideAnimationCompleted()
+    {
+        base.OnHideAnimationCompleted();
+        HideAllTabs(-1);
+    }
+
+    public void Show(int index)
+    {
+        if (index < 0 || index >= tabs.Count || (index == currentTab && !isStartPopUp))
+        {
+            return;
+        }
+
+        isStartPopUp = false;
+        Hide(currentTab);
+        currentTab = index;
+        ShowCurrentTab();
+        if (currentTab < buttons.Count)
+        {
+            EventSystem.Current?.SetSelectedGameObject(buttons[currentTab].GameObject);
+        }
+    }
+
+    public void ShowNextTab() => Show(currentTab + 1);
+
+    public void ShowPreviousTab() => Show(currentTab - 1);
+
+    public void ShowCurrentTab()
+    {
+        if (tabs.Count == 0)
+        {
+            return;
+        }
+
+        currentTab = Math.Clamp(currentTab, 0, tabs.Count - 1);
+        tabs[currentTab].Show();
+    }
+
+    public void Hide(int index)
+    {
+        if (index < 0 || index >= tabs.Count)
+        {
+            return;
+        }
+
+        tabs[index].Hide();
+        if (index == currentTab)
+        {
+            currentTab = -1;
+        }
+    }
+
+    public void HideCurrentTab()
+    {
+        Hide(currentTab);
+        currentTab = -1;
+    }
+
+    public void InvalidateCurrentTab() => currentTab = -1;
+
+    public void HideAllTabs(int index)
+    {
+        if (index == currentTab)
+        {
+            return;
+        }
+
+        foreach (var tab in tabs)
+        {
+            tab.Hide();
+        }
+
+        currentTab = -1;
+        dictionaryDescription?.ResetValues();
+    }
+
+    /// <summary>Shows an entry's heading and description on the page.</summary>
+    public void OnClick(int entry)
+    {
+        if (dictionaryController?.dictionaryDatabase.GetItem(entry) is { } item)
+        {
+            dictionaryDescription?.SetValues(item.GetTranslatedTitle(), item.GetTranslatedContent());
+        }
+    }
+
+    public void OnScroll(PointerEventData eventData) => scrollRect?.OnScroll(eventData);
+
+    protected override void OnEnable() => isStartPopUp = true;
+
+    protected override void Update()
+    {
+        if (InputManager.Instance?.Actions is not { } actions)
+        {
+            return;
+        }
+
+        if (actions.NextTab.WasPressed)
+        {
+            Show(currentTab + 1);
+            SelectCurrentHeader();
+        }
+        else if (actions.PreviousTab.WasPressed)
+        {
+            Show(currentTab - 1);
+            SelectCurrentHeader();
+        }
+    }
+
+    protected override void OnDestroy() => dictionaryController?.onTermOpened.RemoveListener(OpenTerm);
+
+    // A highlighted mention was chosen: the journal opens on that entry, which counts as read.
+    private void OpenTerm(int entry)
+    {
+        if (!IsVisible)
+        {
+            Show();
+        }
+
+        dictionaryController?.Read(entry);
+        OnClick(entry);
+    }
+
+    private void SelectCurrentHeader()
+    {
+        if (currentTab >= 0 && currentTab < buttons.Count)
+        {
+            EventSystem.Current?.SetSelectedGameObject(buttons[currentTab].GameObject);
+        }
+    }
+}

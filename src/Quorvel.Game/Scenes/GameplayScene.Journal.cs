@@ -1,0 +1,139 @@
+using System.Numerics;
+using Quorvel.Engine.Core;
+using Quorvel.Engine.Mathematics;
+using Quorvel.Engine.UI;
+using Quorvel.Game.Campaign;
+using Quorvel.Game.Conversation.Screen;
+using Quorvel.Game.Effects;
+using Quorvel.Game.Frontend;
+using Quorvel.Game.Journal;
+using Quorvel.Game.Localization;
+using Quorvel.Game.Platform;
+using Quorvel.Game.Variants;
+using Row = Quorvel.Game.Localization.Tables.MenuUITranslations.rowIds;
+
+namespace Quorvel.Game.Scenes;
+
+internal static partial class GameplayScene
+{
+    /// <summary>The journal (controller, screen, notices, term links in the dialogue box), traits and platform services.</summary>
+    private static void BuildJournal(GameObject root, GameObject ui, GameplayManager manager)
+    {
+        PlatformManager.GetOrCreate();
+        new GameObject("Product", root).AddComponent<ScriptingDefineSymbols>();
+        var journal = Add<DictionaryController>(root, "DictionaryController");
+        journal.ChangeDictionaryDatabase(DictionaryDatabase.Load());
+        Add<TraitsManager>(root, "TraitsManager");
+
+        if (ui.GetComponentInChildren<ConversationView>() is { } view)
+        {
+            view.processLineText = journal.ProcessText;
+            if (view.lineText is { } line)
+            {
+                line.RaycastTarget = true;
+                line.GameObject.AddComponent<TermLinkOpener>().dictionaryController = journal;
+            }
+        }
+
+        Notice<DictionaryUpdatedUI>(ui, Row.DICTIONARY_UPDATEDPOPUP, new Vector2(0, 40)).dictionaryController = journal;
+        Notice<TraitUpdateUI>(ui, Row.TRAIT_UPDATEDPOPUP, new Vector2(0, 130));
+        manager.dictionaryUi = BuildJournalScreen(ui, journal);
+        BuildRatePrompt(ui, root);
+    }
+
+    private static DictionaryUI BuildJournalScreen(GameObject ui, DictionaryController journal)
+    {
+        var box = FrontendStyle.Dialog(ui, "Journal", new Vector2(1600, 880));
+        var layer = box.Parent!.GameObject;
+        var screen = layer.AddComponent<DictionaryUI>();
+        screen.dictionaryController = journal;
+        var heading = FrontendStyle.Label(box.GameObject, Row.DICTIONARY_DICTIONARY, 52, FontQuorvel.AveriaSerifLibreRegular);
+        heading.Color = FrontendStyle.Gold;
+        heading.RectTransform.Place(Vector2.Zero, new Vector2(700, 70), new Vector2(50, 30));
+
+        var page = box.GameObject.AddComponent<DictionaryDescriptionPanel>();
+        page.titleText = UIFactory.Text(box.GameObject, "", 44, FrontendStyle.Theme, "Entry Title");
+        page.titleText.Font = FrontendStyle.Font(FontQuorvel.AveriaSerifLibreRegular);
+        page.titleText.Color = FrontendStyle.Gold;
+        page.titleText.RectTransform.Place(Vector2.Zero, new Vector2(860, 70), new Vector2(700, 190));
+        page.descritpionText = UIFactory.Text(box.GameObject, "", 32, FrontendStyle.Theme, "Entry Description");
+        page.descritpionText.WordWrap = true;
+        page.descritpionText.RectTransform.Place(Vector2.Zero, new Vector2(860, 560), new Vector2(700, 280));
+        screen.dictionaryDescription = page;
+
+        DictionaryTab[] tabs = [JournalTab<NewTab>(box.GameObject), JournalTab<UnreadTab>(box.GameObject), JournalTab<AllTab>(box.GameObject)];
+        Row[] labels = [Row.DICTIONARY_NEW, Row.DICTIONARY_UNREAD, Row.DICTIONARY_ALL];
+        for (var i = 0; i < tabs.Length; i++)
+        {
+            var number = i;
+            var header = FrontendStyle.Button(box.GameObject, labels[i], () => screen.Show(number));
+            header.RectTransform.Place(Vector2.Zero, new Vector2(200, 70), new Vector2(50 + (i * 210), 110));
+            tabs[i].tabButton = header;
+            screen.tabs.Add(tabs[i]);
+            screen.buttons.Add(header);
+        }
+
+        var close = FrontendStyle.Button(box.GameObject, Row.MENU_BACK, screen.Hide);
+        close.RectTransform.Place(new Vector2(1f, 1f), new Vector2(300, 76), new Vector2(-50, -30), new Vector2(1f, 1f));
+        screen.Setup();
+        return screen;
+    }
+
+    private static T JournalTab<T>(GameObject box)
+        where T : DictionaryTab, new()
+    {
+        var scroll = UIFactory.ScrollView(box, FrontendStyle.Theme, 10);
+        scroll.RectTransform.Place(Vector2.Zero, new Vector2(620, 640), new Vector2(50, 200));
+        scroll.Content!.GameObject.Name = "Content";
+        var tab = scroll.GameObject.AddComponent<T>();
+        tab.contentTransform = scroll.Content.GameObject;
+        tab.createEntryButton = (parent, title) =>
+        {
+            var button = UIFactory.Button(parent, title, FrontendStyle.Theme, "Entry");
+            button.RectTransform.SizeDelta = new Vector2(580, 64);
+            var label = button.GameObject.GetComponentInChildren<RichText>()!;
+            label.GameObject.Name = "Text";
+            label.Font = FrontendStyle.Font(FontQuorvel.OrkneyMedium);
+            return button;
+        };
+        return tab;
+    }
+
+    private static T Notice<T>(GameObject ui, Row row, Vector2 offset)
+        where T : TimedNotice, new()
+    {
+        var panel = UIFactory.Panel(ui, typeof(T).Name, Color.FromHex("#15111AE6"), FrontendStyle.Theme);
+        panel.RaycastTarget = false;
+        panel.RectTransform.Place(new Vector2(1f, 0f), new Vector2(520, 76), new Vector2(-40, offset.Y), new Vector2(1f, 0f));
+        var label = FrontendStyle.Label(panel.GameObject, row, 30);
+        label.Color = FrontendStyle.Gold;
+        label.HorizontalAlignment = Engine.Text.HorizontalAlignment.Center;
+        label.VerticalAlignment = Engine.Text.VerticalAlignment.Middle;
+        label.RectTransform.Stretch(12, 8, 12, 8);
+        panel.GameObject.AddComponent<CanvasGroup>().Alpha = 0f;
+        var fade = panel.GameObject.AddComponent<AlphaAnimator>();
+        fade.showAnimationTime = 0.4f;
+        fade.hideAnimationTime = 0.6f;
+        return panel.GameObject.AddComponent<T>();
+    }
+
+    private static void BuildRatePrompt(GameObject ui, GameObject root)
+    {
+        var rate = Add<RateAppGame>(root, "RateAppGame");
+        var box = FrontendStyle.Dialog(ui, "Rate Prompt", new Vector2(900, 420));
+        var header = FrontendStyle.Label(box.GameObject, Row.UI_RATEAPP_HEADER, 36);
+        header.WordWrap = true;
+        header.HorizontalAlignment = Engine.Text.HorizontalAlignment.Center;
+        header.RectTransform.Place(new Vector2(0.5f, 0f), new Vector2(800, 200), new Vector2(0, 40), new Vector2(0.5f, 0f));
+        var okay = FrontendStyle.Button(box.GameObject, Row.UI_RATEAPP_OKAY, rate.Rate);
+        okay.RectTransform.Place(new Vector2(0.5f, 1f), new Vector2(340, 80), new Vector2(-190, -40), new Vector2(0.5f, 1f));
+        var later = FrontendStyle.Button(box.GameObject, Row.UI_RATEAPP_LATER, rate.Later);
+        later.RectTransform.Place(new Vector2(0.5f, 1f), new Vector2(340, 80), new Vector2(190, -40), new Vector2(0.5f, 1f));
+        rate.RatePopup = box.Parent!.GameObject;
+        rate.RatePopup.SetActive(false);
+        if (root.GetComponentInChildren<TimeController>() is { } clock)
+        {
+            clock.OnNightChanged.AddListener(() => rate.NewNight(clock.CurrentNight));
+        }
+    }
+}
