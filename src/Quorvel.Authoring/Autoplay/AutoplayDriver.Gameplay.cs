@@ -23,6 +23,12 @@ public sealed partial class AutoplayDriver
             return true;
         }
 
+        // A click on the dialogue box can land on a highlighted term, which opens the journal.
+        if (ClickNamed("MENU_BACK", under: "Journal") || ClickNamed("UI_RATEAPP_LATER", under: "Rate Prompt"))
+        {
+            return true;
+        }
+
         var view = Engine.Core.GameObject.FindObjectOfType<ConversationView>();
         if (view is not null && view.Choices.Count > 0)
         {

@@ -87,5 +87,5 @@ public abstract class DictionaryTab : Component
         }
     }
 
-    private static string LabelOf(Button button) => button.GameObject.GetComponentInChildren<RichText>()?.Text ?? "";
+    private static string LabelOf(Button button) => button.GameObject.GetComponentInChildren<RichText>(includeInactive: true)?.Text ?? "";
 }

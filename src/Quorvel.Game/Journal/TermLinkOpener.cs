@@ -12,11 +12,18 @@ public sealed class TermLinkOpener : Component, IPointerClickHandler
 {
     public DictionaryController? dictionaryController;
 
+    /// <summary>
+    /// Open only terms not read yet (the dialogue box): once its page was read, a click on the term moves
+    /// the line on like anywhere else in the box, so the box never keeps a player on one line.
+    /// </summary>
+    public bool onlyUnread;
+
     public void OnPointerClick(PointerEventData eventData)
     {
         var text = GetComponent<RichText>();
         if (text is not null && DictionaryController.TryParseLink(text.FindLinkAt(eventData.Position), out var entry)
-            && (dictionaryController ??= GameObject.FindObjectOfType<DictionaryController>()) is { } journal)
+            && (dictionaryController ??= GameObject.FindObjectOfType<DictionaryController>()) is { } journal
+            && (!onlyUnread || journal.GetUnreadItems().Contains(entry)))
         {
             eventData.Use();
             journal.OpenTerm(entry);

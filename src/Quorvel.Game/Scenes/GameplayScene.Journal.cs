@@ -31,7 +31,9 @@ internal static partial class GameplayScene
             if (view.lineText is { } line)
             {
                 line.RaycastTarget = true;
-                line.GameObject.AddComponent<TermLinkOpener>().dictionaryController = journal;
+                var opener = line.GameObject.AddComponent<TermLinkOpener>();
+                opener.dictionaryController = journal;
+                opener.onlyUnread = true;
             }
         }
 
@@ -91,7 +93,7 @@ internal static partial class GameplayScene
         {
             var button = UIFactory.Button(parent, title, FrontendStyle.Theme, "Entry");
             button.RectTransform.SizeDelta = new Vector2(580, 64);
-            var label = button.GameObject.GetComponentInChildren<RichText>()!;
+            var label = button.GameObject.GetComponentInChildren<RichText>(includeInactive: true)!;
             label.GameObject.Name = "Text";
             label.Font = FrontendStyle.Font(FontQuorvel.OrkneyMedium);
             return button;
