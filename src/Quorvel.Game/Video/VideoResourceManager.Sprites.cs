@@ -36,8 +36,9 @@ public sealed partial class VideoResourceManager
             isLoadSprite = value;
             loadPanel?.SetActive(value);
             onSpriteLoadingChanged.Invoke(value);
-            // Holds the typewriter: a line is typed only once its portraits are in.
-            if (DialogueManager.Instance is { IsConversationActive: true } manager)
+            // Holds the typewriter: a line is typed only once its portraits are in. The hold is
+            // released even when the conversation ended meanwhile, so the next one is not held.
+            if (DialogueManager.Instance is { } manager && (manager.IsConversationActive || !value))
             {
                 manager.Runner.IsLoading = value;
             }
@@ -86,6 +87,12 @@ public sealed partial class VideoResourceManager
         ReleaseSprites(previous.Where(reference => !wanted.Contains(reference)).ToList());
         IsLoadSprite = false;
     }
+
+    /// <summary>
+    /// Starts a preload that runs on the catalogue itself, which lives for the whole run, so it always
+    /// finishes (and releases the typewriter) even when the screen that asked for it goes away.
+    /// </summary>
+    public Coroutine PreloadSprites(List<string> nameActors) => StartCoroutine(LoadSpriteFromCatalogue(nameActors));
 
     /// <summary>Waits while a preload runs (looking every 50 ms), then hands over the sprite for <paramref name="reference"/>, or null.</summary>
     public IEnumerator ContainsDictionary(string reference, Action<ITexture?> result)

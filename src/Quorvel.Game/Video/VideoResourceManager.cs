@@ -119,6 +119,15 @@ public sealed partial class VideoResourceManager : Component
         IsInitialized = false;
     }
 
+    // A preload cut short by the end of the run must not leave the typewriter held.
+    protected override void OnDisable()
+    {
+        if (IsLoadSprite)
+        {
+            IsLoadSprite = false;
+        }
+    }
+
     protected override void OnDestroy()
     {
         if (instance == this)

@@ -215,6 +215,30 @@ public sealed class DialogueBackgroundTests : IDisposable
         Assert.True(surface.VideoPlayer.IsPlaying); // past the one-second clip's end: it loops
     }
 
+    [Fact]
+    public void PortraitPreloadFinishesEvenWhenTheBackgroundIsHiddenMeanwhile()
+    {
+        world.Write("sprites/a/Base.png", "").Write("sprites/b/Base.png", "");
+        VideoResourceManager.Instance.SetActorTexturesAsset(new Quorvel.Game.Conversation.Portraits.ActorTexturesAsset
+        {
+            actors =
+            [
+                new() { ActorName = "Jorra", Base = new() { spriteRef = "sprites/a/Base.png" } },
+                new() { ActorName = "Ilvar", Base = new() { spriteRef = "sprites/b/Base.png" } },
+            ],
+        });
+        scene.Actors[7] = ["Jorra", "Ilvar"];
+        StartQuest();
+        scene.Say(7, 1);
+        Assert.True(VideoResourceManager.Instance.IsLoadSprite);
+
+        background.GameObject.SetActive(false);
+        world.Host.Step(3);
+
+        Assert.False(VideoResourceManager.Instance.IsLoadSprite); // the typewriter is not held for ever
+        Assert.Equal(2, VideoResourceManager.Instance.spriteDictionary.Count);
+    }
+
     private void StartQuest() => scene.QuestStarted.Invoke(0);
 
     private static VideoDatabase Database(params string[] addresses)

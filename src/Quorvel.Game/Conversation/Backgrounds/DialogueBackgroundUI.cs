@@ -145,7 +145,7 @@ public sealed partial class DialogueBackgroundUI : Component
         _currentConversationId = conversationId;
         if (scene?.GetConversationActors(conversationId) is { } actors)
         {
-            yield return VideoResourceManager.Instance.LoadSpriteFromCatalogue([.. actors]);
+            yield return VideoResourceManager.Instance.PreloadSprites([.. actors]);
         }
     }
 
