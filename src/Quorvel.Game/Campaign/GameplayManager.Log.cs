@@ -12,6 +12,9 @@ public sealed partial class GameplayManager
 {
     private List<LogLine> currentLog = [];
     private DialogueSystemProvider? loggedBridge;
+
+    // A resumed quest shows its saved line again; that showing is already the log's last line.
+    private bool resumedLinePending;
     private QuestsMap? loggedMap;
 
     public IReadOnlyList<LogLine> CurrentLog => currentLog;
@@ -23,6 +26,7 @@ public sealed partial class GameplayManager
     {
         ConnectLog();
         currentLog = [.. SaveManager.Instance.LogData.lines];
+        resumedLinePending = currentLog.Count > 0;
     }
 
     private void ConnectLog()
@@ -50,13 +54,23 @@ public sealed partial class GameplayManager
         loggedMap = null;
     }
 
-    private void RecordLine(ConversationLine line) => currentLog.Add(new LogLine(line.ConversationId, line.EntryId));
+    private void RecordLine(ConversationLine line)
+    {
+        var shown = new LogLine(line.ConversationId, line.EntryId);
+        var repeatsResumedLine = resumedLinePending && currentLog.Count > 0 && currentLog[^1] == shown;
+        resumedLinePending = false;
+        if (!repeatsResumedLine)
+        {
+            currentLog.Add(shown);
+        }
+    }
 
     // A quest started fresh begins an empty log; a resumed one continues the restored lines.
     private void ClearLogOnFreshStart(int entry)
     {
         if (entry == 0)
         {
+            resumedLinePending = false;
             currentLog.Clear();
         }
     }
