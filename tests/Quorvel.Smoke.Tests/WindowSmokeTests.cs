@@ -30,4 +30,29 @@ public sealed class WindowSmokeTests : IDisposable
         Assert.NotEqual(bitmap.GetPixel(4, 4), bitmap.GetPixel(bitmap.Width / 2, (int)(bitmap.Height * 0.784f)));
         Assert.True(File.Exists(Path.Combine(game.DataDirectory, "Player.log")));
     }
+
+    [DisplayTheory]
+    [InlineData("MainMenu")]
+    [InlineData("gallery")]
+    [InlineData("Gameplay")]
+    public void Each_screen_draws_a_full_picture(string scene)
+    {
+        var shot = Path.Combine(game.DataDirectory, scene + ".png");
+        var (exitCode, output) = game.Run("--frames", "150", "--scene", scene, "--screenshot", shot);
+
+        Assert.True(exitCode == 0, output);
+        using var bitmap = SKBitmap.Decode(shot);
+        var colours = new HashSet<SKColor>();
+        for (var y = 0; y < bitmap.Height; y += 4)
+        {
+            for (var x = 0; x < bitmap.Width; x += 4)
+            {
+                colours.Add(bitmap.GetPixel(x, y));
+            }
+        }
+
+        // Text, controls and pictures give many colours; an empty or failed screen gives one or two.
+        Assert.True(colours.Count >= 12, $"{scene}: only {colours.Count} colours on screen.");
+        Assert.DoesNotContain(output.Split('\n'), line => line.StartsWith("error: ", StringComparison.Ordinal));
+    }
 }

@@ -30,6 +30,13 @@ public sealed class RaylibAudioDevice : IAudioDevice
     /// </summary>
     public static IAudioDevice Create()
     {
+        if (HasNoSoundCard())
+        {
+            // Opening the device anyway only makes the sound library print pages of errors.
+            Debug.LogWarning(AUDIO_OFF_MESSAGE);
+            return new NullAudioDevice();
+        }
+
         try
         {
             Raylib_cs.Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
@@ -47,6 +54,20 @@ public sealed class RaylibAudioDevice : IAudioDevice
 
         Debug.LogWarning(AUDIO_OFF_MESSAGE);
         return new NullAudioDevice();
+    }
+
+    /// <summary>True when Linux reports no sound card at all (servers, CI); other systems just try.</summary>
+    private static bool HasNoSoundCard()
+    {
+        const string CARDS = "/proc/asound/cards";
+        try
+        {
+            return OperatingSystem.IsLinux() && (!File.Exists(CARDS) || File.ReadAllText(CARDS).Contains("no soundcards", StringComparison.OrdinalIgnoreCase));
+        }
+        catch (IOException)
+        {
+            return false;
+        }
     }
 
     public IAudioClip LoadClip(string path, bool streamed)

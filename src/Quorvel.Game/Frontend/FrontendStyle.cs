@@ -47,6 +47,7 @@ public static class FrontendStyle
         label.Font = Font(FontQuorvel.OrkneyMedium);
         label.GameObject.AddComponent<MenuLabel>().Bind(row, FontQuorvel.OrkneyMedium);
         button.RectTransform.SizeDelta = new Vector2(460, 76);
+        button.GameObject.AddComponent<Audio.ButtonSoundPlayer>();
         button.onClick.AddListener(onClick);
         return button;
     }

@@ -12,5 +12,8 @@ public static class GameScenes
         Engine.Core.SceneManager.Register(SceneNames.END, SceneNames.END_INDEX, _ => EndingScenes.BuildEnd());
         Engine.Core.SceneManager.Register(SceneNames.GAME_OVER, SceneNames.GAME_OVER_INDEX, _ => EndingScenes.BuildGameOver());
         Engine.Core.SceneManager.Register(SceneNames.CREDITS, SceneNames.CREDITS_INDEX, _ => EndingScenes.BuildCredits());
+
+        // Not part of the build order: every control of the interface toolkit, for screenshots (--scene gallery).
+        Engine.Core.SceneManager.Register(Engine.UI.Gallery.WidgetGallery.SCENE_NAME, -1, Engine.UI.Gallery.WidgetGallery.Build);
     }
 }

@@ -35,6 +35,8 @@ internal static partial class GameplayScene
         var boxButton = box.GameObject.AddComponent<Button>();
         boxButton.Transition = Transition.None;
         boxButton.onClick.AddListener(view.Continue);
+        // The view autosaves on continue itself; the sound player only sounds.
+        box.GameObject.AddComponent<Audio.ContinueButtonSoundPlayer>();
         view.dialogueBox = box.GameObject;
         view.speakerName = UIFactory.Text(box.GameObject, "", 36, FrontendStyle.Theme, "Speaker");
         view.speakerName.Font = FrontendStyle.Font(FontQuorvel.OrkneyBold);
@@ -127,6 +129,7 @@ internal static partial class GameplayScene
         label.RectTransform.Stretch(96, 0, 24, 0);
         var icon = UIFactory.Element("Icon", button.GameObject);
         icon.Place(new Vector2(0f, 0.5f), new Vector2(48, 48), new Vector2(30, 0), new Vector2(0f, 0.5f));
+        button.GameObject.AddComponent<Audio.ChoiceButtonSoundPlayer>();
         var choice = button.GameObject.AddComponent<ResponseButton>();
         choice.background = button.GameObject.GetComponent<Image>();
         choice.icon = icon.GameObject.AddComponent<Image>();

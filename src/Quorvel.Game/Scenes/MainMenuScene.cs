@@ -21,6 +21,8 @@ internal static class MainMenuScene
         var canvas = UIFactory.Canvas("Menu Canvas");
         UIFactory.EventSystem();
         var ui = canvas.GameObject;
+        ui.AddComponent<Audio.OnStartMusicPlayer>().music = "Music_Menu";
+        ui.AddComponent<Audio.MainMenuAudioDisabler>();
         BuildBackground(ui);
 
         var title = UIFactory.Text(ui, "Quorvel", 150, FrontendStyle.Theme, "Title");
