@@ -13,6 +13,8 @@ namespace Quorvel.Game.Scenes;
 /// <summary>Choose one of the playable clans, give the character a name (or keep the clan's), start the campaign.</summary>
 internal static class CharacterCreationScene
 {
+    private const float TEXT_COLUMN_WIDTH = 520;
+
     public static void Build()
     {
         GameServices.EnsureCreated();
@@ -38,14 +40,18 @@ internal static class CharacterCreationScene
             ClanButton(clans.GameObject, clan);
         }
 
-        controller.clanNameField = Text(screen, 60, new Vector2(600, 220), new Vector2(640, 80), FontQuorvel.AveriaSerifLibreRegular);
+        // The text column ends before the portrait (which starts 760 from the right edge), in every language.
+        controller.clanNameField = Text(screen, 60, new Vector2(600, 220), new Vector2(TEXT_COLUMN_WIDTH, 80), FontQuorvel.AveriaSerifLibreRegular);
         controller.clanNameField.Color = FrontendStyle.Gold;
-        controller.clanDescriptionField = Text(screen, 32, new Vector2(600, 320), new Vector2(640, 440), FontQuorvel.OrkneyRegular);
+        controller.clanDescriptionField = Text(screen, 32, new Vector2(600, 320), new Vector2(TEXT_COLUMN_WIDTH, 440), FontQuorvel.OrkneyRegular);
         controller.clanDescriptionField.WordWrap = true;
+        controller.clanDescriptionField.AutoSize = true;
+        controller.clanDescriptionField.MaxFontSize = 32;
+        controller.clanDescriptionField.MinFontSize = 22;
         var nameCaption = FrontendStyle.Label(screen, Row.NEWGAME_NAME, 30);
         nameCaption.RectTransform.Place(Vector2.Zero, new Vector2(300, 50), new Vector2(600, 790));
         nameCaption.Color = FrontendStyle.Theme.MutedText;
-        controller.defaultNameField = Text(screen, 40, new Vector2(600, 840), new Vector2(640, 60), FontQuorvel.OrkneyMedium);
+        controller.defaultNameField = Text(screen, 40, new Vector2(600, 840), new Vector2(TEXT_COLUMN_WIDTH, 60), FontQuorvel.OrkneyMedium);
 
         var choose = FrontendStyle.Button(screen, Row.NEWGAME_CHOOSENAME, controller.ShowCharacterNamePanel);
         choose.RectTransform.Place(new Vector2(0f, 1f), new Vector2(460, 76), new Vector2(600, -60), new Vector2(0f, 1f));
@@ -74,6 +80,8 @@ internal static class CharacterCreationScene
 
         var selection = button.GameObject.AddComponent<CharacterSelectionButton>();
         selection.clan = clan;
+        // A deep gold keeps the light label readable on the chosen clan.
+        selection.selectedColor = Engine.Mathematics.Color.FromHex("#8A6A34");
         if (clan.logo.Length > 0 && Sprite.Load(Engine.Assets.Content.Path(clan.logo)) is { } logo)
         {
             var icon = UIFactory.Element("Icon", button.GameObject, new Vector2(84, 84));

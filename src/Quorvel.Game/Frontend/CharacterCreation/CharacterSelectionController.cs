@@ -122,6 +122,8 @@ public sealed partial class CharacterSelectionController : Component
         }
 
         largePortraitImage.Sprite = clan.portrait.Length > 0 ? Sprite.Load(Engine.Assets.Content.Path(clan.portrait)) : null;
+        // A clan without its picture shows nothing rather than a blank white card.
+        largePortraitImage.Enabled = largePortraitImage.Sprite is not null;
     }
 
     protected override void OnDestroy()
