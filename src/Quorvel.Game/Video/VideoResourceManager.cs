@@ -114,6 +114,11 @@ public sealed partial class VideoResourceManager : Component
         }
         instance = this;
         GameObject.DontDestroyOnLoad(GameObject);
+        // The shipped layer sets, unless a scene gives its own with SetActorTexturesAsset.
+        if (ActorTexturesAsset is null && File.Exists(Content.Path(ActorTexturesAsset.FILE_NAME)))
+        {
+            ActorTexturesAsset = ActorTexturesAsset.Load();
+        }
         ActorTexturesAsset?.Initialize();
         videoClipDictionary = [];
         IsInitialized = false;

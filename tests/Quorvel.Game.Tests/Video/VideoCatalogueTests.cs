@@ -106,6 +106,21 @@ public sealed class VideoCatalogueTests : IDisposable
         Assert.Equal(["sprites/i/Base.png", "sprites/i/Eyes.png"], catalogue.spriteDictionary.Keys.Order());
     }
 
+    [Fact]
+    public void CatalogueStartsWithTheShippedPortraitSetsEveryLayerOnDisk()
+    {
+        Quorvel.Game.Tests.Localization.RepositoryContent.Use();
+        var sets = VideoResourceManager.Instance.ActorTexturesAsset!;
+
+        Assert.Empty(world.Host.Log.Messages(LogLevel.Error));
+        foreach (var name in new[] { "Jorra", "Ilvar" })
+        {
+            var layers = sets.GetTextureSet(name)!.Layers();
+            Assert.Equal(16, layers.Count(layer => layer.spriteRef is { Length: > 0 }));
+            Assert.All(layers, layer => Assert.True(File.Exists(Quorvel.Engine.Assets.Content.Path(layer.spriteRef!)), layer.spriteRef));
+        }
+    }
+
     private VideoResourceManager CatalogueWithSets(params (string Name, string Folder)[] sets)
     {
         var asset = new ActorTexturesAsset { playerNames = ["Eskel", "Faryn", "Gildar"] };
