@@ -64,7 +64,7 @@ internal static partial class GameplayScene
         BuildConfirmation(screen.GameObject, switcher);
         view.responses = switcher;
         view.createResponseButton = CreateChoice;
-        view.logoReveal = BuildLogoReveal(ui);
+        view.logoReveal = BuildLogoReveal(ui, screen.GameObject);
         if (GameplayManager.Instance is { } manager)
         {
             manager.logUI = BuildLog(ui, screen.GameObject);
@@ -76,7 +76,8 @@ internal static partial class GameplayScene
         }
     }
 
-    private static LogoRevealVideo BuildLogoReveal(GameObject ui)
+    // The reveal lives on the always-active conversation screen; its overlay stays hidden until a reveal plays.
+    private static LogoRevealVideo BuildLogoReveal(GameObject ui, GameObject conversationScreen)
     {
         var layer = UIFactory.Panel(ui, "Logo Reveal", FrontendStyle.Ink, FrontendStyle.Theme);
         layer.RaycastTarget = true;
@@ -89,7 +90,8 @@ internal static partial class GameplayScene
         title.RectTransform.Place(new Vector2(0.5f, 0.5f), new Vector2(1400, 200));
         var logo = UIFactory.Element("Logo", layer.GameObject);
         logo.Place(new Vector2(0.5f, 0.5f), new Vector2(900, 450));
-        var reveal = layer.GameObject.AddComponent<LogoRevealVideo>();
+        layer.GameObject.SetActive(false);
+        var reveal = conversationScreen.AddComponent<LogoRevealVideo>();
         reveal.overlay = layer.GameObject;
         reveal.fade = fade;
         reveal.logoImage = logo.GameObject.AddComponent<Image>();

@@ -94,7 +94,9 @@ public sealed class ConversationView : Component
             return;
         }
 
-        if (!confirming && !IsCoveredByPanel() && lastTextFrame != Time.FrameCount && InputManager.Instance?.Actions.Submit.WasPressed == true)
+        // A mouse click reaches the dialogue box as a click; only keys and buttons continue from anywhere.
+        if (!confirming && !IsCoveredByPanel() && lastTextFrame != Time.FrameCount
+            && InputManager.Instance is { CurrentInputType: not InputType.MOUSE } input && input.Actions.Submit.WasPressed)
         {
             Continue();
         }

@@ -85,8 +85,6 @@ public sealed class LogoRevealVideo : Component
         {
             instance = this;
         }
-
-        overlay?.SetActive(false);
     }
 
     protected override void OnDisable()

@@ -2,6 +2,7 @@ using Quorvel.Engine.Assets;
 using Quorvel.Engine.Core;
 using Quorvel.Engine.Hosting;
 using Quorvel.Game.Campaign;
+using Quorvel.Game.Campaign.QuestMap;
 using Quorvel.Game.Conversation;
 using Quorvel.Game.Conversation.Screen;
 using Quorvel.Game.Persistence;
@@ -40,7 +41,16 @@ internal sealed class GameplaySceneFixture : IDisposable
     {
         Engine.Runner.Typewriter.CharactersPerSecond = 0;
         Manager.DialogueController!.StartDialogue(conversation, entry, skipExecution: false);
-        Host.Step();
+
+        // Replacing the running quest's conversation completes that quest, which would bring the map
+        // back over it: these conversations are played outside the quest map, so the map stays away.
+        if (GameObject.FindObjectOfType<MapPresenter>() is { } presenter)
+        {
+            presenter.Enabled = false;
+        }
+
+        GameObject.FindObjectOfType<Map>()?.Hide();
+        Host.StepSeconds(1);
     }
 
     /// <summary>The first shipped entry that raises the story event <paramref name="eventIndex"/>.</summary>

@@ -1,0 +1,129 @@
+using Quorvel.Engine.Core;
+using Quorvel.Engine.Hosting;
+using Quorvel.Engine.UI;
+using Quorvel.Engine.UI.Events;
+using Quorvel.Game.Campaign;
+
+namespace Quorvel.Game.Tests.Conversation.Screen;
+
+/// <summary>The conversation screen's choices taken with each input kind, through the real input path.</summary>
+public sealed class ChoiceInputTests : IDisposable
+{
+    private readonly GameplaySceneFixture scene = new();
+
+    public ChoiceInputTests()
+    {
+        scene.Play("EQ1", 0);
+        scene.View.Continue();
+        scene.Host.Step();
+        scene.View.Continue();
+        scene.Host.Step();
+        Assert.True(scene.Engine.Runner.IsAwaitingChoice);
+        Assert.Equal(2, scene.View.Choices.Count);
+    }
+
+    public void Dispose() => scene.Dispose();
+
+    private GameObject AcceptPanel => scene.View.responses!.acceptButtonPanel!;
+
+    public enum InputKind
+    {
+        Keyboard,
+        Gamepad,
+        Mouse,
+    }
+
+    [Theory]
+    [InlineData(InputKind.Keyboard)]
+    [InlineData(InputKind.Gamepad)]
+    [InlineData(InputKind.Mouse)]
+    public void A_choice_is_followed_only_after_its_confirmation(InputKind kind)
+    {
+        var first = scene.View.Choices[0].GetComponent<Button>()!;
+
+        Submit(kind, first);
+        Assert.True(AcceptPanel.ActiveSelf);
+        Assert.True(scene.Engine.Runner.IsAwaitingChoice);
+
+        Submit(kind, scene.View.responses!.acceptButton!);
+
+        Assert.False(scene.Engine.Runner.IsAwaitingChoice);
+        Assert.Equal(4, scene.CurrentEntry);
+        Assert.False(AcceptPanel.ActiveInHierarchy);
+    }
+
+    [Fact]
+    public void Moving_to_the_second_choice_and_confirming_follows_the_second()
+    {
+        Tap(() => scene.Host.Input.SetKey(Key.Down, true), () => scene.Host.Input.SetKey(Key.Down, false));
+        Assert.Same(scene.View.Choices[1].GameObject, EventSystem.Current!.CurrentSelectedGameObject);
+
+        Submit(InputKind.Keyboard, scene.View.Choices[1].GetComponent<Button>()!);
+        Submit(InputKind.Keyboard, scene.View.responses!.acceptButton!);
+
+        Assert.NotEqual(4, scene.CurrentEntry);
+        Assert.False(scene.Engine.Runner.IsAwaitingChoice);
+    }
+
+    // On the keyboard, Escape is also the pause key, and pausing wins.
+    [Fact]
+    public void The_gamepad_cancel_backs_out_of_a_confirmation_and_returns_to_the_choices()
+    {
+        const InputKind kind = InputKind.Gamepad;
+        var first = scene.View.Choices[0];
+        Submit(kind, first.GetComponent<Button>()!);
+
+        Tap(() => Cancel(kind, true), () => Cancel(kind, false));
+
+        Assert.False(AcceptPanel.ActiveSelf);
+        Assert.True(scene.Engine.Runner.IsAwaitingChoice);
+        Assert.Same(first.GameObject, EventSystem.Current!.CurrentSelectedGameObject);
+    }
+
+    [Fact]
+    public void The_log_button_opens_the_log_without_moving_the_conversation()
+    {
+        scene.Play("EQ1", 0);
+        var entry = scene.CurrentEntry;
+        var open = UIAutomation.FindClickables().First(c => c.Selectable.GameObject.Name == "LOG_LOG").Selectable;
+
+        Submit(InputKind.Mouse, open);
+
+        Assert.True(GameplayManager.Instance!.logUI!.IsVisible);
+        Assert.Equal(entry, scene.CurrentEntry);
+    }
+
+    private void Cancel(InputKind kind, bool down)
+    {
+        Assert.Equal(InputKind.Gamepad, kind);
+        scene.Host.Input.SetGamepadButton(GamepadButton.FaceEast, down);
+    }
+
+    private void Submit(InputKind kind, Selectable target)
+    {
+        switch (kind)
+        {
+            case InputKind.Keyboard:
+                Assert.Same(target.GameObject, EventSystem.Current!.CurrentSelectedGameObject);
+                Tap(() => scene.Host.Input.SetKey(Key.Enter, true), () => scene.Host.Input.SetKey(Key.Enter, false));
+                break;
+            case InputKind.Gamepad:
+                Assert.Same(target.GameObject, EventSystem.Current!.CurrentSelectedGameObject);
+                Tap(() => scene.Host.Input.SetGamepadButton(GamepadButton.FaceSouth, true), () => scene.Host.Input.SetGamepadButton(GamepadButton.FaceSouth, false));
+                break;
+            default:
+                scene.Host.Input.MoveMouse(target.RectTransform.ScreenRect.Center);
+                scene.Host.Step();
+                Tap(() => scene.Host.Input.SetMouseButton(MouseButton.Left, true), () => scene.Host.Input.SetMouseButton(MouseButton.Left, false));
+                break;
+        }
+    }
+
+    private void Tap(Action press, Action release)
+    {
+        press();
+        scene.Host.Step();
+        release();
+        scene.Host.Step(2);
+    }
+}
