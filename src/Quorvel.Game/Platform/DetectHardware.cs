@@ -1,0 +1,16 @@
+using Quorvel.Engine.Hosting;
+using Quorvel.Game.Persistence;
+
+namespace Quorvel.Game.Platform;
+
+/// <summary>Tells tablets (screens of aspect 1.6 or squarer: 4:3, 16:10) from phones and wide screens.</summary>
+public sealed class DetectHardware : ManualSingleton<DetectHardware>
+{
+    public const float TABLET_MAX_ASPECT = 1.6f;
+
+    public bool IsTablet;
+
+    public static bool TabletCheck() => Screen.Height > 0 && (float)Screen.Width / Screen.Height <= TABLET_MAX_ASPECT;
+
+    protected override void Start() => IsTablet = TabletCheck();
+}

@@ -1,0 +1,83 @@
+using Quorvel.Engine.Core;
+using Quorvel.Engine.Hosting;
+using Quorvel.Engine.Mathematics;
+
+namespace Quorvel.Game.Platform;
+
+/// <summary>
+/// Publishes the part of the screen free of notches: from a table of known phone models, else from the
+/// operating system. Listeners hear it whenever it changes (a rotation, a window resize).
+/// </summary>
+public sealed partial class SafeAreaController : Component
+{
+    public const int PieceScreen = 4;
+
+    private static SafeAreaController? registered;
+
+    public Rect currentSafeArea;
+
+    public readonly GameEvent<Rect> SafeAreaEvt = new();
+
+    public bool mIsShowMessage;
+
+    public readonly Dictionary<(string Model, ScreenOrientation Orientation), Rect> safeAreaCustomDictionary = BuildTable();
+
+    /// <summary>The device model; the platform's unless replaced (tests, a phone host).</summary>
+    public Func<string> deviceModel = () => Application.DeviceModel;
+
+    /// <summary>The orientation; a desktop window is landscape left, or portrait when taller than wide.</summary>
+    public Func<ScreenOrientation> orientation = () => Screen.Height > Screen.Width ? ScreenOrientation.Portrait : ScreenOrientation.LandscapeLeft;
+
+    /// <summary>The operating system's safe area.</summary>
+    public Func<Rect> systemSafeArea = () => Screen.SafeArea;
+
+    public static SafeAreaController? Instance => registered is { IsDestroyed: false } ? registered : null;
+
+    public Rect CurrentSafeArea => currentSafeArea;
+
+    protected override void Awake()
+    {
+        if (Instance is not null)
+        {
+            GameObject.Destroy(GameObject);
+            return;
+        }
+
+        registered = this;
+        GameObject.DontDestroyOnLoad(GameObject);
+        currentSafeArea = ComputeSafeArea();
+    }
+
+    protected override void Update()
+    {
+        var area = ComputeSafeArea();
+        if (area != currentSafeArea)
+        {
+            currentSafeArea = area;
+            SafeAreaEvt.Invoke(area);
+        }
+    }
+
+    private Rect ComputeSafeArea()
+    {
+        var model = deviceModel();
+        var held = orientation();
+        if (safeAreaCustomDictionary.TryGetValue((model, held), out var custom))
+        {
+            LogOnce($"Get SafeArea custom: {model} Orientation:{held}");
+            return custom;
+        }
+
+        LogOnce($"Get SafeArea: {model}  Orientation:{held}");
+        return systemSafeArea();
+    }
+
+    private void LogOnce(string line)
+    {
+        if (!mIsShowMessage)
+        {
+            mIsShowMessage = true;
+            Debug.Log(line);
+        }
+    }
+}
