@@ -1,12 +1,12 @@
 using System.Globalization;
 using System.Text;
-using SkiaSharp;
+using Quorvel.Engine.Text;
 
 namespace Quorvel.Authoring.Lint.Rules;
 
 /// <summary>
-/// Every character of every conversation text can be drawn by one of the fonts in content/fonts:
-/// a missing glyph shows as an empty box in the game.
+/// Every character of every conversation text can be drawn by one of the fonts in content/fonts (read
+/// by the game's own font reader): a missing glyph shows as an empty box in the game.
 /// </summary>
 internal sealed class GlyphCoverageRule : ILintRule
 {
@@ -14,7 +14,7 @@ internal sealed class GlyphCoverageRule : ILintRule
     {
         var fontFolder = Path.Combine(content.Root, "fonts");
         var fonts = Directory.Exists(fontFolder)
-            ? Directory.EnumerateFiles(fontFolder).Where(f => f.EndsWith(".ttf", StringComparison.OrdinalIgnoreCase) || f.EndsWith(".otf", StringComparison.OrdinalIgnoreCase)).Select(SKTypeface.FromFile).Where(t => t is not null).ToList()
+            ? Directory.EnumerateFiles(fontFolder, "*", SearchOption.AllDirectories).Where(f => f.EndsWith(".ttf", StringComparison.OrdinalIgnoreCase) || f.EndsWith(".otf", StringComparison.OrdinalIgnoreCase)).Select(FontFace.Load).ToList()
             : [];
         try
         {
@@ -29,7 +29,7 @@ internal sealed class GlyphCoverageRule : ILintRule
             {
                 if (!known.TryGetValue(codePoint, out var drawable))
                 {
-                    drawable = fonts.Any(f => f.ContainsGlyph(codePoint));
+                    drawable = fonts.Any(f => f.GetGlyphId(codePoint) is not null);
                     known[codePoint] = drawable;
                 }
 
