@@ -7,7 +7,18 @@ internal sealed class GameProcess : IDisposable
 {
     private static readonly string program = Path.Combine(AppContext.BaseDirectory, "quorvel.dll");
 
-    public string DataDirectory { get; } = Directory.CreateTempSubdirectory("quorvel-robust-").FullName;
+    private readonly bool ownsDirectory;
+
+    public GameProcess()
+    {
+        DataDirectory = Directory.CreateTempSubdirectory("quorvel-robust-").FullName;
+        ownsDirectory = true;
+    }
+
+    /// <summary>Plays with <paramref name="dataDirectory"/>, which the caller owns.</summary>
+    public GameProcess(string dataDirectory) => DataDirectory = dataDirectory;
+
+    public string DataDirectory { get; }
 
     public (int ExitCode, string Output) Run(params string[] arguments)
     {
@@ -32,5 +43,11 @@ internal sealed class GameProcess : IDisposable
         return (process.ExitCode, standard.Result + output.Result);
     }
 
-    public void Dispose() => Directory.Delete(DataDirectory, recursive: true);
+    public void Dispose()
+    {
+        if (ownsDirectory)
+        {
+            Directory.Delete(DataDirectory, recursive: true);
+        }
+    }
 }
