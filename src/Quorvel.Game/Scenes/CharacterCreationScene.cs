@@ -19,7 +19,7 @@ internal static class CharacterCreationScene
     {
         GameServices.EnsureCreated();
         var canvas = UIFactory.Canvas("Creation Canvas");
-        UIFactory.EventSystem();
+        UIFactory.EventSystem().GameObject.AddComponent<NavigationFocus>();
         var screen = UIFactory.Panel(canvas.GameObject, "Character Creation", FrontendStyle.Ink, FrontendStyle.Theme).GameObject;
         var controller = screen.AddComponent<CharacterSelectionController>();
         controller.clanList = ClanList.Load();

@@ -19,7 +19,7 @@ internal static class MainMenuScene
     {
         GameServices.EnsureCreated();
         var canvas = UIFactory.Canvas("Menu Canvas");
-        UIFactory.EventSystem();
+        UIFactory.EventSystem().GameObject.AddComponent<NavigationFocus>();
         var ui = canvas.GameObject;
         ui.AddComponent<Audio.OnStartMusicPlayer>().music = "Music_Menu";
         ui.AddComponent<Audio.MainMenuAudioDisabler>();

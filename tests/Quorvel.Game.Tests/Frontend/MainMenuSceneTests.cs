@@ -11,13 +11,13 @@ using Quorvel.Game.Tests.Persistence;
 
 namespace Quorvel.Game.Tests.Frontend;
 
-/// <summary>The main menu as loaded by the game: its settings button, the damaged-slot mark and the failed-save notice.</summary>
-public sealed class MenuNoticesTests : IDisposable
+/// <summary>The main menu as loaded by the game: keyboard focus, its settings button, the damaged-slot mark and the failed-save notice.</summary>
+public sealed class MainMenuSceneTests : IDisposable
 {
     private readonly SaveFolder folder = new();
     private readonly HeadlessHost host = new(fixedDelta: 0.02f);
 
-    public MenuNoticesTests() => RepositoryContent.Use();
+    public MainMenuSceneTests() => RepositoryContent.Use();
 
     public void Dispose()
     {
@@ -30,6 +30,14 @@ public sealed class MenuNoticesTests : IDisposable
         GameScenes.RegisterAll();
         SceneManager.LoadScene(SceneNames.MAIN_MENU);
         host.Step(3);
+    }
+
+    private void Tap(Key key)
+    {
+        host.Input.SetKey(key, true);
+        host.Step();
+        host.Input.SetKey(key, false);
+        host.Step();
     }
 
     private static Button ButtonNamed(string name) =>
@@ -47,16 +55,29 @@ public sealed class MenuNoticesTests : IDisposable
         Assert.True(menu.IsOpen);
         Assert.False(settingsButton.GameObject.ActiveInHierarchy);
 
-        host.Input.SetKey(Key.Escape, true);
-        host.Step();
-        host.Input.SetKey(Key.Escape, false);
-        host.Step();
+        Tap(Key.Escape);
 
         Assert.False(menu.IsOpen);
         Assert.True(settingsButton.GameObject.ActiveInHierarchy);
         Assert.Equal(settingsButton.GameObject, EventSystem.Current?.CurrentSelectedGameObject);
         // The same press did not also open the exit question.
         Assert.DoesNotContain(GameObject.FindObjectsOfType<Button>(), b => b.GameObject.Name == "MENU_YES");
+    }
+
+    [Fact]
+    public void Keys_alone_find_the_first_button_walk_past_a_disabled_one_and_press_settings()
+    {
+        LoadMenu();
+        Assert.Null(EventSystem.Current?.CurrentSelectedGameObject);
+
+        Tap(Key.Down);
+        Assert.Equal(ButtonNamed("MENU_NEWGAME").GameObject, EventSystem.Current?.CurrentSelectedGameObject);
+        // No save yet: loading is skipped.
+        Tap(Key.Down);
+        Assert.Equal(ButtonNamed("MENU_SETTINGS").GameObject, EventSystem.Current?.CurrentSelectedGameObject);
+        Tap(Key.Enter);
+
+        Assert.True(GameObject.FindObjectOfType<SettingsMenu>()!.IsOpen);
     }
 
     [Fact]
