@@ -1,0 +1,24 @@
+using Quorvel.Engine.Core;
+using Quorvel.Game.Localization.Tables;
+using Quorvel.Game.Variants;
+
+namespace Quorvel.Game.Localization;
+
+/// <summary>Gives a label the privacy-policy row of the selected product.</summary>
+public sealed class ChangeTextForGameVersion : Component
+{
+    public TranslateObject? translateObject;
+
+    protected override void Start()
+    {
+        translateObject ??= GetComponent<TranslateObject>();
+        if (translateObject is null)
+        {
+            return;
+        }
+
+        translateObject.textID_menuUITranslation = ScriptingDefineSymbols.CurrentVersion == GameVersionSymbols.DLC_1
+            ? MenuUITranslations.rowIds.PRIVACY_POLICY_TEXT_DLS1
+            : MenuUITranslations.rowIds.PRIVACY_POLICY_TEXT;
+    }
+}
