@@ -1,6 +1,6 @@
 namespace Quorvel.Game.Conversation.Actions;
 
-/// <summary>Where the story's trait unlocks go: the traits manager gives the trait a slot and shows its notice.</summary>
+/// <summary>Another receiver of the story's trait unlocks than the scene's traits (a tool, a test).</summary>
 public interface ITraitUnlocks
 {
     void UnlockTrait(int id);

@@ -1,21 +1,21 @@
-using Quorvel.Engine.Core;
+using Quorvel.Game.Journal;
 
 namespace Quorvel.Game.Conversation.Actions;
 
-/// <summary>The story grants a trait; the unlock is passed to the scene's traits.</summary>
+/// <summary>The story grants a trait: the unlock goes to the scene's traits through <see cref="TraitsEvents"/>.</summary>
 public sealed class TraitUnlockAction
 {
-    /// <summary>Who receives unlocks; without one, an unlock is reported and lost.</summary>
+    /// <summary>Receives the unlocks instead of <see cref="TraitsEvents"/> when set.</summary>
     public ITraitUnlocks? traits;
 
     public void UnlockTrait(int ID)
     {
-        if (traits is null)
+        if (traits is not null)
         {
-            Debug.LogWarning($"Trait {ID} was unlocked, but no traits are kept in this scene.");
+            traits.UnlockTrait(ID);
             return;
         }
 
-        traits.UnlockTrait(ID);
+        TraitsEvents.UnlockTrait(ID);
     }
 }

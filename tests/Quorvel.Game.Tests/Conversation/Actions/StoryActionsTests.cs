@@ -71,11 +71,20 @@ public sealed class StoryActionsTests : IDisposable
     }
 
     [Fact]
-    public void A_trait_unlock_without_traits_in_the_scene_is_reported()
+    public void A_trait_unlock_reaches_the_scene_traits_through_the_trait_events()
     {
-        new TraitUnlockAction().UnlockTrait(4);
+        var unlocked = new List<int>();
+        Game.Journal.TraitsEvents.OnUnlockTrait.AddListener(unlocked.Add);
+        try
+        {
+            new TraitUnlockAction().UnlockTrait(4);
+        }
+        finally
+        {
+            Game.Journal.TraitsEvents.OnUnlockTrait.RemoveListener(unlocked.Add);
+        }
 
-        Assert.Contains(log.Messages(LogLevel.Warning), message => message.Contains("Trait 4", StringComparison.Ordinal));
+        Assert.Equal([4], unlocked);
     }
 
     private sealed class RecordingTraits : ITraitUnlocks

@@ -83,4 +83,18 @@ public sealed class LogPanelTests : IDisposable
 
         Assert.Equal(entry, scene.CurrentEntry);
     }
+
+    [Fact]
+    public void A_trait_granted_by_a_story_event_is_listed_when_the_log_opens()
+    {
+        // Row 3 of the shipped event table unlocks trait 1.
+        scene.Engine.eventHolder.At(3).Invoke();
+        scene.Host.Step();
+
+        Panel.Show();
+        scene.Host.Step();
+
+        var trait = Assert.Single(Panel.GameObject.GetComponentsInChildren<Game.Journal.TraitLineUI>());
+        Assert.False(string.IsNullOrEmpty(trait.label!.Text));
+    }
 }
