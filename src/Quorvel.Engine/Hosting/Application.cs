@@ -23,6 +23,9 @@ public static class Application
         set => Screen.Platform.CursorVisible = value;
     }
 
+    /// <summary>Raised once when the program ends normally, before any object is destroyed (last autosaves).</summary>
+    public static readonly Core.GameEvent quitting = new();
+
     /// <summary>True while the world is being torn down because the program ends (not for scene changes).</summary>
     public static bool IsQuitting { get; internal set; }
 

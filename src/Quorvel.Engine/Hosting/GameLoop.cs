@@ -38,6 +38,8 @@ public sealed class GameLoop
         Application.IsQuitting = true;
         try
         {
+            Application.quitting.Invoke();
+            Application.quitting.RemoveAllListeners();
             World.Reset();
         }
         finally

@@ -25,6 +25,7 @@ internal static partial class GameplayScene
         var root = new GameObject("Gameplay");
         var manager = Add<GameplayManager>(root, "GameplayManager");
         manager.autoMainQuest = true;
+        root.AddComponent<SaveOnQuit>().manager = manager;
         DialogueManager.CreateManagerObject().GameObject.SetParent(root);
         var map = Add<QuestsMap>(root, "QuestsMap");
         var clock = Add<TimeController>(root, "TimeController");
