@@ -120,7 +120,14 @@ public static partial class SettingsMenuBuilder
     {
         var slider = UIFactory.Slider(area.GameObject, 0f, 1f, 1f, FrontendStyle.Theme);
         slider.GameObject.Name = name;
-        slider.RectTransform.Place(new Vector2(0f, 0.5f), new Vector2(CONTROL_WIDTH, 40), Vector2.Zero, new Vector2(0f, 0.5f));
+        slider.RectTransform.Place(new Vector2(0f, 0.5f), new Vector2(CONTROL_WIDTH - 110, 40), Vector2.Zero, new Vector2(0f, 0.5f));
+        var value = UIFactory.Text(area.GameObject, string.Empty, 30, FrontendStyle.Theme, "Value");
+        value.HorizontalAlignment = HorizontalAlignment.Right;
+        value.VerticalAlignment = VerticalAlignment.Middle;
+        value.RectTransform.Place(new Vector2(1f, 0.5f), new Vector2(96, 56), Vector2.Zero, new Vector2(1f, 0.5f));
+        var percent = area.GameObject.AddComponent<SliderPercent>();
+        percent.slider = slider;
+        percent.text = value;
         return slider;
     }
 }
