@@ -133,7 +133,7 @@ internal static partial class GameplayScene
         icon.Place(new Vector2(0f, 0.5f), new Vector2(48, 48), new Vector2(30, 0), new Vector2(0f, 0.5f));
         button.GameObject.AddComponent<Audio.ChoiceButtonSoundPlayer>();
         var choice = button.GameObject.AddComponent<ResponseButton>();
-        choice.background = button.GameObject.GetComponent<Image>();
+        // The button's own state tint colours its plate; the icon takes the same colour.
         choice.icon = icon.GameObject.AddComponent<Image>();
         choice.icon.RaycastTarget = false;
         choice.icon.PreserveAspect = true;
@@ -141,8 +141,8 @@ internal static partial class GameplayScene
         choice.disciplineIcon = ChoiceIcons.Discipline;
         choice.feedingOpportunityIcon = ChoiceIcons.FeedingOpportunity;
         choice.hungerIcon = ChoiceIcons.Hunger;
-        choice.standardColor = FrontendStyle.Theme.Control;
-        choice.disabledColor = Color.FromHex("#7A1E2AE6");
+        choice.standardColor = Color.White;
+        choice.disabledColor = Color.FromHex("#E0485C");
         button.onClick.AddListener(choice.OnClick);
         return choice;
     }
