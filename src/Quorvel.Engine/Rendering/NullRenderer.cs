@@ -119,7 +119,13 @@ public sealed class NullRenderer(int width = 1920, int height = 1080) : IRendere
         }
     }
 
-    private sealed record NullTexture(int Width, int Height) : ITexture;
+    // A class, not a record: two textures of one size are still two textures.
+    private sealed class NullTexture(int width, int height) : ITexture
+    {
+        public int Width { get; } = width;
+
+        public int Height { get; } = height;
+    }
 
     private sealed record NullTarget(ITexture Texture) : IRenderTarget;
 

@@ -1,5 +1,6 @@
 using Quorvel.Engine.Core;
 using Quorvel.Game.Audio;
+using Quorvel.Game.Conversation.Portraits;
 using Quorvel.Game.Frontend;
 using Quorvel.Game.Input;
 using Quorvel.Game.Localization;
@@ -32,7 +33,12 @@ public static class GameServices
         root.AddComponent<InputManager>();
         // Any scene may come first (--scene, tests): the clips are listed at once; the boot scene's
         // preparation then only confirms them.
-        root.AddComponent<VideoResourceManager>().LoadAllVideoClip();
+        var catalogue = root.AddComponent<VideoResourceManager>();
+        catalogue.LoadAllVideoClip();
+        if (catalogue.ActorTexturesAsset is null)
+        {
+            catalogue.SetActorTexturesAsset(ActorTexturesAsset.Load());
+        }
         var audio = AudioManagerPrefab.Create(new SettingsVolumes());
         audio.GameObject.SetParent(root);
         SaveFailedNotice.Create();

@@ -4,6 +4,8 @@ using Quorvel.Engine.UI;
 using Quorvel.Game.Campaign;
 using Quorvel.Game.Conversation;
 using Quorvel.Game.Conversation.Backgrounds;
+using Quorvel.Game.Conversation.Portraits;
+using Quorvel.Game.Effects;
 using Quorvel.Game.Frontend;
 using Quorvel.Game.Frontend.Gameplay;
 using Quorvel.Game.Persistence;
@@ -18,6 +20,8 @@ namespace Quorvel.Game.Scenes;
 /// </summary>
 internal static partial class GameplayScene
 {
+    private const int BACKGROUND_ORDER = -10;
+
     public static void Build()
     {
         GameServices.EnsureCreated();
@@ -40,7 +44,13 @@ internal static partial class GameplayScene
         canvas.GameObject.SetParent(root);
         UIFactory.EventSystem().GameObject.SetParent(root);
         var ui = canvas.GameObject;
-        BuildBackground(ui);
+        var background = BuildBackground(root);
+        if (VideoResourceManager.Instance.ActorTexturesAsset is { } portraits && background.videoDatabase is { } videos)
+        {
+            CharacterPortraitPrefab.Build(ui, portraits, videos);
+        }
+
+        HungerVignettePrefab.Build(ui);
         BuildConversation(ui);
         BuildMap(ui, manager, map);
         BuildNightTransition(ui);
@@ -63,9 +73,15 @@ internal static partial class GameplayScene
         }
     }
 
-    private static void BuildBackground(GameObject ui)
+    /// <summary>
+    /// The background on its own canvas below the interface, so post-processing profiles (drawn as a
+    /// full-screen pass over everything under the interface) touch the picture and never the text.
+    /// </summary>
+    private static DialogueBackgroundUI BuildBackground(GameObject root)
     {
-        var holder = UIFactory.Element("Background", ui).Stretch();
+        var canvas = UIFactory.Canvas("Background Canvas", sortingOrder: BACKGROUND_ORDER);
+        canvas.GameObject.SetParent(root);
+        var holder = UIFactory.Element("Background", canvas.GameObject).Stretch();
         holder.GameObject.SetActive(false);
         var image = holder.GameObject.AddComponent<Image>();
         image.RaycastTarget = false;
@@ -74,7 +90,11 @@ internal static partial class GameplayScene
         background.backgroundImage = image;
         background.videoPlayerController = player;
         background.SetVideoDatabase(VideoDatabase.Load());
+        var effects = holder.GameObject.AddComponent<PostProcessController>();
+        effects.BelowRenderOrder = 0;
+        background.postProcessVolume = effects;
         holder.GameObject.SetActive(true);
+        return background;
     }
 
     private static void BuildNightTransition(GameObject ui)

@@ -19,6 +19,9 @@ public sealed partial class VideoResourceManager
     /// <summary>Raised with the new value whenever <see cref="IsLoadSprite"/> changes.</summary>
     public readonly GameEvent<bool> onSpriteLoadingChanged = new();
 
+    /// <summary>Raised with the textures just released, so pictures still showing them let go first.</summary>
+    public readonly GameEvent<IReadOnlyCollection<ITexture>> onSpritesReleased = new();
+
     private bool isLoadSprite;
 
     /// <summary>Shown while sprites load.</summary>
@@ -106,12 +109,24 @@ public sealed partial class VideoResourceManager
 
     private void ReleaseSprites(List<string> references)
     {
+        var released = new List<ITexture>();
         foreach (var reference in references)
         {
             if (spriteDictionary.Remove(reference, out var texture))
             {
-                Graphics.Renderer.DestroyTexture(texture);
+                released.Add(texture);
             }
+        }
+
+        if (released.Count == 0)
+        {
+            return;
+        }
+
+        onSpritesReleased.Invoke(released);
+        foreach (var texture in released)
+        {
+            Graphics.Renderer.DestroyTexture(texture);
         }
     }
 }

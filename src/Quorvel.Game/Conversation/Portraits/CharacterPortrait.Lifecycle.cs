@@ -1,5 +1,6 @@
 using Quorvel.Dialogue.Runtime;
 using Quorvel.Engine.Core;
+using Quorvel.Game.Video;
 using Quorvel.Game.Conversation.Backgrounds;
 using Quorvel.Game.Persistence;
 
@@ -44,9 +45,18 @@ public sealed partial class CharacterPortrait
     // Coroutines end when the component is disabled, so the check starts again on every enable.
     protected override void OnEnable()
     {
+        VideoResourceManager.Instance.onSpritesReleased.AddListener(OnSpritesReleased);
         if (started)
         {
             StartCoroutine(Synchronise());
+        }
+    }
+
+    protected override void OnDisable()
+    {
+        if (GameObject.FindObjectOfType<VideoResourceManager>() is { } catalogue)
+        {
+            catalogue.onSpritesReleased.RemoveListener(OnSpritesReleased);
         }
     }
 

@@ -1,5 +1,6 @@
 using System.Collections;
 using Quorvel.Engine.Core;
+using Quorvel.Engine.Rendering;
 using Quorvel.Engine.UI;
 using Quorvel.Game.Conversation.Backgrounds;
 using Quorvel.Game.Persistence;
@@ -58,6 +59,19 @@ public sealed partial class CharacterPortrait : Component
 
     /// <summary>Shows the layer set registered under <paramref name="actorToSet"/>, or hides the portrait when there is none.</summary>
     public void SetActor(string actorToSet) => Show(actorTextures?.GetTextureSet(actorToSet));
+
+    /// <summary>Lets go of layer pictures whose textures the catalogue is about to release.</summary>
+    public void OnSpritesReleased(IReadOnlyCollection<ITexture> released)
+    {
+        foreach (var image in layers)
+        {
+            if (image?.Sprite is { } sprite && released.Contains(sprite.Texture))
+            {
+                image.Sprite = ClearSprite;
+                image.Enabled = false;
+            }
+        }
+    }
 
     public void Clear()
     {
