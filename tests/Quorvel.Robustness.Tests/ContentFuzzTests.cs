@@ -49,7 +49,7 @@ public sealed class ContentFuzzTests : IDisposable
             iter: FuzzBudget.ITERATIONS, time: FuzzBudget.Seconds, seed: FuzzBudget.Seed(seed), threads: 1);
 
         // The damage reached the file's checks: some copies were reported.
-        Assert.NotEmpty(host.Log.Lines.Where(l => l.Level is LogLevel.Warning or LogLevel.Error));
+        Assert.Contains(host.Log.Lines, l => l.Level is LogLevel.Warning or LogLevel.Error);
     }
 
     // The way the game itself reads each file.
