@@ -36,10 +36,12 @@ public sealed class DictionaryUI : PanelBase, IScrollHandler
 
         isSetUp = true;
         dictionaryController ??= GameObject.FindObjectOfType<DictionaryController>();
+        // Tabs start hidden: closing with no tab current leaves them as they are.
         foreach (var tab in tabs)
         {
             tab.dictionaryController = dictionaryController;
             tab.onClick = OnClick;
+            tab.Hide();
         }
 
         dictionaryController?.onTermOpened.AddListener(OpenTerm);

@@ -61,7 +61,7 @@ public sealed class JournalScreenTests : IDisposable
         screen.Show();
 
         Assert.Equal(0, screen.currentTab);
-        Assert.True(tabs[0].GameObject.ActiveSelf);
+        Assert.Equal([true, false, false], tabs.Select(t => t.GameObject.ActiveSelf));
         Assert.Equal(["Bell", "Ember"], Titles(tabs[0]));
         Assert.Equal("Bell", Page);
     }
