@@ -133,6 +133,25 @@ public sealed class SettingsMenuTests : IDisposable
     }
 
     [Fact]
+    public void Side_keys_on_a_switch_stay_on_the_page_while_a_shoulder_on_a_picker_changes_tab()
+    {
+        Open();
+        Press(Key.Down);
+        Press(Key.Down);
+        Press(Key.Down);
+        Assert.Equal(menu.dialogueOptionsInCenterToggle!.GameObject, Selected);
+
+        Press(Key.Right);
+        Assert.Equal(menu.tabs!.tabs[0], menu.tabs.Current);
+        Assert.Equal(menu.dialogueOptionsInCenterToggle.GameObject, Selected);
+
+        Press(Key.Up);
+        Press(GamepadButton.RightShoulder);
+        Assert.Equal(menu.tabs.tabs[1], menu.tabs.Current);
+        Assert.Equal(TypingSpeed.Standard, ReadSettingsFile().TypingSpeed);
+    }
+
+    [Fact]
     public void Resolution_and_full_screen_picked_in_the_menu_reach_the_screen()
     {
         Screen.SetResolution(1920, 1080, true);

@@ -1,13 +1,11 @@
 using Quorvel.Engine.Core;
-using Quorvel.Engine.UI;
-using Quorvel.Engine.UI.Events;
 using Quorvel.Game.Input;
 
 namespace Quorvel.Game.Frontend.SettingsScreen;
 
 /// <summary>
 /// The row of tab headers: exactly one page is open, the one whose header was selected last. The
-/// shoulder buttons (and, away from a control that uses left and right itself, the tab keys) switch tabs.
+/// gamepad's shoulder buttons switch tabs from anywhere on the screen.
 /// </summary>
 public sealed class SettingsTabs : Component
 {
@@ -77,14 +75,13 @@ public sealed class SettingsTabs : Component
             return;
         }
 
-        // Left and right keys feed the tab actions too; on a picker or slider they belong to the control.
-        var selected = EventSystem.Current?.CurrentSelectedGameObject?.GetComponent<Selectable>();
-        var usesSides = selected is OptionPicker or Slider or SettingsTab;
-        if (actions.NextTab.WasPressed && (!usesSides || FromGamepad(actions.NextTab)))
+        // The tab actions also listen to the left and right keys, which belong to the pickers, sliders and
+        // tab headers; keyboard players switch tabs on the headers, pad players with the shoulders anywhere.
+        if (actions.NextTab.WasPressed && FromGamepad(actions.NextTab))
         {
             Step(1);
         }
-        else if (actions.PreviousTab.WasPressed && (!usesSides || FromGamepad(actions.PreviousTab)))
+        else if (actions.PreviousTab.WasPressed && FromGamepad(actions.PreviousTab))
         {
             Step(-1);
         }
