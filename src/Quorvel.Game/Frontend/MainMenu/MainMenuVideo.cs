@@ -43,21 +43,7 @@ public sealed class MainMenuVideo : Component
         listening.OnSettingsApplied.AddListener(OnSettingsChanged);
     }
 
-    protected override void LateUpdate()
-    {
-        var texture = videoPlayerController?.Texture;
-        if (screen is not null && texture is null && screen.Sprite is not null)
-        {
-            // The player released its picture (stopped or cleared): never draw a released texture.
-            screen.Sprite = null;
-            screen.Color = FrontendStyle.Ink;
-        }
-        else if (screen is not null && texture is not null && screen.Sprite?.Texture != texture)
-        {
-            screen.Sprite = Sprite.FromTexture(texture);
-            screen.Color = Engine.Mathematics.Color.White;
-        }
-    }
+    protected override void LateUpdate() => VideoPicture.Follow(screen, videoPlayerController);
 
     protected override void OnDisable()
     {
