@@ -96,6 +96,7 @@ internal static partial class GameplayScene
         reveal.fade = fade;
         reveal.logoImage = logo.GameObject.AddComponent<Image>();
         reveal.logoImage.Enabled = false;
+        reveal.fallbackTitle = title.GameObject;
         // Hidden until a reveal: a transparent full-screen layer would still catch every click.
         layer.GameObject.SetActive(false);
         return reveal;

@@ -17,6 +17,9 @@ public sealed class LogoRevealVideo : Component
     public GameObject? overlay;
     public CanvasGroup? fade;
     public Image? logoImage;
+
+    /// <summary>Shown in place of a logo that has no picture.</summary>
+    public GameObject? fallbackTitle;
     public string eventName = "";
     public float fadeDuration = 0.8f;
     public float holdDuration = 2.2f;
@@ -54,6 +57,8 @@ public sealed class LogoRevealVideo : Component
             logoImage.Sprite = sprite;
             logoImage.Enabled = sprite is not null;
         }
+
+        fallbackTitle?.SetActive(sprite is null);
 
         IsArmed = true;
     }
