@@ -26,6 +26,7 @@ internal static class CommandLine
         };
         var autoplay = new AutoplayFlags(root);
         root.Subcommands.Add(BuildLint());
+        root.Subcommands.Add(BuildCoverage());
         root.Subcommands.Add(BuildPlayConversation());
         root.Validators.Add(result =>
         {
@@ -80,6 +81,20 @@ internal static class CommandLine
             result.GetValue(content)?.FullName ?? Engine.Assets.Content.Root,
             Console.Out));
         return lint;
+    }
+
+    private static Command BuildCoverage()
+    {
+        var runs = PositiveNumber("--runs", "How many seeded random playthroughs to make (default 5).");
+        var report = new Option<FileInfo?>("--report") { Description = "Also write the coverage as JSON to this file." };
+        var content = new Option<DirectoryInfo?>("--content") { Description = "Content folder to play (default: the shipped content)." };
+        var coverage = new Command("coverage", "Play seeded playthroughs and report lines never shown and choices never taken.") { runs, report, content };
+        coverage.SetAction(result => Authoring.Coverage.CoverageCommand.Run(
+            result.GetValue(runs) ?? 5,
+            result.GetValue(content)?.FullName ?? Engine.Assets.Content.Root,
+            result.GetValue(report)?.FullName,
+            Console.Out));
+        return coverage;
     }
 
     private static Command BuildPlayConversation()
