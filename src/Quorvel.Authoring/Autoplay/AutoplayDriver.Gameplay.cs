@@ -95,6 +95,8 @@ public sealed partial class AutoplayDriver
             quests.random = new Random(options.Seed);
         }
 
+        Game.Conversation.Rolls.RandomProbability.Source = new Game.Conversation.Rolls.SeededRandomSource(options.Seed);
+
         manager.onTurnStarted.AddListener(() =>
         {
             var night = manager.TimeController?.CurrentNight ?? 0;
