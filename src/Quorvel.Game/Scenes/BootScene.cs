@@ -20,10 +20,11 @@ internal static class BootScene
         root.AddComponent<InitializationScene>().progress = screen;
 
         var canvas = UIFactory.Canvas("Boot Canvas", sortingOrder: 10);
-        UIFactory.EventSystem();
+        UIFactory.EventSystem().GameObject.AddComponent<NavigationFocus>();
         var intro = canvas.GameObject.AddComponent<IntroShow>();
         intro.images.Add(Logo(canvas.GameObject, "Studio Logo", "LANTERNMOTH", "w o r k s"));
         intro.images.Add(Logo(canvas.GameObject, "Game Logo", "Quorvel", "a story of nights"));
+        intro.prologue = PrologueCards.ShouldShow ? Prologue(canvas.GameObject, PrologueCards.Load()) : null;
 
         var skip = FrontendStyle.Button(canvas.GameObject, MenuUITranslations.rowIds.CONTROLS_SKIP, () => intro.click = true);
         skip.RectTransform.Place(new Vector2(1f, 1f), new Vector2(260, 70), new Vector2(-48, -48));
@@ -33,6 +34,38 @@ internal static class BootScene
         version.RectTransform.Place(new Vector2(0f, 1f), new Vector2(400, 40), new Vector2(32, -24));
         version.Color = FrontendStyle.Theme.MutedText;
         canvas.GameObject.AddComponent<CurrentVersion>().tmp = version;
+    }
+
+    /// <summary>The first launch's prologue cards with their next button, inactive until the logos end.</summary>
+    private static Intro? Prologue(GameObject parent, PrologueCards prologue)
+    {
+        if (prologue.cards.Count == 0)
+        {
+            return null;
+        }
+
+        var holder = UIFactory.Element("Prologue", parent).Stretch();
+        holder.GameObject.SetActive(false);
+        var sequence = holder.GameObject.AddComponent<Intro>();
+        var language = (TranslationManager.Instance?.GetCurrentLanguage() ?? TranslationManager.Language.EN).ToString().ToLowerInvariant();
+        for (var i = 0; i < prologue.cards.Count; i++)
+        {
+            var card = UIFactory.Element($"Card {i}", holder.GameObject).Stretch();
+            sequence.images.Add(card.GameObject.AddComponent<CanvasGroup>());
+            var text = UIFactory.Text(card.GameObject, PrologueCards.TextOf(prologue.cards[i], language), 46, FrontendStyle.Theme, "Text");
+            text.GameObject.AddComponent<FollowLanguageFont>().font = FontQuorvel.AveriaSerifLibreRegular;
+            text.Color = FrontendStyle.Parchment;
+            text.WordWrap = true;
+            text.HorizontalAlignment = HorizontalAlignment.Center;
+            text.VerticalAlignment = VerticalAlignment.Middle;
+            text.RectTransform.Place(new Vector2(0.5f, 0.45f), new Vector2(1200, 360));
+        }
+
+        var next = FrontendStyle.Button(holder.GameObject, MenuUITranslations.rowIds.MENU_CONTINUE, sequence.OnClick);
+        next.RectTransform.Place(new Vector2(0.5f, 0.8f), new Vector2(320, 70));
+        sequence.button = next.GameObject;
+        sequence.onShown = PrologueCards.MarkSeen;
+        return sequence;
     }
 
     private static CanvasGroup Logo(GameObject parent, string name, string title, string subtitle)

@@ -39,6 +39,7 @@ internal static partial class GameplayScene
         map.hungerController = hunger;
         Add<LuaProvider>(root, "LuaProvider");
         BuildTeam(root);
+        Add<InizializationResourses>(root, "InizializationResourses");
 
         var canvas = UIFactory.Canvas("Gameplay Canvas");
         canvas.GameObject.SetParent(root);

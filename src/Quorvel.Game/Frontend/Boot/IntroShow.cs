@@ -24,6 +24,9 @@ public sealed class IntroShow : Component
 
     public AsyncOperation? asyncOperation;
 
+    /// <summary>A click-through sequence played after the logos, before the menu may come up; none on later launches.</summary>
+    public Intro? prologue;
+
     /// <summary>Once true the menu scene may replace the boot scene.</summary>
     public bool click { get; set; }
 
@@ -68,6 +71,13 @@ public sealed class IntroShow : Component
             yield return new WaitForSeconds(HOLD);
             image.Fade(0f, FADE);
             yield return new WaitForSeconds(AFTER_FADE_OUT);
+        }
+
+        if (prologue is not null && !click)
+        {
+            prologue.loadNextScene = () => click = true;
+            prologue.GameObject.SetActive(true);
+            yield break;
         }
 
         click = true;
