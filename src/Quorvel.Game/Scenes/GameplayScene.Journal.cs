@@ -3,6 +3,7 @@ using Quorvel.Engine.Core;
 using Quorvel.Engine.Mathematics;
 using Quorvel.Engine.UI;
 using Quorvel.Game.Campaign;
+using Quorvel.Game.Conversation.Log;
 using Quorvel.Game.Conversation.Screen;
 using Quorvel.Game.Effects;
 using Quorvel.Game.Frontend;
@@ -35,6 +36,11 @@ internal static partial class GameplayScene
                 opener.dictionaryController = journal;
                 opener.onlyUnread = true;
             }
+        }
+
+        if (ui.GetComponentInChildren<LogUI>(includeInactive: true) is { } log)
+        {
+            log.linkTerms = journal.LinkUnlockedTerms;
         }
 
         Notice<DictionaryUpdatedUI>(ui, Row.DICTIONARY_UPDATEDPOPUP, new Vector2(0, 40)).dictionaryController = journal;

@@ -96,6 +96,8 @@ internal static partial class GameplayScene
         line.speech = UIFactory.Text(rect.GameObject, "", 32, FrontendStyle.Theme, "Speech");
         line.speech.Font = FrontendStyle.Font(FontQuorvel.OrkneyRegular);
         line.speech.WordWrap = true;
+        line.speech.RaycastTarget = true;
+        line.speech.GameObject.AddComponent<TermLinkOpener>();
         line.narratorColor = FrontendStyle.Parchment.WithAlpha(0.8f);
         line.standardColor = Color.White;
         return line;

@@ -28,6 +28,9 @@ public sealed class LogUI : PanelBase, IScrollHandler
     /// <summary>Fills the panel's trait list when it opens; none until the scene keeps traits.</summary>
     public Action? createTraits;
 
+    /// <summary>Turns the journal markers of a line into links to unlocked terms (the journal's job); markers stay for the bracket pass without it.</summary>
+    public Func<string, string>? linkTerms;
+
     /// <summary>The lines to show; the scene controller's log unless set.</summary>
     public Func<IReadOnlyList<LogLine>>? lines;
 
@@ -101,7 +104,7 @@ public sealed class LogUI : PanelBase, IScrollHandler
                 continue;
             }
 
-            lineTemplate(linesParent.GameObject).Initialize(speaker, Replace(text, bridge));
+            lineTemplate(linesParent.GameObject).Initialize(speaker, Replace(linkTerms?.Invoke(text) ?? text, bridge));
         }
     }
 

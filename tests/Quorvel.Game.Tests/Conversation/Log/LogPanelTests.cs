@@ -1,3 +1,4 @@
+using Quorvel.Engine.Hosting;
 using Quorvel.Engine.UI;
 using Quorvel.Game.Conversation.Log;
 using Quorvel.Game.Localization;
@@ -43,7 +44,7 @@ public sealed class LogPanelTests : IDisposable
         Assert.False(lines[^1].IsNarrator);
         Assert.True(lines[^1].header!.GameObject.ActiveSelf);
         Assert.Equal("Ilvar Arvex", lines[^1].header!.Text);
-        Assert.Contains("The grey sleep will take you", lines[^1].speech!.Text, StringComparison.Ordinal);
+        Assert.Contains("will take you in a few minutes", lines[^1].speech!.Text, StringComparison.Ordinal);
     }
 
     [Fact]
@@ -96,5 +97,46 @@ public sealed class LogPanelTests : IDisposable
 
         var trait = Assert.Single(Panel.GameObject.GetComponentsInChildren<Game.Journal.TraitLineUI>());
         Assert.False(string.IsNullOrEmpty(trait.label!.Text));
+    }
+
+    [Fact]
+    public void Terms_met_in_the_quest_are_links_in_the_log_and_a_click_opens_their_journal_page()
+    {
+        scene.Play("EQ1", 0);
+        PlayLines(1);
+        Panel.Show();
+        scene.Host.StepSeconds(0.5f);
+
+        var speech = ShownLines()[^1].speech!;
+        Assert.Contains("<link=term:", speech.Text, StringComparison.Ordinal);
+        Assert.DoesNotContain("[", speech.Text, StringComparison.Ordinal);
+
+        scene.Host.Input.MoveMouse(LinkPosition(speech));
+        scene.Host.Step();
+        scene.Host.Input.SetMouseButton(MouseButton.Left, true);
+        scene.Host.Step();
+        scene.Host.Input.SetMouseButton(MouseButton.Left, false);
+        scene.Host.StepSeconds(0.5f);
+
+        var journal = Engine.Core.GameObject.FindObjectOfType<Game.Journal.DictionaryUI>()!;
+        Assert.True(journal.IsVisible);
+        Assert.True(Panel.IsVisible);
+    }
+
+    private static System.Numerics.Vector2 LinkPosition(RichText text)
+    {
+        var area = text.RectTransform.ScreenRect;
+        for (var y = area.Top; y < area.Bottom; y += 3)
+        {
+            for (var x = area.Left; x < area.Right; x += 3)
+            {
+                if (text.FindLinkAt(new System.Numerics.Vector2(x, y)) is not null)
+                {
+                    return new System.Numerics.Vector2(x, y);
+                }
+            }
+        }
+
+        throw new Xunit.Sdk.XunitException($"no link drawn in \"{text.Text}\"");
     }
 }
