@@ -79,8 +79,8 @@ public sealed partial class GameplayManager
             dictionaryUi?.ToggleVisibility();
         }
 
-        // Held, not pressed: holding skip fast-forwards on every frame.
-        if (actions.Skip.IsPressed)
+        // Held, not pressed: holding skip keeps fast-forwarding; never behind an open log or journal.
+        if (actions.Skip.IsPressed && !LogVisible && !JournalVisible)
         {
             continueButton?.Invoke();
         }

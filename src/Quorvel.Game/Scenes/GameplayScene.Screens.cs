@@ -25,10 +25,11 @@ internal static partial class GameplayScene
         new(0.30f, 0.80f), new(0.78f, 0.32f), new(0.62f, 0.75f), new(0.85f, 0.15f),
     ];
 
-    private static void BuildConversation(GameObject ui)
+    private static void BuildConversation(GameObject ui, GameplayManager manager)
     {
         var screen = UIFactory.Element("Conversation", ui).Stretch();
         var view = screen.GameObject.AddComponent<ConversationView>();
+        manager.continueButton = view.FastForward;
 
         var box = UIFactory.Panel(screen.GameObject, "Dialogue Box", FrontendStyle.Veil, FrontendStyle.Theme);
         box.RectTransform.Place(new Vector2(0.5f, 1f), new Vector2(1600, 300), new Vector2(0, -40), new Vector2(0.5f, 1f));
@@ -65,10 +66,7 @@ internal static partial class GameplayScene
         view.responses = switcher;
         view.createResponseButton = CreateChoice;
         view.logoReveal = BuildLogoReveal(ui, screen.GameObject);
-        if (GameplayManager.Instance is { } manager)
-        {
-            manager.logUI = BuildLog(ui, screen.GameObject);
-        }
+        manager.logUI = BuildLog(ui, screen.GameObject);
 
         if (DialogueManager.Instance is { } engine)
         {

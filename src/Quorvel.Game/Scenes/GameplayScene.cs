@@ -52,7 +52,7 @@ internal static partial class GameplayScene
         }
 
         HungerVignettePrefab.Build(ui);
-        BuildConversation(ui);
+        BuildConversation(ui, manager);
         BuildMap(ui, manager, map);
         BuildNightTransition(ui);
         BuildPause(ui, root, manager);

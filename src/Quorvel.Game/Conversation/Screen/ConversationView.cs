@@ -35,6 +35,11 @@ public sealed class ConversationView : Component
     private Settings? settings;
 
     /// <summary>True while a line is on screen and the continue control moves the conversation on.</summary>
+    /// <summary>The shortest time a skipped line stays on screen.</summary>
+    public const float SKIP_LINE_SECONDS = 0.15f;
+
+    private float nextSkipAt;
+
     public bool CanContinue => runner is { IsActive: true, IsAwaitingChoice: false } && dialogueBox?.ActiveInHierarchy == true;
 
     /// <summary>The choice buttons shown now.</summary>
@@ -117,6 +122,28 @@ public sealed class ConversationView : Component
         {
             reveal.continueConversation = Advance;
             reveal.Play();
+            return;
+        }
+
+        Advance();
+    }
+
+    /// <summary>
+    /// The held skip key: finishes the line being typed, then moves on a line at a time at a pace that can
+    /// still be followed. It stops at choices, under an open panel, and while a logo reveal waits or plays.
+    /// </summary>
+    public void FastForward()
+    {
+        if (logoReveal is { IsArmed: true } or { IsPlaying: true } || IsCoveredByPanel() || runner is null || !CanContinue
+            || Time.UnscaledTime < nextSkipAt)
+        {
+            return;
+        }
+
+        nextSkipAt = Time.UnscaledTime + SKIP_LINE_SECONDS;
+        if (runner.Typewriter.IsTyping)
+        {
+            runner.Typewriter.Complete();
             return;
         }
 
