@@ -1,9 +1,11 @@
 using Quorvel.ArtGen;
 using Quorvel.ArtGen.Clips;
+using Quorvel.ArtGen.Interface;
 using Quorvel.ArtGen.Portraits;
 
 // Generates the original sample content: looping background, menu and game-over clips as animated
-// WebP (with a poster still and a portrait light track each) and the layered portrait sets.
+// WebP (with a poster still and a portrait light track each), the layered portrait sets and the interface
+// art (city map, quest markers, clan emblems, choice icons, frames, logos; `--only interface`).
 // Usage: dotnet run --project tools/Quorvel.ArtGen -- [--content DIR] [--only NAME] [--width W --height H --fps N --quality Q]
 var options = ArgumentReader.Read(args);
 ClipScene[] scenes = [new FogLaneScene(), new RainRooftopsScene(), new CandleRoomScene(), new HarborScene(), new MenuScene(), new GameOverScene()];
@@ -15,5 +17,9 @@ foreach (var scene in scenes.Where(s => options.Only is null || s.Name == option
 if (options.Only is null or "portraits")
 {
     new PortraitWriter(600, 900, PortraitLook.PlayerSetNames).Write(PortraitLook.All, options.Content);
+}
+if (options.Only is null or "interface")
+{
+    InterfaceArtWriter.Write(options.Content);
 }
 return 0;
