@@ -19,7 +19,13 @@ en: The Eskel do not take bells. A debt is paid in what was promised, or it is p
 fr: Les Eskel ne prennent pas de cloches. Une dette se paie avec ce qui a été promis, ou c'est quelqu'un d'autre qui la paie. Vos apprentis sont jeunes.
 pt: Os Eskel não aceitam sinos. Uma dívida paga-se com o que foi prometido, ou outra pessoa a paga. Os seus aprendizes são novos.
 ru: Эскелы не берут колоколов. Долг платят тем, что было обещано, или его платит кто-то другой. Ваши подмастерья молоды.
--> c_offer, c_sight, c_argue, c_let
+
+@boy Narrator
+en: On the sacks, the younger apprentice has woken. He is watching Ilvar with his fist pressed against his mouth, the way children watch a dog they have been told does not bite.
+fr: Sur les sacs, le plus jeune des apprentis s'est réveillé. Il regarde Ilvar, le poing contre la bouche, comme les enfants regardent un chien dont on leur a dit qu'il ne mord pas.
+pt: Em cima dos sacos, o aprendiz mais novo acordou. Está a olhar para o Ilvar com o punho encostado à boca, como as crianças olham para um cão que lhes disseram que não morde.
+ru: На мешках проснулся младший подмастерье. Он смотрит на Ильвара, прижав кулак ко рту, — так дети смотрят на собаку, про которую им сказали, что она не кусается.
+-> c_offer, c_sight, c_argue, c_let, c_old
 
 @c_offer Player
 en: "Take it from me instead, Ilvar. Count it against my keep."
@@ -94,7 +100,7 @@ en: I don't know what you are, miss, and I shan't ask. But there's a bell on tha
 fr: Je ne sais pas ce que vous êtes, mademoiselle, et je ne le demanderai pas. Mais il y a par terre une cloche qui n'a pas encore de nom. Quand elle sera finie, elle sonnera pour vous.
 pt: Não sei o que a menina é, e não vou perguntar. Mas está ali no chão um sino que ainda não tem nome. Quando estiver pronto, vai tocar por si.
 ru: Не знаю, кто вы такая, госпожа, и спрашивать не стану. Но вон на полу колокол, на котором ещё не отлито имя. Когда он будет готов, он будет звонить по вам.
--> end
+-> walk
 
 @let Narrator
 do: Variable["PlayerHunger"] = Variable["PlayerHunger"] - 2
@@ -104,4 +110,122 @@ en: Ilvar takes the pint from the older apprentice, neatly, into a glass. He off
 fr: Ilvar prend la pinte au plus âgé des apprentis, proprement, dans un verre. Il vous en offre la moitié sans vous regarder. Vous la buvez. Ni l'un ni l'autre ne parle sur le chemin du retour.
 pt: O Ilvar tira a pinta ao aprendiz mais velho, com cuidado, para um copo. Oferece-te metade sem olhar para ti. Bebes. Nenhum dos dois fala no caminho de volta.
 ru: Ильвар аккуратно сцеживает пинту у старшего подмастерья в стакан. Не глядя на тебя, предлагает половину. Ты пьёшь. По дороге домой вы оба молчите.
+-> let2
+
+@c_old Player
+min: 4
+feed: yes
+en: The old man's heart is as loud as his furnace, and it is right there.
+fr: Le cœur du vieil homme bat aussi fort que son four, et il est juste là.
+pt: O coração do velho bate tão alto como o forno dele, e está mesmo ali.
+ru: Сердце старика гудит громче его печи, и оно совсем рядом.
+-> old
+
+@old Narrator
+do: Variable["Roll"] = math.random(1, 100)
+do: Variable["PlayerHunger"] = Variable["PlayerHunger"] - 2
+event: sfx:SFX_Feed_01
+pp: 1
+en: You have him by the collar before anyone moves. His light is hot and smoky and tastes of bronze, and somewhere far away a boy is screaming.
+fr: Vous le tenez par le col avant que quiconque ait bougé. Sa lueur est brûlante, enfumée, elle a un goût de bronze, et quelque part, très loin, un garçon hurle.
+pt: Agarras-lhe o colarinho antes que alguém se mexa. O lume dele é quente e fumarento e sabe a bronze, e algures, muito longe, um rapaz está a gritar.
+ru: Ты хватаешь его за воротник прежде, чем кто-нибудь успевает шевельнуться. Его свет горячий, дымный, с привкусом бронзы, а где-то далеко-далеко кричит мальчишка.
+-> old_stop, old_dead
+
+@old_stop Ilvar
+if: Variable["Roll"] > 40 or Variable["LoyaltyArvexCompanion"] >= 2
+do: Variable["LoyaltyArvexCompanion"] = Variable["LoyaltyArvexCompanion"] - 1
+do: SetBoolVariable("TarrowSpared", true)
+en: Enough. Enough, I said. Let go of him, wick. There. He is breathing. The debt is his, not his life. Go and stand in the yard until you can count to a hundred without thinking of him.
+fr: Assez. Assez, j'ai dit. Lâchez-le, la mèche. Là. Il respire. La dette est à lui, pas sa vie. Allez dans la cour, et restez-y jusqu'à pouvoir compter jusqu'à cent sans penser à lui.
+pt: Chega. Chega, disse eu. Larga-o, pavio. Pronto. Está a respirar. A dívida é dele, não a vida. Vai para o pátio e fica lá até conseguires contar até cem sem pensar nele.
+ru: Хватит. Я сказал, хватит. Отпусти его, фитиль. Вот так. Он дышит. Долг — его, а не его жизнь. Иди во двор и стой там, пока не сможешь досчитать до ста, не думая о нём.
+-> end
+
+@old_dead Narrator
+do: Variable["LoyaltyArvexCompanion"] = Variable["LoyaltyArvexCompanion"] - 2
+event: trait:Unscrupulous
+en: Ilvar pulls you off too late. Amos Tarrow lies by his half-cast bell with his eyes open. The apprentices are gone, out into the night, and they will tell everyone in the Bellfoundry Quarter what came for their master.
+fr: Ilvar vous arrache à lui trop tard. Amos Tarrow gît près de sa cloche à moitié coulée, les yeux ouverts. Les apprentis se sont enfuis dans la nuit, et ils raconteront à tout le quartier des Fondeurs ce qui est venu chercher leur maître.
+pt: O Ilvar arranca-te de cima dele tarde de mais. Amos Tarrow está caído ao pé do sino meio fundido, de olhos abertos. Os aprendizes fugiram noite fora e vão contar a todo o Bairro das Fundições o que veio buscar o mestre deles.
+ru: Ильвар оттаскивает тебя слишком поздно. Амос Тэрроу лежит у недолитого колокола с открытыми глазами. Подмастерья убежали в ночь, и они расскажут всему кварталу литейщиков, что пришло за их хозяином.
+
+@old_dead2 Ilvar
+en: I shall write "paid". It is the truth, in its way. Walk ahead of me, wick. I do not want to look at you until the grey sleep.
+fr: J'écrirai « payé ». C'est la vérité, à sa manière. Marchez devant moi, la mèche. Je ne veux pas vous regarder avant le sommeil gris.
+pt: Vou escrever «pago». É verdade, à sua maneira. Vai à minha frente, pavio. Não quero olhar para ti até ao sono cinzento.
+ru: Я напишу «уплачено». По-своему это правда. Иди впереди, фитиль. Я не хочу смотреть на тебя до самого серого сна.
+-> end
+
+@let2 Ilvar
+en: In the ledger I shall write: "paid in full, by two". You will get used to it, wick. Everybody does. That is what I am afraid of.
+fr: Dans le registre, j'écrirai : « payé en totalité, par deux ». Vous vous y habituerez, la mèche. Tout le monde s'y habitue. C'est bien ce qui me fait peur.
+pt: No livro vou escrever: «pago por inteiro, a dois». Vais habituar-te, pavio. Toda a gente se habitua. É disso que tenho medo.
+ru: В гроссбухе я запишу: «уплачено полностью, вдвоём». Ты привыкнешь, фитиль. Все привыкают. Этого я и боюсь.
+-> end
+
+@walk Narrator
+en: Outside, the foundry chimneys are cooling in the fog. Ilvar walks beside you with the ledger under his arm, and for once he does not walk a step ahead.
+fr: Dehors, les cheminées des fonderies refroidissent dans le brouillard. Ilvar marche à côté de vous, le registre sous le bras, et pour une fois il ne marche pas un pas devant.
+pt: Lá fora, as chaminés das fundições arrefecem no nevoeiro. O Ilvar caminha a teu lado com o livro debaixo do braço e, pela primeira vez, não vai um passo à frente.
+ru: Снаружи в тумане остывают трубы литейных. Ильвар идёт рядом с гроссбухом под мышкой и впервые не опережает тебя на шаг.
+-> walk_lq1, walk_plain
+
+@walk_lq1 Ilvar
+if: IsQuestCompleted("LQ1")
+en: You know what I do for him now, and you came and watched me do it anyway. I wanted you to see that I can still choose the word that goes in the column. Tonight it was "paid".
+fr: Vous savez maintenant ce que je fais pour lui, et vous êtes venue me regarder le faire malgré tout. Je voulais que vous voyiez que je peux encore choisir le mot qui va dans la colonne. Ce soir, c'était « payé ».
+pt: Agora sabes o que faço por ele, e mesmo assim vieste ver-me fazê-lo. Queria que visses que ainda posso escolher a palavra que vai para a coluna. Esta noite foi «pago».
+ru: Теперь ты знаешь, что я делаю для него, и всё равно пришла посмотреть, как я это делаю. Я хотел, чтобы ты увидела: я ещё могу выбирать слово, которое ляжет в графу. Сегодня это было «уплачено».
+-> c_w_stop, c_w_proud, c_w_cold
+
+@walk_plain Ilvar
+en: Thirty years I have walked this street to collect. This is the first time I have walked it home with the book lighter than when I came.
+fr: Depuis trente ans, je prends cette rue pour recouvrer. C'est la première fois que je la redescends avec un livre plus léger qu'à l'aller.
+pt: Há trinta anos que subo esta rua para cobrar. É a primeira vez que a desço com o livro mais leve do que quando vim.
+ru: Тридцать лет я хожу этой улицей взыскивать долги. Впервые я возвращаюсь по ней с книгой легче, чем пришёл.
+-> c_w_stop, c_w_proud, c_w_cold
+
+@c_w_stop Player
+en: "You could stop collecting for him."
+fr: « Vous pourriez arrêter de recouvrer pour lui. »
+pt: «Podias deixar de cobrar para ele.»
+ru: «Ты мог бы перестать взыскивать для него».
+-> w_stop
+
+@c_w_proud Player
+en: "You did well tonight, Ilvar."
+fr: « Vous avez bien agi ce soir, Ilvar. »
+pt: «Portaste-te bem esta noite, Ilvar.»
+ru: «Ты сегодня хорошо поступил, Ильвар».
+-> w_proud
+
+@c_w_cold Player
+en: "Don't make it sound noble. You threatened two children."
+fr: « N'en faites pas quelque chose de noble. Vous avez menacé deux enfants. »
+pt: «Não faças disto uma coisa nobre. Ameaçaste duas crianças.»
+ru: «Не выставляй это благородством. Ты угрожал двум детям».
+-> w_cold
+
+@w_stop Ilvar
+do: Variable["LoyaltyArvexCompanion"] = Variable["LoyaltyArvexCompanion"] + 1
+en: And then who collects? Someone crueller. Venn has a waiting list, wick. But I shall think on it. From me, that is not nothing.
+fr: Et qui recouvrera, alors ? Quelqu'un de plus cruel. Venn a une liste d'attente, la mèche. Mais j'y réfléchirai. Venant de moi, ce n'est pas rien.
+pt: E quem cobra, então? Alguém mais cruel. O Venn tem lista de espera, pavio. Mas vou pensar nisso. Vindo de mim, não é pouco.
+ru: А кто тогда будет взыскивать? Кто-нибудь пожёстче. У Венна очередь желающих, фитиль. Но я об этом подумаю. От меня это немало.
+-> end
+
+@w_proud Ilvar
+en: Praise, from a wick. I shall have to enter it under sundries. Good night. Mind the gutters; they are deeper than they look in this quarter.
+fr: Un compliment, venant d'une mèche. Il faudra que je l'inscrive aux divers. Bonne nuit. Attention aux caniveaux ; ils sont plus profonds qu'ils n'en ont l'air dans ce quartier.
+pt: Um elogio, vindo de um pavio. Vou ter de o lançar em diversos. Boa noite. Cuidado com as sarjetas; neste bairro são mais fundas do que parecem.
+ru: Похвала от фитиля. Придётся внести её в графу «прочее». Доброй ночи. Осторожнее с канавами: в этом квартале они глубже, чем кажутся.
+-> end
+
+@w_cold Ilvar
+event: trait:Honest
+en: I did. And I would have taken them, too, if you had not been standing there. Remember that, wick, on the nights you start to like me.
+fr: C'est vrai. Et je les aurais pris, si vous n'aviez pas été là. Souvenez-vous-en, la mèche, les nuits où vous commencerez à m'apprécier.
+pt: Ameacei. E tê-los-ia levado, se tu não estivesses ali. Lembra-te disso, pavio, nas noites em que começares a gostar de mim.
+ru: Угрожал. И забрал бы их, если бы ты там не стояла. Помни об этом, фитиль, в те ночи, когда я начну тебе нравиться.
 -> end

@@ -9,7 +9,7 @@ en: The fog is full of heartbeats. A woman passing with a basket glows so bright
 fr: Le brouillard est plein de battements de cœur. Une femme qui passe avec un panier luit si fort que vous devez fermer les yeux. Le Manque ne demande plus. Il ordonne.
 pt: O nevoeiro está cheio de batimentos. Uma mulher que passa com um cesto brilha tanto que tens de fechar os olhos. A Ânsia já não pede. Manda.
 ru: Туман полон сердцебиений. Женщина с корзиной светится так ярко, что приходится зажмуриться. Жажда больше не просит. Она приказывает.
--> late, jorra_flask, choices
+-> late, jorra_flask, mirel_chit, lumo_lane, choices
 
 @late Narrator
 if: GetCurrentNight() >= 5
@@ -17,7 +17,7 @@ en: It is worse than last time. It is always worse than last time. Even the rats
 fr: C'est pire que la dernière fois. C'est toujours pire que la dernière fois. Même les rats du caniveau commencent à ressembler à un souper, et les cloches de la colline sonnent comme un gong qui appelle à table.
 pt: É pior do que da última vez. É sempre pior do que da última vez. Até os ratos da sarjeta começam a parecer ceia, e os sinos do monte soam como um gongo a chamar para a mesa.
 ru: Хуже, чем в прошлый раз. Всегда хуже, чем в прошлый раз. Даже крысы в канаве начинают казаться ужином, а колокола на холме звучат как гонг к столу.
--> jorra_flask, choices
+-> jorra_flask, mirel_chit, lumo_lane, choices
 
 @jorra_flask Jorra
 if: Variable["LoyaltyBolundCompanion"] >= 2
@@ -25,10 +25,10 @@ en: Oi. Oi! Eyes on me, wick, not on her. Here. Flask of the good stuff from the
 fr: Hé. Hé ! Regarde-moi, la mèche, pas elle. Tiens. Une flasque de la bonne, des réserves du Héron. Ne demande pas à qui. Bois-la avant de faire un truc qui m'obligerait à ramer dans l'autre sens.
 pt: Ei. Ei! Olha para mim, pavio, não para ela. Toma. Um cantil do bom, das reservas da Garça. Não perguntes de quem é. Bebe antes que faças alguma coisa que me obrigue a remar para longe.
 ru: Эй. Эй! Смотри на меня, фитиль, а не на неё. На. Фляжка хорошего, из запасов «Цапли». Не спрашивай, чьё. Выпей, пока не натворила такого, от чего мне пришлось бы уплывать.
--> c_flask, c_taper, c_rat, c_hold
+-> c_flask, c_taper, c_rat, c_hold, c_basket
 
 @choices -
--> c_taper, c_rat, c_hold
+-> c_taper, c_rat, c_hold, c_basket
 
 @c_flask Player
 feed: yes
@@ -101,4 +101,89 @@ en: Eleven bridges, and on the ninth you nearly go back for the woman with the b
 fr: Onze ponts, et au neuvième vous avez failli revenir sur vos pas, vers la femme au panier. Ça ne tiendra plus très longtemps. Pas si tard dans la semaine.
 pt: Onze pontes, e na nona quase voltas atrás pela mulher do cesto. Não vai aguentar muito mais. Não tão perto do fim da semana.
 ru: Одиннадцать мостов, и на девятом ты едва не возвращаешься за женщиной с корзиной. Долго так не продержаться. Не в конце недели.
+-> end
+
+@mirel_chit Mirel
+if: Variable["LoyaltyCirrenCompanion"] >= 2
+en: There you are. I have been following you for three streets; you walk like a clock running down. Here: a chit for the Court's own cellar, one cup, signed and sealed. I forged it. Please don't tell me it is the first forgery of my life. I know it is.
+fr: Vous voilà. Je vous suis depuis trois rues ; vous marchez comme une horloge qui se dérègle. Tenez : un bon pour la cave de la Cour, une coupe, signé et scellé. Je l'ai contrefait. Ne me dites pas que c'est le premier faux de ma vie, s'il vous plaît. Je le sais.
+pt: Aí estás tu. Ando a seguir-te há três ruas; andas como um relógio a perder a corda. Toma: uma senha para a adega do próprio Tribunal, um copo, assinada e selada. Falsifiquei-a. Por favor, não me digas que é a primeira falsificação da minha vida. Eu sei que é.
+ru: Вот ты где. Я иду за тобой уже три улицы: ты ходишь, как часы, у которых кончается завод. Вот: талон в погреб самого суда, одна чаша, с подписью и печатью. Я его подделала. Только не говори мне, что это первая подделка в моей жизни. Я знаю.
+-> c_chit, c_taper, c_rat, c_hold, c_basket
+
+@c_chit Player
+feed: yes
+en: Take Mirel's forged chit to the Court cellar.
+fr: Porter le faux bon de Mirel à la cave de la Cour.
+pt: Levar a senha falsa da Mirel à adega do Tribunal.
+ru: Отнести поддельный талон Мирель в судебный погреб.
+-> chit
+
+@chit Narrator
+do: Variable["PlayerHunger"] = Variable["PlayerHunger"] - 2
+do: Variable["LoyaltyCirrenCompanion"] = Variable["LoyaltyCirrenCompanion"] + 1
+en: The cellarer reads the chit twice, sniffs, and fills the cup. Mirel waits outside with her arms folded so tightly she seems to be holding herself together. "Well?" she says. "Was my handwriting convincing?" It was.
+fr: Le caviste lit le bon deux fois, renifle, et remplit la coupe. Mirel attend dehors, les bras croisés si serré qu'elle semble se tenir entière. « Alors ? dit-elle. Mon écriture était convaincante ? » Elle l'était.
+pt: O adegueiro lê a senha duas vezes, funga e enche o copo. A Mirel espera lá fora, de braços cruzados com tanta força que parece estar a segurar-se a si própria. «Então?», pergunta. «A minha letra convenceu?» Convenceu.
+ru: Погребной дважды перечитывает талон, шмыгает носом и наполняет чашу. Мирель ждёт снаружи, так крепко скрестив руки, будто держит себя, чтобы не рассыпаться. «Ну? — спрашивает она. — Почерк был убедительный?» Был.
+-> end
+
+@lumo_lane Lumo
+if: Variable["LoyaltyDovaneCompanion"] >= 2 and Variable["LumoTaper"] == false
+en: Miss? Miss, it's me. You look like you did at the fish halls, that first night. It's all right. I'm not scared. I'll walk on the other side of the street, and I'll light the lamps ahead of you all the way to the cellar.
+fr: Mademoiselle ? Mademoiselle, c'est moi. Vous avez la même tête qu'aux halles, la première nuit. Ça va. Je n'ai pas peur. Je marcherai de l'autre côté de la rue, et j'allumerai les réverbères devant vous jusqu'à la cave.
+pt: Menina? Menina, sou eu. Está com a mesma cara que tinha no mercado do peixe, naquela primeira noite. Não faz mal. Não tenho medo. Vou pelo outro lado da rua e acendo os candeeiros à sua frente até à cave.
+ru: Госпожа? Госпожа, это я. У вас такое же лицо, как тогда, у рыбных рядов, в первую ночь. Ничего. Я не боюсь. Я пойду по другой стороне улицы и буду зажигать фонари перед вами до самого подвала.
+-> c_follow_lamps, c_taper, c_rat, c_hold, c_basket
+
+@c_follow_lamps Player
+en: Follow Lumo's lamps home, and keep the whole street between you.
+fr: Suivre les réverbères de Lumo jusqu'à la maison, en gardant toute la rue entre vous.
+pt: Seguir os candeeiros do Lumo até casa, com a rua inteira entre os dois.
+ru: Идти домой за фонарями Лумо, держа между вами всю ширину улицы.
+-> follow_lamps
+
+@follow_lamps Narrator
+do: Variable["LoyaltyDovaneCompanion"] = Variable["LoyaltyDovaneCompanion"] + 1
+do: Variable["PlayerHunger"] = Variable["PlayerHunger"] + 1
+en: Lamp after lamp blooms in the fog ahead of you, and the boy who lights them never once looks back. At the cellar door you are hungrier than ever, and he is still alive, and you did that.
+fr: Un réverbère après l'autre s'épanouit dans le brouillard devant vous, et le garçon qui les allume ne se retourne pas une seule fois. À la porte de la cave, vous avez plus faim que jamais, et il est toujours en vie, et c'est votre œuvre.
+pt: Candeeiro atrás de candeeiro desabrocha no nevoeiro à tua frente, e o rapaz que os acende nunca olha para trás. À porta da cave tens mais fome do que nunca, e ele continua vivo, e foste tu que fizeste isso.
+ru: Фонарь за фонарём расцветает в тумане впереди, и мальчик, который их зажигает, ни разу не оглядывается. У дверей подвала ты голоднее, чем когда-либо, а он жив — и это твоя заслуга.
+-> end
+
+@c_basket Player
+min: 3
+feed: yes
+en: The woman with the basket. Follow her into the next doorway.
+fr: La femme au panier. La suivre jusqu'à la prochaine porte cochère.
+pt: A mulher do cesto. Segui-la até ao próximo portal.
+ru: Женщина с корзиной. Пойти за ней до ближайшей подворотни.
+-> basket
+
+@basket Narrator
+do: Variable["Roll"] = math.random(1, 100)
+do: Variable["PlayerHunger"] = Variable["PlayerHunger"] - 3
+event: sfx:SFX_Feed_01
+pp: 1
+en: Onions, bread, a bunch of late violets, and her, very warm, very surprised. The basket rolls away down the steps. You drink like someone who has been holding her breath for a week.
+fr: Des oignons, du pain, un bouquet de violettes tardives, et elle, très chaude, très surprise. Le panier dévale les marches. Vous buvez comme quelqu'un qui retient son souffle depuis une semaine.
+pt: Cebolas, pão, um ramo de violetas tardias, e ela, muito quente, muito surpreendida. O cesto rola pelos degraus abaixo. Bebes como quem esteve uma semana inteira a suster a respiração.
+ru: Лук, хлеб, пучок поздних фиалок — и она, очень тёплая, очень удивлённая. Корзина катится вниз по ступеням. Ты пьёшь, как та, что неделю задерживала дыхание.
+-> basket_seen, basket_ok
+
+@basket_seen Narrator
+if: Variable["Roll"] <= 35
+do: SetBoolVariable("WatchAlerted", true)
+en: A constable's whistle, close. You leave her sitting on the step with her violets in her lap, alive, and you run. Tomorrow the Lantern Watch will have a description: a pale woman, wet hair, no coat.
+fr: Le sifflet d'un agent, tout près. Vous la laissez assise sur la marche, ses violettes sur les genoux, vivante, et vous courez. Demain, le Guet des Lanternes aura un signalement : une femme pâle, cheveux mouillés, sans manteau.
+pt: O apito de um guarda, ali perto. Deixa-la sentada no degrau com as violetas no colo, viva, e foges. Amanhã a Guarda das Lanternas vai ter uma descrição: uma mulher pálida, de cabelo molhado, sem casaco.
+ru: Свисток констебля, совсем рядом. Ты оставляешь её сидеть на ступеньке с фиалками на коленях — живую — и бежишь. Завтра у Фонарного дозора будут приметы: бледная женщина, мокрые волосы, без пальто.
+-> end
+
+@basket_ok Narrator
+en: You stop in time. Just. She sits on the step with her violets in her lap and says she came over dizzy, and thanks you for holding her up. You pick up every onion before you go.
+fr: Vous vous arrêtez à temps. De justesse. Elle reste assise sur la marche, ses violettes sur les genoux, dit qu'elle a eu un vertige et vous remercie de l'avoir soutenue. Vous ramassez chaque oignon avant de partir.
+pt: Paras a tempo. À justa. Ela fica sentada no degrau com as violetas no colo, diz que teve uma tontura e agradece-te por a teres amparado. Apanhas as cebolas todas antes de te ires embora.
+ru: Ты останавливаешься вовремя. Еле-еле. Она сидит на ступеньке с фиалками на коленях, говорит, что у неё закружилась голова, и благодарит тебя за то, что ты её поддержала. Прежде чем уйти, ты собираешь все луковицы до одной.
 -> end

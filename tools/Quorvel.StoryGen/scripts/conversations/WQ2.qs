@@ -9,7 +9,7 @@ en: You are on your knees in an alley and you do not remember kneeling. Somebody
 fr: Vous êtes à genoux dans une ruelle et vous ne vous souvenez pas de vous être agenouillée. Quelqu'un vous demande si ça va. Quelqu'un de chaud. [[guttering|Vous vacillez.]]
 pt: Estás de joelhos numa viela e não te lembras de te ajoelhar. Alguém pergunta se estás bem. Alguém quente. [[guttering|Estás a tremeluzir.]]
 ru: Ты стоишь на коленях в переулке и не помнишь, как опустилась. Кто-то спрашивает, всё ли в порядке. Кто-то тёплый. [[guttering|Ты мерцаешь.]]
--> ilvar_hold, choices
+-> ilvar_hold, jorra_hold, mirel_hold, choices
 
 @choices -
 -> c_feed, c_lumo, c_hold
@@ -116,4 +116,59 @@ en: You guttered. The city will find what you left in the canal.
 fr: Vous avez vacillé. La ville trouvera ce que vous avez laissé dans le canal.
 pt: Tremeluziste. A cidade vai encontrar o que deixaste no canal.
 ru: Ты замерцала. Город найдёт в канале то, что ты оставила.
+-> end
+
+@jorra_hold Jorra
+if: Variable["LoyaltyBolundCompanion"] >= 2
+en: Wick! No, no, don't you look at him, look at me. Tide take you, you're cold as a herring. Up. Up! River's twenty yards that way. Cold water brought me back in the flood year; it'll bring you back now.
+fr: La mèche ! Non, non, ne le regarde pas, regarde-moi. Que la marée t'emporte, t'es froide comme un hareng. Debout. Debout ! Le fleuve est à vingt mètres par là. L'eau froide m'a ramenée l'année de la crue ; elle te ramènera aussi.
+pt: Pavio! Não, não, não olhes para ele, olha para mim. Que a maré te leve, estás fria como um arenque. De pé. De pé! O rio é a vinte metros, para ali. A água fria trouxe-me de volta no ano da cheia; também te traz a ti.
+ru: Фитиль! Нет, нет, не смотри на него, смотри на меня. Чтоб тебя прилив унёс, ты холодная, как селёдка. Вставай. Вставай! Река в двадцати шагах, вон там. Холодная вода вернула меня в год наводнения — вернёт и тебя.
+-> c_river, c_feed, c_lumo, c_hold
+
+@c_river Player
+en: Let Jorra drag you to the river.
+fr: Laisser Jorra vous traîner jusqu'au fleuve.
+pt: Deixar que a Jorra me arraste até ao rio.
+ru: Позволить Йорре дотащить тебя до реки.
+-> river
+
+@river Narrator
+do: Variable["PlayerHunger"] = 4
+do: Variable["LoyaltyBolundCompanion"] = Variable["LoyaltyBolundCompanion"] + 1
+event: sfx:SFX_Splash_01
+en: She throws you in. The river closes over your face, as it did that night, and for one long moment you are back at the lock with a hand on your neck. Then her hand, hauling you out by the collar. The warm voice is gone. So is a little of the Ache.
+fr: Elle vous jette à l'eau. Le fleuve se referme sur votre visage, comme cette nuit-là, et pendant un long moment vous êtes de retour à l'écluse, une main sur la nuque. Puis sa main à elle, qui vous tire dehors par le col. La voix chaude a disparu. Un peu du Manque aussi.
+pt: Ela atira-te à água. O rio fecha-se sobre a tua cara, como naquela noite, e durante um longo momento estás outra vez na eclusa com uma mão no pescoço. Depois a mão dela, a puxar-te pelo colarinho. A voz quente desapareceu. E um pouco da Ânsia também.
+ru: Она швыряет тебя в воду. Река смыкается над лицом, как в ту ночь, и на долгий миг ты снова у шлюза, и чья-то рука на шее. Потом — её рука, вытаскивающая тебя за воротник. Тёплый голос исчез. И немного Жажды вместе с ним.
+
+@river2 Jorra
+en: There. Told you. Now you owe me a shirt, and I'm not even joking, this was my good one.
+fr: Voilà. Je te l'avais dit. Maintenant tu me dois une chemise, et je ne plaisante même pas, c'était ma plus belle.
+pt: Pronto. Eu bem disse. Agora deves-me uma camisa, e nem estou a brincar, era a minha melhor.
+ru: Вот. Говорила же. Теперь ты должна мне рубаху, и я даже не шучу, это была моя лучшая.
+-> end
+
+@mirel_hold Mirel
+if: Variable["LoyaltyCirrenCompanion"] >= 2
+en: {name}. Listen to me. I'm going to read you the record. "Night two: subject told the Court the truth. Night three: subject went back to the place she died." Keep listening. I have a great deal more, and I read very slowly.
+fr: {name}. Écoutez-moi. Je vais vous lire le procès-verbal. « Deuxième nuit : le sujet a dit la vérité à la Cour. Troisième nuit : le sujet est retourné là où elle est morte. » Continuez d'écouter. J'en ai encore beaucoup, et je lis très lentement.
+pt: {name}. Ouve-me. Vou ler-te o registo. «Segunda noite: a visada disse a verdade ao Tribunal. Terceira noite: a visada voltou ao sítio onde morreu.» Continua a ouvir. Tenho muito mais, e leio muito devagar.
+ru: {name}. Слушай меня. Я прочту тебе протокол. «Ночь вторая: субъект сказала суду правду. Ночь третья: субъект вернулась туда, где умерла». Слушай дальше. У меня ещё много, а читаю я очень медленно.
+-> c_listen, c_feed, c_lumo, c_hold
+
+@c_listen Player
+en: Listen to Mirel read your week back to you.
+fr: Écouter Mirel vous relire votre semaine.
+pt: Ouvir a Mirel ler-me a minha semana.
+ru: Слушать, как Мирель перечитывает тебе твою неделю.
+-> listen
+
+@listen Narrator
+do: Variable["PlayerHunger"] = 4
+do: Variable["LoyaltyCirrenCompanion"] = Variable["LoyaltyCirrenCompanion"] + 1
+en: Her flat clerk's voice goes on, night by night, choice by choice, and somewhere around the fifth night you realise that the woman in the record is you, and that you would like to know how it ends. The warm voice has gone home.
+fr: Sa voix plate de greffière continue, nuit après nuit, choix après choix, et quelque part vers la cinquième nuit vous comprenez que la femme du procès-verbal, c'est vous, et que vous aimeriez savoir comment ça finit. La voix chaude est rentrée chez elle.
+pt: A voz monótona de escrivã continua, noite a noite, escolha a escolha, e lá para a quinta noite percebes que a mulher do registo és tu, e que gostavas de saber como acaba. A voz quente foi para casa.
+ru: Её ровный писарский голос продолжает — ночь за ночью, выбор за выбором, — и где-то на пятой ночи ты понимаешь, что женщина из протокола — это ты и что тебе хочется узнать, чем всё кончится. Тёплый голос ушёл домой.
 -> end

@@ -8,7 +8,7 @@ en: The sky over the harbour is going the colour of ash. Twenty minutes, perhaps
 fr: Le ciel au-dessus du port prend la couleur de la cendre. Vingt minutes, peut-être. Le Manque dormira avec vous, et se réveillera avant vous.
 pt: O céu sobre o porto ganha a cor da cinza. Vinte minutos, talvez. A Ânsia vai dormir contigo, e acordar antes de ti.
 ru: Небо над гаванью становится пепельным. Минут двадцать, не больше. Жажда уснёт вместе с тобой и проснётся раньше тебя.
--> c_quick, c_sleep, c_slow
+-> lumo_gate, choices
 
 @c_quick Player
 feed: yes
@@ -37,12 +37,13 @@ ru: Уйти в темноту голодной. Завтра будет хуж�
 
 @quick Narrator
 do: Variable["PlayerHunger"] = Variable["PlayerHunger"] - 2
+do: Variable["Roll"] = math.random(1, 100)
 event: sfx:SFX_Feed_01
 en: He wakes halfway, frightened, and you hold his mouth until he sleeps again. It is not gentle. The sun is already touching the cranes when you reach the cellar door.
 fr: Il se réveille à moitié, effrayé, et vous lui tenez la bouche jusqu'à ce qu'il se rendorme. Ce n'est pas tendre. Le soleil touche déjà les grues quand vous atteignez la porte de la cave.
 pt: Ele acorda a meio, assustado, e tapas-lhe a boca até voltar a adormecer. Não é meigo. O sol já toca nos guindastes quando chegas à porta da cave.
 ru: Он наполовину просыпается, испуганный, и ты зажимаешь ему рот, пока он снова не засыпает. Это не нежно. Солнце уже касается портовых кранов, когда ты добираешься до двери подвала.
--> end
+-> quick_seen, quick_ok
 
 @slow Narrator
 do: Variable["PlayerHunger"] = Variable["PlayerHunger"] - 2
@@ -72,4 +73,60 @@ ru: Тебе снится чужой сон: паром на рассвете с
 -> end
 
 @end_sleep -
+-> end
+
+@choices -
+-> c_quick, c_sleep, c_slow
+
+@lumo_gate Lumo
+if: Variable["LoyaltyDovaneCompanion"] >= 2 or Variable["LumoTaper"] == true
+en: I waited by the gate. I knew you'd come this way; you always come this way when you're late. Here. My sleeve's already rolled up. Don't argue, there isn't time. Pink, then gold, remember? You won't see it if you're starving.
+fr: J'ai attendu près du portail. Je savais que vous passeriez par ici ; vous passez toujours par ici quand vous êtes en retard. Tenez. Ma manche est déjà retroussée. Ne discutez pas, on n'a pas le temps. Rose, puis doré, vous vous souvenez ? Vous ne le verrez pas si vous mourez de faim.
+pt: Esperei ao pé do portão. Sabia que vinha por aqui; vem sempre por aqui quando está atrasada. Tome. Já tenho a manga arregaçada. Não discuta, não há tempo. Cor-de-rosa, depois dourado, lembra-se? Não o vai ver se estiver a morrer de fome.
+ru: Я ждал у ворот. Я знал, что вы пойдёте этой дорогой: вы всегда идёте здесь, когда опаздываете. Вот. Рукав я уже закатал. Не спорьте, некогда. Розовое, потом золотое, помните? Вы его не увидите, если будете голодать.
+-> c_lumo_yes, c_lumo_no, c_quick, c_sleep, c_slow
+
+@c_lumo_yes Player
+feed: yes
+en: Take his wrist, gently, and only what you need.
+fr: Prendre son poignet, doucement, et seulement ce qu'il vous faut.
+pt: Pegar-lhe no pulso, com cuidado, e só o que precisar.
+ru: Взять его запястье — бережно — и только то, что нужно.
+-> lumo_yes
+
+@c_lumo_no Player
+en: "Roll your sleeve down, Lumo. Go home to bed."
+fr: « Redescends ta manche, Lumo. Rentre te coucher. »
+pt: «Desce a manga, Lumo. Vai para casa dormir.»
+ru: «Опусти рукав, Лумо. Иди домой спать».
+-> lumo_no
+
+@lumo_yes Narrator
+do: Variable["PlayerHunger"] = Variable["PlayerHunger"] - 2
+event: sfx:SFX_Feed_01
+en: His light tastes of lamp oil and the cold. He talks the whole time, about the harbour and the gulls and what colour the water goes, so you will have something to listen to besides his heart. When you let go, he grins, white as paper.
+fr: Sa lueur a un goût d'huile de lampe et de froid. Il parle tout le temps, du port, des mouettes, de la couleur que prend l'eau, pour que vous ayez autre chose à écouter que son cœur. Quand vous le lâchez, il sourit, blanc comme un linge.
+pt: O lume dele sabe a óleo de candeeiro e a frio. Fala o tempo todo, do porto, das gaivotas, da cor que a água ganha, para que tenhas alguma coisa para ouvir além do coração dele. Quando o largas, ele sorri, branco como papel.
+ru: Его свет отдаёт ламповым маслом и холодом. Он всё время говорит — о гавани, о чайках, о том, каким цветом становится вода, — чтобы тебе было что слушать, кроме его сердца. Когда ты отпускаешь его, он улыбается, белый как бумага.
+-> end
+
+@lumo_no Lumo
+do: Variable["LoyaltyDovaneCompanion"] = Variable["LoyaltyDovaneCompanion"] + 1
+do: Variable["PlayerHunger"] = Variable["PlayerHunger"] + 1
+en: You're stubborn. Mum would have liked you. All right. I'll go. But I'm coming back tomorrow, and my sleeve's going to be rolled up then, too.
+fr: Vous êtes têtue. Maman vous aurait bien aimée. D'accord. J'y vais. Mais je reviens demain, et ma manche sera retroussée aussi.
+pt: É teimosa. A minha mãe ia gostar de si. Está bem. Vou. Mas volto amanhã, e a manga vai estar arregaçada outra vez.
+ru: Вы упрямая. Маме бы вы понравились. Ладно. Я пойду. Но завтра я вернусь, и рукав у меня опять будет закатан.
+-> end
+
+@quick_seen Narrator
+if: Variable["Roll"] <= 25
+do: SetBoolVariable("WatchAlerted", true)
+en: At the corner you look back. The watchman is standing in the door of his box with his lantern up and a hand at his throat, staring after you. He will remember your face when the Watch comes asking.
+fr: Au coin de la rue, vous vous retournez. Le veilleur est debout sur le seuil de sa guérite, lanterne levée, une main sur la gorge, et il vous suit des yeux. Il se souviendra de votre visage quand le Guet viendra poser des questions.
+pt: À esquina, olhas para trás. O guarda está de pé à porta da guarita, de lanterna erguida e mão na garganta, a olhar para ti. Vai lembrar-se da tua cara quando a Guarda vier fazer perguntas.
+ru: На углу ты оглядываешься. Сторож стоит в дверях будки, подняв фонарь и держась за горло, и смотрит тебе вслед. Он запомнит твоё лицо, когда Дозор придёт с расспросами.
+-> end
+
+@quick_ok -
 -> end
