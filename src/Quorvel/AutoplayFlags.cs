@@ -12,16 +12,21 @@ internal sealed class AutoplayFlags
     private readonly Option<int?> maxNights = CommandLine.PositiveNumber("--max-nights", "Stop the autoplay after this many nights.");
     private readonly Option<bool> resume = new("--resume") { Description = "Continue the most recently saved slot (a new game in slot 0 when there is none)." };
     private readonly Option<int?> killAfterSaves = CommandLine.PositiveNumber("--kill-after-saves", "End the process abruptly right after the Nth save (crash tests).");
+    private readonly bool wholeCampaign;
 
-    public AutoplayFlags(RootCommand root)
+    /// <param name="command">The command the options belong to.</param>
+    /// <param name="wholeCampaign">Also offer the options about nights and saves (not for a single conversation).</param>
+    public AutoplayFlags(Command command, bool wholeCampaign = true)
     {
-        root.Options.Add(policy);
-        root.Options.Add(seed);
-        root.Options.Add(transcript);
-        root.Options.Add(maxNights);
-        root.Options.Add(resume);
-        root.Options.Add(killAfterSaves);
-        root.Validators.Add(result =>
+        this.wholeCampaign = wholeCampaign;
+        Option[] added = wholeCampaign ? [policy, seed, transcript, maxNights, resume, killAfterSaves] : [policy, seed, transcript];
+        foreach (var option in added)
+        {
+            command.Options.Add(option);
+        }
+
+        var names = string.Join(", ", added.Skip(1).Select(option => option.Name));
+        command.Validators.Add(result =>
         {
             var chosen = result.GetValue(policy);
             if (chosen is not null && chosen is not ("first" or "random") && !File.Exists(chosen))
@@ -29,13 +34,14 @@ internal sealed class AutoplayFlags
                 result.AddError($"--autoplay: '{chosen}' is neither first, random nor an existing plan file.");
             }
 
-            if (chosen is null && (result.GetResult(seed) is not null || result.GetResult(transcript) is not null || result.GetResult(maxNights) is not null
-                || result.GetResult(resume) is not null || result.GetResult(killAfterSaves) is not null))
+            if (chosen is null && added.Skip(1).Any(option => result.GetResult(option) is not null))
             {
-                result.AddError("--seed, --transcript, --max-nights, --resume and --kill-after-saves need --autoplay.");
+                result.AddError($"{names} need --autoplay.");
             }
         });
     }
+
+    public Option<string?> Policy => policy;
 
     public AutoplayOptions? Read(ParseResult result) => result.GetValue(policy) is not { } chosen
         ? null
@@ -44,8 +50,8 @@ internal sealed class AutoplayFlags
             Policy = chosen,
             Seed = result.GetValue(seed),
             TranscriptPath = result.GetValue(transcript)?.FullName,
-            MaxNights = result.GetValue(maxNights),
-            Resume = result.GetValue(resume),
-            KillAfterSaves = result.GetValue(killAfterSaves),
+            MaxNights = wholeCampaign ? result.GetValue(maxNights) : null,
+            Resume = wholeCampaign && result.GetValue(resume),
+            KillAfterSaves = wholeCampaign ? result.GetValue(killAfterSaves) : null,
         };
 }

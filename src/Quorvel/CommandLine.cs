@@ -4,7 +4,7 @@ using System.CommandLine.Parsing;
 namespace Quorvel;
 
 /// <summary>The command line: options, validation and the one-line errors for bad input.</summary>
-internal static class CommandLine
+internal static partial class CommandLine
 {
     public const int USAGE_ERROR = 2;
 
@@ -19,15 +19,17 @@ internal static class CommandLine
         var fullScreen = new Option<bool>("--fullscreen") { Description = "Start in full screen." };
         var verbose = new Option<bool>("--verbose") { Description = "Print every log line, not only warnings and errors." };
         var pseudoLocalization = new Option<bool>("--pseudo-loc") { Description = "Show every translated text accented and 40% longer, to find texts that overflow." };
+        var author = AuthorOption();
 
         var root = new RootCommand("Quorvel: a story of nights, hunger and choices.")
         {
-            dataDir, content, headless, frames, screenshot, scene, fullScreen, verbose, pseudoLocalization,
+            dataDir, content, headless, frames, screenshot, scene, fullScreen, verbose, pseudoLocalization, author,
         };
         var autoplay = new AutoplayFlags(root);
         root.Subcommands.Add(BuildLint());
         root.Subcommands.Add(BuildCoverage());
         root.Subcommands.Add(BuildPlayConversation());
+        root.Subcommands.Add(BuildPlay(play));
         root.Validators.Add(result =>
         {
             if (result.GetValue(screenshot) is not null && result.GetResult(frames) is null)
@@ -52,6 +54,7 @@ internal static class CommandLine
             Verbose = result.GetValue(verbose),
             PseudoLocalization = result.GetValue(pseudoLocalization),
             Autoplay = autoplay.Read(result),
+            Author = result.GetValue(author),
         }));
         return root;
     }

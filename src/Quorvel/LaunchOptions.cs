@@ -23,4 +23,10 @@ internal sealed record LaunchOptions
     public Authoring.Autoplay.AutoplayOptions? Autoplay { get; init; }
 
     public bool PseudoLocalization { get; init; }
+
+    /// <summary>Open straight into one conversation in a throwaway slot; null for the whole game.</summary>
+    public Authoring.Play.PlayRequest? Play { get; init; }
+
+    /// <summary>Reload dialogue and quest files when they change on disk.</summary>
+    public bool Author { get; init; }
 }

@@ -1,4 +1,5 @@
 using Quorvel.Authoring.Autoplay;
+using Quorvel.Authoring.Play;
 using Quorvel.Engine.Assets;
 using Quorvel.Engine.Audio;
 using Quorvel.Engine.Core;
@@ -20,11 +21,6 @@ internal static class Launcher
 
     public static int Play(LaunchOptions options)
     {
-        if (options.DataDirectory is not null)
-        {
-            PersistentData.Override(options.DataDirectory);
-        }
-
         if (options.ContentDirectory is not null)
         {
             if (!Directory.Exists(options.ContentDirectory))
@@ -34,6 +30,19 @@ internal static class Launcher
             }
 
             Content.Root = options.ContentDirectory;
+        }
+
+        PlayTarget? target = null;
+        if (options.Play is { } request && !PlayLaunch.TryResolve(request, out target))
+        {
+            return CommandLine.USAGE_ERROR;
+        }
+
+        // A single conversation plays in a throwaway slot: the player's saves are never read or written.
+        using var scratch = target is null ? null : new ScratchFolder("quorvel-play-");
+        if ((scratch?.Path ?? options.DataDirectory) is { } dataDirectory)
+        {
+            PersistentData.Override(dataDirectory);
         }
 
         TranslationManager.UsePseudoLocalization = options.PseudoLocalization;
@@ -47,7 +56,9 @@ internal static class Launcher
         }
         try
         {
-            return options.Headless ? RunHeadless(options) : RunWindowed(options);
+            var session = new Session(options, target);
+            var hostCode = options.Headless ? RunHeadless(options, session) : RunWindowed(options, session);
+            return session.ExitCode(hostCode);
         }
         catch (Exception exception)
         {
@@ -62,7 +73,7 @@ internal static class Launcher
         }
     }
 
-    private static AutoplayRun? Setup(LaunchOptions options, IAudioDevice audio)
+    private static void Setup(LaunchOptions options, Session session, IAudioDevice audio)
     {
         AudioSystem.Current = AudioSystem.Load(Content.Path(AUDIO_PROJECT), audio);
         GameScenes.RegisterAll();
@@ -73,45 +84,30 @@ internal static class Launcher
             start = SceneNames.BOOT;
         }
 
-        SceneManager.LoadScene(start);
-        return options.Autoplay is { } autoplay ? new AutoplayRun(autoplay) : null;
+        SceneManager.LoadScene(session.Begin(start));
     }
 
-    /// <summary>The exit code: an autoplay's verdict (1 when it never reached an end), else the host's.</summary>
-    private static int ExitCode(AutoplayRun? autoplay, int hostCode)
+    private static int RunWindowed(LaunchOptions options, Session session)
     {
-        if (autoplay is null)
-        {
-            return hostCode;
-        }
-
-        var code = autoplay.ExitCode ?? 1;
-        autoplay.Dispose();
-        return code;
-    }
-
-    private static int RunWindowed(LaunchOptions options)
-    {
-        AutoplayRun? autoplay = null;
         var exitCode = RaylibHost.Run(
             new WindowOptions { FullScreen = options.FullScreen, MaxFrames = options.Frames, ScreenshotPath = options.ScreenshotPath },
             () =>
             {
                 VideoPlayer.DecoderFactory = new SkiaVideoDecoderFactory();
-                autoplay = Setup(options, RaylibAudioDevice.Create());
+                Setup(options, session, RaylibAudioDevice.Create());
             });
         AudioSystem.Current.Device.Dispose();
-        return ExitCode(autoplay, exitCode);
+        return exitCode;
     }
 
-    private static int RunHeadless(LaunchOptions options)
+    private static int RunHeadless(LaunchOptions options, Session session)
     {
         var platform = new HeadlessPlatform();
         var renderer = new Engine.Rendering.NullRenderer();
         var loop = new GameLoop(platform, new ScriptedInputDevice(), renderer);
         // Headless runs play as fast as they can: video frames are not decoded and nothing is heard.
         VideoPlayer.DecoderFactory = new NullVideoDecoderFactory();
-        var autoplay = Setup(options, new NullAudioDevice());
+        Setup(options, session, new NullAudioDevice());
         try
         {
             for (var frame = 0; options.Frames is null || frame < options.Frames; frame++)
@@ -130,6 +126,39 @@ internal static class Launcher
             GameLoop.Shutdown();
         }
 
-        return ExitCode(autoplay, 0);
+        return 0;
+    }
+
+    /// <summary>What runs besides the game itself: the autoplay, a single conversation's session, author mode.</summary>
+    private sealed class Session(LaunchOptions options, PlayTarget? target)
+    {
+        private AutoplayRun? autoplay;
+        private PlaySession? play;
+
+        /// <summary>Prepares what the first scene needs; a single conversation opens the gameplay scene directly.</summary>
+        public string Begin(string start)
+        {
+            autoplay = options.Autoplay is { } autoplayOptions ? new AutoplayRun(autoplayOptions) : null;
+            if (target is null)
+            {
+                return start;
+            }
+
+            play = PlayLaunch.Prepare(target);
+            return SceneNames.GAMEPLAY;
+        }
+
+        /// <summary>
+        /// A single conversation's verdict (1 when an error was logged under autoplay); else the autoplay's
+        /// (1 when it never reached an end); else the host's.
+        /// </summary>
+        public int ExitCode(int hostCode)
+        {
+            var code = play?.ExitCode is { } played
+                ? (autoplay?.ErrorCount > 0 ? 1 : played)
+                : autoplay is not null ? autoplay.ExitCode ?? 1 : hostCode;
+            autoplay?.Dispose();
+            return code;
+        }
     }
 }

@@ -29,6 +29,9 @@ public sealed class AutoplayRun : ILogSink, IDisposable
     /// <summary>Null while playing; 0 after reaching an end without errors; 1 otherwise.</summary>
     public int? ExitCode => driver.ExitCode is { } code ? (errors > 0 ? 1 : code) : null;
 
+    /// <summary>Errors logged so far.</summary>
+    public int ErrorCount => errors;
+
     public void Write(LogLevel level, string message)
     {
         if (level == LogLevel.Debug)

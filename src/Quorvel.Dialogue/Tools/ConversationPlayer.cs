@@ -108,7 +108,8 @@ public static class ConversationPlayer
         return EXIT_OK;
     }
 
-    internal static string FormatLine(ConversationLine line)
+    /// <summary>A line as authors read it: <c>[conversation:entry] Speaker: text</c> (no speaker for narration).</summary>
+    public static string FormatLine(ConversationLine line)
     {
         var place = $"[{line.ConversationId}:{line.EntryId}]";
         return line.SpeakerId < 0 ? $"{place} {line.FormattedText}" : $"{place} {line.SpeakerDisplayName}: {line.FormattedText}";

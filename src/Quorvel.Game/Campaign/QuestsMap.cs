@@ -23,8 +23,11 @@ public sealed partial class QuestsMap : BaseMap
     /// <summary>Raised when the current quest's conversation has ended.</summary>
     public GameEvent onQuestCompleted = new();
 
+    /// <summary>The campaign's quest folder in the content.</summary>
+    public const string QUESTS_FOLDER = "QuestsDLC";
+
     /// <summary>Resource folder the quests load from.</summary>
-    public string questsPathDLC = "QuestsDLC";
+    public string questsPathDLC = QUESTS_FOLDER;
 
     /// <summary>Draws the random start delays; replaceable so a play can be repeated.</summary>
     public Random random = new();
