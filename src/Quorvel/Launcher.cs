@@ -129,7 +129,7 @@ internal static class Launcher
         return 0;
     }
 
-    /// <summary>What runs besides the game itself: the autoplay, a single conversation's session, author mode.</summary>
+    /// <summary>What runs besides the game itself: the autoplay and a single conversation's session.</summary>
     private sealed class Session(LaunchOptions options, PlayTarget? target)
     {
         private AutoplayRun? autoplay;
