@@ -1,3 +1,4 @@
+using Stopwatch = System.Diagnostics.Stopwatch;
 using Quorvel.Engine.Core;
 using Quorvel.Engine.Hosting;
 using Quorvel.Engine.Raylib.Input;
@@ -7,7 +8,10 @@ using static Raylib_cs.Raylib;
 
 namespace Quorvel.Engine.Raylib.Hosting;
 
-/// <summary>Runs the game in a resizable desktop window with vsync, on the calling thread.</summary>
+/// <summary>
+/// Runs the game in a resizable desktop window on the calling thread, with vsync where the driver
+/// gives it and never more than one frame per display refresh where it does not.
+/// </summary>
 public static class RaylibHost
 {
     /// <summary>
@@ -20,7 +24,7 @@ public static class RaylibHost
         ArgumentNullException.ThrowIfNull(options);
         ArgumentNullException.ThrowIfNull(setup);
         SetTraceLogLevel(TraceLogLevel.Warning);
-        SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint | ConfigFlags.Msaa4xHint);
+        SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint);
         InitWindow(options.Width, options.Height, options.Title);
         if (!IsWindowReady())
         {
@@ -57,9 +61,12 @@ public static class RaylibHost
     private static void RunFrames(WindowOptions options, GameLoop loop, RaylibRenderer renderer, RaylibPlatform platform)
     {
         var frame = 0;
+        var pacer = FramePacer.ForRefreshRate(GetMonitorRefreshRate(GetCurrentMonitor()));
+        var clock = Stopwatch.StartNew();
         while (!WindowShouldClose() && !platform.QuitRequested)
         {
             frame++;
+            var frameStart = clock.Elapsed;
             var last = frame == options.MaxFrames;
             loop.Update(GetFrameTime());
             BeginDrawing();
@@ -72,9 +79,17 @@ public static class RaylibHost
             }
 
             EndDrawing();
+            options.FrameShown?.Invoke(clock.Elapsed - frameStart);
             if (last)
             {
                 break;
+            }
+
+            // With working vsync EndDrawing already waited and this is (close to) nothing.
+            var wait = pacer.WaitAfterFrame(frameStart, clock.Elapsed);
+            if (wait > TimeSpan.Zero)
+            {
+                Thread.Sleep(wait);
             }
         }
     }

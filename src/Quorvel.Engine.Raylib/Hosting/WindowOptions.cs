@@ -16,4 +16,7 @@ public sealed record WindowOptions
 
     /// <summary>Save the last frame as a PNG here before closing.</summary>
     public string? ScreenshotPath { get; init; }
+
+    /// <summary>Told after every frame how long it took, from its update to its buffer swap (benchmarks).</summary>
+    public Action<TimeSpan>? FrameShown { get; init; }
 }
