@@ -14,7 +14,7 @@ en: The [[greysleep|grey sleep]] will take you in a few minutes whether you lie 
 fr: Le [[greysleep|sommeil gris]] vous prendra dans quelques minutes, que vous soyez couchée ou non. Couchez-vous. Le sol est plus dur qu'il n'en a l'air.
 pt: O [[greysleep|sono cinzento]] vai levar-te dentro de minutos, quer te deites quer não. Deita-te. O chão é mais duro do que parece.
 ru: [[greysleep|Серый сон]] заберёт тебя через несколько минут, ляжешь ты или нет. Ложись. Пол твёрже, чем кажется.
--> c_ask, c_sleep
+-> c_ask, c_ledgers, c_sleep
 
 @c_ask Player
 en: "Ilvar. Who made me?"
@@ -30,18 +30,38 @@ pt: Deitar-me sem dizer nada.
 ru: Лечь, не говоря ни слова.
 -> cot
 
+@c_ledgers Player
+en: Read the spines of the ledgers instead.
+fr: Lire plutôt le dos des registres.
+pt: Ler antes as lombadas dos livros de contas.
+ru: Вместо ответа прочесть корешки гроссбухов.
+-> ledgers
+
+@ledgers Ilvar
+en: Debts. Every Lampless in Ostrelle owes somebody something, and it is all on these shelves. You have no page yet. Do not make me start one.
+fr: Des dettes. Chaque Sans-Lueur d'Ostrelle doit quelque chose à quelqu'un, et tout est sur ces étagères. Vous n'avez pas encore de page. Ne m'obligez pas à en ouvrir une.
+pt: Dívidas. Cada Sem-Lume de Ostrelle deve alguma coisa a alguém, e está tudo nestas prateleiras. Ainda não tens página. Não me obrigues a abrir-te uma.
+ru: Долги. Каждый Погасший в Острели кому-то что-то должен, и всё это на этих полках. У тебя пока нет страницы. Не заставляй меня её заводить.
+-> cot
+
 @ask Ilvar
 en: If I knew, I would be collecting from them, not babysitting you. Your [[maker|maker]] is a debt that walks. Sleep.
 fr: Si je le savais, c'est à eux que je réclamerais mon dû, au lieu de jouer les nourrices. Votre [[maker|créateur]] est une dette qui marche. Dormez.
 pt: Se soubesse, estaria a cobrar-lhes a eles, não a tomar conta de ti. O teu [[maker|criador]] é uma dívida que anda. Dorme.
 ru: Если бы я знал, я бы взыскивал с них, а не нянчился с тобой. Твой [[maker|создатель]] — это долг, который ходит. Спи.
 
+@ask2 Ilvar
+en: And if you do not find them by the eighth night, I am to put you out. I would rather not. It is a great deal of paperwork.
+fr: Et si vous ne le trouvez pas avant la huitième nuit, je dois vous éteindre. Je préférerais m'en abstenir. Cela fait beaucoup de paperasse.
+pt: E se não o encontrares até à oitava noite, tenho de te apagar. Preferia não o fazer. Dá uma papelada enorme.
+ru: А если ты не найдёшь его к восьмой ночи, мне велено тебя погасить. Я бы предпочёл обойтись без этого. Слишком много бумажной работы.
+
 @cot Ilvar
 en: Take the cot. I sleep in the chair; I have for thirty years. It keeps one honest.
 fr: Prenez le lit de camp. Je dors dans le fauteuil ; depuis trente ans. Ça garde honnête.
 pt: Fica com o catre. Eu durmo na cadeira; há trinta anos. Mantém uma pessoa honesta.
 ru: Бери раскладушку. Я сплю в кресле — уже тридцать лет. Это помогает оставаться честным.
--> c_afraid, c_fine
+-> c_afraid, c_chair, c_fine
 
 @c_afraid Player
 en: "I'm afraid I won't wake up."
@@ -49,6 +69,13 @@ fr: « J'ai peur de ne pas me réveiller. »
 pt: «Tenho medo de não acordar.»
 ru: «Я боюсь, что не проснусь».
 -> afraid
+
+@c_chair Player
+en: "Take your cot, Ilvar. I'll sleep in the chair."
+fr: « Gardez votre lit, Ilvar. Je dormirai dans le fauteuil. »
+pt: «Fica com o catre, Ilvar. Eu durmo na cadeira.»
+ru: «Ложись на свою раскладушку, Ильвар. Я посплю в кресле».
+-> chair
 
 @c_fine Player
 en: "Good night, Ilvar."
@@ -65,6 +92,14 @@ pt: Vais acordar, {name}. É esse o nosso problema: acordamos sempre. Eu estarei
 ru: Проснёшься, {name}. В том-то и беда с нами: мы всегда просыпаемся. Я буду здесь, когда ты проснёшься. Запиши это, если поможет.
 -> dream
 
+@chair Ilvar
+do: Variable["LoyaltyArvexCompanion"] = Variable["LoyaltyArvexCompanion"] + 1
+en: Nobody has offered me my own cot in thirty years. No. But I shall note that you offered. Lie down.
+fr: Personne ne m'a offert mon propre lit depuis trente ans. Non. Mais je noterai que vous l'avez proposé. Allongez-vous.
+pt: Há trinta anos que ninguém me oferece o meu próprio catre. Não. Mas vou apontar que ofereceste. Deita-te.
+ru: Тридцать лет никто не предлагал мне мою же раскладушку. Нет. Но я запишу, что ты предложила. Ложись.
+-> dream
+
 @dream Narrator
 bg: 15
 pp: 2
@@ -72,4 +107,28 @@ en: You dream of the lock log, your own handwriting: "02:10. Barge, no name, rid
 fr: Vous rêvez du registre de l'écluse, de votre propre écriture : « 02 h 10. Péniche sans nom, très chargée. Bâche. Deux hommes. » Puis une main sur votre nuque, et l'eau.
 pt: Sonhas com o registo da eclusa, com a tua própria letra: «02h10. Barcaça sem nome, muito carregada. Lona. Dois homens.» Depois, uma mão na tua nuca, e a água.
 ru: Тебе снится журнал шлюза, твой собственный почерк: «02:10. Баржа без названия, сильно гружёная. Брезент. Двое мужчин». Потом рука на шее — и вода.
+-> dream_maker
+
+@dream_maker Narrator
+pp: 2
+en: Then a memory that is not yours: a woman's hands on your face, under the water, and her voice close to your ear. "Not this one. Not her. Don't breathe, child. Drink."
+fr: Puis un souvenir qui n'est pas le vôtre : des mains de femme sur votre visage, sous l'eau, et sa voix tout près de votre oreille. « Pas celle-ci. Pas elle. Ne respire pas, petite. Bois. »
+pt: Depois uma memória que não é tua: mãos de mulher na tua cara, debaixo de água, e a voz dela junto ao teu ouvido. «Esta não. Ela não. Não respires, filha. Bebe.»
+ru: Потом — воспоминание, которое тебе не принадлежит: женские руки на твоём лице под водой и голос у самого уха. «Не эту. Только не её. Не дыши, дитя. Пей».
+-> dream_hungry, dream_calm
+
+@dream_hungry Narrator
+if: Variable["PlayerHunger"] >= 3
+pp: 1
+en: Then heartbeats, all the heartbeats of the Saltmarket, louder and louder, until you wake for a moment in the dark with your teeth in the blanket and Ilvar's hand on your shoulder.
+fr: Puis des battements de cœur, tous les battements du marché au sel, de plus en plus forts, jusqu'à ce que vous vous réveilliez un instant dans le noir, les dents plantées dans la couverture et la main d'Ilvar sur votre épaule.
+pt: Depois batimentos, todos os batimentos do Mercado do Sal, cada vez mais altos, até acordares por um instante no escuro, com os dentes cravados no cobertor e a mão de Ilvar no teu ombro.
+ru: Потом — сердца, все сердца Соляного рынка, громче и громче, пока ты на миг не просыпаешься в темноте, вцепившись зубами в одеяло, с ладонью Ильвара на плече.
+-> end
+
+@dream_calm Narrator
+en: Then nothing at all, deep and cold as the lock in winter.
+fr: Puis plus rien, profond et froid comme l'écluse en hiver.
+pt: Depois nada, fundo e frio como a eclusa no inverno.
+ru: Потом — ничего, глубокое и холодное, как шлюз зимой.
 -> end

@@ -14,7 +14,7 @@ en: The window is barred and the sky is already grey. We have perhaps five minut
 fr: La fenêtre a des barreaux et le ciel grisonne déjà. Nous avons peut-être cinq minutes. Réfléchissez vite, la mèche.
 pt: A janela tem grades e o céu já está cinzento. Temos talvez cinco minutos. Pensa depressa, pavio.
 ru: На окне решётка, а небо уже сереет. У нас минут пять, не больше. Думай быстрее, фитиль.
--> c_endure, c_ilvar, c_flee, c_talk
+-> c_endure, c_ilvar, c_tongue, c_shelves, c_flee, c_talk
 
 @c_endure Player
 if: TeamExistAbility("Stonepatience")
@@ -32,6 +32,22 @@ fr: « Ilvar, c'est vous qu'ils viennent chercher. Laissez-moi ouvrir. »
 pt: «Ilvar, é por ti que vêm. Deixa-me ser eu a abrir a porta.»
 ru: «Ильвар, они пришли за тобой. Дай я открою».
 -> ilvar_door
+
+@c_tongue Player
+if: PlayerHasAbility("Rivertongue")
+discipline: yes
+en: Rivertongue: open the door yourself, in a nightgown, as Mister Arvex's sleepy niece.
+fr: Langue de rivière : ouvrir vous-même, en chemise de nuit, en nièce ensommeillée de M. Arvex.
+pt: Língua de rio: abrir tu a porta, de camisa de dormir, como a sobrinha ensonada do senhor Arvex.
+ru: Речной язык: открыть самой, в ночной рубашке, как заспанная племянница господина Арвекса.
+-> tongue
+
+@c_shelves Player
+en: Squeeze in behind the ledger shelves and trust Ilvar to lie.
+fr: Vous glisser derrière les étagères de registres et faire confiance à Ilvar pour mentir.
+pt: Enfiar-te atrás das prateleiras dos livros de contas e confiar que o Ilvar mente bem.
+ru: Втиснуться за полки с гроссбухами и положиться на то, что Ильвар соврёт.
+-> shelves
 
 @c_flee Player
 en: Break the window bars and run for the sewer before the light comes.
@@ -55,11 +71,70 @@ fr: La lumière grise passe par la grille comme de l'eau bouillante. Vous ne bou
 pt: A luz cinzenta entra pela grelha como água a escaldar. Não te mexes: a [[stonepatience|Paciência de pedra]] segura-te. Por cima de ti, botas, perguntas e a voz calma de Ilvar. Por fim a porta fecha-se. Tens a pele cheia de bolhas, mais fome, e estás viva.
 ru: Серый свет льётся сквозь решётку, как кипяток. Ты не шевелишься: тебя держит [[stonepatience|Каменное терпение]]. Наверху сапоги, вопросы и спокойный голос Ильвара. Наконец дверь закрывается. Кожа в волдырях, голод сильнее, но ты жива.
 
+@shelves Narrator
+do: Variable["Roll"] = math.random(1, 100)
+en: Dust, dead moths, forty years of debts against your back. The door opens. Lantern light slides along the spines of the ledgers, one by one, towards you.
+fr: De la poussière, des papillons morts, quarante ans de dettes dans votre dos. La porte s'ouvre. La lumière de la lanterne glisse sur le dos des registres, un par un, vers vous.
+pt: Pó, traças mortas, quarenta anos de dívidas nas tuas costas. A porta abre-se. A luz da lanterna desliza pelas lombadas, uma a uma, na tua direção.
+ru: Пыль, дохлая моль, сорок лет долгов за спиной. Дверь открывается. Свет фонаря скользит по корешкам гроссбухов, один за другим, всё ближе к тебе.
+-> shelves_ok, shelves_found
+
+@shelves_ok Narrator
+if: Variable["Roll"] > 40
+en: It stops one shelf short. Quill asks a great many questions about debts and Ilvar answers every one of them with a number. At last the door closes, and the boots go back up the stairs.
+fr: Elle s'arrête une étagère trop tôt. Quill pose quantité de questions sur des dettes, et Ilvar répond à chacune par un chiffre. Enfin la porte se referme, et les bottes remontent l'escalier.
+pt: Para uma prateleira antes. A Quill faz uma data de perguntas sobre dívidas e o Ilvar responde a cada uma com um número. Por fim a porta fecha-se e as botas voltam a subir a escada.
+ru: Луч останавливается за одну полку до тебя. Квилл задаёт уйму вопросов о долгах, и Ильвар на каждый отвечает цифрой. Наконец дверь закрывается, и сапоги уходят вверх по лестнице.
+-> after_raid
+
+@shelves_found Quill
+en: Ah. Good morning, clerk. No, don't get up; it's nearly light, and I gather that matters. Mister Arvex, you keep a very pale niece. I shall come back after dark. Do be in.
+fr: Ah. Bonjour, l'éclusière. Non, ne vous levez pas ; il fait presque jour, et je crois comprendre que c'est important. Monsieur Arvex, vous avez une nièce bien pâle. Je reviendrai après la tombée de la nuit. Soyez là.
+pt: Ah. Bom dia, escriturária. Não, não se levante; já está quase claro, e percebo que isso importa. Senhor Arvex, tem uma sobrinha muito pálida. Volto depois de escurecer. Esteja cá.
+ru: А. Доброе утро, конторщица. Нет-нет, не вставайте; почти рассвело, а я так понимаю, это важно. Господин Арвекс, у вас очень бледная племянница. Я вернусь после заката. Будьте дома.
+-> after_raid
+
+@tongue Quill
+en: His niece. Of course. How lovely, to have family visiting at this hour. Your voice is very persuasive, dear; I want to believe every word. That is exactly what worries me. Good morning.
+fr: Sa nièce. Bien sûr. Comme c'est charmant, de la famille en visite à cette heure. Votre voix est très persuasive, ma chère ; j'ai envie de croire chaque mot. C'est justement ce qui m'inquiète. Bonne journée.
+pt: A sobrinha. Claro. Que encanto, ter família de visita a esta hora. A sua voz é muito convincente, minha querida; apetece-me acreditar em cada palavra. É exatamente isso que me preocupa. Bom dia.
+ru: Его племянница. Разумеется. Как мило — родня в гостях в такой час. У вас очень убедительный голос, милочка; мне хочется верить каждому слову. Именно это меня и тревожит. Доброго утра.
+-> after_raid
+
 @after_raid Ilvar
 en: They found a cellar full of ledgers and an old man who keeps very dull accounts. Quill did not believe a word of it. She left her card on the table anyway. Sleep. You've earned it.
 fr: Ils ont trouvé une cave pleine de registres et un vieil homme qui tient des comptes très ennuyeux. Quill n'en a pas cru un mot. Elle a quand même laissé sa carte sur la table. Dormez. Vous l'avez mérité.
 pt: Encontraram uma cave cheia de livros e um velho que faz contas muito aborrecidas. A Quill não acreditou numa palavra. Deixou o cartão em cima da mesa na mesma. Dorme. Mereceste.
 ru: Они нашли подвал, набитый гроссбухами, и старика, который ведёт очень скучные счета. Квилл не поверила ни единому слову. Но визитку на столе всё равно оставила. Спи. Ты заслужила.
+-> c_raid_why, c_raid_card
+
+@c_raid_why Player
+en: "Why did you lie for me?"
+fr: « Pourquoi avez-vous menti pour moi ? »
+pt: «Porque mentiste por mim?»
+ru: «Почему ты соврал ради меня?»
+-> raid_why
+
+@c_raid_card Player
+en: Pick up the inspector's card from the table.
+fr: Ramasser la carte de l'inspectrice sur la table.
+pt: Pegar no cartão da inspetora que ficou na mesa.
+ru: Взять со стола визитку инспектора.
+-> raid_card
+
+@raid_why Ilvar
+do: Variable["LoyaltyArvexCompanion"] = Variable["LoyaltyArvexCompanion"] + 1
+en: I did not lie. I told her you were in my care. That is the truest thing in this cellar. Now sleep, before I think about it too long.
+fr: Je n'ai pas menti. Je lui ai dit que vous étiez sous ma garde. C'est la chose la plus vraie de cette cave. Maintenant dormez, avant que j'y réfléchisse trop longtemps.
+pt: Não menti. Disse-lhe que estavas ao meu cuidado. É a coisa mais verdadeira desta cave. Agora dorme, antes que eu pense nisto tempo demais.
+ru: Я не лгал. Я сказал ей, что ты на моём попечении. Это самое правдивое, что есть в этом подвале. А теперь спи, пока я не задумался об этом слишком надолго.
+-> end
+
+@raid_card Narrator
+en: "H. Quill. Lantern Watch, Greywater. Missing persons, and other matters." On the back, in pencil: "I know what you are. I should like to know who."
+fr: « H. Quill. Guet des Lanternes, Greywater. Personnes disparues, et autres affaires. » Au dos, au crayon : « Je sais ce que vous êtes. J'aimerais savoir qui. »
+pt: «H. Quill. Guarda das Lanternas, Greywater. Pessoas desaparecidas e outros assuntos.» No verso, a lápis: «Sei o que é. Gostava de saber quem.»
+ru: «Г. Квилл. Фонарный дозор, Грейуотер. Пропавшие без вести и прочие дела». На обороте карандашом: «Я знаю, что вы такое. Хотелось бы знать, кто».
 -> end
 
 @ilvar_door Ilvar

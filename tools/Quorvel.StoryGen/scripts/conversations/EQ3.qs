@@ -40,10 +40,21 @@ en: Cold water, then heat like a slap. The cabin is full of smoke and burning pa
 fr: L'eau froide, puis la chaleur comme une gifle. La cabine est pleine de fumée et de papiers en flammes. Odile est à terre, sous une poutre tombée, et essaie encore de rassembler ses lettres.
 pt: Água fria, e depois o calor como uma bofetada. A cabine está cheia de fumo e papel a arder. A Odile está no chão, debaixo de uma viga caída, ainda a tentar juntar as cartas.
 ru: Холодная вода, потом жар, как пощёчина. Каюта полна дыма и горящей бумаги. Одиль лежит на полу под рухнувшей балкой и всё ещё пытается собрать свои письма.
+-> dive_weak, dive_go
+
+@dive_weak Narrator
+if: Variable["OdileFed"] == true
+en: She is still grey from what she gave you on the tower. She is not really trying to get up.
+fr: Elle est encore grise de ce qu'elle vous a donné sur la tour. Elle n'essaie pas vraiment de se relever.
+pt: Ainda está cinzenta do que te deu na torre. Não está bem a tentar levantar-se.
+ru: Она всё ещё серая после того, что отдала тебе на башне. Она толком и не пытается подняться.
+-> saved, lost
+
+@dive_go -
 -> saved, lost
 
 @saved Odile
-if: Variable["Roll"] > 30 or PlayerHasAbility("Stonepatience")
+if: (Variable["Roll"] > 30 and Variable["OdileFed"] ~= true) or Variable["Roll"] > 60 or PlayerHasAbility("Stonepatience")
 en: You came. Fool child. Fool, wonderful child. Leave the papers. Leave them! You have what matters.
 fr: Vous êtes venue. Petite sotte. Petite sotte merveilleuse. Laissez les papiers. Laissez-les ! Vous avez ce qui compte.
 pt: Vieste. Miúda tola. Tola e maravilhosa. Deixa os papéis. Deixa-os! Tens o que importa.
@@ -56,6 +67,13 @@ en: You lift the beam, and it is too late. Odile smiles at you, or at someone be
 fr: Vous soulevez la poutre, et il est trop tard. Odile vous sourit, ou sourit à quelqu'un derrière vous, et prononce un nom que vous ne connaissez pas. Puis le toit de la cabine s'effondre, et vous êtes dans le fleuve, seule.
 pt: Levantas a viga, e é tarde demais. A Odile sorri-te, ou sorri a alguém atrás de ti, e diz um nome que não conheces. Depois o teto da cabine cai, e estás no rio, sozinha.
 ru: Ты поднимаешь балку — и слишком поздно. Одиль улыбается тебе, или кому-то за твоей спиной, и произносит незнакомое имя. Потом крыша каюты обрушивается, и ты в реке — одна.
+-> lost2
+
+@lost2 Narrator
+en: On the quay you find one letter the fire spat out, half burnt: "...my boy Tam, who went in with a cough, and they would not let me see him..." You fold it small and keep it.
+fr: Sur le quai, vous trouvez une lettre que le feu a recrachée, à moitié brûlée : « ... mon garçon Tam, entré pour une toux, et ils n'ont pas voulu me le laisser voir... » Vous la pliez tout petit et la gardez.
+pt: No cais encontras uma carta que o fogo cuspiu, meio queimada: «...o meu rapaz, o Tam, que entrou com uma tosse, e não me deixaram vê-lo...» Dobra-la muito pequenina e guarda-la.
+ru: На причале ты находишь одно письмо, которое выплюнул огонь, наполовину сгоревшее: «...мой мальчик Там, он пошёл туда с кашлем, а меня к нему не пустили...» Ты складываешь его маленьким квадратиком и оставляешь себе.
 -> end
 
 @out Narrator
@@ -79,6 +97,34 @@ en: Venn has made his choice, then. So must you. I'm leaving Ostrelle on the mor
 fr: Venn a donc fait son choix. À vous de faire le vôtre. Je quitte Ostrelle à la marée du matin ; étouffée, je ne vous servirais à rien. Quoi que vous décidiez demain, mon enfant, décidez-le vous-même. Personne d'autre n'en a le droit.
 pt: Então o Venn fez a sua escolha. Agora tens de fazer a tua. Deixo Ostrelle na maré da manhã; apagada, não te sirvo de nada. Decidas o que decidires amanhã, filha, decide tu. Mais ninguém tem esse direito.
 ru: Значит, Венн сделал свой выбор. Теперь твой черёд. Я ухожу из Острели с утренним приливом: погашенная я тебе не помогу. Что бы ты ни решила завтра, дитя, решай сама. Ни у кого другого нет на это права.
+-> c_odile_court, c_odile_south
+
+@c_odile_court Player
+en: "Come to the Court with me. Tell them yourself."
+fr: « Venez à la Cour avec moi. Dites-le-leur vous-même. »
+pt: «Vem comigo ao Tribunal. Diz-lhes tu.»
+ru: «Пойдёмте со мной в суд. Скажите им сами».
+-> odile_court
+
+@c_odile_south Player
+en: "Go south. Find the sun for both of us."
+fr: « Partez vers le sud. Trouvez le soleil pour nous deux. »
+pt: «Vai para sul. Encontra o sol pelas duas.»
+ru: «Уезжайте на юг. Найдите солнце за нас обеих».
+-> odile_south
+
+@odile_court Odile
+en: And be snuffed on the steps before I reach the door? No. They need to hear it from someone they cannot call a traitor, and that is you. I will be on the water that night, though. Just in case.
+fr: Et me faire étouffer sur les marches avant d'atteindre la porte ? Non. Ils doivent l'entendre de quelqu'un qu'ils ne peuvent pas traiter de traître, et c'est vous. Mais je serai sur l'eau cette nuit-là. Au cas où.
+pt: E ser apagada nos degraus antes de chegar à porta? Não. Têm de o ouvir de alguém a quem não possam chamar traidora, e essa és tu. Mas nessa noite vou estar na água. Pelo sim, pelo não.
+ru: И чтобы меня погасили на ступенях, прежде чем я дойду до двери? Нет. Им нужно услышать это от того, кого они не смогут назвать предателем, — от вас. Но в ту ночь я буду на воде. На всякий случай.
+-> end
+
+@odile_south Odile
+en: The sun. Yes. I shall look at it for you, and draw it, badly, and send it to you wherever you end up. Go on, now. The sky is turning, and I have kept you from your bed long enough.
+fr: Le soleil. Oui. Je le regarderai pour vous, je le dessinerai, mal, et je vous l'enverrai, où que vous soyez. Allez, maintenant. Le ciel tourne, et je vous ai assez tenue loin de votre lit.
+pt: O sol. Sim. Vou olhar para ele por ti, e desenhá-lo, mal, e mandar-to para onde quer que acabes. Vai, agora. O céu está a mudar, e já te afastei da cama tempo que chegue.
+ru: Солнце. Да. Я посмотрю на него за вас, нарисую — плохо — и пошлю вам, где бы вы ни оказались. Идите. Небо светлеет, а я и так слишком долго держала вас вдали от постели.
 -> end
 
 @chase Narrator
@@ -90,6 +136,13 @@ en: You catch the boat. You catch all three of them. By the time the Ache lets y
 fr: Vous rattrapez la barque. Vous les rattrapez tous les trois. Quand le Manque vous lâche enfin et que vous vous retournez, le bateau-phare a sombré, et personne n'en est sorti.
 pt: Apanhas o barco. Apanhas os três. Quando a Ânsia te larga e olhas para trás, o barco-farol afundou-se, e ninguém saiu de lá.
 ru: Ты догоняешь лодку. Догоняешь всех троих. Когда Жажда наконец отпускает тебя и ты оборачиваешься, маяк уже ушёл под воду, и из него никто не выбрался.
+-> chase2
+
+@chase2 Narrator
+en: In the bottom of their boat: a can of lamp oil, and a note in a neat, sloping hand. "The lightship. Before dawn. No survivors, please. C. V." Even his murders say please.
+fr: Au fond de leur barque : un bidon d'huile à lampe, et un billet d'une écriture soignée et penchée. « Le bateau-phare. Avant l'aube. Pas de survivants, je vous prie. C. V. » Même ses meurtres disent je vous prie.
+pt: No fundo do barco deles: uma lata de óleo de candeeiro e um bilhete numa letra cuidada e inclinada. «O barco-farol. Antes da madrugada. Sem sobreviventes, por favor. C. V.» Até os assassínios dele dizem por favor.
+ru: На дне их лодки — бидон лампового масла и записка аккуратным наклонным почерком: «Плавучий маяк. До рассвета. Без выживших, будьте добры. К. В.». Даже его убийства говорят «будьте добры».
 -> end
 
 @watch Narrator

@@ -171,7 +171,66 @@ en: The light pours into you, and the hammering slows, and slows, and stops. The
 fr: La lueur se déverse en vous, les battements ralentissent, ralentissent encore, et cessent. Le Manque se couche comme un chien repu. Le poissonnier ne se relève pas.
 pt: O lume derrama-se em ti, e o martelar abranda, abranda, e para. A Ânsia deita-se como um cão saciado. O peixeiro não se levanta.
 ru: Свет вливается в тебя, стук замедляется, ещё, ещё — и смолкает. Жажда ложится, как сытая собака. Торговец рыбой больше не встаёт.
--> ilvar
+-> deep_body
+
+@deep_body Narrator
+en: He lies on the wet cobbles with his coat still held out to you. Somewhere a door opens, a lantern comes out, and a man in a grey coat steps between its light and you.
+fr: Il gît sur les pavés mouillés, le manteau toujours tendu vers vous. Quelque part, une porte s'ouvre, une lanterne sort, et un homme en manteau gris s'interpose entre sa lumière et vous.
+pt: Ele jaz na calçada molhada, ainda com o casaco estendido para ti. Algures abre-se uma porta, sai uma lanterna, e um homem de casaco cinzento põe-se entre a luz dela e ti.
+ru: Он лежит на мокрой брусчатке, всё ещё протягивая тебе пальто. Где-то открывается дверь, выплывает фонарь, и человек в сером пальто встаёт между его светом и тобой.
+-> ilvar_deep
+
+@ilvar_deep Ilvar
+event: music:Music_Tender
+en: So you are the unlicensed wick. One night old, and already a body in the Saltmarket. I shall have to write this down. Then I shall have to carry him to the river.
+fr: Ainsi, c'est vous, la mèche sans licence. Une nuit d'existence, et déjà un corps au marché au sel. Il va falloir que je l'inscrive. Puis il va falloir que je le porte jusqu'au fleuve.
+pt: Então tu és o pavio sem licença. Uma noite de vida e já um corpo no Mercado do Sal. Vou ter de apontar isto. Depois vou ter de o levar ao rio.
+ru: Так вот он, незаконный фитиль. Одна ночь от роду — и уже труп на Соляном рынке. Придётся это записать. А потом придётся отнести его к реке.
+-> c_deep_sorry, c_deep_cold, c_deep_help
+
+@c_deep_sorry Player
+en: "I didn't mean to. I couldn't stop."
+fr: « Je ne voulais pas. Je n'ai pas pu m'arrêter. »
+pt: «Eu não queria. Não consegui parar.»
+ru: «Я не хотела. Я не смогла остановиться».
+-> deep_sorry
+
+@c_deep_cold Player
+en: "He offered me his coat. I took the rest."
+fr: « Il m'a offert son manteau. J'ai pris le reste. »
+pt: «Ofereceu-me o casaco. Eu fiquei com o resto.»
+ru: «Он предложил мне пальто. Остальное я взяла сама».
+-> deep_cold
+
+@c_deep_help Player
+en: Take the fishmonger's feet without being asked.
+fr: Prendre les pieds du poissonnier sans qu'on vous le demande.
+pt: Pegar nos pés do peixeiro sem que to peçam.
+ru: Молча взять торговца за ноги.
+-> deep_help
+
+@deep_sorry Ilvar
+en: Nobody can, the first time. That is why the Chandlery allows no first time without a maker standing by. Remember the weight of him. It helps, later.
+fr: Personne ne le peut, la première fois. C'est pourquoi la Chandellerie n'autorise aucune première fois sans un créateur à côté. Souvenez-vous de son poids. Ça aide, plus tard.
+pt: Ninguém consegue, da primeira vez. É por isso que a Velaria não permite uma primeira vez sem um criador ao lado. Lembra-te do peso dele. Ajuda, mais tarde.
+ru: В первый раз никто не может. Потому Свечная палата и не допускает первого раза без создателя рядом. Запомни, сколько он весит. Потом это помогает.
+-> ilvar2
+
+@deep_cold Ilvar
+do: Variable["LoyaltyArvexCompanion"] = Variable["LoyaltyArvexCompanion"] - 1
+en: A joke. On your first night, over him. I have kept ledgers on monsters, wick. Every one of them began with a joke.
+fr: Une plaisanterie. Votre première nuit, au-dessus de lui. J'ai tenu les registres de monstres, la mèche. Tous ont commencé par une plaisanterie.
+pt: Uma piada. Na tua primeira noite, em cima dele. Já fiz as contas de monstros, pavio. Todos começaram com uma piada.
+ru: Шутка. В первую же ночь, над ним. Я вёл счета чудовищ, фитиль. Каждое начинало с шутки.
+-> ilvar2
+
+@deep_help Narrator
+do: Variable["LoyaltyArvexCompanion"] = Variable["LoyaltyArvexCompanion"] + 1
+en: He takes the shoulders; you take the feet. Neither of you speaks until the harbour has closed over the fishmonger. Then the man in grey lifts his hat, briefly, and puts it back on.
+fr: Il prend les épaules, vous les pieds. Aucun de vous ne parle avant que le port se soit refermé sur le poissonnier. Alors l'homme en gris soulève brièvement son chapeau, puis le remet.
+pt: Ele pega nos ombros; tu, nos pés. Nenhum dos dois fala até o porto se fechar sobre o peixeiro. Então o homem de cinzento tira o chapéu, por um instante, e volta a pô-lo.
+ru: Он берёт за плечи, ты — за ноги. Никто из вас не говорит ни слова, пока вода гавани не смыкается над торговцем. Тогда человек в сером на миг приподнимает шляпу и снова надевает её.
+-> ilvar2
 
 @refuse Narrator
 do: Variable["PlayerHunger"] = Variable["PlayerHunger"] + 1
@@ -222,6 +281,33 @@ en: Ilvar Arvex, of the [[eskel|Eskel]], keeper of debts for [[chandlery|the Cha
 fr: Ilvar Arvex, des [[eskel|Eskel]], gardien des dettes de [[chandlery|la Chandellerie]]. Quelqu'un vous a étouffée sans permission, et ce quelqu'un n'est pas là. Ce qui fait de vous mon problème.
 pt: Ilvar Arvex, dos [[eskel|Eskel]], guardião das dívidas da [[chandlery|Velaria]]. Alguém te apagou sem licença, e esse alguém não está aqui. O que faz de ti um problema meu.
 ru: Ильвар Арвекс из [[eskel|Эскелов]], хранитель долгов [[chandlery|Свечной палаты]]. Кто-то погасил тебя без дозволения, и этого кого-то здесь нет. А значит, ты — моя забота.
+-> clan_eskel, clan_faryn, clan_gildar, clan_none
+
+@clan_eskel Ilvar
+if: PlayerIs("Eskel")
+en: And Eskel, by the cold in you. Whoever made you gave you my own clan's blood. That is either an insult or a message. I have not yet decided which.
+fr: Et Eskel, à en juger par le froid qui est en vous. Qui que soit votre créateur, il vous a donné le sang de mon propre clan. C'est une insulte ou un message. Je n'ai pas encore décidé lequel.
+pt: E Eskel, pelo frio que tens. Quem te fez deu-te o sangue do meu próprio clã. Ou é um insulto, ou é uma mensagem. Ainda não decidi qual.
+ru: И Эскел, судя по холоду в тебе. Кто бы тебя ни создал, он дал тебе кровь моего собственного клана. Это либо оскорбление, либо послание. Я ещё не решил, что именно.
+-> c_what, c_threat, c_thanks
+
+@clan_faryn Ilvar
+if: PlayerIs("Faryn")
+en: And Faryn, by the way you stand: half of you already looking for the door. River blood. Your maker was a wanderer, then. That narrows it to half the Narrows.
+fr: Et Faryn, à votre façon de vous tenir : déjà à moitié tournée vers la porte. Du sang de fleuve. Votre créateur était donc un vagabond. Cela ne laisse que la moitié des Étroits.
+pt: E Faryn, pela maneira como estás de pé: meio corpo já à procura da porta. Sangue de rio. Quem te fez era um errante, portanto. Isso reduz a lista a meio Estreitos.
+ru: И Фарин, судя по тому, как ты стоишь: наполовину уже ищешь дверь. Речная кровь. Значит, твой создатель — бродяга. Это сужает круг до половины Теснин.
+-> c_what, c_threat, c_thanks
+
+@clan_gildar Ilvar
+if: PlayerIs("Gildar")
+en: And Gildar, by the way you priced my coat before you looked at my face. Counting-house blood. Someone from the high houses made you, then, and that is very bad news for someone.
+fr: Et Gildar, à la façon dont vous avez estimé mon manteau avant de regarder mon visage. Du sang de comptoir. Quelqu'un des grandes maisons vous a donc faite, et c'est une très mauvaise nouvelle pour quelqu'un.
+pt: E Gildar, pela maneira como avaliaste o meu casaco antes de me olhares para a cara. Sangue de casa de contas. Foi alguém das casas altas que te fez, portanto, e isso é uma péssima notícia para alguém.
+ru: И Гильдар, судя по тому, как ты оценила моё пальто прежде, чем взглянула в лицо. Кровь счётных контор. Значит, тебя создал кто-то из знатных домов, и для кого-то это очень дурная новость.
+-> c_what, c_threat, c_thanks
+
+@clan_none -
 -> c_what, c_threat, c_thanks
 
 @c_what Player
@@ -288,7 +374,7 @@ en: You have questions. Everyone has questions on the first night. Ask, but walk
 fr: Vous avez des questions. Tout le monde en a, la première nuit. Posez-les, mais en marchant ; le brouillard ne tiendra pas toute la nuit.
 pt: Tens perguntas. Toda a gente tem perguntas na primeira noite. Pergunta, mas vai andando; o nevoeiro não dura a noite inteira.
 ru: У тебя есть вопросы. В первую ночь они есть у всех. Спрашивай, но на ходу: туман не продержится всю ночь.
--> q_chandlery, q_maker, q_ache, q_done
+-> q_chandlery, q_maker, q_ache, q_keeper, q_done
 
 @q_chandlery Player
 if: Variable["AskedChandlery"] ~= true
@@ -338,18 +424,94 @@ pt: Não. Sobe todas as noites, e mais depressa quando te esforças. Alimenta-te
 ru: Нет. Он растёт каждую ночь и быстрее, когда ты напрягаешься. Пей понемногу и часто — и он останется голосом. Мори его голодом — и однажды ночью он станет твоими руками.
 -> q_more
 
+@q_keeper Player
+if: Variable["AskedKeeper"] ~= true
+do: SetBoolVariable("AskedKeeper", true)
+en: "And you? Why send the Chandlery's debt-keeper after one lost wick?"
+fr: « Et vous ? Pourquoi envoyer le gardien des dettes de la Chandellerie après une seule mèche égarée ? »
+pt: «E tu? Porque mandar o guardião das dívidas da Velaria atrás de um pavio perdido?»
+ru: «А ты? Зачем посылать хранителя долгов Свечной палаты за одним потерянным фитилём?»
+-> a_keeper
+
+@a_keeper Ilvar
+en: Because the Provost asked for me by name. He has never once done that for a wick. I should very much like to know why, and I suspect so would you.
+fr: Parce que le prévôt m'a demandé nommément. Il ne l'a jamais fait pour une mèche. J'aimerais beaucoup savoir pourquoi, et je soupçonne que vous aussi.
+pt: Porque o Preboste pediu por mim, pelo nome. Nunca o fez por um pavio. Gostava muito de saber porquê, e desconfio que tu também.
+ru: Потому что Прево попросил меня лично. Ни разу прежде он не делал этого ради фитиля. Я бы очень хотел знать почему. Подозреваю, что и ты тоже.
+-> q_more
+
 @q_more Ilvar
 en: Next question.
 fr: Question suivante.
 pt: Próxima pergunta.
 ru: Следующий вопрос.
--> q_chandlery, q_maker, q_ache, q_done
+-> q_chandlery, q_maker, q_ache, q_keeper, q_done
 
 @q_done Player
 en: "That's enough for one night."
 fr: « Ça suffit pour une nuit. »
 pt: «Chega por uma noite.»
 ru: «На одну ночь хватит».
+-> walk
+
+@walk Narrator
+en: He walks you along the fish halls towards his cellar. The night is full of lamps: a ferryman with his pipe, two girls arm in arm, a baker's boy with a tray on his head. Every one of them glows.
+fr: Il vous emmène le long des halles aux poissons, vers sa cave. La nuit est pleine de lampes : un passeur avec sa pipe, deux filles bras dessus bras dessous, un garçon boulanger, un plateau sur la tête. Tous luisent.
+pt: Leva-te pelas lotas, em direção à cave dele. A noite está cheia de lâmpadas: um barqueiro de cachimbo, duas raparigas de braço dado, um rapaz da padaria com um tabuleiro à cabeça. Todos brilham.
+ru: Он ведёт тебя вдоль рыбных рядов к своему подвалу. Ночь полна ламп: перевозчик с трубкой, две девушки под руку, мальчишка-пекарь с лотком на голове. Все они светятся.
+-> c_walk_look, c_walk_names, c_walk_boy
+
+@c_walk_look Player
+min: 2
+en: Stop, and watch the ferryman's throat until he turns the corner.
+fr: Vous arrêter, et fixer la gorge du passeur jusqu'à ce qu'il tourne au coin.
+pt: Parar e ficar a olhar para a garganta do barqueiro até ele virar a esquina.
+ru: Остановиться и смотреть на горло перевозчика, пока он не свернёт за угол.
+-> walk_look
+
+@c_walk_names Player
+en: Ask him the name of every street you pass, and say each one back.
+fr: Lui demander le nom de chaque rue que vous passez, et répéter chacun.
+pt: Perguntar-lhe o nome de cada rua por onde passam, e repetir cada um.
+ru: Спрашивать у него название каждой улицы и повторять каждое вслух.
+-> walk_names
+
+@c_walk_boy Player
+max: 3
+en: Smile at the baker's boy, and see whether he smiles back.
+fr: Sourire au garçon boulanger, et voir s'il vous rend votre sourire.
+pt: Sorrir ao rapaz da padaria e ver se ele sorri de volta.
+ru: Улыбнуться мальчишке-пекарю и посмотреть, улыбнётся ли он в ответ.
+-> walk_boy
+
+@walk_look Narrator
+do: Variable["PlayerHunger"] = Variable["PlayerHunger"] + 1
+pp: 1
+en: He smells of pipe smoke and eel pie. Your mouth fills. Then a hand closes on your elbow, not gently, and turns you round.
+fr: Il sent la fumée de pipe et le pâté d'anguille. Votre bouche s'emplit. Puis une main se referme sur votre coude, sans douceur, et vous fait pivoter.
+pt: Cheira a fumo de cachimbo e a empada de enguia. A boca enche-se-te. Depois uma mão fecha-se no teu cotovelo, sem gentileza, e faz-te voltar.
+ru: От него пахнет табаком и пирогом с угрём. Рот наполняется слюной. Потом чья-то рука, не слишком бережно, сжимает твой локоть и разворачивает тебя.
+
+@walk_look2 Ilvar
+en: Eyes on the cobbles, wick. The first week, everybody looks like supper. It passes. Mostly.
+fr: Les yeux sur les pavés, la mèche. La première semaine, tout le monde a l'air d'un souper. Ça passe. En général.
+pt: Olhos na calçada, pavio. Na primeira semana, toda a gente parece um jantar. Passa. Quase sempre.
+ru: Глаза в брусчатку, фитиль. В первую неделю все кажутся ужином. Это проходит. Почти всегда.
+-> title
+
+@walk_names Ilvar
+do: Variable["LoyaltyArvexCompanion"] = Variable["LoyaltyArvexCompanion"] + 1
+en: Fishwives' Row. The Chapel Steps. Netmenders' Lane, where the boy on the ladder is. Good. You learn quickly. Names are how one goes on being a person.
+fr: La rue des Poissonnières. Les marches de la Chapelle. La rue des Ravaudeurs, là où est le garçon à l'échelle. Bien. Vous apprenez vite. Les noms, c'est ce qui permet de rester quelqu'un.
+pt: A Rua das Peixeiras. As Escadas da Capela. A Rua dos Remendeiros, onde está o rapaz do escadote. Bem. Aprendes depressa. Os nomes são o que nos deixa continuar a ser alguém.
+ru: Рыбачкин ряд. Часовенная лестница. Сетевязальный переулок, где мальчик на лестнице. Хорошо. Ты быстро учишься. Имена — это то, благодаря чему остаёшься человеком.
+-> title
+
+@walk_boy Narrator
+en: He smiles back, a gap-toothed, sleepy smile, and nearly drops his tray. You are still a face someone can smile at. You hold on to that all the way to the cellar.
+fr: Il vous rend votre sourire, un sourire ensommeillé aux dents écartées, et manque de lâcher son plateau. Vous êtes encore un visage auquel on peut sourire. Vous vous y accrochez jusqu'à la cave.
+pt: Ele sorri de volta, um sorriso ensonado e desdentado, e quase deixa cair o tabuleiro. Ainda és uma cara a quem se pode sorrir. Agarras-te a isso até chegares à cave.
+ru: Он улыбается в ответ — щербатой, сонной улыбкой — и чуть не роняет лоток. Тебе ещё можно улыбнуться. Ты держишься за эту мысль всю дорогу до подвала.
 -> title
 
 @title Narrator

@@ -10,12 +10,18 @@ fr: La [[candlehill|colline des Chandelles]]. La vieille lampisterie est devenue
 pt: O [[candlehill|Monte das Velas]]. A velha fábrica de lampiões tornou-se uma sala de mil velas e sete cadeiras altas. Seis estão ocupadas.
 ru: [[candlehill|Свечной холм]]. Старая ламповая мастерская стала залом с тысячей свечей и семью высокими креслами. Заняты шесть.
 
+@chairs Narrator
+en: You count them as you climb: a woman behind a fan of ledgers, an old man asleep, twins in matching black, the Provost smiling, and in the second chair a woman in plain grey who has not looked away from you once.
+fr: Vous les comptez en montant : une femme derrière un éventail de registres, un vieillard endormi, des jumeaux vêtus du même noir, le prévôt qui sourit, et dans le deuxième fauteuil une femme en gris tout simple qui ne vous a pas quittée des yeux.
+pt: Contas os lugares enquanto sobes: uma mulher atrás de um leque de livros de contas, um velho a dormir, gémeos vestidos do mesmo preto, o Preboste a sorrir e, na segunda cadeira, uma mulher de cinzento simples que não tirou os olhos de ti uma única vez.
+ru: Поднимаясь, ты пересчитываешь их: женщина за веером гроссбухов, спящий старик, близнецы в одинаковом чёрном, улыбающийся Прево и во втором кресле — женщина в простом сером, которая ни разу не отвела от тебя глаз.
+
 @climb Ilvar
 en: Three rules in there. Do not sit unless told. Do not look at the empty chair. And do not lie to the woman in grey; she can hear it.
 fr: Trois règles, là-dedans. Ne vous asseyez pas sans qu'on vous y invite. Ne regardez pas le fauteuil vide. Et ne mentez pas à la femme en gris ; elle l'entend.
 pt: Três regras lá dentro. Não te sentes sem te mandarem. Não olhes para a cadeira vazia. E não mintas à mulher de cinzento; ela ouve.
 ru: Там три правила. Не садись, пока не велят. Не смотри на пустое кресло. И не лги женщине в сером: она это слышит.
--> c_climb_chair, c_climb_ok
+-> c_climb_chair, c_climb_ache, c_climb_ok
 
 @c_climb_chair Player
 en: "Whose is the empty chair?"
@@ -23,6 +29,14 @@ fr: « À qui est le fauteuil vide ? »
 pt: «De quem é a cadeira vazia?»
 ru: «Чьё это пустое кресло?»
 -> climb_chair
+
+@c_climb_ache Player
+min: 2
+en: "Will there be anything to drink in there?"
+fr: « Y aura-t-il quelque chose à boire, là-dedans ? »
+pt: «Vai haver alguma coisa para beber lá dentro?»
+ru: «А там будет что выпить?»
+-> climb_ache
 
 @c_climb_ok Player
 en: "Understood."
@@ -36,6 +50,14 @@ en: It belonged to a Faryn who read the wrong accounts and said so. Nobody has s
 fr: Il appartenait à une Faryn qui a lu les mauvais comptes et l'a dit. Personne ne s'y est assis depuis. Personne ne prononce jamais son nom. Maintenant, entrez.
 pt: Era de uma Faryn que leu as contas erradas e disse-o. Desde então ninguém se sentou lá. Ninguém diz o nome dela. Agora entra.
 ru: Оно принадлежало одной Фаринке, которая прочла не те счета и сказала об этом. С тех пор в него никто не садился. Её имени никто не произносит. А теперь входи.
+-> venn
+
+@climb_ache Ilvar
+pp: 1
+en: There will. None of it is for you. When they pour, look at the floor, and think of something you were fond of when you were alive.
+fr: Oui. Rien n'est pour vous. Quand ils serviront, regardez le sol, et pensez à quelque chose que vous aimiez de votre vivant.
+pt: Vai. Nada daquilo é para ti. Quando servirem, olha para o chão e pensa numa coisa de que gostavas quando eras viva.
+ru: Будет. Но ничего из этого не для тебя. Когда станут наливать, смотри в пол и думай о чём-нибудь, что ты любила при жизни.
 -> venn
 
 @venn Venn
@@ -90,6 +112,13 @@ en: A plain answer. We get few of those here.
 fr: Une réponse franche. On en entend peu, ici.
 pt: Uma resposta franca. Ouvimos poucas aqui.
 ru: Прямой ответ. Здесь такие слышат нечасто.
+-> honest_venn
+
+@honest_venn Venn
+en: A barge! The river is full of barges, child. How fortunate that you remember only the one.
+fr: Une péniche ! Le fleuve est plein de péniches, mon enfant. Quelle chance que vous ne vous souveniez que de celle-là.
+pt: Uma barcaça! O rio está cheio de barcaças, minha filha. Que sorte lembrares-te só de uma.
+ru: Баржа! Река полна барж, дитя. Какое счастье, что ты помнишь лишь одну.
 -> verdict
 
 @defiant Venn
@@ -115,6 +144,43 @@ en: Your voice runs downhill like water: [[rivertongue|Rivertongue]]. One of the
 fr: Votre voix dévale la pente comme l'eau : la [[rivertongue|Langue de rivière]]. L'une des chandelières s'essuie les yeux. Seule la femme au fauteuil gris reste de marbre, et vous observe comme si elle comptait vos dents.
 pt: A tua voz desce a encosta como água: a [[rivertongue|Língua de rio]]. Uma das cerieiras limpa os olhos. Só a mulher da cadeira cinzenta fica impassível e olha para ti como quem te conta os dentes.
 ru: Твой голос стекает вниз, как вода: [[rivertongue|Речной язык]]. Одна из свечниц промокает глаза. Лишь женщина в сером кресле остаётся невозмутимой и смотрит на тебя, словно пересчитывает твои зубы.
+-> tongue_ysolde
+
+@tongue_ysolde Ysolde
+en: Pretty. Now tell it again, without the music.
+fr: Joli. Maintenant, racontez-le encore, sans la musique.
+pt: Bonito. Agora conta outra vez, sem a música.
+ru: Красиво. А теперь расскажи ещё раз — без музыки.
+-> c_tongue_truth, c_tongue_keep
+
+@c_tongue_truth Player
+max: 4
+en: "I was a lock clerk. I saw a barge. I drowned."
+fr: « J'étais éclusière. J'ai vu une péniche. Je me suis noyée. »
+pt: «Eu era escriturária da eclusa. Vi uma barcaça. Afoguei-me.»
+ru: «Я была конторщицей на шлюзе. Я видела баржу. Я утонула».
+-> tongue_truth
+
+@c_tongue_keep Player
+en: Keep singing. The others are listening.
+fr: Continuer à chanter. Les autres écoutent.
+pt: Continuar a cantar. Os outros estão a ouvir.
+ru: Продолжать петь. Остальные слушают.
+-> tongue_keep
+
+@tongue_truth Ysolde
+do: SetBoolVariable("ToldTruth", true)
+en: Better. Much better. Remember how that felt; it is rarer in this hall than light.
+fr: Mieux. Bien mieux. Souvenez-vous de ce que ça fait ; c'est plus rare dans cette salle que la lueur.
+pt: Melhor. Muito melhor. Lembra-te de como foi; nesta sala é mais raro do que o lume.
+ru: Лучше. Гораздо лучше. Запомни это чувство; в этом зале оно реже, чем свет.
+-> verdict
+
+@tongue_keep Ysolde
+en: Then I shall remember the song, and not the singer.
+fr: Alors je me souviendrai de la chanson, et pas de la chanteuse.
+pt: Então vou lembrar-me da canção, e não da cantora.
+ru: Тогда я запомню песню, а не певицу.
 -> verdict
 
 @verdict Ysolde
@@ -164,6 +230,14 @@ en: Good girl. We shall get on.
 fr: C'est bien. Nous allons nous entendre.
 pt: Boa menina. Vamos dar-nos bem.
 ru: Умница. Мы поладим.
+-> ilvar_heard
+
+@ilvar_heard Ilvar
+do: Variable["LoyaltyArvexCompanion"] = Variable["LoyaltyArvexCompanion"] - 1
+en: I heard that. He says "come to me first" to every wick who stands in this hall. The ones who do, I end up collecting.
+fr: J'ai entendu. Il dit « venez me voir d'abord » à chaque mèche qui se tient dans cette salle. Celles qui le font, c'est moi qui finis par les recouvrer.
+pt: Eu ouvi. Ele diz «vem ter comigo primeiro» a todos os pavios que pisam esta sala. Os que vão, acabo eu por cobrá-los.
+ru: Я слышал. Он говорит «приходи сначала ко мне» каждому фитилю в этом зале. Тех, кто приходит, потом взыскиваю я.
 -> ysolde_word, mirel
 
 @aside_court Venn
@@ -240,7 +314,7 @@ en: Oh. That is not going in the record, {name}. That is mine.
 fr: Oh. Ça, je ne le consigne pas, {name}. Ça, c'est pour moi.
 pt: Oh. Isso não vai para o registo, {name}. Isso é meu.
 ru: О. Это я в протокол не внесу, {name}. Это — моё.
--> end
+-> m_rules
 
 @m_cold Mirel
 do: Variable["LoyaltyCirrenCompanion"] = Variable["LoyaltyCirrenCompanion"] - 1
@@ -248,4 +322,39 @@ en: Noted. "Subject hostile to clerks." Good night.
 fr: C'est noté. « Sujet hostile aux greffiers. » Bonne nuit.
 pt: Registado. «Sujeito hostil a escrivães.» Boa noite.
 ru: Записано: «Субъект враждебен к писарям». Доброй ночи.
+-> end
+
+@m_rules Mirel
+en: For the record, then, the rules. I write down where you go, whom you feed on, and whether they get up afterwards. The Court reads it on the eighth night. All of it.
+fr: Pour le procès-verbal, alors, les règles. Je note où vous allez, de qui vous vous nourrissez, et s'ils se relèvent ensuite. La Cour lit tout la huitième nuit. Tout.
+pt: Para o registo, então, as regras. Aponto onde vais, de quem te alimentas e se se levantam depois. O Tribunal lê tudo na oitava noite. Tudo.
+ru: Тогда, для протокола, правила. Я записываю, куда ты ходишь, чей свет пьёшь и встают ли они потом. Суд прочтёт это на восьмую ночь. Всё.
+-> c_m_venn, c_m_kind
+
+@c_m_venn Player
+en: "Whose clerk are you, Mirel? The Court's, or the Provost's?"
+fr: « De qui êtes-vous la greffière, Mirel ? De la Cour, ou du prévôt ? »
+pt: «És escrivã de quem, Mirel? Do Tribunal ou do Preboste?»
+ru: «Чей ты писарь, Мирель? Суда или Прево?»
+-> m_venn
+
+@c_m_kind Player
+en: "Then write it kindly."
+fr: « Alors écrivez-le avec bienveillance. »
+pt: «Então escreve com bondade.»
+ru: «Тогда пиши по-доброму».
+-> m_kind
+
+@m_venn Mirel
+en: Both. He raised me; I keep his books and the Court's. It isn't a secret, it's a qualification. Nobody has ever asked me that as though it might be a problem.
+fr: Des deux. Il m'a élevée ; je tiens ses comptes et ceux de la Cour. Ce n'est pas un secret, c'est une qualification. Personne ne me l'a jamais demandé comme si cela pouvait poser problème.
+pt: De ambos. Ele criou-me; faço as contas dele e as do Tribunal. Não é segredo, é uma qualificação. Nunca ninguém mo perguntou como se pudesse ser um problema.
+ru: Обоих. Он меня вырастил; я веду и его книги, и судебные. Это не тайна, это квалификация. Никто ещё не спрашивал меня об этом так, будто здесь может быть что-то не так.
+-> end
+
+@m_kind Mirel
+en: I write it accurately. With you, I suspect, that may turn out to be the same thing. Good night, wick.
+fr: Je l'écris avec exactitude. Avec vous, je soupçonne que ce sera peut-être la même chose. Bonne nuit, la mèche.
+pt: Escrevo com exatidão. Contigo, desconfio, pode vir a ser a mesma coisa. Boa noite, pavio.
+ru: Я пишу точно. Подозреваю, что в твоём случае это может оказаться одним и тем же. Доброй ночи, фитиль.
 -> end

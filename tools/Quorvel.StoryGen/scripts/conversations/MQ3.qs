@@ -21,7 +21,7 @@ en: The night of your death is missing. Someone tore the page out neatly, with a
 fr: La nuit de votre mort manque. Quelqu'un a arraché la page proprement, à la règle. Sur la page d'en dessous, la plume a laissé son empreinte : « ...Miséricorde... » et une heure, 02 h 10.
 pt: A noite da tua morte falta. Alguém arrancou a página com cuidado, com uma régua. Na página de baixo, a caneta deixou a marca: «...Misericórdia...» e uma hora, 02h10.
 ru: Ночи твоей смерти нет. Кто-то аккуратно вырвал страницу по линейке. На странице под ней перо продавило: «...милосердия...» и время, 02:10.
--> c_coat, c_wait_here
+-> c_coat, c_log_write, c_wait_here
 
 @c_coat Player
 en: Take your old coat off its hook.
@@ -29,6 +29,13 @@ fr: Décrocher votre vieux manteau.
 pt: Tirar o meu casaco velho do cabide.
 ru: Снять с крючка своё старое пальто.
 -> coat
+
+@c_log_write Player
+en: Take up the pen and write tonight's entry, as you always did.
+fr: Prendre la plume et écrire l'entrée de cette nuit, comme toujours.
+pt: Pegar na caneta e escrever o registo desta noite, como sempre fizeste.
+ru: Взять перо и записать сегодняшнюю ночь, как ты делала всегда.
+-> log_write
 
 @c_wait_here Player
 en: Put the log back exactly as it was, and listen.
@@ -43,6 +50,42 @@ en: In the pocket: two pennies, a tram ticket, and a note in Nell's hand: "Bring
 fr: Dans la poche : deux sous, un ticket de tramway, et un mot de la main de Nell : « Rapporte du lait. Et rentre tôt pour une fois, espèce de chouette. » Vous restez là longtemps, le papier à la main.
 pt: No bolso: duas moedas, um bilhete de elétrico e um bilhete com a letra da Nell: «Traz leite. E vem cedo para casa ao menos uma vez, sua coruja.» Ficas ali muito tempo com ele na mão.
 ru: В кармане — две монетки, трамвайный билет и записка почерком Нелл: «Купи молока. И приди хоть раз пораньше, сова ты этакая». Ты долго стоишь с ней в руке.
+-> c_note_keep, c_note_leave
+
+@c_note_keep Player
+en: Keep the note.
+fr: Garder le billet.
+pt: Ficar com o bilhete.
+ru: Оставить записку себе.
+-> note_keep
+
+@c_note_leave Player
+en: Put it back where the living left it.
+fr: Le remettre là où les vivants l'ont laissé.
+pt: Voltar a pô-lo onde os vivos o deixaram.
+ru: Положить её обратно, туда, где её оставили живые.
+-> note_leave
+
+@note_keep Narrator
+en: It goes into your breast pocket, where a heartbeat used to be. It weighs nothing. You feel it every step.
+fr: Il va dans votre poche de poitrine, là où battait un cœur. Il ne pèse rien. Vous le sentez à chaque pas.
+pt: Vai para o bolso do peito, onde costumava bater um coração. Não pesa nada. Sentes-lo a cada passo.
+ru: Она ложится в нагрудный карман, туда, где раньше билось сердце. Она ничего не весит. Ты чувствуешь её на каждом шагу.
+-> steps
+
+@note_leave Narrator
+en: You fold it back into the pocket and hang the coat on its hook. Let whoever clears the hut find it, and take it to Ashgarden Lane, and let Nell have that much.
+fr: Vous le repliez dans la poche et raccrochez le manteau. Que celui qui videra la cabane le trouve, le porte rue d'Ashgarden, et que Nell ait au moins cela.
+pt: Dobras o bilhete de volta no bolso e penduras o casaco no gancho. Que quem esvaziar a cabana o encontre e o leve à travessa de Ashgarden, e que a Nell fique ao menos com isso.
+ru: Ты складываешь её обратно в карман и вешаешь пальто на крючок. Пусть тот, кто будет разбирать будку, найдёт её и отнесёт на Пепельный переулок. Пусть у Нелл останется хотя бы это.
+-> steps
+
+@log_write Narrator
+pp: 2
+en: "03:40. Fog. Basin calm. Clerk deceased." Your handwriting has not changed at all. You sit looking at it until the ink is dry.
+fr: « 03 h 40. Brouillard. Bassin calme. Éclusière décédée. » Votre écriture n'a pas changé du tout. Vous la regardez jusqu'à ce que l'encre sèche.
+pt: «03h40. Nevoeiro. Bacia calma. Escriturária falecida.» A tua letra não mudou nada. Ficas a olhar para ela até a tinta secar.
+ru: «03:40. Туман. Бассейн спокоен. Конторщица скончалась». Почерк ничуть не изменился. Ты сидишь и смотришь на запись, пока не высохнут чернила.
 -> steps
 
 @steps Narrator
@@ -143,6 +186,81 @@ en: Don't, miss, please. I only row. They take the sick from [[tallowrow|Tallow 
 fr: Non, mademoiselle, je vous en prie. Moi, je rame, c'est tout. Ils emmènent les malades de [[tallowrow|Tallow Row]] à la Maison de la Miséricorde, et ils n'en ressortent pas, et ceux qui meurent finissent dans le fleuve. Moi, je rame.
 pt: Não, menina, por favor. Eu só remo. Levam os doentes de [[tallowrow|Tallow Row]] para a Casa da Misericórdia e eles não saem, e os que morrem vão para o rio. Eu só remo.
 ru: Не надо, госпожа, прошу вас. Я только гребу. Больных с [[tallowrow|Сального ряда]] увозят в Дом милосердия, и они оттуда не выходят, а умерших бросают в реку. Я только гребу.
+-> bram
+
+@bram Taper
+en: Bram. My name's Bram. Don't tell Sister I said. What are you going to do with me, miss?
+fr: Bram. Je m'appelle Bram. Ne dites pas à la Sœur que je vous l'ai dit. Qu'est-ce que vous allez faire de moi, mademoiselle ?
+pt: Bram. Chamo-me Bram. Não diga à Irmã que lhe contei. O que vai fazer comigo, menina?
+ru: Брам. Меня зовут Брам. Не говорите Сестре, что я сказал. Что вы со мной сделаете, мисс?
+-> c_bram_watch, c_bram_go, c_bram_bind, c_bram_drink
+
+@c_bram_watch Player
+max: 4
+en: "Go to the Lantern Watch at Greywater. Tell them what you row."
+fr: « Va au Guet des Lanternes, à Greywater. Dis-leur ce que tu transportes. »
+pt: «Vai à Guarda das Lanternas, em Greywater. Diz-lhes o que levas no barco.»
+ru: «Иди в Фонарный дозор на Грейуотер. Расскажи им, что ты возишь».
+-> bram_watch
+
+@c_bram_go Player
+en: "Go home, Bram. Find other work."
+fr: « Rentre chez toi, Bram. Trouve un autre travail. »
+pt: «Vai para casa, Bram. Arranja outro trabalho.»
+ru: «Иди домой, Брам. Найди другую работу».
+-> bram_go
+
+@c_bram_bind Player
+if: PlayerHasAbility("Oathbind")
+discipline: yes
+en: Oathbinding: make him swear never to row for the Mercy House again.
+fr: Scelle-serment : lui faire jurer de ne plus jamais ramer pour la Maison de la Miséricorde.
+pt: Selar juramento: fazê-lo jurar que nunca mais rema para a Casa da Misericórdia.
+ru: Скрепа клятвы: заставить его поклясться, что он больше никогда не сядет на вёсла ради Дома милосердия.
+-> bram_bind
+
+@c_bram_drink Player
+min: 3
+feed: yes
+en: He is warm and afraid, and nobody will miss a little of him.
+fr: Il est chaud et il a peur, et personne ne regrettera un peu de lui.
+pt: Está quente e com medo, e ninguém vai dar pela falta de um bocadinho dele.
+ru: Он тёплый и напуганный, и никто не хватится малой его части.
+-> bram_drink
+
+@bram_watch Narrator
+do: Variable["LoyaltyBolundCompanion"] = Variable["LoyaltyBolundCompanion"] + 1
+en: He stares at you as if you had put a live coal in his hand. Then he nods, and nods again, and runs up the gate walk towards the city lights.
+fr: Il vous regarde comme si vous lui aviez mis une braise dans la main. Puis il hoche la tête, encore et encore, et s'enfuit par la passerelle vers les lumières de la ville.
+pt: Fica a olhar para ti como se lhe tivesses posto uma brasa na mão. Depois acena, e volta a acenar, e corre pelo passadiço em direção às luzes da cidade.
+ru: Он смотрит на тебя так, будто ты вложила ему в руку горящий уголь. Потом кивает, снова и снова, и бежит по мосткам к огням города.
+-> learned
+
+@bram_go Taper
+en: Yes, miss. Thank you, miss. I won't row again. I won't. Only there's nothing else on Tallow Row that pays.
+fr: Oui, mademoiselle. Merci, mademoiselle. Je ne ramerai plus. Promis. Seulement, à Tallow Row, il n'y a rien d'autre qui paie.
+pt: Sim, menina. Obrigado, menina. Não volto a remar. Não volto. Só que em Tallow Row não há mais nada que pague.
+ru: Да, мисс. Спасибо, мисс. Я больше не буду грести. Не буду. Только на Сальном ряду больше ничего не платят.
+-> learned
+
+@bram_bind Narrator
+do: Variable["LoyaltyArvexCompanion"] = Variable["LoyaltyArvexCompanion"] + 1
+en: "I swear," he says, and the cold goes into his word like a nail. If he ever takes up those oars again, his hands will remember. Behind you, Ilvar makes a small, approving sound.
+fr: « Je le jure », dit-il, et le froid entre dans sa parole comme un clou. S'il reprend un jour ces rames, ses mains s'en souviendront. Derrière vous, Ilvar émet un petit bruit approbateur.
+pt: «Juro», diz ele, e o frio entra-lhe na palavra como um prego. Se alguma vez voltar a pegar naqueles remos, as mãos vão lembrar-se. Atrás de ti, Ilvar faz um pequeno som de aprovação.
+ru: «Клянусь», — говорит он, и холод входит в его слово, как гвоздь. Если он когда-нибудь снова возьмётся за эти вёсла, руки вспомнят. Позади тебя Ильвар одобрительно хмыкает.
+-> learned
+
+@bram_drink Narrator
+do: Variable["PlayerHunger"] = Variable["PlayerHunger"] - 2
+do: Variable["LoyaltyArvexCompanion"] = Variable["LoyaltyArvexCompanion"] - 1
+do: Variable["LoyaltyDovaneCompanion"] = Variable["LoyaltyDovaneCompanion"] - 1
+event: sfx:SFX_Feed_01
+pp: 1
+en: He does not struggle. "I only row," he says, over and over, until he stops saying it. You leave him sleeping against the winch, pale and alive. He will not remember your face. He will remember the cold.
+fr: Il ne se débat pas. « Je ne fais que ramer », répète-t-il, encore et encore, jusqu'à ce qu'il se taise. Vous le laissez endormi contre le treuil, pâle et vivant. Il ne se souviendra pas de votre visage. Il se souviendra du froid.
+pt: Ele não se debate. «Eu só remo», repete, vezes sem conta, até deixar de o dizer. Deixa-lo a dormir encostado ao guincho, pálido e vivo. Não se vai lembrar da tua cara. Vai lembrar-se do frio.
+ru: Он не сопротивляется. «Я только гребу», — повторяет он снова и снова, пока не умолкает. Ты оставляешь его спящим у лебёдки, бледным, но живым. Твоего лица он не вспомнит. Он вспомнит холод.
 -> learned
 
 @sight Narrator
@@ -231,4 +349,11 @@ en: You run. Her beam follows you across the gates for a long, long moment befor
 fr: Vous courez. Son faisceau vous suit sur les portes pendant un long, très long moment, avant que le brouillard ne se referme.
 pt: Foges. O feixe dela persegue-te pelas comportas durante um longo, longo momento, antes de o nevoeiro se fechar.
 ru: Ты бежишь. Её луч долго-долго ведёт тебя по воротам, пока не смыкается туман.
+-> seen_ilvar
+
+@seen_ilvar Ilvar
+en: She saw you. Hesper Quill, of the Watch. She writes everything down, like me, and unlike me she reads it back. Keep away from Greywater, wick, and never, ever let her see you in the rain without blinking.
+fr: Elle vous a vue. Hesper Quill, du Guet. Elle note tout, comme moi, et contrairement à moi, elle se relit. Tenez-vous loin de Greywater, la mèche, et ne la laissez jamais, jamais, vous voir sous la pluie sans cligner des yeux.
+pt: Ela viu-te. Hesper Quill, da Guarda. Aponta tudo, como eu, e ao contrário de mim volta a ler. Mantém-te longe de Greywater, pavio, e nunca, mas nunca, deixes que ela te veja à chuva sem pestanejar.
+ru: Она тебя видела. Геспер Квилл из Дозора. Она всё записывает, как и я, но, в отличие от меня, перечитывает. Держись подальше от Грейуотера, фитиль, и никогда, никогда не показывайся ей под дождём, не моргая.
 -> end

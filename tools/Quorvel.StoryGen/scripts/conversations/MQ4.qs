@@ -51,6 +51,55 @@ en: Wet sheets on lines, a copper of boiling water, nobody. The laundry door ope
 fr: Des draps mouillés sur les fils, une lessiveuse d'eau bouillante, personne. La porte de la buanderie donne sur un couloir éclairé au gaz bleu.
 pt: Lençóis molhados nos estendais, uma caldeira de água a ferver, ninguém. A porta da lavandaria dá para um corredor de luz azul de gás.
 ru: Мокрые простыни на верёвках, котёл с кипящей водой, никого. Дверь прачечной выходит в коридор, залитый синим газовым светом.
+-> laundress
+
+@laundress Narrator
+en: One person after all: a laundress asleep on a stool by the copper, her cap slipping over one eye, her hands red from the lye. Her heartbeat is loud in the steam.
+fr: Quelqu'un, finalement : une lavandière endormie sur un tabouret près de la lessiveuse, la coiffe glissée sur un œil, les mains rougies par la soude. Son cœur bat fort dans la vapeur.
+pt: Afinal há alguém: uma lavadeira a dormir num banco junto à caldeira, a touca a escorregar-lhe para um olho, as mãos vermelhas da lixívia. O coração dela bate alto no vapor.
+ru: Всё-таки кто-то есть: прачка спит на табурете у котла, чепец сполз ей на глаз, руки красные от щёлока. Её сердце громко стучит в пару.
+-> c_l_pass, c_l_cover, c_l_drink
+
+@c_l_pass Player
+en: Step past her without a sound.
+fr: Passer à côté d'elle sans un bruit.
+pt: Passar por ela sem um som.
+ru: Бесшумно пройти мимо.
+-> ward
+
+@c_l_cover Player
+en: Put a dry sheet over her shoulders before you go.
+fr: Poser un drap sec sur ses épaules avant de partir.
+pt: Pôr-lhe um lençol seco pelos ombros antes de ires.
+ru: Укрыть её плечи сухой простынёй, прежде чем идти дальше.
+-> l_cover
+
+@c_l_drink Player
+min: 2
+feed: yes
+en: She will think she fainted from the heat. Drink.
+fr: Elle croira s'être évanouie de chaleur. Boire.
+pt: Vai pensar que desmaiou com o calor. Beber.
+ru: Она решит, что сомлела от жары. Пить.
+-> l_drink
+
+@l_cover Narrator
+do: Variable["LoyaltyDovaneCompanion"] = Variable["LoyaltyDovaneCompanion"] + 1
+en: "Thanks, Mam," she mumbles, to someone who is not there, and sleeps on. It is a small thing. You are surprised how much it steadies your hands.
+fr: « Merci, m'man », marmonne-t-elle à quelqu'un qui n'est pas là, et elle se rendort. C'est peu de chose. Vous êtes surprise de voir à quel point cela calme vos mains.
+pt: «Obrigada, mãe», murmura ela, para alguém que ali não está, e continua a dormir. É uma coisa pequena. Surpreende-te o quanto te acalma as mãos.
+ru: «Спасибо, мам», — бормочет она кому-то, кого здесь нет, и спит дальше. Мелочь. Ты сама удивляешься, насколько от неё перестают дрожать руки.
+-> ward
+
+@l_drink Narrator
+do: Variable["PlayerHunger"] = Variable["PlayerHunger"] - 1
+do: Variable["LoyaltyDovaneCompanion"] = Variable["LoyaltyDovaneCompanion"] - 1
+event: sfx:SFX_Feed_01
+pp: 1
+en: Her light tastes of soap and tiredness. She slides a little further down the stool and does not wake. Nobody here ever wakes. You are beginning to understand why they like it.
+fr: Sa lueur a le goût du savon et de la fatigue. Elle glisse un peu plus bas sur son tabouret et ne se réveille pas. Personne ne se réveille jamais, ici. Vous commencez à comprendre pourquoi ils aiment cet endroit.
+pt: O lume dela sabe a sabão e a cansaço. Escorrega mais um pouco no banco e não acorda. Aqui ninguém acorda. Começas a perceber porque é que eles gostam disto.
+ru: Её свет отдаёт мылом и усталостью. Она чуть глубже оседает на табурете и не просыпается. Здесь никто никогда не просыпается. Ты начинаешь понимать, почему им здесь так нравится.
 -> ward
 
 @front Aubrine
@@ -85,6 +134,13 @@ en: When they're well, dear. When they're quite well. Some of them have been get
 fr: Quand ils vont mieux, ma chère. Quand ils vont tout à fait bien. Certains sont en train de guérir depuis très longtemps.
 pt: Quando estão bem, querida. Quando estão mesmo bem. Alguns andam a melhorar há muito tempo.
 ru: Когда поправятся, милая. Когда совсем поправятся. Некоторые поправляются уже очень давно.
+-> tour_sunday
+
+@tour_sunday Aubrine
+en: The Provost comes himself on Sundays, you know, to sit with them. He holds their hands. Sometimes he stays till nearly dawn, and he always leaves so much brighter than he came.
+fr: Le prévôt vient lui-même le dimanche, vous savez, s'asseoir avec eux. Il leur tient la main. Parfois il reste presque jusqu'à l'aube, et il repart toujours tellement plus radieux qu'il n'est arrivé.
+pt: O Preboste vem ele próprio aos domingos, sabe, sentar-se com eles. Dá-lhes a mão. Às vezes fica até quase de madrugada, e sai sempre tão mais radiante do que chegou.
+ru: Прево сам приходит по воскресеньям, знаете, посидеть с ними. Держит их за руки. Иногда остаётся почти до рассвета и всегда уходит таким посвежевшим.
 -> ward
 
 @tour_drink Narrator
@@ -158,6 +214,14 @@ en: Forty beds. Thirty-one names you do not know, and nine from the Saltlock led
 fr: Quarante lits. Trente et un noms que vous ne connaissez pas, et neuf tirés des registres de l'Écluse du Sel : des bateliers, un commis du bac, deux éclusiers. Tous ceux qui auraient pu voir la péniche.
 pt: Quarenta camas. Trinta e um nomes que não conheces, e nove dos registos da Eclusa do Sal: barqueiros, um escriturário do ferry, dois ajudantes da eclusa. Todos os que podiam ter visto a barcaça.
 ru: Сорок коек. Тридцать одно незнакомое имя и девять — из журналов Соляного шлюза: барочники, конторщик переправы, двое шлюзовых рабочих. Все, кто мог видеть баржу.
+-> count_pim, office
+
+@count_pim Narrator
+if: IsQuestCompleted("SQ1") or Variable["LoyaltyBolundCompanion"] >= 1
+en: In bed twenty-two, a boy of fourteen with freckles and a broken front tooth, exactly as Jorra described him. The chart says "P. Bolund, fever, improving". It has said "improving" since spring.
+fr: Au lit vingt-deux, un garçon de quatorze ans, des taches de rousseur et une dent de devant cassée, exactement comme Jorra l'a décrit. La feuille dit « P. Bolund, fièvre, en voie d'amélioration ». Elle le dit depuis le printemps.
+pt: Na cama vinte e dois, um rapaz de catorze anos com sardas e um dente da frente partido, tal e qual como a Jorra o descreveu. A ficha diz «P. Bolund, febre, a melhorar». Diz «a melhorar» desde a primavera.
+ru: На койке двадцать два — мальчишка лет четырнадцати, веснушчатый, со сколотым передним зубом, точь-в-точь как описывала Йорра. В листке написано: «П. Болунд, лихорадка, идёт на поправку». «Идёт на поправку» там написано с весны.
 -> office
 
 @wake Narrator
@@ -166,7 +230,7 @@ en: The old man opens his eyes for a moment. "Don't let them," he whispers. "The
 fr: Le vieil homme ouvre les yeux un instant. « Ne les laissez pas faire, murmure-t-il. Le registre. Le prévôt boit le premier. » Puis le laudanum le rendort.
 pt: O velho abre os olhos por um instante. «Não os deixe», murmura. «O livro. O Preboste bebe primeiro.» Depois o láudano leva-o outra vez.
 ru: Старик на миг открывает глаза. «Не дайте им, — шепчет он. — Книга. Прево пьёт первым». Потом лаудан снова утягивает его вниз.
--> office
+-> count_pim, office
 
 @office Narrator
 bg: 8
@@ -209,6 +273,41 @@ en: I... There are nine more pints a night than the linen can explain. I noticed
 fr: Je... Il y a neuf pintes par nuit de plus que ce que le linge peut expliquer. Je l'avais remarqué. Si, je l'avais remarqué. Je l'ai écrit au crayon dans la marge. Oh, mon Dieu. Au crayon.
 pt: Eu... Há nove pintas por noite a mais do que a roupa de cama explica. Eu reparei. Reparei, sim. Escrevi a lápis na margem. Ai, meu Deus. Escrevi a lápis.
 ru: Я... Девять пинт за ночь, которых бельём не объяснишь. Я заметила. Правда заметила. Я записала это карандашом на полях. Боже. Карандашом.
+-> m_show2
+
+@m_show2 Mirel
+en: What do I do? Tell me what I do. I have always been told what to do. It's much more efficient.
+fr: Qu'est-ce que je fais ? Dites-moi ce que je fais. On m'a toujours dit quoi faire. C'est beaucoup plus efficace.
+pt: O que é que eu faço? Diz-me o que faço. Sempre me disseram o que fazer. É muito mais eficiente.
+ru: Что мне делать? Скажи, что мне делать. Мне всегда говорили, что делать. Так гораздо эффективнее.
+-> c_m_stay, c_m_come
+
+@c_m_stay Player
+en: "Keep the books. Read them properly. Say nothing until you're sure."
+fr: « Continuez à tenir les comptes. Lisez-les vraiment. Ne dites rien tant que vous n'êtes pas sûre. »
+pt: «Continua a fazer as contas. Lê-as a sério. Não digas nada até teres a certeza.»
+ru: «Продолжай вести книги. Читай их по-настоящему. Молчи, пока не будешь уверена».
+-> m_stay
+
+@c_m_come Player
+en: "Walk out with me. Now. Tonight."
+fr: « Partez avec moi. Maintenant. Cette nuit. »
+pt: «Sai comigo. Agora. Esta noite.»
+ru: «Уходи со мной. Сейчас. Этой ночью».
+-> m_come
+
+@m_stay Mirel
+en: Quietly. I can do quietly. I've done nothing but quietly all my life. This time I'll just be quiet on purpose.
+fr: Discrètement. Je sais faire, discrètement. Je ne fais que ça depuis toujours. Cette fois, je serai discrète exprès.
+pt: Em silêncio. Sei fazer em silêncio. Não fiz outra coisa a vida inteira. Desta vez vou estar calada de propósito.
+ru: Тихо. Тихо я умею. Всю жизнь только так и жила. На этот раз буду молчать нарочно.
+-> leave
+
+@m_come Mirel
+en: I can't. If I vanish tonight, he'll know someone showed me, and he'll know who. I'll stay. I'll count. Go, before I lose my nerve and my place in the column.
+fr: Je ne peux pas. Si je disparais cette nuit, il saura que quelqu'un m'a montré, et il saura qui. Je reste. Je compte. Partez, avant que je perde mon courage et ma place dans la colonne.
+pt: Não posso. Se eu desaparecer esta noite, ele vai saber que alguém me mostrou, e vai saber quem. Fico. Vou contando. Vai, antes que eu perca a coragem e o lugar na coluna.
+ru: Не могу. Если я исчезну этой ночью, он поймёт, что мне кто-то показал, и поймёт кто. Я останусь. Я буду считать. Иди, пока я не растеряла смелость и не сбилась со строки.
 -> leave
 
 @m_accuse Mirel
@@ -232,6 +331,36 @@ en: Mirel, dear? Who are you talking to? Is somebody awake?
 fr: Mirel, ma chérie ? À qui parlez-vous ? Quelqu'un est réveillé ?
 pt: Mirel, querida? Com quem estás a falar? Há alguém acordado?
 ru: Мирель, милая? С кем ты разговариваешь? Кто-то проснулся?
+-> c_out_run, c_out_listen
+
+@c_out_run Player
+en: Out through the laundry, now.
+fr: Sortir par la buanderie, tout de suite.
+pt: Sair pela lavandaria, já.
+ru: Через прачечную — немедленно.
+-> out
+
+@c_out_listen Player
+max: 3
+en: Stand behind the office door, and hear what Mirel tells her.
+fr: Rester derrière la porte du bureau, et écouter ce que Mirel lui répond.
+pt: Ficar atrás da porta do escritório e ouvir o que a Mirel lhe diz.
+ru: Встать за дверью конторы и послушать, что Мирель ей ответит.
+-> listen_mirel
+
+@listen_mirel Mirel
+en: To myself, Sister. The linen doesn't balance. It never balances.
+fr: À moi-même, ma Sœur. Le linge ne tombe pas juste. Il ne tombe jamais juste.
+pt: Para mim mesma, Irmã. A roupa branca não bate certo. Nunca bate certo.
+ru: Сама с собой, Сестра. Бельё не сходится. Оно никогда не сходится.
+
+@listen_aubrine Aubrine
+do: Variable["LoyaltyCirrenCompanion"] = Variable["LoyaltyCirrenCompanion"] + 1
+en: It never does, dear. Don't you trouble the Provost with it. He has so much on his mind, and he does love a tidy page.
+fr: Jamais, ma chérie. N'allez pas ennuyer le prévôt avec ça. Il a tant de soucis, et il aime tellement les pages bien tenues.
+pt: Nunca bate, querida. Não vá incomodar o Preboste com isso. Ele tem tanta coisa na cabeça, e gosta tanto de uma página arrumada.
+ru: Никогда не сходится, милая. Не беспокой этим Прево. У него столько забот, а он так любит аккуратные страницы.
+-> out
 
 @out Narrator
 en: You are out through the laundry before the Sister's lamp reaches the ward. Behind you, forty heartbeats keep their slow time.
@@ -245,6 +374,17 @@ en: You are paler than when you went in, which I would not have thought possible
 fr: Vous êtes plus pâle qu'en entrant, ce que je n'aurais pas cru possible. Alors ?
 pt: Estás mais pálida do que quando entraste, o que eu não julgava possível. Então?
 ru: Ты бледнее, чем когда входила, а я думал, это невозможно. Ну?
+-> debrief_ache, debrief_q
+
+@debrief_ache Ilvar
+if: Variable["PlayerHunger"] >= 4
+en: And you are starving. I can see it from here; your eyes have gone to coins. Do not look at the cab horse. Do not look at the cabman either.
+fr: Et vous êtes affamée. Je le vois d'ici ; vos yeux sont devenus deux pièces de monnaie. Ne regardez pas le cheval du fiacre. Ne regardez pas non plus le cocher.
+pt: E estás esfomeada. Vejo-o daqui; os teus olhos viraram moedas. Não olhes para o cavalo do fiacre. Nem para o cocheiro.
+ru: И ты голодна до смерти. Видно отсюда: глаза у тебя стали как монеты. Не смотри на извозчичью лошадь. И на извозчика не смотри.
+-> c_deb_all, c_deb_mirel, c_deb_none
+
+@debrief_q -
 -> c_deb_all, c_deb_mirel, c_deb_none
 
 @c_deb_all Player

@@ -15,7 +15,7 @@ en: You have your mother's frown. I watched you for a year, you know, under a [[
 fr: Vous avez le froncement de sourcils de votre mère. Je vous ai observée pendant un an, vous savez, sous un [[borrowedface|visage d'emprunt]], à écrire dans ce registre à la lueur de la lampe. Je suis Odile Sarrow. C'est moi qui vous ai fait ça.
 pt: Tens o franzir de sobrolho da tua mãe. Observei-te durante um ano, sabes, com um [[borrowedface|rosto emprestado]], a escrever naquele registo à luz do candeeiro. Sou Odile Sarrow. Fui eu que te fiz isto.
 ru: У тебя материнская складка между бровей. Знаешь, я целый год под [[borrowedface|чужим лицом]] смотрела, как ты пишешь в том журнале при лампе. Я Одиль Сэрроу. Это я сделала с тобой такое.
--> c_why, c_hate, c_thank
+-> c_why, c_hate, c_thank, c_lunge
 
 @c_why Player
 en: "Why?"
@@ -40,6 +40,28 @@ pt: «Tiraste-me da água.»
 ru: «Вы вытащили меня из воды».
 -> why
 
+@c_lunge Player
+min: 3
+en: The Ache knows her smell. It is her light in you. Go for her throat.
+fr: Le Manque connaît son odeur. C'est sa lueur qui est en vous. Lui sauter à la gorge.
+pt: A Ânsia conhece-lhe o cheiro. É o lume dela que tens em ti. Saltar-lhe à garganta.
+ru: Жажда знает её запах. В тебе — её свет. Вцепиться ей в горло.
+-> lunge
+
+@lunge Narrator
+pp: 1
+en: You are across the parapet before you have decided to be. She catches both your wrists as if she has been expecting this for a year, and holds you there, over the whole wet city.
+fr: Vous avez franchi le parapet avant même de l'avoir décidé. Elle vous saisit les deux poignets comme si elle s'y attendait depuis un an, et vous maintient là, au-dessus de toute la ville mouillée.
+pt: Atravessas o parapeito antes de teres decidido fazê-lo. Ela apanha-te os dois pulsos como se estivesse à espera disto há um ano, e segura-te ali, por cima de toda a cidade molhada.
+ru: Ты перемахиваешь через парапет прежде, чем успеваешь решиться. Она ловит тебя за оба запястья, словно ждала этого целый год, и держит так, над всем мокрым городом.
+
+@lunge2 Odile
+en: There. My old hunger, in a new face. You cannot take from me what I already gave you, child. Sit down. Listen first. Then, if you still want my throat, we shall discuss it.
+fr: Voilà. Ma vieille faim, sous un nouveau visage. Vous ne pouvez pas me prendre ce que je vous ai déjà donné, petite. Asseyez-vous. Écoutez d'abord. Ensuite, si vous voulez toujours ma gorge, nous en discuterons.
+pt: Pronto. A minha velha fome, numa cara nova. Não me podes tirar o que já te dei, filha. Senta-te. Ouve primeiro. Depois, se ainda quiseres a minha garganta, falamos disso.
+ru: Вот так. Мой старый голод — в новом лице. Нельзя отнять у меня то, что я тебе уже отдала, дитя. Сядь. Сначала выслушай. А потом, если всё ещё захочешь моё горло, обсудим.
+-> why
+
 @hate Odile
 do: Variable["LoyaltyDovaneCompanion"] = Variable["LoyaltyDovaneCompanion"] - 1
 en: Perhaps. Then nobody would ever have read what you wrote. Hate me if you like, but listen first.
@@ -60,7 +82,7 @@ en: Ask what you must. I owe you that much, and a great deal more.
 fr: Demandez ce que vous devez demander. Je vous dois bien ça, et beaucoup plus.
 pt: Pergunta o que tiveres de perguntar. Devo-te isso, e muito mais.
 ru: Спрашивай, о чём нужно. Это меньшее, что я тебе должна.
--> o_past, o_bond, o_flame, o_enough
+-> o_past, o_bond, o_flame, o_chair, o_enough
 
 @o_past Player
 if: Variable["AskedOdilePast"] ~= true
@@ -110,12 +132,28 @@ pt: Alguns de nós ardem. A maioria aprende a viver numa cidade que sabe, como o
 ru: Кто-то из нас сгорит. Большинство научится жить в городе, который знает, — как крысы и лисы. А спящие проснутся. Я сводила этот счёт много раз и всё равно выбираю спящих.
 -> o_more
 
+@o_chair Player
+if: Variable["AskedOdileChair"] ~= true
+do: SetBoolVariable("AskedOdileChair", true)
+en: "There's an empty chair at the Candle Court. Nobody says whose."
+fr: « Il y a un fauteuil vide à la Cour des Chandelles. Personne ne dit à qui il est. »
+pt: «Há uma cadeira vazia no Tribunal das Velas. Ninguém diz de quem é.»
+ru: «В Свечном суде есть пустое кресло. Никто не говорит, чьё оно».
+-> a_chair
+
+@a_chair Odile
+en: The seventh. Mine. They never took it away; Caddoc likes to look at it while he pours. One day someone will sit in it who has read the same accounts I did. I had hoped it might be you.
+fr: Le septième. Le mien. Ils ne l'ont jamais enlevé ; Caddoc aime le regarder pendant qu'il sert. Un jour, quelqu'un s'y assiéra qui aura lu les mêmes comptes que moi. J'avais espéré que ce serait vous.
+pt: A sétima. A minha. Nunca a tiraram; o Caddoc gosta de olhar para ela enquanto serve. Um dia vai sentar-se nela alguém que leu as mesmas contas que eu. Tinha esperança de que fosses tu.
+ru: Седьмое. Моё. Его так и не убрали; Каддок любит смотреть на него, когда наливает. Однажды в него сядет тот, кто прочтёт те же счета, что и я. Я надеялась, что это будете вы.
+-> o_more
+
 @o_more Odile
 en: What else?
 fr: Quoi d'autre ?
 pt: Que mais?
 ru: Что ещё?
--> o_past, o_bond, o_flame, o_enough
+-> o_past, o_bond, o_flame, o_chair, o_enough
 
 @o_enough Player
 en: "Show me what you came to give me."
@@ -186,6 +224,13 @@ en: Leave them in the bell.
 fr: Les laisser dans la cloche.
 pt: Deixá-las no sino.
 ru: Оставить их в колоколе.
+-> bell_leave
+
+@bell_leave Narrator
+en: You leave them in the bell's mouth and climb down. Behind you the wind finds the bronze and plays one low note on it, for a long time.
+fr: Vous les laissez dans la gueule de la cloche et redescendez. Derrière vous, le vent trouve le bronze et en tire une seule note grave, longtemps.
+pt: Deixa-las na boca do sino e desces. Atrás de ti, o vento encontra o bronze e tira-lhe uma única nota grave, durante muito tempo.
+ru: Ты оставляешь их в зеве колокола и спускаешься. За спиной ветер находит бронзу и долго тянет на ней одну низкую ноту.
 -> end
 
 @take Odile
@@ -194,6 +239,45 @@ en: Use them. The Court, the papers, the Watch: I don't care which. Only don't l
 fr: Servez-vous-en. La Cour, les journaux, le Guet : peu m'importe. Seulement, ne les laissez pas finir dans le fleuve avec le reste.
 pt: Usa-as. O Tribunal, os jornais, a Guarda: tanto me faz. Só não as deixes acabar no rio com o resto.
 ru: Используй их. Суд, газеты, Дозор — мне всё равно. Только не дай им оказаться в реке вместе с остальными.
+-> offer
+
+@offer Odile
+en: And you are hungry; I can hear it from here. Drink from me, child. A maker's light holds the Ache for nights. It is the one gift I can give you twice.
+fr: Et vous avez faim ; je l'entends d'ici. Buvez à moi, petite. La lueur d'un créateur tient le Manque à distance des nuits entières. C'est le seul cadeau que je puisse vous faire deux fois.
+pt: E tens fome; ouço-a daqui. Bebe de mim, filha. O lume de quem nos fez segura a Ânsia durante noites. É a única prenda que te posso dar duas vezes.
+ru: И ты голодна, я слышу это отсюда. Пей из меня, дитя. Свет создателя держит Жажду несколько ночей. Это единственный дар, который я могу дать тебе дважды.
+-> c_offer_drink, c_offer_refuse
+
+@c_offer_drink Player
+feed: yes
+en: Take her wrist.
+fr: Prendre son poignet.
+pt: Pegar-lhe no pulso.
+ru: Взять её за запястье.
+-> offer_drink
+
+@c_offer_refuse Player
+en: "Keep your strength. Someone is counting your hours too."
+fr: « Gardez vos forces. Quelqu'un compte vos heures, à vous aussi. »
+pt: «Guarda as tuas forças. Também há alguém a contar as tuas horas.»
+ru: «Поберегите силы. Ваши часы тоже кто-то считает».
+-> offer_refuse
+
+@offer_drink Narrator
+do: Variable["PlayerHunger"] = 0
+do: SetBoolVariable("OdileFed", true)
+event: sfx:SFX_Feed_01
+en: Her light is old and salt and tastes of a hundred years of river. The Ache goes quiet, all the way down. When you let go she is grey to the lips, and smiling, and holding the parapet rather hard.
+fr: Sa lueur est ancienne, salée, elle a le goût d'un siècle de fleuve. Le Manque se tait, jusqu'au fond. Quand vous la lâchez, elle est grise jusqu'aux lèvres, elle sourit, et elle se tient au parapet un peu trop fort.
+pt: O lume dela é velho e salgado e sabe a cem anos de rio. A Ânsia cala-se, até ao fundo. Quando a largas, está cinzenta até aos lábios, a sorrir, e agarrada ao parapeito com bastante força.
+ru: Её свет старый, солёный, со вкусом столетней реки. Жажда замолкает до самого дна. Когда ты отпускаешь её, она серая до самых губ, улыбается и довольно крепко держится за парапет.
+-> taken
+
+@offer_refuse Odile
+en: Stubborn. Good. You will need that more than light. Caddoc counts everyone's hours, child; he has simply not yet reached mine.
+fr: Têtue. Bien. Vous en aurez plus besoin que de lueur. Caddoc compte les heures de tout le monde, petite ; il n'en est simplement pas encore aux miennes.
+pt: Teimosa. Ainda bem. Vais precisar disso mais do que de lume. O Caddoc conta as horas de toda a gente, filha; só ainda não chegou às minhas.
+ru: Упрямая. Хорошо. Это тебе понадобится больше, чем свет. Каддок считает часы всех, дитя; просто до моих он ещё не добрался.
 -> taken
 
 @taken Narrator
@@ -225,7 +309,7 @@ en: Below, the city goes about its night. Somewhere in it, a Provost is counting
 fr: En bas, la ville vaque à sa nuit. Quelque part, un prévôt fait ses comptes.
 pt: Lá em baixo, a cidade segue a sua noite. Algures, um Preboste está a contar.
 ru: Внизу город живёт своей ночью. Где-то в нём прево ведёт счёт.
--> stairs_ilvar, end_quiet
+-> stairs_ilvar, stairs_jorra, end_quiet
 
 @stairs_ilvar Ilvar
 if: Variable["LoyaltyArvexCompanion"] >= 1 and Variable["EvidenceLetters"] == true
@@ -233,6 +317,14 @@ en: I waited at the bottom of the tower. I did not listen. Much. Those letters a
 fr: J'ai attendu au pied du clocher. Je n'ai pas écouté. Pas beaucoup. Ces lettres sont désormais la chose la plus dangereuse d'Ostrelle, et vous les portez dans un manteau mouillé. Donnez-leur au moins une poche sèche.
 pt: Esperei ao fundo da torre. Não estive a ouvir. Muito. Aquelas cartas são agora a coisa mais perigosa de Ostrelle, e andas com elas num casaco molhado. Dá-lhes ao menos um bolso seco.
 ru: Я ждал у подножия башни. Я не подслушивал. Почти. Эти письма теперь самое опасное, что есть в Остреле, а ты несёшь их в мокром пальто. Дай им хотя бы сухой карман.
+-> end
+
+@stairs_jorra Jorra
+if: Variable["LoyaltyBolundCompanion"] >= 2 and Variable["EvidenceLetters"] == true
+en: Tide take me, I just saw a woman step off that tower and not come down. Friend of yours? Course she is. Get in the boat, wick. Whatever's in that bundle, it's not riding home in the rain.
+fr: Par la marée, je viens de voir une femme sauter de cette tour et ne jamais toucher le sol. Une amie à toi ? Évidemment. Monte dans le bateau, la mèche. Ce que t'as dans ce paquet, ça rentre pas sous la pluie.
+pt: Que a maré me leve, acabei de ver uma mulher saltar daquela torre e não chegar ao chão. Amiga tua? Claro que é. Entra no barco, pavio. Seja o que for que tens nesse embrulho, não vai para casa à chuva.
+ru: Прилив меня забери, я только что видела, как баба шагнула с той башни и не долетела до земли. Твоя подруга? Ну конечно. Полезай в лодку, фитиль. Что бы там у тебя ни было в свёртке, под дождём оно домой не поедет.
 -> end
 
 @end_quiet -
