@@ -8,7 +8,11 @@ using Quorvel.ArtGen.Portraits;
 // art (city map, quest markers, clan emblems, choice icons, frames, logos; `--only interface`).
 // Usage: dotnet run --project tools/Quorvel.ArtGen -- [--content DIR] [--only NAME] [--width W --height H --fps N --quality Q]
 var options = ArgumentReader.Read(args);
-ClipScene[] scenes = [new FogLaneScene(), new RainRooftopsScene(), new CandleRoomScene(), new HarborScene(), new MenuScene(), new GameOverScene()];
+ClipScene[] scenes =
+[
+    new FogLaneScene(), new RainRooftopsScene(), new CandleRoomScene(), new HarborScene(), new MenuScene(), new GameOverScene(),
+    new CryptScene(), new SaltmarketScene(), new CellarScene(), new NarrowsScene(),
+];
 var renderer = new ClipRenderer(options.Width, options.Height, options.FramesPerSecond, options.Quality);
 foreach (var scene in scenes.Where(s => options.Only is null || s.Name == options.Only))
 {

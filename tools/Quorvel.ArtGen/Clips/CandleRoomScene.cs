@@ -1,4 +1,6 @@
+using Quorvel.ArtGen.Clips.Painting;
 using SkiaSharp;
+using static Quorvel.ArtGen.Clips.Painting.Shade;
 
 namespace Quorvel.ArtGen.Clips;
 
@@ -35,13 +37,7 @@ internal sealed class CandleRoomScene : ClipScene
             canvas.DrawRect(x - 9, y, 18, height * 0.08f, wax);
             Glow(canvas, x, y - 20, width * (0.25f + 0.05f * level), new SKColor(255, 150, 60, (byte)(70 + 60 * level)));
             Glow(canvas, x, height * 0.7f, width * 0.12f, new SKColor(255, 160, 80, (byte)(50 * level)));
-            using var flame = new SKPaint { Color = new SKColor(255, 220, 150), IsAntialias = true };
-            using var flamePath = new SKPath();
-            flamePath.MoveTo(x - 5, y - 4);
-            flamePath.QuadTo(x + sway, y - 20 - 10 * level, x + sway * 1.5f, y - 34 - 8 * level);
-            flamePath.QuadTo(x + 6 + sway, y - 14, x + 5, y - 4);
-            flamePath.Close();
-            canvas.DrawPath(flamePath, flame);
+            Flame.DrawCandle(canvas, x, y, level, sway);
         }
         // The shadow of an unseen figure leaning over the table, swaying with the flames.
         var lean = Loop.Wave(phase, 1) * width * 0.01f;

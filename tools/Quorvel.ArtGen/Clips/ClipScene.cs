@@ -23,28 +23,4 @@ internal abstract class ClipScene
     public virtual void Prepare(int width, int height)
     {
     }
-
-    protected static void FillVertical(SKCanvas canvas, int width, int height, SKColor top, SKColor bottom)
-    {
-        using var shader = SKShader.CreateLinearGradient(new SKPoint(0, 0), new SKPoint(0, height), [top, bottom], SKShaderTileMode.Clamp);
-        using var paint = new SKPaint { Shader = shader };
-        canvas.DrawRect(0, 0, width, height, paint);
-    }
-
-    protected static void Glow(SKCanvas canvas, float x, float y, float radius, SKColor color)
-    {
-        using var shader = SKShader.CreateRadialGradient(new SKPoint(x, y), radius, [color, color.WithAlpha(0)], SKShaderTileMode.Clamp);
-        using var paint = new SKPaint { Shader = shader, BlendMode = SKBlendMode.Plus };
-        canvas.DrawCircle(x, y, radius, paint);
-    }
-
-    protected static void Vignette(SKCanvas canvas, int width, int height, float strength)
-    {
-        var radius = MathF.Max(width, height) * 0.75f;
-        using var shader = SKShader.CreateRadialGradient(
-            new SKPoint(width / 2f, height / 2f), radius,
-            [SKColors.Black.WithAlpha(0), SKColors.Black.WithAlpha((byte)(255 * strength))], [0.45f, 1f], SKShaderTileMode.Clamp);
-        using var paint = new SKPaint { Shader = shader };
-        canvas.DrawRect(0, 0, width, height, paint);
-    }
 }

@@ -1,4 +1,6 @@
+using Quorvel.ArtGen.Clips.Painting;
 using SkiaSharp;
+using static Quorvel.ArtGen.Clips.Painting.Shade;
 
 namespace Quorvel.ArtGen.Clips;
 
@@ -38,8 +40,7 @@ internal sealed class FogLaneScene : ClipScene
         var lampY = height * 0.34f;
         using var post = new SKPaint { Color = new SKColor(8, 8, 12), StrokeWidth = 6 * width / 1280f };
         canvas.DrawLine(lampX, lampY, lampX, height * 0.86f, post);
-        Glow(canvas, lampX, lampY, width * 0.22f, new SKColor(255, 180, 90, (byte)(120 * lamp)));
-        Glow(canvas, lampX, lampY, width * 0.03f, new SKColor(255, 230, 170, (byte)(255 * lamp)));
+        Lamp.Draw(canvas, lampX, lampY, lamp, width * 0.22f, width * 0.03f, new SKColor(255, 180, 90, 120), new SKColor(255, 230, 170));
         Glow(canvas, lampX, height * 0.9f, width * 0.2f, new SKColor(200, 140, 80, (byte)(60 * lamp)));
 
         Loop.DrawDrifting(canvas, nearFog, phase, height * 0.58f, 150, 90);

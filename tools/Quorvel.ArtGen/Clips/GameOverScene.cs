@@ -1,4 +1,6 @@
+using Quorvel.ArtGen.Clips.Painting;
 using SkiaSharp;
+using static Quorvel.ArtGen.Clips.Painting.Shade;
 
 namespace Quorvel.ArtGen.Clips;
 

@@ -1,4 +1,6 @@
+using Quorvel.ArtGen.Clips.Painting;
 using SkiaSharp;
+using static Quorvel.ArtGen.Clips.Painting.Shade;
 
 namespace Quorvel.ArtGen.Clips;
 
@@ -29,21 +31,8 @@ internal sealed class HarborScene : ClipScene
         canvas.DrawCircle(moonX, moonY, width * 0.035f, moon);
         cranes!.Draw(canvas, new SKColor(12, 16, 26), new SKColor(240, 200, 120), phase);
 
-        using var water = new SKPaint();
-        using var waterShader = SKShader.CreateLinearGradient(new SKPoint(0, horizon), new SKPoint(0, height),
-            [new SKColor(22, 34, 52), new SKColor(6, 10, 18)], SKShaderTileMode.Clamp);
-        water.Shader = waterShader;
-        canvas.DrawRect(0, horizon, width, height - horizon, water);
-        using var glint = new SKPaint { IsAntialias = true, StrokeWidth = 2f };
-        for (var row = 0; row < 40; row++)
-        {
-            var y = horizon + 6 + row * (height - horizon) / 40f;
-            var spread = 8 + row * 2.5f;
-            var shimmer = 0.5f + 0.5f * Loop.Wave(phase, 2 + row % 5, row * 0.37f);
-            glint.Color = new SKColor(200, 215, 240, (byte)(140 * shimmer * (1 - row / 48f)));
-            var offset = Loop.Wave(phase, 1 + row % 3, row * 0.21f) * spread * 0.5f;
-            canvas.DrawLine(moonX - spread + offset, y, moonX + spread + offset, y, glint);
-        }
+        Water.Fill(canvas, width, horizon, height, new SKColor(22, 34, 52), new SKColor(6, 10, 18));
+        Water.Reflect(canvas, phase, moonX, horizon, height, new SKColor(200, 215, 240, 140), 8, 2.5f);
         Loop.DrawDrifting(canvas, mist, phase, horizon - height / 6f, 120, 70);
         Vignette(canvas, width, height, 0.7f);
     }

@@ -1,4 +1,6 @@
+using Quorvel.ArtGen.Clips.Painting;
 using SkiaSharp;
+using static Quorvel.ArtGen.Clips.Painting.Shade;
 
 namespace Quorvel.ArtGen.Clips;
 
@@ -7,7 +9,7 @@ internal sealed class MenuScene : ClipScene
 {
     private (SKImage A, SKImage B) mist;
     private Skyline? skyline;
-    private (float X, float Y, float Size, int Laps, int Seed)[] embers = [];
+    private Motes? embers;
 
     public override string Name => "menu_loop";
 
@@ -17,10 +19,7 @@ internal sealed class MenuScene : ClipScene
     {
         mist = Loop.FogPair(width, height / 2, 0.0035f, 71, new SKColor(170, 140, 160), 80);
         skyline = new Skyline(width, height * 0.8f, height * 0.15f, height * 0.45f, 73);
-        var random = new Random(79);
-        embers = Enumerable.Range(0, 70)
-            .Select(_ => ((float)random.NextDouble() * width, (float)random.NextDouble() * height, 1.5f + (float)random.NextDouble() * 2.5f, 1, random.Next()))
-            .ToArray();
+        embers = new Motes(new SKRect(0, 0, width, height), 70, 79, 1.5f, 4f);
     }
 
     public override void Draw(SKCanvas canvas, int width, int height, float phase)
@@ -32,12 +31,10 @@ internal sealed class MenuScene : ClipScene
         skyline!.Draw(canvas, new SKColor(10, 6, 14), new SKColor(250, 170, 110), phase);
         Loop.DrawDrifting(canvas, mist, phase, height * 0.55f, 110, 80);
         using var ember = new SKPaint { IsAntialias = true };
-        foreach (var (x, y, size, laps, seed) in embers)
+        foreach (var (x, y, size, _, flicker) in embers!.Rising(phase, 14))
         {
-            var emberY = height - Loop.Wrap(height - y, phase, laps, height);
-            var drift = Loop.Wave(phase, 2, seed % 100 / 100f) * 14;
-            ember.Color = new SKColor(255, 160, 80, (byte)(120 + 120 * Loop.Flicker(phase, seed, 3)));
-            canvas.DrawCircle(x + drift, emberY, size, ember);
+            ember.Color = new SKColor(255, 160, 80, (byte)(120 + 120 * flicker));
+            canvas.DrawCircle(x, y, size, ember);
         }
         Vignette(canvas, width, height, 0.8f);
     }

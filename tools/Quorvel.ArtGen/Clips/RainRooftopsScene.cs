@@ -1,14 +1,15 @@
+using Quorvel.ArtGen.Clips.Painting;
 using SkiaSharp;
+using static Quorvel.ArtGen.Clips.Painting.Shade;
 
 namespace Quorvel.ArtGen.Clips;
 
 /// <summary>Rain over rooftops under a violet sky, with a single distant lightning flash per loop.</summary>
 internal sealed class RainRooftopsScene : ClipScene
 {
-    private const int DROPS = 420;
     private Skyline? far, near;
+    private Rain? rain;
     private (SKImage A, SKImage B) clouds;
-    private (float X, float Y, float Length, int Laps)[] drops = [];
 
     public override string Name => "bg_tramshelter";
 
@@ -19,10 +20,7 @@ internal sealed class RainRooftopsScene : ClipScene
         far = new Skyline(width, height * 0.75f, height * 0.2f, height * 0.4f, 17);
         near = new Skyline(width, height * 1.02f, height * 0.15f, height * 0.35f, 29);
         clouds = Loop.FogPair(width, height / 2, 0.003f, 41, new SKColor(90, 70, 120), 50);
-        var random = new Random(3);
-        drops = Enumerable.Range(0, DROPS)
-            .Select(_ => ((float)random.NextDouble() * width, (float)random.NextDouble() * height, 12f + random.Next(0, 18), random.Next(5, 9)))
-            .ToArray();
+        rain = new Rain(width, height, 420, 3);
     }
 
     public override void Draw(SKCanvas canvas, int width, int height, float phase)
@@ -38,13 +36,7 @@ internal sealed class RainRooftopsScene : ClipScene
         far!.Draw(canvas, new SKColor(30, 26, 44), new SKColor(210, 170, 110), phase);
         near!.Draw(canvas, new SKColor(10, 9, 16), new SKColor(240, 200, 130), phase);
 
-        using var rain = new SKPaint { Color = new SKColor(180, 190, 230, 110), StrokeWidth = 1.4f * width / 1280f, IsAntialias = true };
-        foreach (var (x, y, length, laps) in drops)
-        {
-            var dropY = Loop.Wrap(y, phase, laps, height + 40) - 20;
-            var dropX = x - dropY * 0.12f;
-            canvas.DrawLine(dropX, dropY, dropX - length * 0.12f, dropY + length, rain);
-        }
+        rain!.Draw(canvas, phase, new SKColor(180, 190, 230, 110), 1.4f * width / 1280f);
         Vignette(canvas, width, height, 0.6f);
     }
 

@@ -1,6 +1,6 @@
 using SkiaSharp;
 
-namespace Quorvel.ArtGen.Clips;
+namespace Quorvel.ArtGen.Clips.Painting;
 
 /// <summary>A seeded row of building silhouettes with window positions, shared by the street scenes.</summary>
 internal sealed class Skyline
