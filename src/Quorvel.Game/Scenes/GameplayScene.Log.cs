@@ -15,12 +15,9 @@ namespace Quorvel.Game.Scenes;
 
 internal static partial class GameplayScene
 {
-    /// <summary>The log panel over the conversation, and the button on the conversation screen that opens it.</summary>
-    private static LogUI BuildLog(GameObject ui, GameObject conversationScreen)
+    /// <summary>The log panel over the conversation (its open button is among the screen buttons).</summary>
+    private static LogUI BuildLog(GameObject ui)
     {
-        var openButton = FrontendStyle.Button(conversationScreen, Row.LOG_LOG, () => GameplayManager.Instance?.logUI?.ToggleVisibility());
-        openButton.RectTransform.Place(new Vector2(1f, 0f), new Vector2(240, 72), new Vector2(-40, 40), new Vector2(1f, 0f));
-
         var layer = UIFactory.Panel(ui, "Log", FrontendStyle.Ink.WithAlpha(0.92f), FrontendStyle.Theme);
         layer.RaycastTarget = true;
         var title = FrontendStyle.Label(layer.GameObject, Row.LOG_LOG, 56, FontQuorvel.AveriaSerifLibreRegular);

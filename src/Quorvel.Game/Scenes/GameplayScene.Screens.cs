@@ -66,7 +66,7 @@ internal static partial class GameplayScene
         view.responses = switcher;
         view.createResponseButton = CreateChoice;
         view.logoReveal = BuildLogoReveal(ui, screen.GameObject);
-        manager.logUI = BuildLog(ui, screen.GameObject);
+        manager.logUI = BuildLog(ui);
 
         if (DialogueManager.Instance is { } engine)
         {

@@ -1,0 +1,35 @@
+using System.Numerics;
+using Quorvel.Engine.Core;
+using Quorvel.Engine.UI;
+using Quorvel.Game.Campaign;
+using Quorvel.Game.Frontend;
+using Quorvel.Game.Frontend.Gameplay;
+using Row = Quorvel.Game.Localization.Tables.MenuUITranslations.rowIds;
+
+namespace Quorvel.Game.Scenes;
+
+internal static partial class GameplayScene
+{
+    /// <summary>The top-right buttons over the conversation and the map: pause menu, journal, log.</summary>
+    private static void BuildScreenButtons(GameObject ui, GameplayManager manager)
+    {
+        var strip = UIFactory.Element("Screen Buttons", ui).Stretch();
+        var buttons = strip.GameObject.AddComponent<ScreenButtons>();
+        buttons.group = strip.GameObject.AddComponent<CanvasGroup>();
+
+        // From the corner inwards, so the log button, shown only in conversations, leaves no gap between the others.
+        var right = 40f;
+        Corner(strip.GameObject, Row.CONTROLS_PAUSEMENU, 280, ref right, () => (manager.pausePanel as PausePanel)?.Open());
+        Corner(strip.GameObject, Row.DICTIONARY_DICTIONARY, 240, ref right, () => manager.dictionaryUi?.ToggleVisibility());
+        buttons.logButton = Corner(strip.GameObject, Row.LOG_LOG, 240, ref right, () => manager.logUI?.ToggleVisibility()).GameObject;
+    }
+
+    private static Button Corner(GameObject strip, Row label, float width, ref float right, Action onClick)
+    {
+        const float SPACING = 16f;
+        var button = FrontendStyle.Button(strip, label, onClick);
+        button.RectTransform.Place(new Vector2(1f, 0f), new Vector2(width, 72), new Vector2(-right, 40), new Vector2(1f, 0f));
+        right += width + SPACING;
+        return button;
+    }
+}
