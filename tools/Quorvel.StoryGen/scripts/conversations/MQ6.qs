@@ -9,9 +9,10 @@ en: Midnight under the Saltmarket arches. Tonight you go back into the Mercy Hou
 fr: Minuit sous les arcades du marché au sel. Cette nuit, vous retournez à la Maison de la Miséricorde, non pour regarder, mais pour prendre. Vous ne pouvez pas tout prendre. Qui vous accompagne ?
 pt: Meia-noite debaixo das arcadas do Mercado do Sal. Esta noite voltas à Casa da Misericórdia, não para ver, mas para levar. Não podes levar tudo. Quem vai contigo?
 ru: Полночь под арками Соляного рынка. Сегодня ты возвращаешься в Дом милосердия не смотреть, а брать. Всего не унести. Кто пойдёт с тобой?
--> c_mirel, c_mirel_done, c_jorra, c_alone
+-> c_mirel, c_mirel_done, c_jorra, c_lumo, c_alone
 
 @c_mirel Player
+do: SetBoolVariable("MirelInArchive", true)
 if: Variable["LoyaltyCirrenCompanion"] >= 1 and not IsQuestCompleted("LQ3")
 en: Mirel, for the archive: the ledger must be read where it lies.
 fr: Mirel, pour les archives : le registre doit être lu là où il se trouve.
@@ -20,6 +21,7 @@ ru: Мирель — ради архива: книгу надо прочесть
 -> mirel_wall
 
 @c_mirel_done Player
+do: SetBoolVariable("MirelInArchive", true)
 if: IsQuestCompleted("LQ3") and Variable["LoyaltyCirrenCompanion"] >= 1
 en: Mirel, to copy the ledger she has already read, page for page.
 fr: Mirel, pour recopier page à page le registre qu'elle a déjà lu.
@@ -35,12 +37,20 @@ pt: A Jorra e a Garça, para os dormentes: tantos quantos a barcaça levar.
 ru: Йорра и «Цапля» — ради спящих: столько, сколько выдержит баржа.
 -> jorra_dock
 
+@c_lumo Player
+if: Variable["LoyaltyDovaneCompanion"] >= 2
+en: Lumo and the lamplighters: every lamp on Tallow Row out at once, and you in the dark.
+fr: Lumo et les allumeurs : tous les réverbères de Tallow Row éteints d'un coup, et vous dans le noir.
+pt: O Lumo e os acendedores: todos os candeeiros de Tallow Row apagados de uma vez, e tu no escuro.
+ru: Лумо и фонарщики: все фонари Сального ряда гаснут разом, а ты — в темноте.
+-> lumo_dark
+
 @c_alone Player
 en: Nobody. If this goes wrong, it goes wrong for you alone.
 fr: Personne. Si ça tourne mal, ça tournera mal pour vous seule.
 pt: Ninguém. Se correr mal, corre mal só para ti.
 ru: Никого. Если всё пойдёт не так, пусть это коснётся только тебя.
--> alone
+-> alone_ilvar, alone
 
 @mirel_wall Mirel
 en: I have never climbed a wall. I have never broken a lock. I have, however, read the building's plans, filed in triplicate. The archive is under the chapel. Left at the laundry, then down.
@@ -114,7 +124,7 @@ en: You go in alone through the laundry. The archive is locked, and the ward is 
 fr: Vous entrez seule par la buanderie. Les archives sont fermées à clé, la salle est pleine, et vous n'avez que deux mains.
 pt: Entras sozinha pela lavandaria. O arquivo está trancado, a enfermaria está cheia, e só tens duas mãos.
 ru: Ты входишь одна, через прачечную. Архив заперт, палата полна, а рук у тебя всего две.
--> alone_luck, alarm
+-> alone_luck, alone_fail
 
 @alone_luck Narrator
 if: Variable["Roll"] > 60
@@ -125,6 +135,46 @@ pt: A fechadura do arquivo é velha, e o fecho do livro também. Não sabes ler 
 ru: Замок архива старый, застёжка книги тоже. Шифр ты прочесть не можешь, но сама книга — доказательство. Ты прячешь её под пальто.
 -> alarm
 
+@alone_ilvar Ilvar
+if: Variable["LoyaltyArvexCompanion"] >= 2
+en: Then I shall wait at the laundry wall and count to a thousand. If you are not out by a thousand, I am coming in after you, and I am very bad at walls.
+fr: Alors j'attendrai au mur de la buanderie en comptant jusqu'à mille. Si vous n'êtes pas ressortie à mille, je viens vous chercher, et je suis très mauvais avec les murs.
+pt: Então espero junto ao muro da lavandaria e conto até mil. Se aos mil não tiveres saído, vou lá dentro buscar-te, e sou péssimo a trepar muros.
+ru: Тогда я подожду у стены прачечной и досчитаю до тысячи. Если к тысяче ты не выйдешь, я пойду за тобой, а стены мне даются очень плохо.
+-> alone
+
+@alone_fail Narrator
+en: The clasp will not give, and a floorboard does. Somewhere above you a bell begins to ring.
+fr: Le fermoir ne cède pas, mais une latte du plancher, si. Quelque part au-dessus de vous, une cloche se met à sonner.
+pt: O fecho não cede, mas uma tábua do soalho sim. Algures por cima de ti, começa a tocar um sino.
+ru: Застёжка не поддаётся, зато поддаётся половица. Где-то над тобой начинает звонить колокол.
+-> alarm
+
+@lumo_dark Lumo
+en: Every lamplighter on the Row owes me a pie or a favour. At the stroke of one, we put them out, all of them, street by street. You'll have the dark for as long as it takes them to find their matches. I've hidden their matches.
+fr: Chaque allumeur de la rue me doit une tourte ou un service. Au premier coup d'une heure, on les éteint, tous, rue par rue. Vous aurez le noir le temps qu'ils retrouvent leurs allumettes. J'ai caché leurs allumettes.
+pt: Cada acendedor da rua deve-me uma empada ou um favor. À uma em ponto apagamo-los, todos, rua a rua. Vais ter o escuro enquanto eles não encontrarem os fósforos. Escondi-lhes os fósforos.
+ru: Каждый фонарщик на Ряду должен мне пирог или услугу. С первым ударом часа мы погасим их все, улицу за улицей. Темнота твоя, пока они ищут спички. Спички я спрятал.
+
+@lumo_dark2 Narrator
+bg: 8
+do: Variable["Roll"] = math.random(1, 100)
+en: At one o'clock the lamps of Tallow Row go out one after another, like a row of eyes closing. In the whole street you are the only thing that can still see.
+fr: À une heure, les réverbères de Tallow Row s'éteignent l'un après l'autre, comme une rangée d'yeux qui se ferment. Dans toute la rue, vous êtes la seule chose qui voie encore.
+pt: À uma hora os candeeiros de Tallow Row apagam-se um a seguir ao outro, como uma fila de olhos a fechar. Na rua inteira és a única coisa que ainda vê.
+ru: В час ночи фонари Сального ряда гаснут один за другим, будто закрывается ряд глаз. Во всей улице ты — единственное, что ещё видит.
+-> dark_luck, alone_fail
+
+@dark_luck Narrator
+if: Variable["Roll"] > 25
+do: SetBoolVariable("EvidenceLedger", true)
+do: Variable["LoyaltyDovaneCompanion"] = Variable["LoyaltyDovaneCompanion"] + 1
+en: The archive porter is feeling for his candle when you lift the ledger from the desk beside his hand. You cannot read the cipher. You do not need to. The book itself is proof.
+fr: Le portier des archives cherche sa bougie à tâtons quand vous soulevez le registre posé à côté de sa main. Vous ne savez pas lire le chiffre. Inutile. Le livre lui-même est une preuve.
+pt: O porteiro do arquivo anda às apalpadelas à procura da vela quando levantas o livro de contas da secretária, ao lado da mão dele. Não sabes ler a cifra. Não precisas. O próprio livro é prova.
+ru: Архивный сторож шарит в поисках свечи, когда ты снимаешь гроссбух со стола прямо у его руки. Шифр тебе не прочесть. И не нужно. Сама книга — доказательство.
+-> alarm
+
 @alarm Aubrine
 bg: 11
 event: sfx:SFX_Door_01
@@ -132,7 +182,7 @@ en: Thieves! Thieves in the ward! Ring the bell, Bram, ring it! Oh, my poor lamb
 fr: Au voleur ! Des voleurs dans la salle ! Sonne la cloche, Bram, sonne-la ! Oh, mes pauvres agneaux, mes pauvres agneaux, qui ferait une chose pareille ?
 pt: Ladrões! Ladrões na enfermaria! Toca o sino, Bram, toca! Ai, as minhas pobres cordeirinhas, quem faria uma coisa destas?
 ru: Воры! Воры в палате! Бей в колокол, Брам, бей! Ох, бедные мои овечки, бедные мои овечки, кто же так поступает?
--> c_a_truth, c_a_silence, c_a_feed
+-> c_a_truth, c_a_sight, c_a_silence, c_a_feed
 
 @c_a_truth Player
 max: 4
@@ -140,6 +190,22 @@ en: "Look at them, Sister. Really look. Who do you think drinks what you take?"
 fr: « Regardez-les, ma Sœur. Regardez-les vraiment. Qui, à votre avis, boit ce que vous prélevez ? »
 pt: «Olhe para eles, Irmã. Olhe a sério. Quem julga que bebe o que tira?»
 ru: «Посмотрите на них, сестра. По-настоящему посмотрите. Кто, по-вашему, пьёт то, что вы берёте?»
+-> a_truth
+
+@c_a_sight Player
+if: PlayerHasAbility("Hollowsight") or PlayerHasAbility("TallyingGaze")
+discipline: yes
+en: Look at her properly, with the eyes of your clan.
+fr: La regarder vraiment, avec les yeux de votre clan.
+pt: Olhá-la a sério, com os olhos do teu clã.
+ru: Посмотреть на неё по-настоящему, глазами своего клана.
+-> a_sight
+
+@a_sight Narrator
+en: No cold fire of debt on her. Only a grey, tired fog, like breath on a window. She believes every word she has ever been told. You speak to her gently, the way she speaks to her sleepers.
+fr: Aucun feu froid de dette sur elle. Seulement un brouillard gris et las, comme une buée sur une vitre. Elle croit chaque mot qu'on lui a jamais dit. Vous lui parlez doucement, comme elle parle à ses dormeurs.
+pt: Nenhum fogo frio de dívida nela. Só um nevoeiro cinzento e cansado, como bafo numa janela. Acredita em cada palavra que alguma vez lhe disseram. Falas-lhe com brandura, como ela fala aos seus adormecidos.
+ru: На ней нет холодного огня долга. Только серый усталый туман, как дыхание на стекле. Она верит каждому слову, которое ей когда-либо говорили. Ты говоришь с ней мягко, так, как она говорит со своими спящими.
 -> a_truth
 
 @c_a_silence Player
@@ -183,13 +249,67 @@ en: Fire. The soap works go up like a torch; the tallow vats roar. By the time y
 fr: Le feu. La savonnerie s'embrase comme une torche ; les cuves de suif rugissent. Quand vous atteignez la rue, tout Tallow Row est debout, en chemise de nuit, à se passer des seaux, les yeux fixés sur le bâtiment blanc dont les flammes éclairent les fenêtres.
 pt: Fogo. A saboaria arde como uma tocha; as cubas de sebo rugem. Quando chegas à rua, Tallow Row inteiro está acordado, de camisa de dormir, a passar baldes, a olhar para o edifício branco com as chamas a iluminar-lhe as janelas.
 ru: Пожар. Мыловарня вспыхивает, как факел; ревут чаны с салом. Когда ты выбегаешь на улицу, весь Сальный ряд уже на ногах — в ночных рубашках, передают вёдра и смотрят на белое здание, в окнах которого пляшет пламя.
+-> c_fire_back, c_fire_street, c_fire_feed
+
+@c_fire_back Player
+max: 4
+en: Go back in for the ones on the top floor.
+fr: Retourner chercher ceux du dernier étage.
+pt: Voltar lá dentro pelos do último andar.
+ru: Вернуться за теми, кто на верхнем этаже.
+-> fire_back
+
+@c_fire_street Player
+en: Stay in the crowd and pass buckets. You are no use to anyone on fire.
+fr: Rester dans la foule et passer les seaux. Vous ne servirez à personne en flammes.
+pt: Ficar na multidão a passar baldes. Em chamas não serves a ninguém.
+ru: Остаться в толпе и передавать вёдра. Горящей ты никому не поможешь.
+-> fire_street
+
+@c_fire_feed Player
+min: 4
+feed: yes
+en: So many lamps, so close, and every face turned to the fire.
+fr: Tant de lampes, si près, et tous les visages tournés vers le feu.
+pt: Tantas lâmpadas, tão perto, e todas as caras viradas para o fogo.
+ru: Столько ламп, так близко, и все лица обращены к огню.
+-> fire_feed
+
+@fire_back Narrator
+do: Variable["PlayerHunger"] = Variable["PlayerHunger"] + 1
+do: Variable["LoyaltyBolundCompanion"] = Variable["LoyaltyBolundCompanion"] + 1
+do: Variable["LoyaltyDovaneCompanion"] = Variable["LoyaltyDovaneCompanion"] + 1
+en: The stairs are burning. You carry them two at a time, thin as kindling, down through the smoke, and go back, and go back. On the last trip your hair catches. You put it out with your hands and do not feel it until much later.
+fr: L'escalier brûle. Vous les portez deux par deux, maigres comme du petit bois, à travers la fumée, et vous y retournez, et vous y retournez. Au dernier voyage, vos cheveux prennent feu. Vous les éteignez à mains nues, et vous ne le sentez que bien plus tard.
+pt: As escadas estão a arder. Carrega-los dois a dois, magros como gravetos, pelo fumo abaixo, e voltas, e voltas. Na última viagem o teu cabelo pega fogo. Apagas-lo com as mãos e só o sentes muito mais tarde.
+ru: Лестница горит. Ты выносишь их по двое, тонких, как хворост, сквозь дым, и возвращаешься, и возвращаешься. На последнем заходе у тебя вспыхивают волосы. Ты гасишь их руками и чувствуешь это лишь гораздо позже.
+-> fire2
+
+@fire_street Narrator
+en: You take a bucket from a woman in curlers and pass it on. Hand to hand to hand. Nobody looks at your face. For an hour you are only one more pair of arms on Tallow Row.
+fr: Vous prenez un seau des mains d'une femme en bigoudis et le passez. De main en main en main. Personne ne regarde votre visage. Pendant une heure, vous n'êtes qu'une paire de bras de plus à Tallow Row.
+pt: Tiras um balde das mãos de uma mulher de rolos no cabelo e passas-lo. De mão em mão em mão. Ninguém te olha para a cara. Durante uma hora és só mais um par de braços em Tallow Row.
+ru: Ты берёшь ведро у женщины в папильотках и передаёшь дальше. Из рук в руки, в руки. Никто не смотрит тебе в лицо. Целый час ты — всего лишь ещё одна пара рук на Сальном ряду.
+-> fire2
+
+@fire_feed Narrator
+do: Variable["PlayerHunger"] = Variable["PlayerHunger"] - 2
+do: Variable["LoyaltyDovaneCompanion"] = Variable["LoyaltyDovaneCompanion"] - 2
+do: SetBoolVariable("WatchAlerted", true)
+event: sfx:SFX_Feed_01
+pp: 1
+en: A docker with his back to you, in the crush by the pump. Nobody sees. Then a child does, a girl of six on her father's shoulders, and she does not scream. She only points, and keeps pointing, until a constable turns to look.
+fr: Un docker qui vous tourne le dos, dans la cohue près de la pompe. Personne ne voit. Puis une enfant voit, une fillette de six ans sur les épaules de son père, et elle ne crie pas. Elle montre du doigt, simplement, et continue de montrer, jusqu'à ce qu'un agent se retourne.
+pt: Um estivador de costas para ti, no aperto junto à bomba. Ninguém vê. Depois uma criança vê, uma menina de seis anos aos ombros do pai, e não grita. Só aponta, e continua a apontar, até um guarda se virar para olhar.
+ru: Докер, стоящий к тебе спиной, в давке у колонки. Никто не видит. А потом видит ребёнок — девочка лет шести на плечах у отца, — и она не кричит. Она просто показывает пальцем и не опускает руку, пока не оборачивается констебль.
+-> fire2
 
 @fire2 Narrator
 en: They are carrying the sleepers out. All forty. Whatever happens now, the Mercy House is no longer a secret of the Chandlery. It is a secret of the street.
 fr: On sort les dormeurs. Tous les quarante. Quoi qu'il arrive désormais, la Maison de la Miséricorde n'est plus un secret de la Chandellerie. C'est un secret de la rue.
 pt: Estão a levar os dormentes para fora. Os quarenta. Aconteça o que acontecer agora, a Casa da Misericórdia já não é um segredo da Velaria. É um segredo da rua.
 ru: Спящих выносят. Всех сорок. Что бы ни случилось теперь, Дом милосердия больше не тайна Свечной палаты. Это тайна улицы.
--> quill_fire, pim, end_fire
+-> quill_fire, pim, ledger_safe, end_fire
 
 @quill_fire Quill
 if: Variable["WatchAlerted"] == true or IsQuestCompleted("SQ5")
@@ -219,7 +339,7 @@ en: Neat dressings, every one. The same hand. Constable! Names, addresses, and n
 fr: Des pansements soignés, tous. La même main. Agent ! Les noms, les adresses, et personne ne part avec un homme encapuchonné. Merci, l'éclusière. Je perdrai votre signalement quelque part.
 pt: Pensos bem feitos, todos. A mesma mão. Guarda! Nomes, moradas, e ninguém sai daqui com um homem de capuz. Obrigada, escriturária. Hei de perder a sua descrição algures.
 ru: Аккуратные повязки, у всех. Одна и та же рука. Констебль! Имена, адреса, и чтобы никто не ушёл с человеком в капюшоне. Спасибо, конторщица. Ваши приметы я где-нибудь потеряю.
--> pim, end_fire
+-> pim, ledger_safe, end_fire
 
 @q_hide Quill
 do: SetBoolVariable("WatchAlerted", true)
@@ -227,7 +347,7 @@ en: A soap works. With a chapel, a ward and a barge. Very well, clerk. Keep your
 fr: Une savonnerie. Avec une chapelle, une salle et une péniche. Très bien, l'éclusière. Gardez vos secrets. Je garde mon carnet.
 pt: Uma saboaria. Com capela, enfermaria e barcaça. Muito bem, escriturária. Guarde os seus segredos. Eu guardo o meu caderno.
 ru: Мыловарня. С часовней, палатой и баржей. Что ж, конторщица. Храните свои тайны. А я сохраню свой блокнот.
--> pim, end_fire
+-> pim, ledger_safe, end_fire
 
 @pim Jorra
 if: Variable["PimFreed"] == true
@@ -235,6 +355,14 @@ en: He's breathing. He's breathing, wick. He asked me for pie. Can you believe i
 fr: Il respire. Il respire, la mèche. Il m'a demandé de la tourte. Tu te rends compte ? De la tourte.
 pt: Ele está a respirar. Está a respirar, pavio. Pediu-me empadão. Acreditas? Empadão.
 ru: Он дышит. Дышит, фитиль. Он попросил у меня пирога. Представляешь? Пирога.
+-> ledger_safe, end_fire
+
+@ledger_safe Mirel
+if: Variable["EvidenceLedger"] == true and Variable["MirelInArchive"] == true
+en: The ledger is dry. It's inside my coat, against my ribs. I'm shaking, look. I've never shaken before; it's terribly inaccurate.
+fr: Le registre est sec. Il est sous mon manteau, contre mes côtes. Je tremble, regardez. Je n'ai jamais tremblé ; c'est terriblement imprécis.
+pt: O livro está seco. Está dentro do meu casaco, contra as costelas. Estou a tremer, olha. Nunca tinha tremido; é terrivelmente impreciso.
+ru: Книга сухая. Она у меня под пальто, у самых рёбер. Я дрожу, смотри. Я никогда раньше не дрожала; это ужасно неточно.
 -> end_fire
 
 @end_fire Narrator

@@ -9,6 +9,16 @@ en: A private room behind the Candle Court. A table laid for two with silver, an
 fr: Un salon privé derrière la Cour des Chandelles. Une table dressée pour deux, avec de l'argenterie, et une carafe de cristal pleine d'une lueur si fraîche qu'elle est encore tiède.
 pt: Uma sala privada atrás do Tribunal das Velas. Uma mesa posta para dois com pratas e um jarro de cristal de lume tão fresco que ainda está morno.
 ru: Отдельная комната за Свечным судом. Стол, накрытый на двоих, серебро и хрустальный кувшин света, такого свежего, что он ещё тёплый.
+-> supper_ache, venn
+
+@supper_ache Narrator
+if: Variable["PlayerHunger"] >= 3
+pp: 1
+en: The jug breathes a thin warm mist into the cold room. You cannot stop looking at it. Across the table, someone notices, and smiles.
+fr: La carafe exhale une fine brume tiède dans la pièce froide. Vous ne pouvez pas en détacher les yeux. De l'autre côté de la table, quelqu'un le remarque, et sourit.
+pt: O jarro solta uma névoa morna e fina no quarto frio. Não consegues tirar os olhos dele. Do outro lado da mesa, alguém repara, e sorri.
+ru: Кувшин выдыхает в холодную комнату тонкий тёплый пар. Ты не можешь отвести от него глаз. Через стол кто-то это замечает и улыбается.
+-> venn
 
 @venn Venn
 en: Sit, child. Drink. You have had a busy week. A fire on Tallow Row, forty patients in the street, and my clerk weeping in the archive. I am not angry. I am impressed. And I never even needed [[gildedchain|the Gilded Chain]] to bring you to my table.
@@ -21,7 +31,7 @@ en: So, a bargain, as between sensible people. Give me what you carry, the lette
 fr: Alors, un marché, entre gens raisonnables. Donnez-moi ce que vous portez : les lettres, le livre, tout ce que vous avez. Demain, je vous parrainerai moi-même. Un [[ward|domaine]] à vous, l'Écluse du Sel. L'éternité, mon enfant, et une coupe pleine.
 pt: Então, um acordo, como entre pessoas sensatas. Dá-me o que trazes, as cartas, o livro, o que tiveres. Amanhã apadrinho-te eu mesmo. Um [[ward|couto]] teu, a Eclusa do Sal. A eternidade, minha filha, e um copo cheio.
 ru: Итак, сделка, как между разумными людьми. Отдай мне то, что у тебя есть: письма, книгу, всё. Завтра я сам стану твоим поручителем. Собственное [[ward|угодье]] — Соляной шлюз. Вечность, дитя, и полная чаша.
--> v_ilvar, v_mirel, v_why, c_drink, c_accept, c_refuse_court, c_refuse_flame, c_nothing
+-> v_ilvar, v_mirel, v_why, v_odile, v_look, c_drink, c_lunge, c_accept, c_refuse_court, c_refuse_flame, c_nothing
 
 @v_ilvar Player
 if: Variable["AskedVennIlvar"] ~= true
@@ -71,12 +81,84 @@ pt: Toda a gente caça, minha filha, e caçar é sujo. Corpos nos canais, a Guar
 ru: Все охотятся, дитя, а охота — дело грязное. Тела в каналах, Дозор принюхивается, свечники грызутся из-за улиц. Я дал им чистый стол и сорок тихих тарелок. Двадцать лет мира. Спроси город, заметил ли он.
 -> v_more
 
+@v_odile Player
+if: Variable["AskedVennOdile"] ~= true
+do: SetBoolVariable("AskedVennOdile", true)
+en: "The lightship in the Narrows. That was you."
+fr: « Le bateau-phare des Étroits. C'était vous. »
+pt: «O barco-farol nos Estreitos. Foste tu.»
+ru: «Плавучий маяк в Теснинах. Это были вы».
+-> a_odile_dead, a_odile_alive
+
+@a_odile_dead Venn
+if: Variable["OdileAlive"] == false
+en: I tidied. Odile was an old account, child, open far too long. I am only sorry you had to see the figures. She spoke of you, you know, at the end? No. I suppose you would not know.
+fr: J'ai fait du rangement. Odile était un vieux compte, mon enfant, ouvert bien trop longtemps. Je regrette seulement que vous ayez dû voir les chiffres. Elle a parlé de vous, vous savez, à la fin ? Non. Je suppose que vous ne pouvez pas le savoir.
+pt: Arrumei. A Odile era uma conta antiga, minha filha, aberta tempo demais. Só lamento que tenhas tido de ver os números. Falou de ti, sabes, no fim? Não. Suponho que não saibas.
+ru: Я навёл порядок. Одиль была старым счётом, дитя, открытым слишком долго. Мне жаль лишь, что тебе пришлось увидеть цифры. Знаешь, под конец она говорила о тебе? Нет. Полагаю, тебе неоткуда знать.
+-> v_more
+
+@a_odile_alive Venn
+en: A small matter of housekeeping. And she is still alive, I hear, which is careless of somebody. Never mind. Odile always comes back for her chair, and I always have it dusted.
+fr: Une petite affaire de ménage. Et elle est toujours en vie, me dit-on, ce qui est une négligence de la part de quelqu'un. Peu importe. Odile revient toujours pour son fauteuil, et je le fais toujours épousseter.
+pt: Uma pequena questão de limpeza. E ela ainda está viva, ouço dizer, o que é um descuido de alguém. Não importa. A Odile volta sempre pela cadeira dela, e eu mando sempre limpar-lhe o pó.
+ru: Мелкий хозяйственный вопрос. И, говорят, она всё ещё жива — чья-то небрежность. Неважно. Одиль всегда возвращается за своим креслом, а я всегда велю стирать с него пыль.
+-> v_more
+
+@v_look Player
+if: Variable["AskedVennLook"] ~= true and (PlayerHasAbility("TallyingGaze") or PlayerHasAbility("Hollowsight"))
+do: SetBoolVariable("AskedVennLook", true)
+discipline: yes
+en: While he pours, look at him the way your clan looks.
+fr: Pendant qu'il sert, le regarder comme votre clan sait regarder.
+pt: Enquanto ele serve, olhá-lo como o teu clã sabe olhar.
+ru: Пока он наливает, посмотреть на него так, как умеет смотреть твой клан.
+-> a_look_gaze, a_look_sight
+
+@a_look_gaze Narrator
+if: PlayerHasAbility("TallyingGaze")
+en: What he wants most is not the letters. It is for you to want the cup. He has never in his life been able to bear a guest who was not hungry.
+fr: Ce qu'il veut le plus, ce ne sont pas les lettres. C'est que vous désiriez la coupe. Il n'a jamais pu supporter un invité qui n'ait pas faim.
+pt: O que ele mais quer não são as cartas. É que tu queiras a taça. Nunca na vida suportou um convidado que não tivesse fome.
+ru: Больше всего он хочет не письма. Он хочет, чтобы ты захотела чашу. Всю жизнь он не выносил гостя, который не голоден.
+-> v_more
+
+@a_look_sight Narrator
+en: His debts burn so cold and so blue that the candles between you seem to lean away from him. Forty beds. Twenty years. And under all of it, very small, one grey thread: he is afraid of the woman in the second chair.
+fr: Ses dettes brûlent d'un bleu si froid que les bougies entre vous semblent s'écarter de lui. Quarante lits. Vingt ans. Et sous tout cela, tout petit, un fil gris : il a peur de la femme du deuxième fauteuil.
+pt: As dívidas dele ardem tão frias e tão azuis que as velas entre vocês parecem afastar-se dele. Quarenta camas. Vinte anos. E por baixo de tudo, muito pequeno, um fio cinzento: tem medo da mulher da segunda cadeira.
+ru: Его долги горят так холодно и так сине, что свечи между вами будто отклоняются от него. Сорок коек. Двадцать лет. А под всем этим, совсем крошечная, одна серая нить: он боится женщины во втором кресле.
+-> v_more
+
+@c_lunge Player
+min: 4
+en: He is right there across the silver, smiling. Go over the table.
+fr: Il est là, de l'autre côté de l'argenterie, souriant. Passer par-dessus la table.
+pt: Está ali, do outro lado das pratas, a sorrir. Saltar por cima da mesa.
+ru: Он прямо здесь, за серебром, и улыбается. Броситься через стол.
+-> lunge
+
+@lunge Narrator
+do: Variable["LoyaltyArvexCompanion"] = Variable["LoyaltyArvexCompanion"] - 1
+pp: 1
+en: You are half out of your chair when two tapers you had not seen take you by the arms and set you down again, quite politely, and stand behind you for the rest of supper.
+fr: Vous êtes à moitié levée quand deux serviteurs que vous n'aviez pas vus vous prennent par les bras et vous rassoient, très poliment, puis restent derrière vous jusqu'à la fin du souper.
+pt: Estás meio levantada da cadeira quando dois servos em que não tinhas reparado te agarram pelos braços e te voltam a sentar, muito educadamente, e ficam atrás de ti o resto da ceia.
+ru: Ты уже наполовину поднялась со стула, когда двое слуг, которых ты не заметила, берут тебя под руки, очень вежливо усаживают обратно и до конца ужина стоят у тебя за спиной.
+
+@lunge2 Venn
+en: Tut. At supper. Ilvar will hear of this, and he will be so disappointed; he does dislike bad manners. Now. Where were we?
+fr: Voyons. À table. Ilvar l'apprendra, et il sera si déçu ; il a horreur des mauvaises manières. Bien. Où en étions-nous ?
+pt: Ora, ora. À mesa. O Ilvar vai saber disto, e vai ficar tão desiludido; detesta maus modos. Pronto. Onde íamos?
+ru: Ай-ай. За ужином. Ильвар об этом узнает и будет так разочарован; он терпеть не может дурных манер. Итак. На чём мы остановились?
+-> c_accept, c_refuse_court, c_refuse_flame, c_nothing
+
 @v_more Venn
 en: Anything else, before we settle?
 fr: Autre chose, avant de conclure ?
 pt: Mais alguma coisa, antes de fecharmos as contas?
 ru: Что-нибудь ещё, прежде чем мы рассчитаемся?
--> v_ilvar, v_mirel, v_why, c_drink, c_accept, c_refuse_court, c_refuse_flame, c_nothing
+-> v_ilvar, v_mirel, v_why, v_odile, v_look, c_drink, c_lunge, c_accept, c_refuse_court, c_refuse_flame, c_nothing
 
 @c_drink Player
 min: 3
@@ -150,6 +232,18 @@ en: On the steps outside, Ilvar is waiting. He looks at your empty hands, and th
 fr: Sur les marches, dehors, Ilvar attend. Il regarde vos mains vides, puis la fenêtre éclairée derrière vous, et il ne dit rien du tout. C'est pire que tout ce qu'il aurait pu dire.
 pt: Nos degraus lá fora, o Ilvar está à espera. Olha para as tuas mãos vazias, e depois para a janela acesa atrás de ti, e não diz absolutamente nada. É pior do que qualquer coisa que pudesse dizer.
 ru: На ступенях снаружи ждёт Ильвар. Он смотрит на твои пустые руки, потом на освещённое окно у тебя за спиной и не говорит ровным счётом ничего. Это хуже всего, что он мог бы сказать.
+-> accept_mirel, accept_done
+
+@accept_mirel Mirel
+if: Variable["LoyaltyCirrenCompanion"] >= 1
+do: Variable["LoyaltyCirrenCompanion"] = Variable["LoyaltyCirrenCompanion"] - 2
+en: You sold him the book. My book. No, don't explain; I'm sure the sums came out very well for you. I shall write it down exactly as it happened. That is all I have ever been for.
+fr: Vous lui avez vendu le registre. Mon registre. Non, n'expliquez rien ; je suis sûre que le calcul vous est très favorable. Je vais l'écrire exactement comme ça s'est passé. C'est tout ce à quoi j'ai jamais servi.
+pt: Vendeste-lhe o livro. O meu livro. Não, não expliques; tenho a certeza de que as contas te saíram muito bem. Vou escrever exatamente como aconteceu. Foi só para isso que alguma vez servi.
+ru: Ты продала ему книгу. Мою книгу. Нет, не объясняй; уверена, для тебя всё отлично сошлось. Я запишу всё в точности, как было. Больше я никогда ни на что и не годилась.
+-> end
+
+@accept_done -
 -> end
 
 @nothing Venn
@@ -180,6 +274,35 @@ en: Six of seven. He is right, and he is counting wrong. Bring what you have tom
 fr: Six sur sept. Il a raison, et il compte mal. Apportez demain ce que vous avez, la mèche, et amenez ceux qui voudront se tenir à vos côtés. Je l'entendrai. J'attends depuis vingt ans que quelqu'un m'y oblige.
 pt: Seis em sete. Ele tem razão, e está a contar mal. Traz amanhã o que tens, pavio, e traz quem quiser ficar ao teu lado. Eu vou ouvir. Há vinte anos que espero que alguém me obrigue a isso.
 ru: Шесть из семи. Он прав — и он просчитался. Принеси завтра то, что у тебя есть, фитиль, и приведи тех, кто встанет рядом. Я выслушаю. Двадцать лет я жду, когда кто-нибудь меня заставит.
+-> c_ys_why, c_ys_nod
+
+@c_ys_why Player
+en: "Why now? Why me?"
+fr: « Pourquoi maintenant ? Pourquoi moi ? »
+pt: «Porquê agora? Porquê eu?»
+ru: «Почему сейчас? Почему я?»
+-> ys_truth, ys_count
+
+@c_ys_nod Player
+en: Bow to her, and say nothing.
+fr: Vous incliner devant elle, sans un mot.
+pt: Fazer-lhe uma vénia, sem dizer nada.
+ru: Молча поклониться ей.
+-> end
+
+@ys_truth Ysolde
+if: Variable["ToldTruth"] == true
+en: Because on the second night you told the truth in my hall. I have waited six nights to see whether you would keep doing it. You have.
+fr: Parce que la deuxième nuit, vous avez dit la vérité dans ma salle. J'ai attendu six nuits pour voir si vous continueriez. Vous avez continué.
+pt: Porque na segunda noite disseste a verdade na minha sala. Esperei seis noites para ver se continuavas. Continuaste.
+ru: Потому что во вторую ночь ты сказала правду в моём зале. Я ждала шесть ночей, чтобы увидеть, будешь ли ты говорить её и дальше. Ты говорила.
+-> end
+
+@ys_count Ysolde
+en: Because I never drank from his cup, and for twenty years I have been the only one at that table who did not. It is lonely, being right. I should like some company.
+fr: Parce que je n'ai jamais bu à sa coupe, et que depuis vingt ans je suis la seule à cette table à ne pas l'avoir fait. C'est solitaire, d'avoir raison. J'aimerais un peu de compagnie.
+pt: Porque nunca bebi da taça dele, e há vinte anos que sou a única naquela mesa que não bebeu. É solitário, ter razão. Gostava de ter companhia.
+ru: Потому что я ни разу не пила из его чаши и двадцать лет была единственной за тем столом, кто не пил. Быть правой — одиноко. Мне хотелось бы компании.
 -> end
 
 @ysolde_cold Ysolde
@@ -202,7 +325,7 @@ en: Outside, on the steps of Candle Hill, the night is cold and very clear. Some
 fr: Dehors, sur les marches de la colline des Chandelles, la nuit est froide et très claire. Quelqu'un attend dans l'ombre du portail.
 pt: Lá fora, nos degraus do Monte das Velas, a noite está fria e muito limpa. Alguém espera à sombra do portão.
 ru: Снаружи, на ступенях Свечного холма, ночь холодная и очень ясная. Кто-то ждёт в тени ворот.
--> f_jorra, f_lumo, f_ilvar, f_none
+-> f_jorra, f_lumo, f_ilvar, f_mirel, f_none
 
 @f_jorra Jorra
 if: Variable["LoyaltyBolundCompanion"] >= 1
@@ -228,6 +351,14 @@ pt: Ouvi. Desaprovo. Vou na mesma. Alguém tem de fazer a conta do que isto vai 
 ru: Я слышал. Я не одобряю. Я всё равно иду. Кто-то должен вести счёт тому, во что это обойдётся.
 -> loyal
 
+@f_mirel Mirel
+if: Variable["LoyaltyCirrenCompanion"] >= 2
+en: I've made six fair copies of everything I could read. One for each newspaper, and one for the Watch. I'm told that's called "leaking". It feels much more like bookkeeping.
+fr: J'ai fait six copies au propre de tout ce que j'ai pu lire. Une par journal, et une pour le Guet. On m'a dit que ça s'appelle « une fuite ». Ça ressemble surtout à de la comptabilité.
+pt: Fiz seis cópias limpas de tudo o que consegui ler. Uma para cada jornal e uma para a Guarda. Dizem-me que isso se chama «fuga de informação». Parece-me muito mais contabilidade.
+ru: Я сделала шесть чистовых копий всего, что смогла прочесть. По одной в каждую газету и одну для Дозора. Говорят, это называется «утечка». По ощущениям — скорее бухгалтерия.
+-> loyal
+
 @f_none Narrator
 en: It is only the wind. You go down the hill alone.
 fr: Ce n'est que le vent. Vous descendez la colline seule.
@@ -241,4 +372,11 @@ en: You are not alone. For the first time since the water, you are not alone.
 fr: Vous n'êtes pas seule. Pour la première fois depuis l'eau, vous n'êtes pas seule.
 pt: Não estás sozinha. Pela primeira vez desde a água, não estás sozinha.
 ru: Ты не одна. Впервые с той воды ты не одна.
+-> loyal2
+
+@loyal2 Narrator
+en: You walk down Candle Hill together and make your plan on the way, in the fog, in low voices: the steps, the crowd, the boat, the morning papers. Behind you, on the hill, every window is lit.
+fr: Vous descendez ensemble la colline des Chandelles et préparez votre plan en chemin, dans le brouillard, à voix basse : les marches, la foule, le bateau, les journaux du matin. Derrière vous, sur la colline, toutes les fenêtres sont allumées.
+pt: Descem juntos o Monte das Velas e fazem o plano pelo caminho, no nevoeiro, em voz baixa: os degraus, a multidão, o barco, os jornais da manhã. Atrás de vocês, no monte, todas as janelas estão acesas.
+ru: Вы вместе спускаетесь со Свечного холма и по дороге, в тумане, вполголоса строите план: ступени, толпа, лодка, утренние газеты. Позади, на холме, горят все окна.
 -> end
