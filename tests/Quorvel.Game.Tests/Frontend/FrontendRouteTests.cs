@@ -1,0 +1,168 @@
+using Quorvel.Engine.Core;
+using Quorvel.Engine.Hosting;
+using Quorvel.Engine.UI;
+using Quorvel.Game.Campaign;
+using Quorvel.Game.Frontend.Boot;
+using Quorvel.Game.Frontend.CharacterCreation;
+using Quorvel.Game.Frontend;
+using Quorvel.Game.Localization;
+using Quorvel.Game.Localization.Tables;
+using Quorvel.Game.Persistence;
+using Quorvel.Game.Scenes;
+using Quorvel.Game.Tests.Localization;
+using Quorvel.Game.Tests.Persistence;
+
+namespace Quorvel.Game.Tests.Frontend;
+
+/// <summary>The front end as a player goes through it, by clicks and keys through the event system.</summary>
+public sealed class FrontendRouteTests : IDisposable
+{
+    private readonly SaveFolder folder = new();
+    private readonly HeadlessHost host = new(fixedDelta: 0.02f);
+
+    public FrontendRouteTests()
+    {
+        RepositoryContent.Use();
+        PrologueCards.MarkSeen();
+        GameScenes.RegisterAll();
+    }
+
+    public void Dispose()
+    {
+        host.Dispose();
+        folder.Dispose();
+    }
+
+    private bool warnedDuringCreation;
+
+    private string Scene => SceneManager.ActiveScene.Name;
+
+    private Selectable? Clickable(string name, string? under = null) => UIAutomation.FindClickables()
+        .Where(c => c.Selectable.GameObject.Name == name && (under is null || HasAncestor(c.Selectable.GameObject, under)))
+        .Select(c => c.Selectable)
+        .FirstOrDefault();
+
+    private static bool HasAncestor(GameObject node, string name)
+    {
+        for (var parent = node.Parent; parent is not null; parent = parent.Parent)
+        {
+            if (parent.Name == name)
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
+
+    private void Click(string name, string? under = null)
+    {
+        Assert.True(host.RunUntil(() => Clickable(name, under) is not null, maxFrames: 1500), $"\"{name}\" never became clickable in {Scene}");
+        Assert.True(UIAutomation.Click(Clickable(name, under)!));
+        host.Step(2);
+    }
+
+    private void WaitForScene(string name) =>
+        Assert.True(host.RunUntil(() => Scene == name, maxFrames: 3000), $"still in {Scene}, waiting for {name}");
+
+    private void Tap(Key key)
+    {
+        host.Input.SetKey(key, true);
+        host.Step();
+        host.Input.SetKey(key, false);
+        host.Step();
+    }
+
+    /// <summary>From the boot scene to a new game in slot 0 with the second clan and the typed name.</summary>
+    private void StartNewGame(string typedName, string language = "EN")
+    {
+        SceneManager.LoadScene(SceneNames.BOOT);
+        host.Step();
+        var languages = TranslationManager.Instance!.Languages.ToList();
+        TranslationManager.Instance.PickLanguage(languages.FindIndex(l => l.languageENUM.ToString() == language));
+        Click("CONTROLS_SKIP");
+        WaitForScene(SceneNames.MAIN_MENU);
+        Click("MENU_NEWGAME");
+        Click("Slot 0");
+        WaitForScene(SceneNames.CHARACTER_CREATION);
+        var clans = GameObject.FindObjectsOfType<CharacterSelectionButton>().ToList();
+        Assert.True(UIAutomation.Click(clans[1].GetComponent<Selectable>()!));
+        host.Step(2);
+        Click("NEWGAME_CHOOSENAME");
+        host.Input.Type(typedName);
+        host.Step(3);
+        warnedDuringCreation = GameObject.FindObjectOfType<AlphanumericalInputFieldValidator>()!.wrongCharactersWarningObject!.ActiveSelf;
+        Click("MENU_ACCEPT", under: "Name Popup");
+        WaitForScene(SceneNames.GAMEPLAY);
+        Assert.True(host.RunUntil(() => GameplayManager.Instance is { HasStarted: true }, maxFrames: 500));
+    }
+
+    [Fact]
+    public void Boot_menu_creation_gameplay_pause_and_back_then_loading_the_slot_resumes_it()
+    {
+        StartNewGame("Corvin");
+        var state = SaveManager.Instance.StateData;
+        Assert.Equal(("Corvin", 1), (state.playerName, state.clanId));
+
+        Tap(Key.Escape);
+        Assert.True(GameplayManager.Instance!.IsInPause);
+        Assert.Equal(0f, Time.TimeScale);
+        var gameTime = Time.TimeSinceStart;
+        host.StepSeconds(1f);
+        Assert.Equal(gameTime, Time.TimeSinceStart, 3);
+
+        Click("MENU_SAVEEXIT");
+        WaitForScene(SceneNames.MAIN_MENU);
+        Assert.Equal(1f, Time.TimeScale);
+
+        var savedConversation = SaveManager.Instance.StateData.conversationTitle;
+        Assert.NotEqual("", savedConversation);
+        Click("MENU_LOAD");
+        Click("Slot 0");
+        WaitForScene(SceneNames.GAMEPLAY);
+        host.Step(3);
+        Assert.Equal(("Corvin", 1), (SaveManager.Instance.StateData.playerName, SaveManager.Instance.StateData.clanId));
+        Assert.Contains(host.Log.Lines, line => line.Message.StartsWith("Загружаемая беседа " + savedConversation + "  ", StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public void A_new_game_on_a_used_slot_asks_first_no_keeps_it_and_yes_starts_over()
+    {
+        StartNewGame("Corvin");
+        Click("CONTROLS_PAUSEMENU");
+        Click("MENU_SAVEEXIT");
+        WaitForScene(SceneNames.MAIN_MENU);
+
+        Click("MENU_NEWGAME");
+        Click("Slot 0");
+        Click("MENU_NO", under: "Overwrite Question");
+        Assert.Equal(SceneNames.MAIN_MENU, Scene);
+        Assert.NotNull(SaveManager.Instance.Slots[0]);
+
+        Click("Slot 0");
+        Click("MENU_YES", under: "Overwrite Question");
+        WaitForScene(SceneNames.CHARACTER_CREATION);
+        Assert.Equal("", SaveManager.Instance.StateData.playerName);
+    }
+
+    [Theory]
+    [InlineData("EN", "Corvin", "Corvin", false)]
+    [InlineData("EN", "", null, false)]
+    [InlineData("EN", "Ann-Marie!", "AnnMarie", true)]
+    [InlineData("EN", "Éloïse", "lose", true)]
+    [InlineData("EN", "Abcdefghijklmnopqrstuvwxyz", "Abcdefghijklmnopqrst", false)]
+    [InlineData("FR", "Zoé 2", "Zo2", true)]
+    [InlineData("RU", "Мирель7 ё", "Мирель7ё", false)]
+    [InlineData("RU", "Jörn", "Jrn", false)]
+    public void The_typed_name_is_checked_character_by_character_for_the_language(string language, string typed, string? kept, bool warned)
+    {
+        StartNewGame(typed, language);
+
+        var name = SaveManager.Instance.StateData.playerName;
+        var defaultName = Enum.Parse<MenuUITranslations.rowIds>(ClanList.Load().clans[1].defaultCharacterName_TextId);
+        Assert.Equal(kept ?? MenuText.Get(defaultName), name);
+
+        Assert.Equal(warned, warnedDuringCreation);
+    }
+
+}
