@@ -19,12 +19,6 @@ namespace Quorvel.Game.Scenes;
 
 internal static partial class GameplayScene
 {
-    private static readonly Vector2[] markerPositions =
-    [
-        new(0.42f, 0.62f), new(0.18f, 0.70f), new(0.55f, 0.22f), new(0.70f, 0.55f),
-        new(0.30f, 0.80f), new(0.78f, 0.32f), new(0.62f, 0.75f), new(0.85f, 0.15f),
-    ];
-
     private static void BuildConversation(GameObject ui, GameplayManager manager)
     {
         var screen = UIFactory.Element("Conversation", ui).Stretch();
@@ -144,73 +138,6 @@ internal static partial class GameplayScene
         choice.disabledColor = Color.FromHex("#E0485C");
         button.onClick.AddListener(choice.OnClick);
         return choice;
-    }
-
-    private static void BuildMap(GameObject ui, GameplayManager manager, QuestsMap quests)
-    {
-        var layer = UIFactory.Panel(ui, "Map", FrontendStyle.Ink.WithAlpha(0.55f), FrontendStyle.Theme);
-        // Built inactive so every component wakes with its references already set.
-        layer.GameObject.SetActive(false);
-        var group = layer.GameObject.AddComponent<CanvasGroup>();
-        var map = layer.GameObject.AddComponent<Map>();
-        map.canvasGroup = group;
-        var flow = UIFactory.Panel(layer.GameObject, "Blood Flow", Color.FromHex("#3A0A1240"), FrontendStyle.Theme);
-        flow.RaycastTarget = false;
-        map.bloodFlow = flow;
-
-        var hud = UIFactory.Element("Clock", layer.GameObject, new Vector2(520, 150));
-        hud.Place(Vector2.Zero, new Vector2(520, 150), new Vector2(60, 40));
-        var glow = hud.GameObject.AddComponent<Image>();
-        var time = hud.GameObject.AddComponent<TimeUI>();
-        time.glow = glow;
-        time.nightTXT = UIFactory.Text(hud.GameObject, "", 56, FrontendStyle.Theme, "Night");
-        time.nightTXT.Font = FrontendStyle.Font(FontQuorvel.AveriaSerifLibreRegular);
-        time.nightTXT.Color = FrontendStyle.Gold;
-        time.nightTXT.RectTransform.Place(Vector2.Zero, new Vector2(500, 80), new Vector2(20, 10));
-        time.hoursTXT = UIFactory.Text(hud.GameObject, "", 40, FrontendStyle.Theme, "Budget");
-        time.hoursTXT.Color = FrontendStyle.Blood;
-        time.hoursTXT.RectTransform.Place(Vector2.Zero, new Vector2(500, 50), new Vector2(24, 90));
-
-        var index = 0;
-        foreach (var quest in quests.Quests.Where(q => q.IsSelectable))
-        {
-            BuildMarker(layer.GameObject, quest, markerPositions[index++ % markerPositions.Length], index / markerPositions.Length);
-        }
-
-        var next = UIFactory.Element("Next Night", layer.GameObject, new Vector2(420, 84));
-        next.Place(new Vector2(1f, 1f), new Vector2(420, 84), new Vector2(-60, -50), new Vector2(1f, 1f));
-        var nextButton = next.GameObject.AddComponent<NextButton>();
-        var visual = FrontendStyle.Button(next.GameObject, Row.MAP_REST, () => { });
-        visual.RectTransform.Stretch();
-        nextButton.visual = visual.GameObject;
-
-        // Last, so the quest window draws (and catches the pointer) above every marker.
-        BuildPopUp(layer.GameObject);
-
-        ui.AddComponent<MapPresenter>().map = map;
-        layer.GameObject.SetActive(true);
-    }
-
-    private static void BuildMarker(GameObject map, Quest quest, Vector2 anchor, int ring)
-    {
-        var rect = UIFactory.Element($"Marker {quest.title}", map, new Vector2(225, 225));
-        rect.Place(anchor, new Vector2(225, 225), new Vector2(ring * 60, ring * 40), new Vector2(0.5f, 0.5f));
-        rect.GameObject.AddComponent<CanvasGroup>();
-        var image = rect.GameObject.AddComponent<Image>();
-        image.Color = quest.type == QuestType.Loyalty ? Color.FromHex("#C9A45CD0") : Color.FromHex("#B8344AD0");
-        var button = rect.GameObject.AddComponent<Button>();
-        button.TargetGraphic = image;
-        var label = UIFactory.Text(rect.GameObject, quest.GetTranslatedTitle(), 26, FrontendStyle.Theme, "Title");
-        label.HorizontalAlignment = HorizontalAlignment.Center;
-        label.VerticalAlignment = VerticalAlignment.Middle;
-        label.WordWrap = true;
-        label.RectTransform.Stretch(14, 14, 14, 14);
-        rect.GameObject.SetActive(false);
-        var marker = rect.GameObject.AddComponent<QuestMarker>();
-        marker.marker = button;
-        marker.quest = quest;
-        marker.Portrait = image;
-        rect.GameObject.SetActive(true);
     }
 
     private static void BuildPopUp(GameObject map)

@@ -13,6 +13,8 @@ public sealed class Map : Component
     public RectTransform? _buttonsMenu;
     public CanvasGroup? canvasGroup;
 
+    // The colour the overlay was given; it fades in to this, never to plain white over the map.
+    private Color bloodFlowColor = Color.White;
     private Tween? canvasGroupTweener;
     private Tween? bloodFlowTweener;
 
@@ -27,6 +29,7 @@ public sealed class Map : Component
 
         if (bloodFlow is not null)
         {
+            bloodFlowColor = bloodFlow.Color;
             bloodFlow.Color = Color.Clear;
         }
     }
@@ -40,7 +43,7 @@ public sealed class Map : Component
         if (bloodFlow is not null)
         {
             bloodFlow.Color = Color.Clear;
-            bloodFlowTweener = bloodFlow.ColorTo(Color.White, 2f);
+            bloodFlowTweener = bloodFlow.ColorTo(bloodFlowColor, 2f);
         }
 
         canvasGroupTweener = canvasGroup?.Fade(1f, 1f);
