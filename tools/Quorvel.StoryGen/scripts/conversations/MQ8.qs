@@ -21,6 +21,21 @@ en: They come in ones and twos at first: fishwives, dockers, a night nurse still
 fr: Ils arrivent d'abord un par un, deux par deux : des poissonnières, des dockers, une infirmière de nuit encore en tablier, une femme du lit trente enveloppée dans une couverture de la Maison de la Miséricorde. Puis les allumeurs de réverbères, puis trop de monde pour compter.
 pt: Chegam primeiro um a um, dois a dois: peixeiras, estivadores, uma enfermeira da noite ainda de avental, uma mulher da cama trinta embrulhada num cobertor da Casa da Misericórdia. Depois os acendedores, e depois gente demais para contar.
 ru: Сначала приходят по одному, по двое: торговки рыбой, докеры, ночная сиделка в переднике, женщина с тридцатой койки, закутанная в одеяло Дома милосердия. Потом фонарщики, а потом уже столько, что не сосчитать.
+-> flame_quill, crowd2
+
+@flame_quill Quill
+if: IsQuestCompleted("SQ5")
+en: I'm not here. I'm off duty, and so, by pure coincidence, are twelve constables standing across the bottom of the hill road. We shall be looking the other way for about an hour. Make it a good hour, clerk.
+fr: Je ne suis pas là. Je ne suis pas de service, et, par pure coïncidence, douze agents alignés en travers du bas de la route de la colline non plus. Nous allons regarder ailleurs pendant une heure environ. Faites-en une bonne heure, l'éclusière.
+pt: Eu não estou aqui. Estou de folga, e por pura coincidência também estão doze guardas postados ao fundo da estrada do monte. Vamos olhar para o outro lado durante mais ou menos uma hora. Faça com que seja uma boa hora, escriturária.
+ru: Меня здесь нет. Я не на службе, и, по чистому совпадению, не на службе и двенадцать констеблей, что стоят поперёк подножия холма. Примерно час мы будем смотреть в другую сторону. Сделайте этот час хорошим, конторщица.
+-> crowd2
+
+@crowd2 Narrator
+en: "That's her," says a woman in curlers, at the front. "She passed buckets with us. Her hands were cold as the pump." Nobody moves away. Somebody takes off his coat and puts it round your shoulders.
+fr: « C'est elle », dit une femme en bigoudis, au premier rang. « Elle a passé les seaux avec nous. Elle avait les mains froides comme la pompe. » Personne ne recule. Quelqu'un ôte son manteau et vous le pose sur les épaules.
+pt: «É ela», diz uma mulher de rolos no cabelo, lá à frente. «Passou baldes connosco. Tinha as mãos frias como a bomba.» Ninguém se afasta. Alguém tira o casaco e põe-to pelos ombros.
+ru: «Это она, — говорит женщина в папильотках в первом ряду. — Она с нами вёдра передавала. Руки холодные, как колонка». Никто не отступает. Кто-то снимает пальто и набрасывает его тебе на плечи.
 -> flame_proof, flame_word
 
 @flame_proof Narrator
@@ -82,6 +97,14 @@ en: Sit down on the steps and wait for the light.
 fr: S'asseoir sur les marches et attendre la lumière.
 pt: Sentar-me nos degraus e esperar pela luz.
 ru: Сесть на ступени и ждать света.
+-> wait_lumo, dawn_death
+
+@wait_lumo Lumo
+if: Variable["LoyaltyDovaneCompanion"] >= 1 or Variable["LumoTaper"] == true
+en: Shove over. I said I'd tell you about it, didn't I? Here it comes. Pink first, over the Saltlock. Don't look yet. I'll tell you when. I'll tell you all of it.
+fr: Poussez-vous. J'avais dit que je vous le raconterais, non ? Ça vient. D'abord le rose, au-dessus de l'Écluse du Sel. Ne regardez pas encore. Je vous dirai quand. Je vous raconterai tout.
+pt: Chega-te para lá. Eu disse que te contava, não disse? Aí vem. Primeiro o cor-de-rosa, por cima da Eclusa do Sal. Não olhes ainda. Eu digo-te quando. Conto-te tudo.
+ru: Подвинься. Я же обещал тебе рассказывать, правда? Вот оно. Сначала розовое, над Соляным шлюзом. Не смотри пока. Я скажу когда. Я расскажу тебе всё.
 -> dawn_death
 
 @papers Lumo
@@ -194,13 +217,43 @@ en: At the harbour mouth a small boat falls in beside the Heron. A woman in a sa
 fr: À l'entrée du port, une petite barque vient se ranger le long du Héron. Une femme en caban de marin lève la main vers vous, puis met le cap au sud.
 pt: À entrada do porto, um barquinho encosta-se à Garça. Uma mulher de casaco de marinheiro levanta a mão para ti, e vira para sul.
 ru: У выхода из гавани рядом с «Цаплей» пристраивается лодочка. Женщина в матросском бушлате поднимает к тебе руку и поворачивает на юг.
--> flame_end2
+-> fe_lumo
 
 @fe_odile_n Narrator
 en: At the harbour mouth you drop one of the witness letters into the water, for Odile, who would have wanted to see this.
 fr: À l'entrée du port, vous laissez tomber l'une des lettres des témoins dans l'eau, pour Odile, qui aurait voulu voir ça.
 pt: À entrada do porto deixas cair à água uma das cartas das testemunhas, pela Odile, que teria querido ver isto.
 ru: У выхода из гавани ты роняешь в воду одно из писем свидетелей — для Одили, которая хотела бы это увидеть.
+-> fe_lumo
+
+@fe_lumo -
+-> fe_lumo_taper, fe_lumo_y, fe_quill
+
+@fe_lumo_taper Narrator
+if: Variable["LumoTaper"] == true
+en: Lumo stayed behind. A taper ages slowly; he has time. He lights the lamps of a city that knows what walks under them, and every night he leaves one burning on the Saltmarket steps, for you.
+fr: Lumo est resté. Un serviteur vieillit lentement ; il a le temps. Il allume les réverbères d'une ville qui sait ce qui marche dessous, et chaque nuit il en laisse un allumé sur les marches du marché au sel, pour vous.
+pt: O Lumo ficou. Um servo envelhece devagar; tem tempo. Acende os candeeiros de uma cidade que sabe o que anda por baixo deles, e todas as noites deixa um aceso nas escadas do Mercado do Sal, para ti.
+ru: Лумо остался. Слуги стареют медленно; времени у него много. Он зажигает фонари города, который знает, кто ходит под ними, и каждую ночь оставляет один гореть на ступенях Соляного рынка — для тебя.
+-> fe_quill
+
+@fe_lumo_y Narrator
+if: Variable["LoyaltyDovaneCompanion"] >= 1
+en: On the Saltmarket steps a boy with a lamp pole is waving it over his head like a flag, and shouting something you cannot hear. You know what it is. Pink, then gold.
+fr: Sur les marches du marché au sel, un garçon agite sa perche d'allumeur au-dessus de sa tête comme un drapeau, et crie quelque chose que vous n'entendez pas. Vous savez ce que c'est. Rose, puis or.
+pt: Nas escadas do Mercado do Sal, um rapaz agita a vara dos candeeiros por cima da cabeça como uma bandeira e grita qualquer coisa que não consegues ouvir. Sabes o que é. Cor-de-rosa, depois dourado.
+ru: На ступенях Соляного рынка мальчишка размахивает над головой фонарным шестом, как флагом, и что-то кричит — тебе не слышно. Но ты знаешь что. Розовое, потом золотое.
+-> fe_quill
+
+@fe_quill -
+-> fe_quill_y, flame_end2
+
+@fe_quill_y Narrator
+if: IsQuestCompleted("SQ5")
+en: Page two of the Evening Lamp carries a short statement from Inspector H. Quill of the Lantern Watch: "We are investigating. We have been for some time."
+fr: En page deux, La Lampe du soir publie une brève déclaration de l'inspectrice H. Quill, du Guet des Lanternes : « Nous enquêtons. Depuis un certain temps déjà. »
+pt: Na página dois, a Lâmpada da Tarde traz uma breve declaração da inspetora H. Quill, da Guarda das Lanternas: «Estamos a investigar. Já há algum tempo.»
+ru: На второй полосе «Вечерней лампы» — короткое заявление инспектора Г. Квилл из Фонарного дозора: «Мы ведём расследование. И уже довольно давно».
 -> flame_end2
 
 @flame_end2 Narrator
@@ -220,6 +273,22 @@ en: The Candle Court. Seven chairs, all filled tonight. In front of each, a cand
 fr: La Cour des Chandelles. Sept fauteuils, tous occupés ce soir. Devant chacun, une bougie. Devant vous, la huitième, fraîchement allumée.
 pt: O Tribunal das Velas. Sete cadeiras, todas ocupadas esta noite. À frente de cada uma, uma vela. À tua frente, a oitava, acabada de acender.
 ru: Свечной суд. Семь кресел, сегодня все заняты. Перед каждым — свеча. Перед тобой — восьмая, только что зажжённая.
+-> court_record
+
+@court_record Narrator
+en: At the clerk's desk below the chairs, Mirel opens the record of your eight nights. It is very thick. She does not look up.
+fr: Au bureau du greffe, sous les fauteuils, Mirel ouvre le procès-verbal de vos huit nuits. Il est très épais. Elle ne lève pas les yeux.
+pt: Na secretária do escrivão, por baixo das cadeiras, a Mirel abre o registo das tuas oito noites. É muito grosso. Ela não levanta os olhos.
+ru: За писарским столом под креслами Мирель открывает протокол твоих восьми ночей. Он очень толстый. Она не поднимает глаз.
+-> court_hungry, whisper, court_silence
+
+@court_hungry Narrator
+if: Variable["PlayerHunger"] >= 4
+pp: 1
+en: Seven Chandlers, and behind each of them a taper with a jug. The whole hall smells of warm light. The Ache sits up inside you and begins, very quietly, to hum.
+fr: Sept Chandeliers, et derrière chacun un serviteur avec une carafe. Toute la salle sent la lueur tiède. Le Manque se redresse en vous et se met, tout doucement, à fredonner.
+pt: Sete cerieiros, e atrás de cada um um servo com um jarro. A sala inteira cheira a lume morno. A Ânsia endireita-se dentro de ti e começa, muito baixinho, a cantarolar.
+ru: Семь Свечников, и за каждым слуга с кувшином. Весь зал пахнет тёплым светом. Жажда в тебе приподнимается и начинает тихонько напевать.
 -> whisper, court_silence
 
 @whisper Ilvar
@@ -239,7 +308,22 @@ en: The wick came to me last night and sold me stolen papers for a ward. Theft, 
 fr: La mèche est venue me voir hier soir et m'a vendu des papiers volés contre un domaine. Vol, corruption, et un incendie à Tallow Row. Je retire mes paroles aimables. Étouffez-la.
 pt: O pavio veio ter comigo ontem à noite e vendeu-me papéis roubados em troca de um couto. Roubo, suborno e um incêndio em Tallow Row. Retiro as minhas palavras simpáticas. Apaguem-na.
 ru: Фитиль пришёл ко мне вчера и продал краденые бумаги за угодье. Кража, подкуп и пожар на Сальном ряду. Я беру свои добрые слова назад. Погасите её.
--> c_kneel, c_run
+-> c_kneel, c_plead, c_run
+
+@c_plead Player
+max: 3
+en: "I have nothing left to sell. Hear me anyway."
+fr: « Je n'ai plus rien à vendre. Écoutez-moi quand même. »
+pt: «Já não tenho nada para vender. Ouçam-me na mesma.»
+ru: «Мне больше нечего продать. Выслушайте меня всё равно».
+-> plead
+
+@plead Ysolde
+en: You sold your proof for a ward, wick, and the Court cannot weigh what you gave away. I would have heard you. I did say so. Snuff her.
+fr: Vous avez vendu vos preuves pour un domaine, la mèche, et la Cour ne peut pas peser ce que vous avez cédé. Je vous aurais entendue. Je l'avais dit. Éteignez-la.
+pt: Vendeste as tuas provas por um couto, pavio, e o Tribunal não pode pesar o que deste. Eu ter-te-ia ouvido. Bem o disse. Apaguem-na.
+ru: Ты продала свои доказательства за угодье, фитиль, а суд не может взвесить то, что ты отдала. Я бы тебя выслушала. Я ведь говорила. Погасите её.
+-> snuffed
 
 @hearing Ysolde
 if: Variable["CourtSponsor"] == true
@@ -314,6 +398,43 @@ en: Lies, gossip and a stolen book. Look at her: a starving wick with a grudge. 
 fr: Des mensonges, des ragots et un livre volé. Regardez-la : une mèche affamée pleine de rancune. Allez-vous étouffer le prévôt sur la parole d'une chose qui s'est noyée il y a une semaine ?
 pt: Mentiras, mexericos e um livro roubado. Olhem para ela: um pavio esfomeado e ressentido. Vão apagar o Preboste pela palavra de uma coisa que se afogou há uma semana?
 ru: Ложь, сплетни и краденая книга. Посмотрите на неё: голодный фитиль с обидой. Вы погасите прево со слов существа, которое утонуло неделю назад?
+-> maker_q
+
+@maker_q Ysolde
+en: One question first, from the second seat. Who made you, wick? Eight nights ago the Court asked, and you could not say. The Court will have the name now.
+fr: Une question d'abord, du deuxième siège. Qui vous a faite, la mèche ? Il y a huit nuits, la Cour l'a demandé, et vous ne saviez pas. La Cour veut le nom, maintenant.
+pt: Primeiro uma pergunta, da segunda cadeira. Quem te fez, pavio? Há oito noites o Tribunal perguntou, e não sabias dizer. Agora o Tribunal quer o nome.
+ru: Сначала вопрос от второго кресла. Кто тебя создал, фитиль? Восемь ночей назад суд спрашивал, и ты не могла ответить. Теперь суд желает знать имя.
+-> c_name_odile, c_shield_odile
+
+@c_name_odile Player
+en: "Odile Sarrow. She pulled me out of the water the Provost put me in."
+fr: « Odile Sarrow. Elle m'a sortie de l'eau où le prévôt m'avait jetée. »
+pt: «Odile Sarrow. Tirou-me da água onde o Preboste me meteu.»
+ru: «Одиль Сэрроу. Она вытащила меня из воды, в которую меня бросил Прево».
+-> name_odile
+
+@c_shield_odile Player
+en: "My maker is none of this Court's business tonight."
+fr: « Mon créateur ne regarde pas la Cour, ce soir. »
+pt: «Quem me fez não é assunto deste Tribunal esta noite.»
+ru: «Мой создатель сегодня суда не касается».
+-> shield_odile
+
+@name_odile Ysolde
+do: SetBoolVariable("OdileNamed", true)
+do: Variable["LoyaltyArvexCompanion"] = Variable["LoyaltyArvexCompanion"] + 1
+en: Odile Sarrow. The seventh chair. So she has come to Court after all, in a borrowed girl. The Court notes the name. Go on.
+fr: Odile Sarrow. Le septième fauteuil. Elle est donc venue à la Cour, finalement, dans une fille d'emprunt. La Cour prend note du nom. Continuez.
+pt: Odile Sarrow. A sétima cadeira. Afinal sempre veio ao Tribunal, numa rapariga emprestada. O Tribunal regista o nome. Continua.
+ru: Одиль Сэрроу. Седьмое кресло. Значит, она всё-таки пришла в суд — в чужой девушке. Суд принимает имя к сведению. Продолжай.
+-> accuse_shutter, defence
+
+@shield_odile Ysolde
+en: Loyal to a maker who left you in a crypt. Very well. The Court notes the silence, and does not hold it against you. Tonight.
+fr: Fidèle à un créateur qui vous a laissée dans une crypte. Soit. La Cour prend note du silence, et ne vous en tient pas rigueur. Ce soir.
+pt: Leal a quem te fez e te deixou numa cripta. Muito bem. O Tribunal regista o silêncio, e não to leva a mal. Esta noite.
+ru: Верна создателю, который бросил тебя в склепе. Что ж. Суд принимает молчание к сведению и не ставит его тебе в вину. Сегодня.
 -> accuse_shutter, defence
 
 @accuse_shutter Venn
@@ -359,7 +480,7 @@ en: Seven candles. Seven faces. Six of them have drunk from the Mercy House. All
 fr: Sept bougies. Sept visages. Six d'entre eux ont bu à la Maison de la Miséricorde. Tous attendent.
 pt: Sete velas. Sete rostos. Seis deles beberam da Casa da Misericórdia. Todos esperam.
 ru: Семь свечей. Семь лиц. Шестеро пили из Дома милосердия. Все ждут.
--> c_letters, c_calm, c_savage, c_oath, c_kneel
+-> c_letters, c_calm, c_watch, c_savage, c_oath, c_kneel
 
 @c_letters Player
 if: Variable["EvidenceLetters"] == true or Variable["EvidenceLedger"] == true
@@ -377,6 +498,15 @@ fr: « Demandez à Ilvar. Demandez à la greffière. Demandez aux quarante dorme
 pt: «Pergunte ao Ilvar. Pergunte à escrivã. Pergunte aos quarenta dormentes de Tallow Row. Afoguei-me, Preboste. Não morri.»
 ru: «Спросите Ильвара. Спросите писаря. Спросите сорок спящих с Сального ряда. Я утонула, прево. Но я не умерла».
 -> calm
+
+@c_watch Player
+if: IsQuestCompleted("SQ5") and Variable["WatchAlerted"] == false
+max: 4
+en: "The Lantern Watch already has forty-one names from Tallow Row. Snuff me, and they get one more, and the Shutter with it."
+fr: « Le Guet des Lanternes a déjà quarante et un noms de Tallow Row. Éteignez-moi, et il en aura un de plus, et le Volet avec. »
+pt: «A Guarda das Lanternas já tem quarenta e um nomes de Tallow Row. Apaguem-me, e fica com mais um, e com a Persiana também.»
+ru: «У Фонарного дозора уже сорок одно имя с Сального ряда. Погасите меня — и у них будет ещё одно, а с ним и Ставни».
+-> watch_threat
 
 @c_savage Player
 min: 4
@@ -409,6 +539,29 @@ pt: Eu... juro... Ah. Ah, que frio. Tirem-me isto. Tirem-mo!
 ru: Я... клянусь... А. А-а, как холодно. Снимите это с меня. Снимите!
 -> verdict_kept
 
+@watch_threat Narrator
+do: Variable["Roll"] = math.random(1, 100)
+en: Silence in the hall. Six Chandlers look at one another. The seventh, in grey, looks only at you, the way one looks at a card that has just been laid face up.
+fr: Silence dans la salle. Six Chandeliers se regardent. Le septième, en gris, ne regarde que vous, comme on regarde une carte qu'on vient de retourner.
+pt: Silêncio na sala. Seis cerieiros entreolham-se. A sétima, de cinzento, só olha para ti, como quem olha para uma carta que acabou de ser virada.
+ru: Тишина в зале. Шестеро Свечников переглядываются. Седьмая, в сером, смотрит только на тебя — так смотрят на карту, которую только что открыли.
+-> watch_win, watch_lose
+
+@watch_win Ysolde
+if: Variable["Roll"] > 45 or Variable["CourtSponsor"] == true
+en: A threat. And a true one, which is rarer. The Court can count, Caddoc, and the sum is this: your cup costs more than it is worth.
+fr: Une menace. Et une vraie, ce qui est plus rare. La Cour sait compter, Caddoc, et voici le total : votre coupe coûte plus qu'elle ne vaut.
+pt: Uma ameaça. E verdadeira, o que é mais raro. O Tribunal sabe contar, Caddoc, e a soma é esta: a tua taça custa mais do que vale.
+ru: Угроза. И правдивая, что встречается реже. Суд умеет считать, Каддок, и итог таков: твоя чаша обходится дороже, чем стоит.
+-> verdict_kept
+
+@watch_lose Venn
+en: You hear her? She threatens the Shutter itself, before the seven. Whatever I have done, I have never done that. Snuff her, and let us have some quiet.
+fr: Vous l'entendez ? Elle menace le Volet lui-même, devant les sept. Quoi que j'aie fait, je n'ai jamais fait cela. Éteignez-la, et qu'on ait un peu de calme.
+pt: Estão a ouvi-la? Ameaça a própria Persiana, diante dos sete. Faça eu o que tiver feito, isso nunca fiz. Apaguem-na, e tenhamos um pouco de sossego.
+ru: Слышите? Она угрожает самим Ставням — перед семерыми. Что бы я ни делал, такого я не делал никогда. Погасите её, и давайте наконец помолчим.
+-> snuffed
+
 @savage Narrator
 do: Variable["PlayerHunger"] = 0
 pp: 1
@@ -437,7 +590,7 @@ en: Twenty years of peace, and you trade it for forty sleepers. You will see wha
 fr: Vingt ans de paix, et vous les échangez contre quarante dormeurs. Vous verrez à quoi ressemble cette ville quand tout le monde se remettra à chasser, mon enfant. Vous regretterez de ne pas avoir bu à ma coupe.
 pt: Vinte anos de paz, e trocas isso por quarenta dormentes. Vais ver como é esta cidade quando toda a gente voltar a caçar, minha filha. Vais desejar ter bebido do meu copo.
 ru: Двадцать лет мира — и ты меняешь их на сорок спящих. Ты ещё увидишь, каким станет этот город, когда все снова начнут охотиться, дитя. Ты пожалеешь, что не пила из моей чаши.
--> c_v_answer, c_v_silent
+-> c_v_answer, c_v_silent, c_v_cup
 
 @c_v_answer Player
 en: "Then I'll hunt carefully. I had a good teacher in what not to do."
@@ -451,6 +604,20 @@ en: Say nothing. Watch the candle.
 fr: Ne rien dire. Regarder la bougie.
 pt: Não dizer nada. Olhar para a vela.
 ru: Промолчать. Смотреть на свечу.
+-> kept_sponsor
+
+@c_v_cup Player
+en: Take the cup from his taper's tray, and pour it out on the floor in front of him.
+fr: Prendre la coupe sur le plateau de son serviteur, et la vider sur le sol devant lui.
+pt: Tirar a taça do tabuleiro do servo dele e despejá-la no chão, à frente dele.
+ru: Взять чашу с подноса его слуги и вылить на пол у него перед глазами.
+-> v_cup
+
+@v_cup Narrator
+en: It runs between the flagstones, warm and red and wasted. Three of the Chandlers flinch. The Provost watches it go with an expression you have not seen on him before: grief.
+fr: Elle coule entre les dalles, tiède, rouge, perdue. Trois des Chandeliers tressaillent. Le prévôt la regarde s'écouler avec une expression que vous ne lui connaissiez pas : le chagrin.
+pt: Escorre entre as lajes, morna e vermelha e desperdiçada. Três dos cerieiros estremecem. O Preboste vê-a escorrer com uma expressão que nunca lhe tinhas visto: desgosto.
+ru: Она растекается между плитами, тёплая, красная, пропавшая зря. Трое Свечников вздрагивают. Прево смотрит ей вслед с выражением, которого ты у него прежде не видела: с горем.
 -> kept_sponsor
 
 @kept_sponsor Ysolde
@@ -532,7 +699,15 @@ ru: В окне Варо на Пепельном переулке всё ещё 
 -> ke_odile
 
 @ke_odile -
--> ke_odile_y, ke_odile_n
+-> ke_odile_named, ke_odile_y, ke_odile_n
+
+@ke_odile_named Narrator
+if: Variable["OdileAlive"] == true and Variable["OdileNamed"] == true
+en: The Court sends nobody south after Odile Sarrow; Ysolde sees to that. But Chandlers have long memories. In spring a letter comes with no return address, a drawing of the sun, and one word underneath: "Careful."
+fr: La Cour n'envoie personne vers le sud sur les traces d'Odile Sarrow ; Ysolde y veille. Mais les Chandeliers ont la mémoire longue. Au printemps arrive une lettre sans adresse d'expéditeur, un dessin du soleil, et un seul mot dessous : « Prudence. »
+pt: O Tribunal não manda ninguém para sul atrás de Odile Sarrow; a Ysolde trata disso. Mas os cerieiros têm memória comprida. Na primavera chega uma carta sem remetente, um desenho do sol e uma só palavra por baixo: «Cuidado.»
+ru: Суд никого не посылает на юг по следу Одиль Сэрроу; об этом заботится Изольда. Но у Свечников долгая память. Весной приходит письмо без обратного адреса: рисунок солнца и под ним одно слово: «Осторожно».
+-> ke_more
 
 @ke_odile_y Narrator
 if: Variable["OdileAlive"] == true
@@ -540,13 +715,42 @@ en: In spring a letter comes from a port in the south. It is unsigned, and it ho
 fr: Au printemps, une lettre arrive d'un port du sud. Elle n'est pas signée, et ne contient qu'un dessin du soleil.
 pt: Na primavera chega uma carta de um porto do sul. Não vem assinada, e só traz um desenho do sol.
 ru: Весной приходит письмо из южного порта. Без подписи, и в нём нет ничего, кроме рисунка солнца.
--> kept_end
+-> ke_more
 
 @ke_odile_n Narrator
 en: Nobody lights a candle for Odile Sarrow. So you do, every night, in the clerk's hut.
 fr: Personne n'allume de bougie pour Odile Sarrow. Alors c'est vous qui le faites, chaque nuit, dans la cabane de l'écluse.
 pt: Ninguém acende uma vela pela Odile Sarrow. Por isso acendes tu, todas as noites, na casota da eclusa.
 ru: Никто не зажигает свечу по Одили Сэрроу. Поэтому это делаешь ты — каждую ночь, в будке конторщика.
+-> ke_more
+
+@ke_more -
+-> ke_quill_y, ke_tarrow
+
+@ke_quill_y Narrator
+if: IsQuestCompleted("SQ5")
+en: Inspector Quill closes forty-one files in a single week and is promoted to a desk she hates. On Thursdays a cab stops by the Saltlock hut, and she asks you, very politely, about the weather.
+fr: L'inspectrice Quill boucle quarante et un dossiers en une seule semaine et se voit promue à un bureau qu'elle déteste. Le jeudi, un fiacre s'arrête près de la cabane de l'Écluse du Sel, et elle vous demande, très poliment, quel temps il fait.
+pt: A inspetora Quill fecha quarenta e um processos numa só semana e é promovida para uma secretária que detesta. Às quintas-feiras um fiacre para junto à cabana da Eclusa do Sal, e ela pergunta-te, muito educadamente, pelo tempo.
+ru: Инспектор Квилл закрывает сорок одно дело за одну неделю и получает повышение — кабинетную должность, которую терпеть не может. По четвергам у будки Соляного шлюза останавливается извозчик, и она очень вежливо спрашивает тебя о погоде.
+-> ke_tarrow
+
+@ke_tarrow -
+-> ke_tarrow_y, ke_aubrine
+
+@ke_tarrow_y Narrator
+if: Variable["TarrowSpared"] == true
+en: Amos Tarrow casts a bell for the Saltlock, small and clear, and will not take a penny for it. It rings at 02:10 every night, and nobody but you knows why.
+fr: Amos Tarrow coule une cloche pour l'Écluse du Sel, petite et claire, et refuse d'être payé. Elle sonne chaque nuit à 2 h 10, et personne d'autre que vous ne sait pourquoi.
+pt: Amos Tarrow funde um sino para a Eclusa do Sal, pequeno e límpido, e não aceita um tostão por ele. Toca às 02h10 todas as noites, e ninguém além de ti sabe porquê.
+ru: Амос Тэрроу отливает для Соляного шлюза колокол, маленький и звонкий, и не берёт за него ни гроша. Он звонит каждую ночь в 02:10, и никто, кроме тебя, не знает почему.
+-> ke_aubrine
+
+@ke_aubrine Narrator
+en: Sister Aubrine stays on at the clinic, under Ysolde's eye and without her laudanum. She sits with each sleeper as they wake, and asks them to forgive her. Some of them do.
+fr: Sœur Aubrine reste à la clinique, sous l'œil d'Ysolde et sans son laudanum. Elle s'assoit près de chaque dormeur à son réveil, et lui demande pardon. Certains pardonnent.
+pt: A Irmã Aubrine fica na clínica, sob o olhar da Ysolde e sem o seu láudano. Senta-se junto de cada adormecido quando acorda e pede-lhe perdão. Alguns perdoam.
+ru: Сестра Обрина остаётся в лечебнице — под присмотром Изольды и без своего лаудана. Она сидит у каждого спящего, когда тот просыпается, и просит прощения. Некоторые прощают.
 -> kept_end
 
 @kept_end Narrator
@@ -569,7 +773,7 @@ en: Someone pinches out the eighth candle. It does not hurt. It is like the wate
 fr: Quelqu'un pince la mèche de la huitième bougie. Ça ne fait pas mal. C'est comme l'eau, en plus silencieux.
 pt: Alguém apaga a oitava vela com os dedos. Não dói. É como a água, só que mais silencioso.
 ru: Кто-то гасит пальцами восьмую свечу. Не больно. Как вода, только тише.
--> snuffed_ilvar, snuffed2
+-> snuffed_ilvar, snuffed_mirel, snuffed2
 
 @snuffed_ilvar Ilvar
 if: Variable["LoyaltyArvexCompanion"] >= 1
@@ -577,6 +781,14 @@ en: I am sorry, wick. I kept count. You were worth more than this.
 fr: Je suis désolé, la mèche. J'ai tenu le compte. Vous valiez plus que ça.
 pt: Lamento, pavio. Fiz as contas. Valias mais do que isto.
 ru: Прости, фитиль. Я вёл счёт. Ты стоила большего.
+-> snuffed_mirel, snuffed2
+
+@snuffed_mirel Narrator
+if: Variable["LoyaltyCirrenCompanion"] >= 1
+en: At the clerk's desk, Mirel writes one more line in the record, very neatly. Then she puts down the pen, and does not pick it up again.
+fr: Au bureau du greffe, Mirel écrit une dernière ligne au procès-verbal, très soigneusement. Puis elle pose la plume, et ne la reprend plus.
+pt: Na secretária do escrivão, a Mirel escreve mais uma linha no registo, com muito cuidado. Depois pousa a caneta, e não volta a pegar nela.
+ru: За писарским столом Мирель очень аккуратно вписывает в протокол ещё одну строку. Потом кладёт перо и больше его не берёт.
 -> snuffed2
 
 @snuffed2 Narrator
