@@ -14,7 +14,7 @@ en: We don't breathe, you and me. That's the one good thing about it. There's an
 fr: On ne respire pas, toi et moi. C'est bien le seul avantage. Il y a une vieille carcasse là-dessous, là où la péniche sans nom s'arrête en sortant. J'ai besoin de savoir si Pim est dedans.
 pt: Nós não respiramos, tu e eu. É a única coisa boa nisto. Há um casco velho lá em baixo, onde a barcaça sem nome para à saída. Preciso de saber se o Pim está lá.
 ru: Мы с тобой не дышим. Хоть какая-то от этого польза. Там, внизу, старый остов — там останавливается безымянная баржа, когда выходит. Мне надо знать, нет ли там Пима.
--> c_dive, c_alone, c_wait
+-> bram_tip, plan
 
 @c_dive Player
 en: Take the other end of the rope and go down with her.
@@ -47,7 +47,7 @@ en: Cold, then colder. The hulk lies on its side in the silt, and in its hold, w
 fr: Froid, puis plus froid encore. La carcasse gît sur le flanc dans la vase, et dans sa cale, enveloppés de draps de la Maison de la Miséricorde, ceux qui ne se sont pas réveillés. Jorra va d'un paquet à l'autre avec sa lampe.
 pt: Frio, e depois mais frio. O casco está deitado de lado no lodo e, no porão, embrulhados em lençóis da Casa da Misericórdia, os que não acordaram. A Jorra vai de embrulho em embrulho com a lanterna.
 ru: Холодно, потом ещё холоднее. Остов лежит на боку в иле, а в его трюме, завёрнутые в простыни Дома милосердия, — те, кто не проснулся. Йорра с фонарём переходит от свёртка к свёртку.
--> found
+-> barge_above
 
 @alone Narrator
 bg: 15
@@ -59,7 +59,7 @@ en: You go down alone, into the water that killed you. The hulk is full of Mercy
 fr: Vous descendez seule, dans l'eau qui vous a tuée. La carcasse est pleine de draps de la Maison de la Miséricorde. Vous regardez chaque visage. Vous reconnaîtriez Pim d'après Jorra : des taches de rousseur, une incisive cassée. Il n'est pas là.
 pt: Desces sozinha, para a água que te matou. O casco está cheio de lençóis da Casa da Misericórdia. Olhas para cada cara. Reconhecerias o Pim pela descrição da Jorra: sardas, um dente da frente partido. Não está aqui.
 ru: Ты спускаешься одна — в воду, что тебя убила. Остов набит простынями Дома милосердия. Ты смотришь в каждое лицо. Пима ты узнала бы по рассказу Йорры: веснушки, сколотый передний зуб. Его здесь нет.
--> found
+-> barge_above
 
 @wait Jorra
 do: Variable["LoyaltyBolundCompanion"] = Variable["LoyaltyBolundCompanion"] - 1
@@ -67,6 +67,7 @@ en: Right. Course. The lock. I forgot it's where they did you. Hold the rope, th
 fr: D'accord. Bien sûr. L'écluse. J'avais oublié que c'est là qu'ils t'ont eue. Tiens la corde, alors. Tire quand je donne deux coups.
 pt: Pois. Claro. A eclusa. Esqueci-me de que foi lá que te apanharam. Segura a corda, então. Puxa quando eu der dois puxões.
 ru: Ну да. Конечно. Шлюз. Я и забыла, что тебя там прикончили. Держи тогда верёвку. Тяни, когда дёрну дважды.
+-> boat_barge
 
 @found Jorra
 bg: 4
@@ -97,7 +98,7 @@ en: You say that like you mean it. Nobody's said anything to me like they meant 
 fr: Tu dis ça comme si tu le pensais. Personne ne m'a rien dit comme ça depuis le printemps. Le Héron est à toi quand tu en auras besoin. Pour quoi que ce soit.
 pt: Dizes isso como se fosse a sério. Ninguém me disse nada a sério desde a primavera. A Garça é tua quando precisares dela. Seja para o que for.
 ru: Ты говоришь это так, будто всерьёз. Никто мне ничего всерьёз не говорил с самой весны. «Цапля» твоя, когда понадобится. Для чего бы ни понадобилась.
--> end
+-> heron_talk
 
 @warn Jorra
 en: I know. I know it. But alive is something you can fix. Dead's just dead. Ask yourself.
@@ -111,4 +112,202 @@ en: You climb back aboard the Heron with the river running out of your clothes. 
 fr: Vous remontez à bord du Héron, le fleuve ruisselant de vos vêtements. Jorra rallume la lanterne rouge et s'assoit, adossée à la timonerie, et pendant un moment aucune de vous ne dit rien.
 pt: Voltam a subir para a Garça, com o rio a escorrer-vos da roupa. A Jorra volta a acender a lanterna vermelha e senta-se encostada à casa do leme, e durante um bocado nenhuma das duas diz nada.
 ru: Ты снова забираешься на борт «Цапли», с одежды ручьями стекает река. Йорра опять зажигает красный фонарь и садится, прислонившись к рубке, и какое-то время вы обе молчите.
+-> end
+
+@bram_tip Jorra
+if: Variable["BramConfessed"] == true
+en: And your weeping bargeman turned up on my deck last night, by the way. Bram. Sat on my crates and cried like a kettle. He says the barge drops at the hulk every third night, regular as rent. Tonight's the third.
+fr: Et au fait, ton batelier pleurnicheur s'est pointé sur mon pont hier soir. Bram. Il s'est assis sur mes caisses et il a sifflé comme une bouilloire. Il dit que la péniche s'arrête à la carcasse toutes les trois nuits, réglée comme un loyer. Ce soir, c'est la troisième.
+pt: E já agora, o teu barqueiro chorão apareceu-me no convés ontem à noite. O Bram. Sentou-se nos meus caixotes e chorou como uma chaleira. Diz que a barcaça para no casco de três em três noites, certinha como a renda. Hoje é a terceira.
+ru: И кстати, твой плаксивый барочник вчера заявился ко мне на палубу. Брам. Уселся на мои ящики и свистел, как чайник. Говорит, баржа заходит к остову каждую третью ночь, аккуратно, как за квартиру платят. Сегодня третья.
+-> plan
+
+@plan -
+-> c_dive, c_alone, c_wait
+
+@barge_above Narrator
+en: A shadow slides across the surface far above you: a long hull riding low, no lantern at her bow. The nameless barge, come to make a delivery. Something wrapped in white is lowered over her side on a rope.
+fr: Une ombre glisse sur la surface, très haut au-dessus de vous : une longue coque qui s'enfonce, pas de lanterne à la proue. La péniche sans nom, venue faire une livraison. Quelque chose d'enveloppé de blanc descend le long de son flanc au bout d'une corde.
+pt: Uma sombra desliza pela superfície, muito acima de ti: um casco comprido, carregado, sem lanterna na proa. A barcaça sem nome, que vem fazer uma entrega. Algo embrulhado em branco desce pela borda presa a uma corda.
+ru: Высоко над тобой по поверхности скользит тень: длинный корпус, глубоко осевший, без фонаря на носу. Безымянная баржа пришла с доставкой. С её борта на верёвке спускают что-то, завёрнутое в белое.
+-> c_u_hide, c_u_chain, c_u_feed
+
+@c_u_hide Player
+en: Pull Jorra down into the hold and wait in the dark.
+fr: Tirer Jorra dans la cale et attendre dans le noir.
+pt: Puxar a Jorra para dentro do porão e esperar no escuro.
+ru: Утянуть Йорру в трюм и ждать в темноте.
+-> u_hide
+
+@c_u_chain Player
+en: Climb the barge's anchor rope and jam her rudder against the hulk.
+fr: Grimper à l'amarre de la péniche et coincer son gouvernail contre la carcasse.
+pt: Subir pelo cabo da âncora da barcaça e encravar-lhe o leme contra o casco.
+ru: Взобраться по якорному канату баржи и заклинить её руль об остов.
+-> u_chain
+
+@c_u_feed Player
+min: 3
+feed: yes
+en: The man lowering the rope is leaning right out over the water. Take him.
+fr: L'homme qui descend la corde se penche tout au-dessus de l'eau. Le prendre.
+pt: O homem que desce a corda está todo debruçado sobre a água. Apanhá-lo.
+ru: Человек, спускающий верёвку, перегнулся над самой водой. Схватить его.
+-> u_feed
+
+@u_hide Narrator
+en: The bundles come down through the water like slow snow: one, two, three, settling in the silt at the hulk's broken side. Jorra holds your arm so hard it would bruise a living woman. You count them, so that someone will have.
+fr: Les paquets descendent à travers l'eau comme une neige lente : un, deux, trois, qui se posent dans la vase contre le flanc crevé de la carcasse. Jorra vous serre le bras si fort qu'une vivante en aurait des bleus. Vous les comptez, pour que quelqu'un l'ait fait.
+pt: Os embrulhos descem pela água como neve lenta: um, dois, três, a assentar no lodo junto ao flanco partido do casco. A Jorra aperta-te o braço com tanta força que deixaria nódoas numa mulher viva. Contas, para que alguém o tenha feito.
+ru: Свёртки опускаются сквозь воду, как медленный снег: один, два, три — и ложатся в ил у проломленного борта. Йорра сжимает твою руку так, что у живой остались бы синяки. Ты их считаешь — чтобы хоть кто-нибудь сосчитал.
+-> found
+
+@u_chain Narrator
+do: Variable["Roll"] = math.random(1, 100)
+do: Variable["PlayerHunger"] = Variable["PlayerHunger"] + 1
+en: Hand over hand up the slimy rope, into the dark under her stern. The rudder is as big as a door. You set your shoulder to it, and the river pushes back.
+fr: Une main après l'autre le long de la corde gluante, jusque dans le noir sous sa poupe. Le gouvernail est grand comme une porte. Vous y appuyez l'épaule, et le fleuve pousse en sens inverse.
+pt: Mão atrás de mão pelo cabo viscoso acima, até ao escuro por baixo da popa. O leme é do tamanho de uma porta. Encostas-lhe o ombro, e o rio empurra de volta.
+ru: Перехват за перехватом по скользкому канату — в темноту под кормой. Руль размером с дверь. Ты упираешься в него плечом, а река давит в ответ.
+-> chain_ok, chain_bad
+
+@chain_ok Narrator
+if: Variable["Roll"] > 40 or PlayerHasAbility("Stonepatience")
+do: SetBoolVariable("BargeSunk", true)
+do: Variable["LoyaltyBolundCompanion"] = Variable["LoyaltyBolundCompanion"] + 1
+event: trait:Aggressive
+en: The rudder jams. The barge swings, slowly, helplessly, and her belly meets the hulk's broken ribs with a groan you feel in your teeth. Men shout. Then the river pours in, and the nameless barge goes down beside the dead she carried.
+fr: Le gouvernail se bloque. La péniche pivote, lentement, sans recours, et son ventre heurte les côtes brisées de la carcasse avec un gémissement que vous sentez jusque dans vos dents. Des hommes crient. Puis le fleuve s'engouffre, et la péniche sans nom sombre à côté des morts qu'elle a transportés.
+pt: O leme encrava. A barcaça roda, devagar, sem remédio, e a barriga dela bate nas costelas partidas do casco com um gemido que sentes nos dentes. Homens gritam. Depois o rio entra, e a barcaça sem nome afunda-se ao lado dos mortos que carregou.
+ru: Руль заклинивает. Баржу медленно, беспомощно разворачивает, и её брюхо налетает на сломанные рёбра остова со стоном, который отдаётся в зубах. Кричат люди. Потом внутрь хлещет река, и безымянная баржа идёт ко дну рядом с мертвецами, которых возила.
+-> found
+
+@chain_bad Narrator
+en: A hook comes down out of the dark and tears through your coat and the skin beneath it. Someone up there has seen a white hand on the rudder. You let go and sink, and the barge turns for the harbour with a lantern suddenly lit at her stern.
+fr: Une gaffe surgit de l'obscurité et vous déchire le manteau et la peau dessous. Quelqu'un, là-haut, a vu une main blanche sur le gouvernail. Vous lâchez prise et coulez, et la péniche vire vers le port, une lanterne soudain allumée à la poupe.
+pt: Um gancho desce do escuro e rasga-te o casaco e a pele por baixo. Alguém lá em cima viu uma mão branca no leme. Largas e afundas-te, e a barcaça vira para o porto com uma lanterna de repente acesa na popa.
+ru: Из темноты сверху опускается багор и рвёт пальто вместе с кожей под ним. Кто-то наверху заметил белую руку на руле. Ты отпускаешь и уходишь вниз, а баржа поворачивает к гавани, и на корме у неё вдруг зажигается фонарь.
+-> found
+
+@u_feed Narrator
+do: Variable["PlayerHunger"] = Variable["PlayerHunger"] - 2
+do: Variable["LoyaltyBolundCompanion"] = Variable["LoyaltyBolundCompanion"] - 1
+event: sfx:SFX_Feed_01
+pp: 1
+en: You come up out of the river like something in a story and pull him in after you. He tastes of tar and gin. When you let him go, he floats, alive, back to the barge's side, and his mates haul him up cursing the current. Below you, Jorra has seen everything.
+fr: Vous surgissez du fleuve comme une créature de conte et l'entraînez avec vous. Il a un goût de goudron et de gin. Quand vous le lâchez, il remonte en flottant, vivant, le long de la péniche, et ses compagnons le hissent à bord en maudissant le courant. En dessous, Jorra a tout vu.
+pt: Sais do rio como uma coisa de história de embalar e puxa-lo lá para dentro. Sabe a alcatrão e a gim. Quando o largas, ele flutua, vivo, até ao costado da barcaça, e os companheiros içam-no a praguejar contra a corrente. Lá em baixo, a Jorra viu tudo.
+ru: Ты поднимаешься из реки, как нечто из сказки, и утягиваешь его за собой. Он на вкус как смола и джин. Когда ты его отпускаешь, он всплывает, живой, у борта баржи, и товарищи вытаскивают его, проклиная течение. Внизу Йорра видела всё.
+-> found
+
+@boat_barge Narrator
+en: While Jorra is below, the nameless barge comes out of the fog, riding low, no lantern. A man at her tiller cups his hands and calls across: "Heron! What you doing at the hulk this time of night?"
+fr: Pendant que Jorra est au fond, la péniche sans nom sort du brouillard, basse sur l'eau, sans lanterne. Un homme à la barre met ses mains en porte-voix et lance : « Ohé, le Héron ! Qu'est-ce que tu fais à la carcasse à cette heure-ci ? »
+pt: Enquanto a Jorra está lá em baixo, a barcaça sem nome sai do nevoeiro, carregada, sem lanterna. Um homem ao leme põe as mãos em concha e grita: «Ó Garça! O que estás a fazer no casco a estas horas?»
+ru: Пока Йорра внизу, из тумана выходит безымянная баржа — низко осевшая, без фонаря. Человек у руля складывает ладони рупором и кричит: «Эй, "Цапля"! Чего ты забыла у остова в такой час?»
+-> c_w_bluff, c_w_drift, c_w_tug
+
+@c_w_bluff Player
+en: Call back that you are after eels, and that the eels are biting.
+fr: Répondre que vous pêchez l'anguille, et que ça mord.
+pt: Responder que andas às enguias, e que estão a morder.
+ru: Крикнуть в ответ, что ловишь угрей и что клюёт.
+-> w_bluff
+
+@c_w_drift Player
+if: TeamExistAbility("Whisperdrift")
+discipline: yes
+en: Whisperdrift: pull the fog over the Heron like a blanket.
+fr: Dérive du murmure : tirer le brouillard sur le Héron comme une couverture.
+pt: Deriva do sussurro: puxar o nevoeiro por cima da Garça como um cobertor.
+ru: Шёпот тумана: натянуть туман на «Цаплю», как одеяло.
+-> w_drift
+
+@c_w_tug Player
+en: Tug the rope twice, hard, and haul Jorra up before they come closer.
+fr: Tirer deux fois sur la corde, fort, et remonter Jorra avant qu'ils n'approchent.
+pt: Dar dois puxões com força na corda e içar a Jorra antes que se aproximem.
+ru: Дважды сильно дёрнуть верёвку и вытащить Йорру, пока они не подошли ближе.
+-> w_tug
+
+@w_bluff Narrator
+do: Variable["Roll"] = math.random(1, 100)
+en: "Eels!" you shout, in the Narrows voice you have been listening to all week. There is a pause on the barge. Someone laughs.
+fr: « Des anguilles ! » criez-vous, avec l'accent des Étroits que vous écoutez depuis une semaine. Un silence sur la péniche. Quelqu'un rit.
+pt: «Enguias!», gritas, com a pronúncia dos Estreitos que andas a ouvir a semana toda. Há uma pausa na barcaça. Alguém ri-se.
+ru: «Угри!» — кричишь ты тем теснинским говорком, который слушала всю неделю. На барже молчат. Потом кто-то смеётся.
+-> bluff_ok, bluff_bad
+
+@bluff_ok Narrator
+if: Variable["Roll"] > 35 or PlayerHasAbility("Rivertongue")
+en: "Mad as a Faryn," the tiller man says, and the barge slides on past into the dark. When Jorra comes up, gasping out of habit, you do not tell her how close it was.
+fr: « Folle comme une Faryn », dit l'homme à la barre, et la péniche poursuit sa route dans le noir. Quand Jorra remonte, en haletant par habitude, vous ne lui dites pas à quel point c'était juste.
+pt: «Doida como uma Faryn», diz o homem do leme, e a barcaça continua a deslizar para o escuro. Quando a Jorra sobe, a arfar por hábito, não lhe dizes por quanto foi.
+ru: «Чокнутая, как все Фарины», — говорит рулевой, и баржа проплывает мимо, в темноту. Когда Йорра поднимается, по привычке хватая ртом воздух, ты не говоришь ей, как близко всё было.
+-> found
+
+@bluff_bad Narrator
+do: Variable["LoyaltyBolundCompanion"] = Variable["LoyaltyBolundCompanion"] - 1
+en: "Nobody eels at the hulk," the tiller man says, not laughing now, and a lantern goes up on the barge. They come alongside. They look at the rope going down into the black water, and at you, and one of them cuts it.
+fr: « Personne ne pêche l'anguille à la carcasse », dit l'homme à la barre, qui ne rit plus, et une lanterne s'allume sur la péniche. Ils accostent. Ils regardent la corde qui plonge dans l'eau noire, puis vous, et l'un d'eux la coupe.
+pt: «Ninguém apanha enguias no casco», diz o homem do leme, já sem se rir, e acende-se uma lanterna na barcaça. Encostam. Olham para a corda que desce para a água negra, e para ti, e um deles corta-a.
+ru: «У остова угрей не ловят», — говорит рулевой, уже не смеясь, и на барже поднимают фонарь. Они подходят борт к борту. Смотрят на верёвку, уходящую в чёрную воду, потом на тебя, и один из них её перерезает.
+
+@bluff_bad2 Narrator
+en: Jorra comes up on her own ten minutes later, furious, with the cut end of the rope in her fist. She does not need to breathe. She does need to be able to trust the person holding the other end.
+fr: Jorra remonte seule dix minutes plus tard, furieuse, le bout coupé de la corde dans le poing. Elle n'a pas besoin de respirer. Elle a besoin de pouvoir se fier à qui tient l'autre bout.
+pt: A Jorra sobe sozinha dez minutos depois, furiosa, com a ponta cortada da corda no punho. Não precisa de respirar. Precisa de poder confiar em quem segura a outra ponta.
+ru: Через десять минут Йорра поднимается сама, в ярости, сжимая в кулаке обрезанный конец верёвки. Дышать ей не нужно. А вот доверять тому, кто держит другой конец, — нужно.
+-> found
+
+@w_drift Narrator
+do: Variable["LoyaltyBolundCompanion"] = Variable["LoyaltyBolundCompanion"] + 1
+en: The fog comes when you call it, thick as wool. The tiller man's voice goes on asking questions of nothing, fainter and fainter, and the barge bumps past without ever seeing the Heron at all.
+fr: Le brouillard vient quand vous l'appelez, épais comme de la laine. La voix de l'homme à la barre continue de poser des questions au vide, de plus en plus faible, et la péniche passe en cognant sans jamais voir le Héron.
+pt: O nevoeiro vem quando o chamas, espesso como lã. A voz do homem do leme continua a fazer perguntas ao nada, cada vez mais fraca, e a barcaça passa aos encontrões sem nunca chegar a ver a Garça.
+ru: Туман приходит на зов, густой, как шерсть. Голос рулевого всё задаёт вопросы пустоте, всё тише и тише, и баржа, задевая бортом, проходит мимо, так и не увидев «Цаплю».
+-> found
+
+@w_tug Narrator
+do: Variable["LoyaltyBolundCompanion"] = Variable["LoyaltyBolundCompanion"] + 1
+en: Jorra comes up fast, spitting river, and takes one look at the barge and puts her hand on the tiller. "Evening, lads," she calls. "Lost a pot. Found it." By the time they think about it, the Heron is gone into the fog.
+fr: Jorra remonte vite, crachant le fleuve, jette un coup d'œil à la péniche et pose la main sur la barre. « Bonsoir, les gars, lance-t-elle. J'avais perdu une marmite. Je l'ai retrouvée. » Le temps qu'ils y réfléchissent, le Héron a disparu dans le brouillard.
+pt: A Jorra sobe depressa, a cuspir rio, dá uma olhadela à barcaça e põe a mão no leme. «Boa noite, rapazes», grita. «Perdi uma panela. Já a encontrei.» Quando eles se lembram de pensar nisso, a Garça já desapareceu no nevoeiro.
+ru: Йорра выныривает быстро, отплёвываясь рекой, бросает один взгляд на баржу и кладёт руку на румпель. «Доброй ночи, ребятки, — кричит она. — Котелок уронила. Нашла». Пока они соображают, «Цапля» уже растворилась в тумане.
+-> found
+
+@heron_talk Jorra
+en: You ever wonder why I say "the flood year"? I was nineteen. The river came up over the Narrows in one night, and a Faryn woman pulled me out of it dead and made me on the spot. No leave, no nothing. They snuffed her for it. So I know what you are, wick. You're what I was.
+fr: T'es-tu déjà demandé pourquoi je dis « l'année de la crue » ? J'avais dix-neuf ans. Le fleuve a recouvert les Étroits en une nuit, et une Faryn m'en a sortie morte et m'a faite sur-le-champ. Sans permission, sans rien. Ils l'ont éteinte pour ça. Alors je sais ce que tu es, la mèche. Tu es ce que j'étais.
+pt: Já te perguntaste porque digo «o ano da cheia»? Tinha dezanove anos. O rio subiu por cima dos Estreitos numa só noite, e uma mulher Faryn tirou-me de lá morta e criou-me ali mesmo. Sem licença, sem nada. Apagaram-na por isso. Por isso eu sei o que tu és, pavio. És o que eu fui.
+ru: Ты никогда не задумывалась, почему я говорю «год наводнения»? Мне было девятнадцать. Река за одну ночь накрыла Теснины, и одна фаринка вытащила меня оттуда мёртвой и тут же создала. Без дозволения, без ничего. За это её погасили. Так что я знаю, кто ты, фитиль. Ты — это я тогда.
+-> c_j_name, c_j_quiet
+
+@c_j_name Player
+en: "What was her name?"
+fr: « Comment s'appelait-elle ? »
+pt: «Como se chamava ela?»
+ru: «Как её звали?»
+-> j_name
+
+@c_j_quiet Player
+en: Say nothing. Sit beside her against the wheelhouse.
+fr: Ne rien dire. S'asseoir à côté d'elle, contre la timonerie.
+pt: Não dizer nada. Sentar-me ao lado dela, encostada à casa do leme.
+ru: Ничего не говорить. Сесть рядом с ней у рубки.
+-> j_quiet
+
+@j_name Jorra
+do: Variable["LoyaltyBolundCompanion"] = Variable["LoyaltyBolundCompanion"] + 1
+en: Tamsin Reede. Nobody's asked me that in forty years. I say it every time I pass the Saltlock, under my breath, so the river knows somebody remembers. Now you can say it too. Go on. Then it's two of us.
+fr: Tamsin Reede. Personne ne me l'avait demandé depuis quarante ans. Je le dis chaque fois que je passe l'Écluse du Sel, tout bas, pour que le fleuve sache que quelqu'un se souvient. Maintenant tu peux le dire aussi. Vas-y. Comme ça, on sera deux.
+pt: Tamsin Reede. Ninguém me perguntou isso em quarenta anos. Digo-o sempre que passo a Eclusa do Sal, baixinho, para o rio saber que alguém se lembra. Agora também o podes dizer. Vá. Assim somos duas.
+ru: Тамсин Рид. Никто не спрашивал меня об этом сорок лет. Я говорю это имя каждый раз, проходя Соляной шлюз, себе под нос, чтобы река знала, что кто-то помнит. Теперь и ты можешь его говорить. Давай. Тогда нас будет двое.
+-> end
+
+@j_quiet Narrator
+en: You sit. The red lantern creaks on its hook. After a while Jorra leans her head against your shoulder, very briefly, the way you might lean on a post, and then she gets up and starts the engine as if nothing had happened.
+fr: Vous vous asseyez. La lanterne rouge grince à son crochet. Au bout d'un moment, Jorra pose la tête contre votre épaule, très brièvement, comme on s'appuie contre un poteau, puis elle se lève et démarre le moteur comme si de rien n'était.
+pt: Sentas-te. A lanterna vermelha range no gancho. Passado um bocado, a Jorra encosta a cabeça ao teu ombro, muito depressa, como quem se encosta a um poste, e depois levanta-se e liga o motor como se nada fosse.
+ru: Ты садишься. Красный фонарь поскрипывает на крюке. Через какое-то время Йорра ненадолго кладёт голову тебе на плечо — так опираются о столб, — а потом встаёт и заводит мотор, будто ничего не было.
 -> end

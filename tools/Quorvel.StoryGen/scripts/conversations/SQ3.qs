@@ -89,7 +89,7 @@ en: A free piece of advice, since you won fair: Bram drinks to forget, and it ne
 fr: Un conseil gratuit, puisque tu as gagné à la loyale : Bram boit pour oublier, et ça ne marche jamais. Un homme comme ça a envie qu'on lui pose la question. Demande-lui gentiment et il pleurera sur ton épaule.
 pt: Um conselho de borla, já que ganhaste com justiça: o Bram bebe para esquecer, e nunca resulta. Um homem assim quer que lhe perguntem. Pergunta-lhe com jeito e ele chora-te no ombro.
 ru: Бесплатный совет, раз уж ты выиграла честно: Брам пьёт, чтобы забыть, и у него ни разу не вышло. Такие хотят, чтобы их спросили. Спроси по-доброму — и он разрыдается у тебя на плече.
--> end
+-> c_hook, c_hook_later
 
 @lose Pell
 do: Variable["PlayerHunger"] = Variable["PlayerHunger"] + 1
@@ -97,7 +97,7 @@ en: Oh dear. Wrist, darling. Just a sip. There. The name of your barge is still 
 fr: Oh, là là. Ton poignet, ma chérie. Rien qu'une gorgée. Voilà. Le nom de ta péniche reste à moi, mais je te dis ceci gratuitement : elle appartient à quelqu'un qui fait la charité.
 pt: Ai, ai. O pulso, querida. Só um golo. Pronto. O nome da tua barcaça continua a ser meu, mas digo-te isto de graça: pertence a alguém que faz caridade.
 ru: Ох-ох. Запястье, дорогуша. Всего глоточек. Вот так. Название баржи пока моё, но вот что скажу бесплатно: она принадлежит тому, кто занимается благотворительностью.
--> end
+-> c_again, c_lose_go
 
 @cheat Pell
 do: Variable["LoyaltyCirrenCompanion"] = Variable["LoyaltyCirrenCompanion"] + 1
@@ -105,7 +105,7 @@ en: You're no fun at all. Fine. No name on her bow: she's the Mercy House boat, 
 fr: Tu n'es pas drôle du tout. Bon. Pas de nom à la proue : c'est le bateau de la Maison de la Miséricorde, et l'homme à la barre, c'est Bram, de la Lanterne et la Gaffe. Maintenant file, avant de lire mes autres secrets.
 pt: Não tens graça nenhuma. Pronto. Sem nome na proa: é o barco da Casa da Misericórdia, e o homem do leme é o Bram, da Lanterna e Gancho. Agora vai-te embora antes que me leias os outros segredos.
 ru: С тобой совсем не весело. Ладно. Без названия на носу: это лодка Дома милосердия, а у руля Брам из «Фонаря и багра». А теперь ступай, пока не прочла остальные мои тайны.
--> end
+-> c_hook, c_hook_later
 
 @sell Pell
 en: The night of ten past two, in the clerk's own hand? Darling. Somebody on Candle Hill would pay a barrel for that. I'll give you a pint of good light and a ward pass for a week.
@@ -151,4 +151,174 @@ en: The lanterns are guttering along the bridge. There is not much night left.
 fr: Les lanternes vacillent le long du pont. Il ne reste plus beaucoup de nuit.
 pt: As lanternas tremeluzem ao longo da ponte. Já não resta muita noite.
 ru: Вдоль моста мигают фонарики. Ночи осталось немного.
+-> end
+
+@c_again Player
+max: 3
+en: "Again. Double or nothing."
+fr: « Encore. Quitte ou double. »
+pt: «Outra vez. Ou tudo ou nada.»
+ru: «Ещё раз. Всё или ничего».
+-> again
+
+@c_lose_go Player
+en: Pull your sleeve down and go.
+fr: Rabattre votre manche et partir.
+pt: Puxar a manga para baixo e ir-me embora.
+ru: Одёрнуть рукав и уйти.
+-> leave
+
+@again Narrator
+do: Variable["Roll"] = math.random(1, 100)
+event: sfx:SFX_Dice_01
+en: Pell's eyes shine. She blows on the bones for luck, yours or hers, and lets them go.
+fr: Les yeux de Pell brillent. Elle souffle sur les osselets pour la chance, la vôtre ou la sienne, et les lâche.
+pt: Os olhos da Pell brilham. Sopra nos ossos para dar sorte, a tua ou a dela, e larga-os.
+ru: Глаза Пелл блестят. Она дует на кости на удачу — твою или свою — и бросает.
+-> win, lose_twice
+
+@lose_twice Pell
+do: Variable["PlayerHunger"] = Variable["PlayerHunger"] + 1
+en: Twice in one night! Darling, you'll have nothing left for your sweetheart. No, keep your wrist, I'm not a monster. Go home and be hungry somewhere I can't see it.
+fr: Deux fois dans la même nuit ! Ma chérie, il ne te restera rien pour ton amoureux. Non, garde ton poignet, je ne suis pas un monstre. Rentre chez toi et va avoir faim là où je ne te vois pas.
+pt: Duas vezes na mesma noite! Querida, não te vai sobrar nada para o teu namorado. Não, fica com o pulso, não sou nenhum monstro. Vai para casa e tem fome onde eu não veja.
+ru: Дважды за ночь! Дорогуша, твоему милому ничего не останется. Нет, оставь запястье, я не чудовище. Иди домой и голодай там, где мне не видно.
+-> last
+
+@c_hook Player
+en: Go to the Lantern and Hook now, while Bram is still drinking.
+fr: Aller tout de suite à la Lanterne et la Gaffe, pendant que Bram boit encore.
+pt: Ir já à Lanterna e Gancho, enquanto o Bram ainda está a beber.
+ru: Пойти в «Фонарь и багор» сейчас же, пока Брам ещё пьёт.
+-> hook
+
+@c_hook_later Player
+en: Keep the name for later. There is only so much night.
+fr: Garder le nom pour plus tard. La nuit n'est pas extensible.
+pt: Guardar o nome para depois. A noite não estica.
+ru: Приберечь имя на потом. Ночь не бесконечна.
+-> leave
+
+@hook Narrator
+bg: 1
+en: The Lantern and Hook is a low room of pipe smoke and wet dogs. Bram sits alone at the end of the bar with four empty glasses lined up in front of him like a tally. He is younger than you expected, and his hands will not keep still.
+fr: La Lanterne et la Gaffe est une salle basse pleine de fumée de pipe et de chiens mouillés. Bram est assis seul au bout du comptoir, quatre verres vides alignés devant lui comme des bâtons sur un mur. Il est plus jeune que vous ne l'imaginiez, et ses mains ne tiennent pas en place.
+pt: A Lanterna e Gancho é uma sala baixa de fumo de cachimbo e cães molhados. O Bram está sozinho ao fundo do balcão, com quatro copos vazios alinhados à frente como uma contagem. É mais novo do que esperavas, e as mãos não lhe param quietas.
+ru: «Фонарь и багор» — низкий зал, полный трубочного дыма и мокрых собак. Брам сидит один в конце стойки, перед ним выстроились четыре пустых стакана, как зарубки. Он моложе, чем ты думала, и руки у него ни секунды не лежат спокойно.
+-> c_b_kind, c_b_face, c_b_oath, c_b_feed
+
+@c_b_kind Player
+max: 3
+en: Sit down beside him and ask him kindly, as Pell said.
+fr: S'asseoir à côté de lui et lui demander gentiment, comme l'a dit Pell.
+pt: Sentar-me ao lado dele e perguntar-lhe com jeito, como a Pell disse.
+ru: Сесть рядом и спросить по-доброму, как советовала Пелл.
+-> b_kind
+
+@c_b_face Player
+en: Let him see your face. The face of the clerk at the lock.
+fr: Le laisser voir votre visage. Le visage de l'éclusière.
+pt: Deixá-lo ver a minha cara. A cara da escriturária da eclusa.
+ru: Показать ему своё лицо. Лицо конторщицы со шлюза.
+-> b_face
+
+@c_b_oath Player
+if: PlayerIs("Eskel")
+discipline: yes
+en: Oathbinding: "Swear you will never take the tiller of that barge again." Offer your hand.
+fr: Scelle-serment : « Jure que tu ne tiendras plus jamais la barre de cette péniche. » Lui tendre la main.
+pt: Selar juramento: «Jura que nunca mais pegas no leme daquela barcaça.» Estender-lhe a mão.
+ru: Скрепа клятвы: «Поклянись, что больше никогда не встанешь к рулю той баржи». Протянуть руку.
+-> b_oath
+
+@c_b_feed Player
+min: 2
+feed: yes
+en: He drinks to forget. Help him.
+fr: Il boit pour oublier. L'y aider.
+pt: Ele bebe para esquecer. Ajudá-lo.
+ru: Он пьёт, чтобы забыть. Помочь ему.
+-> b_feed
+
+@b_kind Narrator
+do: SetBoolVariable("BramConfessed", true)
+event: trait:Humanist
+en: It comes out of him like water from a cracked lock gate. He steered the barge the night of ten past two. He saw the clerk look up from her hut. He did not hold her under; that was the other one. He has not slept a night since. He would tell it to a judge, he says, if there were a judge who would not hang him.
+fr: Ça sort de lui comme l'eau d'une porte d'écluse fendue. Il tenait la barre la nuit de deux heures dix. Il a vu l'éclusière lever les yeux dans sa cabane. Ce n'est pas lui qui l'a maintenue sous l'eau ; c'est l'autre. Il n'a pas dormi une nuit depuis. Il le raconterait à un juge, dit-il, s'il existait un juge qui ne le pendrait pas.
+pt: Sai-lhe como água de uma comporta rachada. Ele ia ao leme na noite das duas e dez. Viu a escriturária levantar os olhos na guarita. Não foi ele que a segurou debaixo de água; foi o outro. Não dorme uma noite desde então. Contava tudo a um juiz, diz, se houvesse um juiz que não o enforcasse.
+ru: Это выходит из него, как вода из треснувших створок шлюза. Он стоял у руля в ту ночь, в десять минут третьего. Он видел, как конторщица подняла глаза в своей будке. Держал её под водой не он — другой. С тех пор он не спал ни одной ночи. Он рассказал бы всё судье, говорит он, если бы нашёлся судья, который его не повесит.
+-> c_b_heron, c_b_run
+
+@c_b_heron Player
+if: Variable["LoyaltyBolundCompanion"] >= 1
+en: "Go to the Patient Heron in the Narrows. Tell Jorra Bolund the drowned clerk sent you."
+fr: « Va au Héron patient, aux Étroits. Dis à Jorra Bolund que c'est l'éclusière noyée qui t'envoie. »
+pt: «Vai à Garça paciente, nos Estreitos. Diz à Jorra Bolund que foi a escriturária afogada que te mandou.»
+ru: «Иди на "Терпеливую цаплю" в Теснинах. Скажи Йорре Болунд, что тебя прислала утонувшая конторщица».
+-> b_heron
+
+@c_b_run Player
+en: "Leave Ostrelle tonight, Bram. Don't come back."
+fr: « Quitte Ostrelle cette nuit, Bram. Ne reviens pas. »
+pt: «Sai de Ostrelle esta noite, Bram. Não voltes.»
+ru: «Уезжай из Острели этой же ночью, Брам. И не возвращайся».
+-> b_run
+
+@b_heron Narrator
+do: Variable["LoyaltyBolundCompanion"] = Variable["LoyaltyBolundCompanion"] + 1
+en: He goes, with his collar up, into the fog towards the Narrows. You do not know yet whether you have sent Jorra a witness or a knife. You suspect she will know what to do with either.
+fr: Il s'en va, col relevé, dans le brouillard, vers les Étroits. Vous ne savez pas encore si vous avez envoyé à Jorra un témoin ou un couteau. Vous vous doutez qu'elle saura quoi faire de l'un comme de l'autre.
+pt: Vai-se, de gola levantada, para o nevoeiro, na direção dos Estreitos. Ainda não sabes se mandaste à Jorra uma testemunha ou uma faca. Desconfias de que ela vai saber o que fazer com qualquer uma.
+ru: Он уходит, подняв воротник, в туман, к Теснинам. Ты пока не знаешь, послала ли ты Йорре свидетеля или нож. Подозреваешь, что она разберётся и с тем, и с другим.
+-> end
+
+@b_run Narrator
+en: He leaves a coin on the bar for every glass and one more, for you, though you did not drink. At the door he says, without turning round, "She had a nice face. The clerk. I'm sorry." Then he is gone.
+fr: Il laisse une pièce sur le comptoir pour chaque verre, et une de plus pour vous, bien que vous n'ayez rien bu. À la porte, il dit sans se retourner : « Elle avait un joli visage. L'éclusière. Je suis désolé. » Puis il disparaît.
+pt: Deixa uma moeda no balcão por cada copo e mais uma, por ti, embora não tenhas bebido. À porta diz, sem se voltar: «Ela tinha uma cara bonita. A escriturária. Desculpe.» E desaparece.
+ru: Он оставляет на стойке по монете за каждый стакан и ещё одну — за тебя, хоть ты и не пила. В дверях он говорит, не оборачиваясь: «У неё было хорошее лицо. У конторщицы. Простите». И исчезает.
+-> end
+
+@b_face Narrator
+do: Variable["Roll"] = math.random(1, 100)
+en: You take the stool beside him and wait until he looks up. He looks at your face for a long time. Then he puts his glass down very carefully, as if it might break the floor.
+fr: Vous prenez le tabouret à côté de lui et attendez qu'il lève les yeux. Il regarde votre visage longtemps. Puis il pose son verre avec beaucoup de précaution, comme s'il risquait de briser le plancher.
+pt: Sentas-te no banco ao lado dele e esperas que levante os olhos. Ele olha para a tua cara durante muito tempo. Depois pousa o copo com muito cuidado, como se pudesse partir o chão.
+ru: Ты садишься на табурет рядом и ждёшь, пока он поднимет глаза. Он долго смотрит тебе в лицо. Потом очень осторожно ставит стакан, будто боится проломить им пол.
+-> b_face_talk, b_face_run
+
+@b_face_talk Narrator
+if: Variable["Roll"] > 45
+do: SetBoolVariable("BramConfessed", true)
+event: trait:Aggressive
+en: He tells you everything in a whisper, without once taking his eyes off yours, as if you might vanish if he blinked: the barge, the hour, Sister Aubrine's purse, the other man's hands. When he has finished he asks if you have come to take him. You let him wonder.
+fr: Il vous raconte tout dans un murmure, sans jamais quitter vos yeux, comme si vous alliez disparaître s'il clignait des paupières : la péniche, l'heure, la bourse de Sœur Aubrine, les mains de l'autre homme. Quand il a fini, il demande si vous êtes venue le chercher. Vous le laissez se poser la question.
+pt: Conta-te tudo num sussurro, sem nunca tirar os olhos dos teus, como se fosses desaparecer se ele pestanejasse: a barcaça, a hora, a bolsa da Irmã Aubrine, as mãos do outro homem. Quando acaba, pergunta se vieste buscá-lo. Deixa-lo na dúvida.
+ru: Он рассказывает тебе всё шёпотом, ни на миг не отводя глаз, будто ты исчезнешь, если он моргнёт: баржа, час, кошелёк сестры Обрины, руки того, другого. Закончив, он спрашивает, не за ним ли ты пришла. Ты оставляешь его гадать.
+-> c_b_heron, c_b_run
+
+@b_face_run Narrator
+do: SetBoolVariable("WatchAlerted", true)
+en: He screams. He goes over the bar and out through the kitchen, still screaming, and the whole Lantern and Hook turns to look at the pale woman left sitting on her own. By morning the Watch will hear of a drowned girl come back to the Narrows.
+fr: Il hurle. Il passe par-dessus le comptoir et file par la cuisine, hurlant toujours, et toute la Lanterne et la Gaffe se retourne vers la femme pâle restée seule sur son tabouret. Au matin, le Guet entendra parler d'une noyée revenue aux Étroits.
+pt: Ele grita. Salta o balcão e foge pela cozinha, sempre a gritar, e a Lanterna e Gancho inteira vira-se para a mulher pálida que ficou sentada sozinha. De manhã, a Guarda vai ouvir falar de uma afogada que voltou aos Estreitos.
+ru: Он кричит. Перемахивает через стойку и вылетает через кухню, не переставая кричать, и весь «Фонарь и багор» оборачивается к бледной женщине, оставшейся сидеть одна. К утру Дозор услышит об утопленнице, вернувшейся в Теснины.
+-> end
+
+@b_oath Narrator
+do: SetBoolVariable("BramConfessed", true)
+event: trait:Loyalist
+en: "I swear," he says, and the cold goes into him like a splinter. He will never steer that barge again; he could not if he tried. And because an oath is a door, everything else comes out through it: the hour, the Sister, the other man's hands.
+fr: « Je le jure », dit-il, et le froid entre en lui comme une écharde. Il ne tiendra plus jamais la barre de cette péniche ; il ne le pourrait pas, même s'il essayait. Et parce qu'un serment est une porte, tout le reste en sort : l'heure, la Sœur, les mains de l'autre homme.
+pt: «Juro», diz ele, e o frio entra-lhe como uma farpa. Nunca mais vai pegar no leme daquela barcaça; não conseguiria, nem que tentasse. E como um juramento é uma porta, tudo o resto sai por ela: a hora, a Irmã, as mãos do outro homem.
+ru: «Клянусь», — говорит он, и холод входит в него, как заноза. Он никогда больше не встанет к рулю той баржи: даже если захочет, не сможет. А поскольку клятва — это дверь, через неё выходит и всё остальное: час, сестра, руки того, другого.
+-> c_b_heron, c_b_run
+
+@b_feed Narrator
+do: Variable["PlayerHunger"] = Variable["PlayerHunger"] - 2
+event: sfx:SFX_Feed_01
+en: In the yard behind the pub, among the barrels, you give him what the gin never could. When he comes round he does not remember the barge, or the lock, or you. He looks almost happy. The only witness to your death has gone out like a lamp.
+fr: Dans la cour derrière le bistrot, entre les tonneaux, vous lui donnez ce que le gin n'a jamais pu lui donner. Quand il revient à lui, il ne se souvient ni de la péniche, ni de l'écluse, ni de vous. Il a l'air presque heureux. Le seul témoin de votre mort s'est éteint comme une lampe.
+pt: No pátio atrás da taberna, entre os barris, dás-lhe o que o gim nunca conseguiu. Quando volta a si, não se lembra da barcaça, nem da eclusa, nem de ti. Parece quase feliz. A única testemunha da tua morte apagou-se como uma lâmpada.
+ru: Во дворе за кабаком, среди бочек, ты даёшь ему то, чего никогда не мог дать джин. Очнувшись, он не помнит ни баржи, ни шлюза, ни тебя. Он выглядит почти счастливым. Единственный свидетель твоей смерти погас, как лампа.
 -> end
