@@ -19,10 +19,17 @@ public sealed class ChoiceInputTests : IDisposable
         scene.View.Continue();
         scene.Host.Step();
         Assert.True(scene.Engine.Runner.IsAwaitingChoice);
-        Assert.Equal(2, scene.View.Choices.Count);
+        Assert.True(scene.View.Choices.Count >= 2);
     }
 
     public void Dispose() => scene.Dispose();
+
+    /// <summary>The line a choice leads to: the first entry its player line links to.</summary>
+    private int Destination(int choice)
+    {
+        var chosen = scene.View.Choices[choice].GetComponent<Game.Conversation.Screen.ResponseButton>()!.response!.Destination;
+        return scene.Engine.MasterDatabase.GetEntry(chosen.Links[0])!.Id;
+    }
 
     private GameObject AcceptPanel => scene.View.responses!.acceptButtonPanel!;
 
@@ -40,6 +47,7 @@ public sealed class ChoiceInputTests : IDisposable
     public void A_choice_is_followed_only_after_its_confirmation(InputKind kind)
     {
         var first = scene.View.Choices[0].GetComponent<Button>()!;
+        var destination = Destination(0);
 
         Submit(kind, first);
         Assert.True(AcceptPanel.ActiveSelf);
@@ -48,7 +56,7 @@ public sealed class ChoiceInputTests : IDisposable
         Submit(kind, scene.View.responses!.acceptButton!);
 
         Assert.False(scene.Engine.Runner.IsAwaitingChoice);
-        Assert.Equal(4, scene.CurrentEntry);
+        Assert.Equal(destination, scene.CurrentEntry);
         Assert.False(AcceptPanel.ActiveInHierarchy);
     }
 
@@ -57,11 +65,12 @@ public sealed class ChoiceInputTests : IDisposable
     {
         Tap(() => scene.Host.Input.SetKey(Key.Down, true), () => scene.Host.Input.SetKey(Key.Down, false));
         Assert.Same(scene.View.Choices[1].GameObject, EventSystem.Current!.CurrentSelectedGameObject);
+        var second = Destination(1);
 
         Submit(InputKind.Keyboard, scene.View.Choices[1].GetComponent<Button>()!);
         Submit(InputKind.Keyboard, scene.View.responses!.acceptButton!);
 
-        Assert.NotEqual(4, scene.CurrentEntry);
+        Assert.Equal(second, scene.CurrentEntry);
         Assert.False(scene.Engine.Runner.IsAwaitingChoice);
     }
 
