@@ -1,6 +1,6 @@
 namespace Quorvel.ArtGen;
 
-internal sealed record ArtGenOptions(string Content, string? Only, int Width, int Height, int FramesPerSecond, int Quality);
+internal sealed record ArtGenOptions(string Content, string? Only, int Width, int Height, int FramesPerSecond, int Quality, string? Preview = null);
 
 internal static class ArgumentReader
 {
@@ -14,6 +14,7 @@ internal static class ArgumentReader
             {
                 "--content" => options with { Content = value },
                 "--only" => options with { Only = value },
+                "--preview" => options with { Preview = value },
                 "--width" => options with { Width = int.Parse(value) },
                 "--height" => options with { Height = int.Parse(value) },
                 "--fps" => options with { FramesPerSecond = int.Parse(value) },

@@ -7,6 +7,7 @@ using Quorvel.ArtGen.Portraits;
 // WebP (with a poster still and a portrait light track each), the layered portrait sets and the interface
 // art (city map, quest markers, clan emblems, choice icons, frames, logos; `--only interface`).
 // Usage: dotnet run --project tools/Quorvel.ArtGen -- [--content DIR] [--only NAME] [--width W --height H --fps N --quality Q]
+// [--preview DIR] (each portrait composed with its lights on, and a sheet of all of them, for looking at).
 var options = ArgumentReader.Read(args);
 ClipScene[] scenes =
 [
@@ -21,7 +22,7 @@ foreach (var scene in scenes.Where(s => options.Only is null || s.Name == option
 }
 if (options.Only is null or "portraits")
 {
-    new PortraitWriter(600, 900, PortraitLook.PlayerSetNames).Write(PortraitLook.All, options.Content);
+    new PortraitWriter(600, 900).Write(PortraitCast.All.ToList(), PortraitCast.Players.Select(look => look.ActorName).ToList(), options.Content, options.Preview);
 }
 if (options.Only is null or "interface")
 {

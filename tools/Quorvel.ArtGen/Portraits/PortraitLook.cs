@@ -2,16 +2,40 @@ using SkiaSharp;
 
 namespace Quorvel.ArtGen.Portraits;
 
-/// <summary>What one generated character looks like. Add a line to <see cref="All"/> for a new character.</summary>
-internal sealed record PortraitLook(
-    string ActorName, SKColor Skin, SKColor Hair, SKColor Coat, SKColor Eyes, bool LongHair, float HeadTilt, int Seed)
+/// <summary>
+/// What one generated character looks like. Proportions are factors of an average face (1 = average);
+/// <see cref="Jaw"/>, <see cref="Age"/> run 0..1, <see cref="Nose"/> and <see cref="Lips"/> scale size and fullness, <see cref="Smile"/> and <see cref="Brow"/> -1..1
+/// (a frown or worried brow below 0, a smile or stern brow above).
+/// </summary>
+internal sealed record PortraitLook(string ActorName)
 {
-    /// <summary>The player's layer set for each clan index; empty until player portraits are drawn.</summary>
-    public static readonly string[] PlayerSetNames = [];
+    /// <summary>The folder under sprites/portraits the layers go to.</summary>
+    public string Folder { get; init; } = ActorName;
 
-    public static readonly PortraitLook[] All =
-    [
-        new("Jorra", new SKColor(214, 184, 168), new SKColor(40, 26, 30), new SKColor(70, 22, 34), new SKColor(200, 60, 50), LongHair: true, HeadTilt: -4f, Seed: 1),
-        new("Ilvar", new SKColor(190, 160, 140), new SKColor(150, 150, 160), new SKColor(26, 34, 48), new SKColor(150, 190, 220), LongHair: false, HeadTilt: 3f, Seed: 2),
-    ];
+    public SKColor Skin { get; init; } = new(200, 176, 162);
+    public SKColor Hair { get; init; } = new(50, 36, 32);
+    public SKColor Coat { get; init; } = new(40, 40, 52);
+    public SKColor Trim { get; init; } = new(160, 150, 140);
+    public SKColor Eyes { get; init; } = new(120, 110, 100);
+
+    public HairStyle HairStyle { get; init; } = HairStyle.Cropped;
+    public Headwear Headwear { get; init; }
+    public Garment Garment { get; init; }
+    public FacialHair FacialHair { get; init; }
+    public Accessory Accessories { get; init; }
+
+    public float FaceWidth { get; init; } = 1f;
+    public float FaceLength { get; init; } = 1f;
+    public float Jaw { get; init; } = 0.5f;
+    public float Age { get; init; } = 0.3f;
+    public float Build { get; init; } = 1f;
+    public float EyeSize { get; init; } = 1f;
+    public float Nose { get; init; } = 1f;
+    public float Lips { get; init; } = 1f;
+    public float Smile { get; init; }
+    public float Brow { get; init; }
+    public float HeadTilt { get; init; }
+    public int Seed { get; init; }
+
+    public bool Has(Accessory accessory) => (Accessories & accessory) == accessory;
 }
