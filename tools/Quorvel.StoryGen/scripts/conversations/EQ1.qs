@@ -8,6 +8,46 @@ en: Ilvar's cellar smells of ink and lamp oil. Ledgers to the ceiling. A cot wit
 fr: La cave d'Ilvar sent l'encre et l'huile à lampe. Des registres jusqu'au plafond. Un lit de camp avec une seule couverture, pliée avec un soin tout militaire.
 pt: A cave de Ilvar cheira a tinta e a óleo de candeeiro. Livros de contas até ao teto. Um catre com um único cobertor, dobrado com cuidado militar.
 ru: В подвале Ильвара пахнет чернилами и лампадным маслом. Гроссбухи до потолка. Раскладушка с одним одеялом, сложенным по-армейски аккуратно.
+-> tin_offer, ilvar
+
+@tin_offer Ilvar
+if: Variable["PlayerHunger"] >= 3
+en: You are shaking. Here. Tinned light, from the Chandlery stores. It is dreadful, and it is better than the alternative, which is you and the milkman at five o'clock.
+fr: Vous tremblez. Tenez. De la lueur en boîte, des réserves de la Chandellerie. C'est infect, et c'est mieux que l'autre solution, à savoir vous et le laitier à cinq heures.
+pt: Estás a tremer. Toma. Lume de lata, das reservas da Velaria. É horrível, e é melhor do que a alternativa, que és tu e o leiteiro às cinco da manhã.
+ru: Ты дрожишь. Держи. Консервированный свет из запасов Свечной палаты. Гадость, но лучше, чем другой вариант — ты и молочник в пять утра.
+-> c_tin_drink, c_tin_refuse
+
+@c_tin_drink Player
+feed: yes
+en: Drink it, and try not to taste it.
+fr: Le boire, en essayant de ne pas le goûter.
+pt: Beber, e tentar não lhe sentir o sabor.
+ru: Выпить, стараясь не чувствовать вкуса.
+-> tin_drink
+
+@c_tin_refuse Player
+en: "Keep it. I want to know how bad it gets."
+fr: « Gardez-la. Je veux savoir jusqu'où ça peut aller. »
+pt: «Guarda-o. Quero saber até onde isto vai.»
+ru: «Оставь. Хочу знать, насколько плохо может стать».
+-> tin_refuse
+
+@tin_drink Narrator
+do: Variable["PlayerHunger"] = Variable["PlayerHunger"] - 1
+event: sfx:SFX_Feed_01
+en: It tastes of pennies and old rain, and it is cold, and it helps. A little. Ilvar takes the tin back and writes something in the nearest ledger.
+fr: Elle a un goût de sous et de vieille pluie, elle est froide, et elle aide. Un peu. Ilvar reprend la boîte et note quelque chose dans le registre le plus proche.
+pt: Sabe a moedas e a chuva velha, está fria e ajuda. Um bocadinho. O Ilvar recolhe a lata e aponta qualquer coisa no livro mais próximo.
+ru: На вкус — медяки и старый дождь, холодное, и помогает. Немного. Ильвар забирает банку и что-то записывает в ближайший гроссбух.
+-> ilvar
+
+@tin_refuse Ilvar
+en: Very bad, is the answer. But as you like. I shall leave it on the shelf by the door. Nobody has ever stolen from this cellar, so you will be the first.
+fr: Très loin, voilà la réponse. Mais comme vous voudrez. Je la laisse sur l'étagère près de la porte. Personne n'a jamais volé dans cette cave ; vous serez donc la première.
+pt: Muito longe, é a resposta. Mas como quiseres. Deixo-o na prateleira junto à porta. Nunca ninguém roubou nada desta cave, portanto vais ser a primeira.
+ru: Очень плохо — вот ответ. Но как хочешь. Я оставлю её на полке у двери. Из этого подвала никто никогда не крал, так что ты будешь первой.
+-> ilvar
 
 @ilvar Ilvar
 en: The [[greysleep|grey sleep]] will take you in a few minutes whether you lie down or not. Lie down. The floor is harder than it looks.

@@ -177,4 +177,32 @@ en: Well. Two of you, in a cellar, before dawn, with no candles. I shan't ask. I
 fr: Eh bien. Vous deux, dans une cave, avant l'aube, sans une bougie. Je ne poserai pas de questions. Je dirai seulement ceci : la Maison de la Miséricorde a un nouveau portier de nuit, et il est venu nous voir. Vous avez un jour, peut-être deux.
 pt: Ora bem. Vocês os dois, numa cave, antes da madrugada, sem velas. Não vou perguntar. Digo só isto: a Casa da Misericórdia tem um novo porteiro da noite, e ele veio ter connosco. Têm um dia, talvez dois.
 ru: Так. Вы двое, в подвале, перед рассветом, без единой свечи. Спрашивать не стану. Скажу только одно: у Дома милосердия новый ночной привратник, и он пришёл к нам. У вас есть день, может, два.
+-> c_talk_beds, c_talk_quiet
+
+@c_talk_beds Player
+en: "Forty beds on Tallow Row, Inspector. Count the ones that empty at night."
+fr: « Quarante lits à Tallow Row, inspectrice. Comptez ceux qui se vident la nuit. »
+pt: «Quarenta camas em Tallow Row, inspetora. Conte as que ficam vazias durante a noite.»
+ru: «Сорок коек на Сальном ряду, инспектор. Посчитайте те, что пустеют по ночам».
+-> talk_beds
+
+@c_talk_quiet Player
+en: Say nothing, and hold the door until she goes.
+fr: Ne rien dire, et tenir la porte jusqu'à ce qu'elle parte.
+pt: Não dizer nada e segurar a porta até ela se ir embora.
+ru: Промолчать и держать дверь, пока она не уйдёт.
+-> talk_quiet
+
+@talk_beds Quill
+en: I have. Nine this spring, and a barge that is never in the harbour log. I need one more thing: someone who saw, and will say so where it counts. Think about where it counts, clerk. Then come and find me.
+fr: C'est fait. Neuf ce printemps, et une péniche qui n'apparaît jamais au registre du port. Il me manque une chose : quelqu'un qui a vu, et qui le dira là où ça compte. Réfléchissez à l'endroit où ça compte, l'éclusière. Puis venez me trouver.
+pt: Já contei. Nove esta primavera, e uma barcaça que nunca aparece no registo do porto. Falta-me uma coisa: alguém que viu e que o diga onde conta. Pense onde é que conta, escriturária. Depois venha ter comigo.
+ru: Уже посчитала. Девять этой весной, и баржа, которой никогда нет в портовом журнале. Мне не хватает одного: того, кто видел и скажет об этом там, где это имеет вес. Подумайте, где это имеет вес, конторщица. А потом найдите меня.
+-> end
+
+@talk_quiet Quill
+en: Silence. I know silence; I married into it. Good morning, both of you. Do draw the curtains. It's going to be a bright one.
+fr: Le silence. Je connais le silence ; je l'ai épousé. Bonne journée à tous les deux. Tirez donc les rideaux. Il va faire beau.
+pt: Silêncio. Conheço o silêncio; casei com ele. Bom dia aos dois. Corram as cortinas. Vai ser um dia claro.
+ru: Молчание. Я знаю, что такое молчание: я за него замуж вышла. Доброго утра вам обоим. Задёрните шторы. День будет ясный.
 -> end

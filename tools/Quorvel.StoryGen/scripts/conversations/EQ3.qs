@@ -8,7 +8,7 @@ en: An hour before dawn, smoke over the Narrows. The old lightship where Odile h
 fr: Une heure avant l'aube, de la fumée sur les Étroits. Le vieux bateau-phare où se cachait Odile brûle à son mouillage, et des hommes encapuchonnés s'en éloignent à la rame.
 pt: Uma hora antes da madrugada, fumo sobre os Estreitos. O velho barco-farol onde a Odile se escondia arde amarrado, e homens encapuzados afastam-se dele a remar.
 ru: За час до рассвета над Теснинами дым. Старый плавучий маяк, где пряталась Одиль, горит у причала, а люди в капюшонах отгребают от него.
--> c_dive, c_chase, c_watch
+-> c_dive, c_jorra, c_chase, c_watch
 
 @c_dive Player
 en: Into the water, and up through the hatch into the fire.
@@ -16,6 +16,31 @@ fr: À l'eau, puis remonter par l'écoutille, dans le feu.
 pt: Para a água, e subir pela escotilha para dentro do fogo.
 ru: В воду, а оттуда через люк — в огонь.
 -> dive
+
+@c_jorra Player
+if: Variable["LoyaltyBolundCompanion"] >= 1
+en: Shout for Jorra. The Heron is moored three hulls down.
+fr: Appeler Jorra. Le Héron est amarré trois coques plus loin.
+pt: Gritar pela Jorra. A Garça está amarrada três cascos mais abaixo.
+ru: Позвать Йорру. «Цапля» стоит тремя корпусами ниже.
+-> jorra_heron
+
+@jorra_heron Jorra
+do: Variable["LoyaltyBolundCompanion"] = Variable["LoyaltyBolundCompanion"] + 1
+en: I see it, I see it! Go in through the hatch, I'll bring her alongside and put the hose on the cabin. Tide take them, who burns a lightship? Go!
+fr: Je vois, je vois ! Entre par l'écoutille, j'amène le Héron le long du bord et j'arrose la cabine. Par la marée, qui brûle un bateau-phare ? Vas-y !
+pt: Estou a ver, estou a ver! Entra pela escotilha, eu encosto a Garça e ponho a mangueira na cabine. Que a maré os leve, quem é que queima um barco-farol? Vai!
+ru: Вижу, вижу! Лезь через люк, я подведу «Цаплю» борт о борт и залью каюту из шланга. Прилив их побери, кто жжёт плавучий маяк? Пошла!
+
+@heron Narrator
+do: Variable["Roll"] = math.random(20, 100)
+do: Variable["PlayerHunger"] = Variable["PlayerHunger"] + 1
+event: sfx:SFX_Splash_01
+en: Water on the cabin roof, hissing, and steam everywhere. Under the steam, Odile, on the floor beneath a fallen beam, still trying to gather her letters.
+fr: De l'eau sur le toit de la cabine, qui siffle, et de la vapeur partout. Sous la vapeur, Odile, à terre sous une poutre tombée, qui essaie encore de rassembler ses lettres.
+pt: Água no teto da cabine, a chiar, e vapor por todo o lado. Debaixo do vapor, a Odile, no chão, debaixo de uma viga caída, ainda a tentar juntar as cartas.
+ru: Вода шипит на крыше каюты, всюду пар. Под паром — Одиль на полу, придавленная упавшей балкой, всё ещё пытается собрать свои письма.
+-> dive_weak, dive_go
 
 @c_chase Player
 min: 2

@@ -194,6 +194,97 @@ en: Ilvar Arvex keeps her. The clerk records her. If she breaks the Shutter, any
 fr: Ilvar Arvex la garde. La greffière consigne ses actes. Si elle enfreint le Volet, n'importe lequel d'entre nous pourra l'étouffer sur place.
 pt: Ilvar Arvex guarda-a. A escrivã regista os seus atos. Se quebrar a Persiana, qualquer um de nós a pode apagar onde estiver.
 ru: Ильвар Арвекс её опекает. Писарь записывает её дела. Если она нарушит Ставни, любой из нас вправе погасить её на месте.
+-> test
+
+@test Ysolde
+en: Before you go. The Court will see what your maker gave you. Show us.
+fr: Avant que vous partiez. La Cour veut voir ce que votre créateur vous a donné. Montrez-nous.
+pt: Antes de ires. O Tribunal quer ver o que te deu quem te fez. Mostra-nos.
+ru: Прежде чем уйдёшь. Суд желает видеть, что дал тебе твой создатель. Покажи нам.
+-> c_test_sight, c_test_drift, c_test_gaze, c_test_try, c_test_refuse
+
+@c_test_sight Player
+if: PlayerHasAbility("Hollowsight")
+discipline: yes
+en: Hollowsight: look at the seven, one chair at a time.
+fr: Vue creuse : regarder les sept, un fauteuil après l'autre.
+pt: Vista oca: olhar para os sete, uma cadeira de cada vez.
+ru: Полое зрение: оглядеть семерых, кресло за креслом.
+-> test_sight
+
+@c_test_drift Player
+if: PlayerHasAbility("Whisperdrift")
+discipline: yes
+en: Whisperdrift: become the candle smoke, and come down somewhere else.
+fr: Dérive du murmure : devenir la fumée des bougies, et redescendre ailleurs.
+pt: Deriva do sussurro: tornar-te fumo de vela e descer noutro sítio.
+ru: Шёпот тумана: стать свечным дымом и опуститься в другом месте.
+-> test_drift
+
+@c_test_gaze Player
+if: PlayerHasAbility("TallyingGaze")
+discipline: yes
+en: Tallying Gaze: look at the Provost, and say what you see.
+fr: Regard comptable : regarder le prévôt, et dire ce que vous voyez.
+pt: Olhar contabilista: olhar para o Preboste e dizer o que vês.
+ru: Счётный взгляд: посмотреть на Прево и сказать, что видишь.
+-> test_gaze
+
+@c_test_try Player
+en: Try. You do not know how yet.
+fr: Essayer. Vous ne savez pas encore comment.
+pt: Tentar. Ainda não sabes como.
+ru: Попробовать. Ты ещё не знаешь как.
+-> test_try
+
+@c_test_refuse Player
+en: "I'm not a performing dog."
+fr: « Je ne suis pas un chien savant. »
+pt: «Não sou um cão amestrado.»
+ru: «Я не дрессированная собачка».
+-> test_refuse
+
+@test_sight Narrator
+en: Six cold blue fires in six tall chairs, some small, some enormous. The Provost's is the largest thing in the hall. And in the second chair, nothing at all. Ysolde Marr carries no debt that you can see.
+fr: Six feux bleus et froids dans six hauts fauteuils, certains petits, d'autres énormes. Celui du prévôt est la plus grande chose de la salle. Et dans le deuxième fauteuil, rien du tout. Ysolde Marr ne porte aucune dette que vous puissiez voir.
+pt: Seis fogos azuis e frios em seis cadeiras altas, uns pequenos, outros enormes. O do Preboste é a maior coisa da sala. E na segunda cadeira, nada. Ysolde Marr não carrega dívida nenhuma que consigas ver.
+ru: Шесть холодных синих огней в шести высоких креслах, какие-то маленькие, какие-то огромные. Огонь Прево — самое большое, что есть в зале. А во втором кресле — ничего. Изольда Марр не несёт ни одного долга, который ты могла бы разглядеть.
+-> test_done
+
+@test_drift Narrator
+en: You thicken into the candle smoke and come apart, and when you gather yourself again you are standing behind the Provost's chair. He laughs, a moment too late.
+fr: Vous vous épaississez dans la fumée des bougies et vous vous défaites, et quand vous vous rassemblez, vous êtes debout derrière le fauteuil du prévôt. Il rit, un instant trop tard.
+pt: Adensas-te no fumo das velas e desfazes-te, e quando te voltas a juntar estás de pé atrás da cadeira do Preboste. Ele ri-se, um instante tarde demais.
+ru: Ты сгущаешься в свечном дыму и рассыпаешься, а собравшись вновь, стоишь за креслом Прево. Он смеётся — на мгновение позже, чем следовало бы.
+-> test_done
+
+@test_gaze Narrator
+en: The Tallying Gaze answers before you can stop it: what he wants most is for you to have been a mistake. Not a crime. A mistake, which he can correct. You say only, "He wants the books to balance." Somebody coughs.
+fr: Le Regard comptable répond avant que vous puissiez l'en empêcher : ce qu'il veut le plus, c'est que vous ayez été une erreur. Pas un crime. Une erreur, qu'il peut corriger. Vous dites seulement : « Il veut que les comptes tombent juste. » Quelqu'un tousse.
+pt: O Olhar contabilista responde antes que o possas impedir: o que ele mais quer é que tu tenhas sido um erro. Não um crime. Um erro, que ele pode corrigir. Dizes apenas: «Quer que as contas batam certo.» Alguém tosse.
+ru: Счётный взгляд отвечает прежде, чем ты успеваешь его остановить: больше всего он хочет, чтобы ты оказалась ошибкой. Не преступлением. Ошибкой, которую он может исправить. Вслух ты говоришь лишь: «Он хочет, чтобы счета сходились». Кто-то кашляет.
+-> test_done
+
+@test_try Narrator
+en: You reach for something in yourself that you have no name for. The candles nearest you gutter and lean. That is all. Somebody in the fourth chair titters.
+fr: Vous cherchez en vous quelque chose qui n'a pas encore de nom. Les bougies les plus proches vacillent et s'inclinent. C'est tout. Quelqu'un, dans le quatrième fauteuil, ricane.
+pt: Procuras em ti uma coisa para a qual não tens nome. As velas mais próximas tremeluzem e inclinam-se. É tudo. Alguém na quarta cadeira dá uma risadinha.
+ru: Ты тянешься к чему-то в себе, чему у тебя нет названия. Ближайшие свечи мигают и клонятся. И всё. Кто-то в четвёртом кресле хихикает.
+-> test_done
+
+@test_refuse Ysolde
+en: Good. Neither is anyone else in this hall, whatever they pretend. The Court withdraws the request.
+fr: Bien. Personne d'autre dans cette salle n'en est un, quoi qu'ils prétendent. La Cour retire sa demande.
+pt: Ainda bem. Ninguém nesta sala é, digam o que disserem. O Tribunal retira o pedido.
+ru: Хорошо. В этом зале никто не собачка, что бы они ни изображали. Суд снимает просьбу.
+-> aside
+
+@test_done Ysolde
+en: Enough. The gift is real, and the reprieve stands. Go.
+fr: Assez. Le don est réel, et le sursis tient. Allez.
+pt: Basta. O dom é verdadeiro, e a moratória mantém-se. Vai.
+ru: Довольно. Дар настоящий, отсрочка в силе. Иди.
+-> aside
 
 @aside Venn
 en: A word, child, between us. If you find your maker before the eighth night, come to me first. Before the Court, before your keeper. I can be generous to those who come first.
@@ -322,7 +413,7 @@ en: Noted. "Subject hostile to clerks." Good night.
 fr: C'est noté. « Sujet hostile aux greffiers. » Bonne nuit.
 pt: Registado. «Sujeito hostil a escrivães.» Boa noite.
 ru: Записано: «Субъект враждебен к писарям». Доброй ночи.
--> end
+-> outside
 
 @m_rules Mirel
 en: For the record, then, the rules. I write down where you go, whom you feed on, and whether they get up afterwards. The Court reads it on the eighth night. All of it.
@@ -350,11 +441,34 @@ en: Both. He raised me; I keep his books and the Court's. It isn't a secret, it'
 fr: Des deux. Il m'a élevée ; je tiens ses comptes et ceux de la Cour. Ce n'est pas un secret, c'est une qualification. Personne ne me l'a jamais demandé comme si cela pouvait poser problème.
 pt: De ambos. Ele criou-me; faço as contas dele e as do Tribunal. Não é segredo, é uma qualificação. Nunca ninguém mo perguntou como se pudesse ser um problema.
 ru: Обоих. Он меня вырастил; я веду и его книги, и судебные. Это не тайна, это квалификация. Никто ещё не спрашивал меня об этом так, будто здесь может быть что-то не так.
--> end
+-> outside
 
 @m_kind Mirel
 en: I write it accurately. With you, I suspect, that may turn out to be the same thing. Good night, wick.
 fr: Je l'écris avec exactitude. Avec vous, je soupçonne que ce sera peut-être la même chose. Bonne nuit, la mèche.
 pt: Escrevo com exatidão. Contigo, desconfio, pode vir a ser a mesma coisa. Boa noite, pavio.
 ru: Я пишу точно. Подозреваю, что в твоём случае это может оказаться одним и тем же. Доброй ночи, фитиль.
+-> outside
+
+@outside Narrator
+bg: 1
+en: Outside, the fog has climbed the hill to meet you. Ilvar lights a thin cigar he does not smoke, for the smell of it, and walks you down towards the river.
+fr: Dehors, le brouillard a gravi la colline à votre rencontre. Ilvar allume un fin cigare qu'il ne fume pas, pour l'odeur, et vous raccompagne vers le fleuve.
+pt: Lá fora, o nevoeiro subiu o monte ao teu encontro. O Ilvar acende uma cigarrilha que não fuma, só pelo cheiro, e leva-te monte abaixo, em direção ao rio.
+ru: Снаружи туман поднялся на холм тебе навстречу. Ильвар раскуривает тонкую сигару, которую не курит, — ради запаха — и ведёт тебя вниз, к реке.
+-> outside_truth, outside_plain
+
+@outside_truth Ilvar
+if: Variable["ToldTruth"] == true
+en: You told Ysolde the truth. She does not forget that, for good or ill. Nor, I suspect, does Venn. You have made one friend and one creditor in a single night. That is quick work, even for a wick.
+fr: Vous avez dit la vérité à Ysolde. Elle ne l'oublie jamais, en bien comme en mal. Venn non plus, je le soupçonne. Un ami et un créancier en une seule nuit. C'est vite fait, même pour une mèche.
+pt: Disseste a verdade à Ysolde. Ela não esquece isso, para o bem e para o mal. O Venn também não, desconfio. Arranjaste uma amiga e um credor numa só noite. É trabalho rápido, mesmo para um pavio.
+ru: Ты сказала Изольде правду. Она такого не забывает — ни к добру, ни к худу. Подозреваю, что и Венн не забудет. За одну ночь ты нажила друга и кредитора. Быстро, даже для фитиля.
+-> end
+
+@outside_plain Ilvar
+en: You kept your head in there. Ysolde will remember your face; Venn will remember whether you were useful. Try to be the first kind of memorable, wick. The second kind ends up in my ledgers.
+fr: Vous avez gardé la tête froide, là-dedans. Ysolde se souviendra de votre visage ; Venn, de votre utilité. Tâchez d'être mémorable de la première façon, la mèche. La seconde finit dans mes registres.
+pt: Não perdeste a cabeça lá dentro. A Ysolde vai lembrar-se da tua cara; o Venn, de se foste útil. Tenta ser memorável da primeira maneira, pavio. A segunda acaba nos meus livros.
+ru: Ты не потеряла там голову. Изольда запомнит твоё лицо; Венн — то, была ли ты полезна. Постарайся запомниться первым способом, фитиль. Второй заканчивается в моих гроссбухах.
 -> end

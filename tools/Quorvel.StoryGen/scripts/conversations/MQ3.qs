@@ -21,7 +21,7 @@ en: The night of your death is missing. Someone tore the page out neatly, with a
 fr: La nuit de votre mort manque. Quelqu'un a arraché la page proprement, à la règle. Sur la page d'en dessous, la plume a laissé son empreinte : « ...Miséricorde... » et une heure, 02 h 10.
 pt: A noite da tua morte falta. Alguém arrancou a página com cuidado, com uma régua. Na página de baixo, a caneta deixou a marca: «...Misericórdia...» e uma hora, 02h10.
 ru: Ночи твоей смерти нет. Кто-то аккуратно вырвал страницу по линейке. На странице под ней перо продавило: «...милосердия...» и время, 02:10.
--> c_coat, c_log_write, c_wait_here
+-> c_coat, c_log_write, c_search, c_wait_here
 
 @c_coat Player
 en: Take your old coat off its hook.
@@ -36,6 +36,20 @@ fr: Prendre la plume et écrire l'entrée de cette nuit, comme toujours.
 pt: Pegar na caneta e escrever o registo desta noite, como sempre fizeste.
 ru: Взять перо и записать сегодняшнюю ночь, как ты делала всегда.
 -> log_write
+
+@c_search Player
+en: Search the hut for the missing page.
+fr: Fouiller la cabane à la recherche de la page manquante.
+pt: Revistar a cabana à procura da página que falta.
+ru: Обыскать будку в поисках вырванной страницы.
+-> search
+
+@search Narrator
+en: The stove is still warm. In the ash, one corner of lined paper survives, in your own hand: "...cy House barge, no na..." Someone burned your last page here, tonight, and sat by the fire while it went.
+fr: Le poêle est encore tiède. Dans la cendre, un coin de papier ligné a survécu, de votre écriture : « ...son de la Miséricorde, péniche sans n... » Quelqu'un a brûlé votre dernière page ici, cette nuit, et s'est assis près du feu pendant qu'elle se consumait.
+pt: O fogão ainda está morno. Na cinza sobreviveu um canto de papel pautado, com a tua letra: «...a da Misericórdia, barcaça sem no...» Alguém queimou aqui a tua última página, esta noite, e ficou sentado ao lume enquanto ardia.
+ru: Печка ещё тёплая. В золе уцелел уголок линованной бумаги, исписанный твоей рукой: «...ма милосердия, баржа без наз...» Кто-то сжёг здесь твою последнюю страницу — этой ночью — и сидел у огня, пока она горела.
+-> steps
 
 @c_wait_here Player
 en: Put the log back exactly as it was, and listen.
@@ -167,7 +181,46 @@ en: The hook comes round; you catch it. The older man goes into the basin he put
 fr: La gaffe décrit un arc ; vous l'attrapez. Le plus âgé tombe dans le bassin où il vous a jetée. Le plus jeune tombe à genoux et vous dit tout : la Maison de la Miséricorde, Sœur Aubrine, la péniche.
 pt: O gancho vem na tua direção; agarra-lo. O mais velho cai na bacia onde te atirou. O mais novo cai de joelhos e conta-te tudo: a Casa da Misericórdia, a Irmã Aubrine, a barcaça.
 ru: Багор описывает дугу; ты его перехватываешь. Старший летит в бассейн, куда когда-то сбросил тебя. Младший падает на колени и выкладывает всё: Дом милосердия, сестра Обрина, баржа.
--> learned
+-> fight_basin
+
+@fight_basin Narrator
+en: He comes up once in the black water, clawing at the smooth stone of the basin wall, exactly where you clawed. There is a boathook by your foot.
+fr: Il remonte une fois dans l'eau noire, griffant la pierre lisse du mur du bassin, exactement là où vous avez griffé. Il y a une gaffe à vos pieds.
+pt: Ele vem uma vez à tona na água negra, a arranhar a pedra lisa da parede da bacia, exatamente onde tu arranhaste. Há um croque junto ao teu pé.
+ru: Он один раз всплывает в чёрной воде и скребёт гладкий камень стенки бассейна — в точности там, где скребла ты. У твоей ноги лежит багор.
+-> c_basin_save, c_basin_leave
+
+@c_basin_save Player
+en: Hold out the boathook. You are not him.
+fr: Tendre la gaffe. Vous n'êtes pas lui.
+pt: Estender o croque. Tu não és ele.
+ru: Протянуть багор. Ты — не он.
+-> basin_save
+
+@c_basin_leave Player
+en: Let the lock keep him.
+fr: Laisser l'écluse le garder.
+pt: Deixar que a eclusa fique com ele.
+ru: Пусть шлюз оставит его себе.
+-> basin_leave
+
+@basin_save Narrator
+do: Variable["LoyaltyArvexCompanion"] = Variable["LoyaltyArvexCompanion"] + 1
+en: He grabs it and you haul him onto the stones, where he lies coughing up the lock. He will not look at you. He will never be able to look at water again, and that will have to do.
+fr: Il l'agrippe et vous le hissez sur les pierres, où il reste à cracher l'écluse. Il ne vous regarde pas. Il ne pourra plus jamais regarder l'eau, et il faudra que cela suffise.
+pt: Ele agarra-o e tu içá-lo para as pedras, onde fica a tossir a eclusa. Não olha para ti. Nunca mais vai conseguir olhar para água, e isso vai ter de chegar.
+ru: Он хватается, и ты вытаскиваешь его на камни, где он лежит, выкашливая шлюз. Он не смотрит на тебя. Он больше никогда не сможет смотреть на воду, и этого придётся довольно.
+-> bram
+
+@basin_leave Narrator
+do: Variable["LoyaltyDovaneCompanion"] = Variable["LoyaltyDovaneCompanion"] - 1
+do: Variable["LoyaltyBolundCompanion"] = Variable["LoyaltyBolundCompanion"] + 1
+pp: 1
+en: You watch until the water is flat again. It takes less time than it took you. You had expected to feel something, and you do; it is only not what you expected.
+fr: Vous regardez jusqu'à ce que l'eau redevienne lisse. Cela prend moins de temps que pour vous. Vous vous attendiez à ressentir quelque chose, et c'est le cas ; seulement, ce n'est pas ce que vous attendiez.
+pt: Ficas a olhar até a água voltar a ficar lisa. Demora menos do que demorou contigo. Esperavas sentir alguma coisa, e sentes; só que não é o que esperavas.
+ru: Ты смотришь, пока вода снова не становится гладкой. Это занимает меньше времени, чем с тобой. Ты ждала, что что-то почувствуешь, и чувствуешь; только совсем не то, чего ждала.
+-> bram
 
 @savage Narrator
 do: Variable["PlayerHunger"] = Variable["PlayerHunger"] - 3
@@ -179,6 +232,13 @@ en: Afterwards there is a lamp rolling on the stones and a great deal of red on 
 fr: Ensuite, il reste une lanterne qui roule sur les pierres et beaucoup de rouge sur la passerelle. Le plus jeune s'est enfui. Il racontera à quelqu'un ce qu'il a vu.
 pt: Depois, sobra uma lanterna a rolar nas pedras e muito vermelho na ponte das comportas. O mais novo fugiu. Vai contar a alguém o que viu.
 ru: Потом на камнях катается фонарь, а мостки залиты красным. Младший убежал. Он кому-нибудь расскажет, что видел.
+-> savage_ilvar
+
+@savage_ilvar Ilvar
+en: I saw. I shall have to write it down, and so, I expect, will someone with a lantern. Wipe your mouth, wick. You look like what you are.
+fr: J'ai vu. Il va falloir que je l'écrive, et quelqu'un avec une lanterne aussi, j'imagine. Essuyez-vous la bouche, la mèche. Vous avez l'air de ce que vous êtes.
+pt: Eu vi. Vou ter de apontar isto, e calculo que alguém com uma lanterna também. Limpa a boca, pavio. Pareces o que és.
+ru: Я видел. Мне придётся это записать — и, полагаю, кому-то с фонарём тоже. Вытри рот, фитиль. Ты выглядишь тем, кто ты есть.
 -> learned
 
 @ask Taper
@@ -335,6 +395,13 @@ en: You are over the far gate and into the fog before her beam finds the hut. Be
 fr: Vous avez franchi la porte du fond et gagné le brouillard avant que son faisceau n'atteigne la cabane. Derrière vous, elle s'arrête, hume l'air et note quelque chose.
 pt: Já passaste a comporta do fundo e entraste no nevoeiro antes de o feixe dela chegar à casota. Atrás de ti, ela para, cheira o ar e escreve alguma coisa.
 ru: Ты перемахиваешь через дальние ворота и скрываешься в тумане прежде, чем её луч находит будку. За спиной она останавливается, нюхает воздух и что-то записывает.
+-> away_ilvar
+
+@away_ilvar Ilvar
+en: She sniffed. Inspectors ought not to sniff; it means they have stopped believing their eyes. Come, wick. We have been here long enough to be remembered.
+fr: Elle a reniflé. Les inspecteurs ne devraient pas renifler ; cela veut dire qu'ils ont cessé de croire leurs yeux. Venez, la mèche. Nous sommes restés assez longtemps pour qu'on se souvienne de nous.
+pt: Ela farejou. Os inspetores não deviam farejar; quer dizer que deixaram de acreditar nos olhos. Anda, pavio. Já cá estamos há tempo suficiente para sermos lembrados.
+ru: Она принюхалась. Инспекторам не положено принюхиваться: это значит, что они перестали верить глазам. Идём, фитиль. Мы пробыли здесь достаточно, чтобы нас запомнили.
 -> end
 
 @seen Quill

@@ -82,7 +82,7 @@ en: Ask what you must. I owe you that much, and a great deal more.
 fr: Demandez ce que vous devez demander. Je vous dois bien ça, et beaucoup plus.
 pt: Pergunta o que tiveres de perguntar. Devo-te isso, e muito mais.
 ru: Спрашивай, о чём нужно. Это меньшее, что я тебе должна.
--> o_past, o_bond, o_flame, o_chair, o_enough
+-> o_past, o_bond, o_flame, o_chair, o_ilvar, o_night, o_enough
 
 @o_past Player
 if: Variable["AskedOdilePast"] ~= true
@@ -148,12 +148,50 @@ pt: A sétima. A minha. Nunca a tiraram; o Caddoc gosta de olhar para ela enquan
 ru: Седьмое. Моё. Его так и не убрали; Каддок любит смотреть на него, когда наливает. Однажды в него сядет тот, кто прочтёт те же счета, что и я. Я надеялась, что это будете вы.
 -> o_more
 
+@o_ilvar Player
+if: Variable["AskedOdileIlvar"] ~= true
+do: SetBoolVariable("AskedOdileIlvar", true)
+en: "Do you know Ilvar Arvex?"
+fr: « Connaissez-vous Ilvar Arvex ? »
+pt: «Conheces o Ilvar Arvex?»
+ru: «Вы знаете Ильвара Арвекса?»
+-> a_ilvar
+
+@a_ilvar Odile
+en: He came to collect from me once, for Caddoc, a long time ago. He looked at my accounts for an hour, and went away, and wrote "uncollectable". I have always wondered whether he meant me or the debt.
+fr: Il est venu recouvrer une dette chez moi, une fois, pour Caddoc, il y a longtemps. Il a examiné mes comptes pendant une heure, puis il est reparti et a écrit « irrécouvrable ». Je me suis toujours demandé s'il parlait de moi ou de la dette.
+pt: Veio uma vez cobrar-me, pelo Caddoc, há muito tempo. Esteve uma hora a olhar para as minhas contas, depois foi-se embora e escreveu «incobrável». Sempre me perguntei se queria dizer eu ou a dívida.
+ru: Однажды, давным-давно, он пришёл взыскать с меня долг для Каддока. Час смотрел в мои счета, потом ушёл и написал: «Невзыскиваемо». Я всегда гадала, имел он в виду меня или долг.
+-> o_more
+
+@o_night Player
+if: Variable["AskedOdileNight"] ~= true
+do: SetBoolVariable("AskedOdileNight", true)
+en: "Tell me about the night I died. I don't remember the end."
+fr: « Racontez-moi la nuit où je suis morte. Je ne me souviens pas de la fin. »
+pt: «Conta-me a noite em que morri. Não me lembro do fim.»
+ru: «Расскажите мне о ночи, когда я умерла. Я не помню конца».
+-> a_night
+
+@a_night Odile
+en: You fought. They always say the drowned go quietly; you did not. When I came down the gate ladder you had one of them by the hood, and you were not letting go, even under the water.
+fr: Vous vous êtes battue. On dit toujours que les noyés partent sans bruit ; pas vous. Quand je suis descendue par l'échelle de la porte, vous teniez l'un d'eux par la capuche, et vous ne lâchiez pas, même sous l'eau.
+pt: Lutaste. Dizem sempre que os afogados vão calados; tu não. Quando desci pela escada da comporta, tinhas um deles agarrado pelo capuz, e não o largavas, nem debaixo de água.
+ru: Вы дрались. Говорят, утопленники уходят тихо; вы — нет. Когда я спустилась по лестнице у ворот, вы держали одного из них за капюшон и не отпускали даже под водой.
+
+@a_night2 Odile
+en: There was no time to ask you. I am sorrier for that than for anything. I took the little light left in you and gave you some of mine, under the water, and the lock swallowed the noise. Then I hid you where the water would keep you, and I ran.
+fr: Il n'y avait pas le temps de vous demander. C'est ce que je regrette le plus. J'ai pris le peu de lueur qui vous restait et je vous ai donné un peu de la mienne, sous l'eau, et l'écluse a avalé le bruit. Puis je vous ai cachée là où l'eau vous garderait, et je me suis enfuie.
+pt: Não houve tempo para te perguntar. É do que mais me arrependo. Tirei o pouco lume que ainda tinhas e dei-te um pouco do meu, debaixo de água, e a eclusa engoliu o barulho. Depois escondi-te onde a água te guardasse, e fugi.
+ru: Не было времени спросить вас. Об этом я жалею больше всего. Я забрала ту каплю света, что в вас оставалась, и отдала вам немного своего, под водой, и шлюз проглотил шум. Потом спрятала вас там, где вас сбережёт вода, и убежала.
+-> o_more
+
 @o_more Odile
 en: What else?
 fr: Quoi d'autre ?
 pt: Que mais?
 ru: Что ещё?
--> o_past, o_bond, o_flame, o_chair, o_enough
+-> o_past, o_bond, o_flame, o_chair, o_ilvar, o_night, o_enough
 
 @o_enough Player
 en: "Show me what you came to give me."
