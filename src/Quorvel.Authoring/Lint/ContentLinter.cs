@@ -17,6 +17,8 @@ public static class ContentLinter
         new TranslationCoverageRule(),
         new GlyphCoverageRule(),
         new AudioReferenceRule(),
+        new PortraitReferenceRule(),
+        new ClanPictureRule(),
     ];
 
     public static IReadOnlyList<LintFinding> Lint(string contentRoot)

@@ -6,6 +6,7 @@ using Quorvel.Engine.Assets;
 using Quorvel.Engine.Audio.Project;
 using Quorvel.Engine.Core;
 using Quorvel.Game.Campaign;
+using Quorvel.Game.Conversation.Portraits;
 
 namespace Quorvel.Authoring.Lint;
 
@@ -29,6 +30,12 @@ public sealed partial class ContentSnapshot
         Audio = audio;
         LoadFindings = loadFindings;
     }
+
+    /// <summary>The portrait layer sets, or null when the content has no actorTextures.json.</summary>
+    public ActorTexturesAsset? Portraits { get; private init; }
+
+    /// <summary>The clan list, or null when the content has no clans.json.</summary>
+    public ClanList? Clans { get; private init; }
 
     public string Root { get; }
 
@@ -56,8 +63,10 @@ public sealed partial class ContentSnapshot
             findings.AddRange(dialogue.Errors.Select(e => new LintFinding($"{DIALOGUE_FOLDER}/{e.File}", e.JsonPath, e.Message)));
             var quests = Directory.Exists(Path.Combine(root, QUESTS_FOLDER)) ? QuestLoader.Load(QUESTS_FOLDER) : [];
             var audio = LoadAudio(root, findings);
+            var portraits = File.Exists(Path.Combine(root, ActorTexturesAsset.FILE_NAME)) ? ActorTexturesAsset.Load() : null;
+            var clans = File.Exists(Path.Combine(root, ClanList.CONTENT_FILE)) ? ClanList.Load() : null;
             findings.AddRange(log.Lines.Where(l => l.Level == LogLevel.Error).Select(l => FromLogLine(l.Message)));
-            var snapshot = new ContentSnapshot(root, dialogue.Database, quests, audio, findings);
+            var snapshot = new ContentSnapshot(root, dialogue.Database, quests, audio, findings) { Portraits = portraits, Clans = clans };
             snapshot.IndexSources(dialogueFolder);
             return snapshot;
         }

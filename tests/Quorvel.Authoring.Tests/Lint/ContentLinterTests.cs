@@ -42,6 +42,38 @@ public sealed class ContentLinterTests : IDisposable
     }
 
     [Theory]
+    [InlineData("""{ "playerNames": [], "actors": [ { "ActorName": "Warden", "layers": { "Base": { "spriteRef": "sprites/Warden/Gone.png" } } } ] }""",
+        "actorTextures.json:$.actors[0].layers.Base.spriteRef: sprite 'sprites/Warden/Gone.png' does not exist")]
+    [InlineData("""{ "playerNames": ["PlayerGate"], "actors": [] }""", "actorTextures.json:$.playerNames[0]: no layer set is named 'PlayerGate'")]
+    [InlineData("""{ "playerNames": [], "actors": [] }""", "actorTextures.json:$.playerNames: clan 'Gate' (index 0) has no player set")]
+    [InlineData("""{ "playerNames": ["PlayerGate"], "actors": [ { "ActorName": "PlayerGate", "layers": {} } ] }""", "clans.json:$.clans[0].portrait: picture 'sprites/Gate' does not exist")]
+    public void Each_broken_portrait_reference_gives_its_finding(string actorTextures, string expected)
+    {
+        fixture.Write("actorTextures.json", actorTextures);
+        fixture.Write("clans.json", """{ "clans": [ { "clanName": "Gate", "useByPlayer": true, "portrait": "sprites/Gate" } ] }""");
+        using var output = new StringWriter();
+
+        Assert.Equal(1, ContentLinter.Run(fixture.Root, output));
+        Assert.Contains(output.ToString().Split('\n'), line => line.StartsWith(expected, StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public void Portraits_whose_sprites_exist_pass_and_a_set_named_after_nobody_is_a_warning()
+    {
+        fixture.Write("sprites/Warden/Base.png", "a picture");
+        fixture.Write("actorTextures.json", """
+            { "playerNames": [], "actors": [
+              { "ActorName": "Warden", "layers": { "Base": { "spriteRef": "sprites/Warden/Base.png", "location": [10, 20] } } },
+              { "ActorName": "Wardne", "layers": { "Base": { "spriteRef": "sprites/Warden/Base.png" } } } ] }
+            """);
+        using var output = new StringWriter();
+
+        Assert.True(ContentLinter.Run(fixture.Root, output) == 0, output.ToString());
+        var finding = Assert.Single(ContentLinter.Lint(fixture.Root), f => f.File == "actorTextures.json");
+        Assert.Equal(("$.actors[1].ActorName", LintSeverity.Warning), (finding.Path, finding.Severity));
+    }
+
+    [Theory]
     [InlineData("""{ "title": "GATE", "dialogueQuestName": "Nowhere" }""", "QuestsDLC/gate.json:$.dialogueQuestName: no conversation is titled 'Nowhere'")]
     [InlineData("""{ "title": "GATE", "dialogueQuestName": "Gate", "titleTextID_quorvelQuestsTranslation": "NO_SUCH_ROW" }""", "QuestsDLC/gate.json:$.titleTextID_quorvelQuestsTranslation: translation row 'NO_SUCH_ROW'")]
     [InlineData("""{ "title": "GATE", "dialogueQuestName": "Gate", "dialogueCondition": "IsQuestCompleted(" }""", "QuestsDLC/gate.json:$.dialogueCondition: Lua does not compile")]
