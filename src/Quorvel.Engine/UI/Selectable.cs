@@ -37,9 +37,23 @@ public partial class Selectable : Component, IPointerEnterHandler, IPointerExitH
         }
     }
 
+    private ColorBlock colors = ColorBlock.Default;
+
     public Transition Transition { get; set; } = Transition.ColorTint;
 
-    public ColorBlock Colors { get; set; } = ColorBlock.Default;
+    /// <summary>The tint of each state; a change shows at once, also for the state the control is already in.</summary>
+    public ColorBlock Colors
+    {
+        get => colors;
+        set
+        {
+            colors = value;
+            if (Enabled && GameObject.ActiveInHierarchy)
+            {
+                UpdateState(instant: true);
+            }
+        }
+    }
 
     public SpriteState SpriteState { get; set; }
 

@@ -50,8 +50,7 @@ public static partial class UIFactory
     {
         theme ??= UITheme.Default;
         var rect = Element("Input Field", parent, new Vector2(480, 64));
-        var background = rect.GameObject.AddComponent<Image>();
-        background.Color = theme.Control;
+        var background = ControlBackground(rect.GameObject, theme);
         var hint = Text(rect.GameObject, placeholder, theme: theme, name: "Placeholder");
         hint.RectTransform.Stretch(16, 6, 16, 6);
         hint.Color = theme.MutedText;
@@ -75,8 +74,7 @@ public static partial class UIFactory
     {
         theme ??= UITheme.Default;
         var rect = Element("Dropdown", parent, new Vector2(420, 64));
-        var background = rect.GameObject.AddComponent<Image>();
-        background.Color = theme.Control;
+        var background = ControlBackground(rect.GameObject, theme);
         var caption = Text(rect.GameObject, string.Empty, theme: theme, name: "Label");
         caption.RectTransform.Stretch(16, 4, 56, 4);
         caption.VerticalAlignment = VerticalAlignment.Middle;

@@ -46,6 +46,26 @@ public static partial class UIFactory
         return image;
     }
 
+    /// <summary>A framed box filling its parent: the theme's panel frame, or a plain panel in its colour without one.</summary>
+    public static Image Box(GameObject parent, string name = "Box", UITheme? theme = null)
+    {
+        theme ??= UITheme.Default;
+        var image = Panel(parent, name, theme.PanelFrame is null ? theme.Panel : Color.White, theme);
+        image.Sprite = theme.PanelFrame;
+        image.Type = ImageType.Sliced;
+        return image;
+    }
+
+    /// <summary>The background of a control: the theme's control frame sliced, or a plain rectangle in its control colour.</summary>
+    internal static Image ControlBackground(GameObject node, UITheme theme)
+    {
+        var background = node.AddComponent<Image>();
+        background.Color = theme.ControlFrame is null ? theme.Control : Color.White;
+        background.Sprite = theme.ControlFrame;
+        background.Type = ImageType.Sliced;
+        return background;
+    }
+
     /// <summary>A text in the theme's colour and size; it does not catch the pointer.</summary>
     public static RichText Text(GameObject parent, string text, float? size = null, UITheme? theme = null, string name = "Text")
     {
@@ -63,8 +83,7 @@ public static partial class UIFactory
     {
         theme ??= UITheme.Default;
         var rect = Element(name ?? label, parent, new Vector2(360, 72));
-        var background = rect.GameObject.AddComponent<Image>();
-        background.Color = theme.Control;
+        ControlBackground(rect.GameObject, theme);
         var button = rect.GameObject.AddComponent<Button>();
         button.Colors = theme.ControlColors;
         var text = Text(rect.GameObject, label, theme: theme, name: "Label");

@@ -21,8 +21,20 @@ public sealed record UITheme
 
     public float FontSize { get; init; } = 32;
 
-    /// <summary>Tints for a control drawn in <see cref="Control"/>: highlight and selection brighten, press darkens.</summary>
-    public ColorBlock ControlColors => new(
+    /// <summary>
+    /// A nine-slice frame for buttons, input fields and dropdowns, drawn white under <see cref="ControlColors"/>;
+    /// null draws them as plain <see cref="Control"/> rectangles.
+    /// </summary>
+    public Sprite? ControlFrame { get; init; }
+
+    /// <summary>A nine-slice frame for boxes (<see cref="UIFactory.Box"/>); null draws them in <see cref="Panel"/>.</summary>
+    public Sprite? PanelFrame { get; init; }
+
+    /// <summary>
+    /// Tints for a control: highlight and selection brighten, press darkens. A framed control needs a normal
+    /// tint below white, since a tint cannot brighten a sprite past its own pixels.
+    /// </summary>
+    public ColorBlock ControlColors { get; init; } = new(
         Color.White,
         new Color(1.35f, 1.3f, 1.25f),
         new Color(0.75f, 0.75f, 0.75f),

@@ -18,7 +18,18 @@ public static class FrontendStyle
     public static readonly Color Blood = Color.FromHex("#B8344A");
     public static readonly Color Parchment = Color.FromHex("#F2E8D8");
 
-    public static UITheme Theme { get; } = UITheme.Default with
+    public const string BUTTON_FRAME = "sprites/ui/button.png";
+    public const string PANEL_FRAME = "sprites/ui/panel.png";
+
+    /// <summary>Frames are painted at their focused brightness; at rest they show dimmer, so focus lifts them.</summary>
+    public static readonly ColorBlock FramedControlColors = new(
+        new Color(0.62f, 0.62f, 0.66f),
+        new Color(0.85f, 0.85f, 0.88f),
+        new Color(0.5f, 0.5f, 0.5f),
+        Color.White,
+        new Color(0.4f, 0.4f, 0.42f, 0.6f));
+
+    private static readonly UITheme plain = UITheme.Default with
     {
         Control = Color.FromHex("#2A2230E6"),
         ControlHighlighted = Color.FromHex("#4A3350"),
@@ -26,6 +37,21 @@ public static class FrontendStyle
         Text = Parchment,
         FontSize = 34,
     };
+
+    /// <summary>The menus' theme, with the generated frames where they exist and plain rectangles where they do not.</summary>
+    public static UITheme Theme
+    {
+        get
+        {
+            var button = ContentSprites.Sliced(BUTTON_FRAME, 18);
+            return plain with
+            {
+                ControlFrame = button,
+                PanelFrame = ContentSprites.Sliced(PANEL_FRAME, 30),
+                ControlColors = button is null ? plain.ControlColors : FramedControlColors,
+            };
+        }
+    }
 
     /// <summary>The family for a symbolic font name in the current language; the default family without a font manager.</summary>
     public static Engine.Text.FontSet? Font(FontQuorvel name) => FontManager.Instance?.GetFont(name) ?? FontLibrary.Default;
@@ -56,7 +82,7 @@ public static class FrontendStyle
     public static RectTransform Dialog(GameObject parent, string name, Vector2 size)
     {
         var layer = UIFactory.Panel(parent, name, Veil, Theme);
-        var box = UIFactory.Panel(layer.GameObject, "Box", Color.FromHex("#15111AF2"), Theme).RectTransform;
+        var box = UIFactory.Box(layer.GameObject, "Box", Theme with { Panel = Color.FromHex("#15111AF2") }).RectTransform;
         box.Place(new Vector2(0.5f, 0.5f), size);
         return box;
     }

@@ -22,8 +22,8 @@ internal static class BootScene
         var canvas = UIFactory.Canvas("Boot Canvas", sortingOrder: 10);
         UIFactory.EventSystem().GameObject.AddComponent<NavigationFocus>();
         var intro = canvas.GameObject.AddComponent<IntroShow>();
-        intro.images.Add(Logo(canvas.GameObject, "Studio Logo", "LANTERNMOTH", "w o r k s"));
-        intro.images.Add(Logo(canvas.GameObject, "Game Logo", "Quorvel", "a story of nights"));
+        intro.images.Add(Logo(canvas.GameObject, "Studio Logo", "LANTERNMOTH", "w o r k s", "sprites/logos/studio.png", pictureHasSubtitle: true));
+        intro.images.Add(Logo(canvas.GameObject, "Game Logo", "Quorvel", "a story of nights", "sprites/logos/title.png", pictureHasSubtitle: false));
         intro.prologue = PrologueCards.ShouldShow ? Prologue(canvas.GameObject, PrologueCards.Load()) : null;
 
         var skip = FrontendStyle.Button(canvas.GameObject, MenuUITranslations.rowIds.CONTROLS_SKIP, () => intro.click = true);
@@ -68,10 +68,30 @@ internal static class BootScene
         return sequence;
     }
 
-    private static CanvasGroup Logo(GameObject parent, string name, string title, string subtitle)
+    // The generated picture when it is there (the game's title keeps its line of text under it); the
+    // lettering drawn in the interface's fonts when it is not.
+    private static CanvasGroup Logo(GameObject parent, string name, string title, string subtitle, string picture, bool pictureHasSubtitle)
     {
         var logo = UIFactory.Element(name, parent).Stretch();
         var group = logo.GameObject.AddComponent<CanvasGroup>();
+        if (ContentSprites.Get(picture) is { } sprite)
+        {
+            var image = UIFactory.Element("Picture", logo.GameObject).GameObject.AddComponent<Image>();
+            image.Sprite = sprite;
+            image.PreserveAspect = true;
+            image.RaycastTarget = false;
+            image.RectTransform.Place(new Vector2(0.5f, 0.47f), new Vector2(1200, 440));
+            if (!pictureHasSubtitle)
+            {
+                var caption = UIFactory.Text(logo.GameObject, subtitle, 40, FrontendStyle.Theme, "Subtitle");
+                caption.HorizontalAlignment = HorizontalAlignment.Center;
+                caption.Color = FrontendStyle.Parchment;
+                caption.RectTransform.Place(new Vector2(0.5f, 0.7f), new Vector2(1000, 60));
+            }
+
+            return group;
+        }
+
         var titleText = UIFactory.Text(logo.GameObject, title, 140, FrontendStyle.Theme, "Title");
         titleText.Font = FrontendStyle.Font(FontQuorvel.AveriaSerifLibreRegular);
         titleText.Color = FrontendStyle.Gold;

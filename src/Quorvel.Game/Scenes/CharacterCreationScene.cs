@@ -80,8 +80,10 @@ internal static class CharacterCreationScene
 
         var selection = button.GameObject.AddComponent<CharacterSelectionButton>();
         selection.clan = clan;
-        // A deep gold keeps the light label readable on the chosen clan.
-        selection.selectedColor = Engine.Mathematics.Color.FromHex("#8A6A34");
+        // The chosen clan's frame shows at full brightness and the others rest dimmer, as focus does.
+        selection.selectedColor = Engine.Mathematics.Color.White;
+        selection.normalColor = FrontendStyle.Theme.ControlColors.Normal;
+        selection.SetNormalColors();
         if (clan.logo.Length > 0 && Sprite.Load(Engine.Assets.Content.Path(clan.logo)) is { } logo)
         {
             var icon = UIFactory.Element("Icon", button.GameObject, new Vector2(84, 84));

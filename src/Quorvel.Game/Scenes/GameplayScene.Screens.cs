@@ -25,7 +25,7 @@ internal static partial class GameplayScene
         var view = screen.GameObject.AddComponent<ConversationView>();
         manager.continueButton = view.FastForward;
 
-        var box = UIFactory.Panel(screen.GameObject, "Dialogue Box", FrontendStyle.Veil, FrontendStyle.Theme);
+        var box = UIFactory.Box(screen.GameObject, "Dialogue Box", FrontendStyle.Theme with { Panel = FrontendStyle.Veil });
         box.RectTransform.Place(new Vector2(0.5f, 1f), new Vector2(1600, 300), new Vector2(0, -40), new Vector2(0.5f, 1f));
         var boxButton = box.GameObject.AddComponent<Button>();
         boxButton.Transition = Transition.None;
@@ -134,7 +134,8 @@ internal static partial class GameplayScene
         choice.disciplineIcon = ChoiceIcons.Discipline;
         choice.feedingOpportunityIcon = ChoiceIcons.FeedingOpportunity;
         choice.hungerIcon = ChoiceIcons.Hunger;
-        choice.standardColor = Color.White;
+        // At rest a choice shows its plate's rest tint, so hovering and focus still lift it.
+        choice.standardColor = FrontendStyle.Theme.ControlColors.Normal;
         choice.disabledColor = Color.FromHex("#E0485C");
         button.onClick.AddListener(choice.OnClick);
         return choice;
@@ -143,7 +144,7 @@ internal static partial class GameplayScene
     private static void BuildPopUp(GameObject map)
     {
         var backdrop = UIFactory.Panel(map, "Pop-up Backdrop", FrontendStyle.Veil, FrontendStyle.Theme);
-        var window = UIFactory.Panel(map, "Quest Window", Color.FromHex("#15111AF2"), FrontendStyle.Theme);
+        var window = UIFactory.Box(map, "Quest Window", FrontendStyle.Theme with { Panel = Color.FromHex("#15111AF2") });
         window.RectTransform.Place(new Vector2(0.5f, 0.5f), new Vector2(1000, 620));
         var popUp = map.AddComponent<QuestPopUp>();
         popUp.QuestPopUpBackground = backdrop.GameObject;

@@ -25,10 +25,7 @@ internal static class MainMenuScene
         ui.AddComponent<Audio.MainMenuAudioDisabler>();
         BuildBackground(ui);
 
-        var title = UIFactory.Text(ui, "Quorvel", 150, FrontendStyle.Theme, "Title");
-        title.Font = FrontendStyle.Font(FontQuorvel.AveriaSerifLibreRegular);
-        title.Color = FrontendStyle.Gold;
-        title.RectTransform.Place(new Vector2(0f, 0f), new Vector2(1000, 200), new Vector2(140, 110));
+        BuildTitle(ui);
 
         var throbber = UIFactory.Element("Loading", ui, new Vector2(72, 72));
         throbber.Place(new Vector2(1f, 1f), new Vector2(72, 72), new Vector2(-80, -80), new Vector2(0.5f, 0.5f));
@@ -64,6 +61,25 @@ internal static class MainMenuScene
             exit.SetActive(true);
             mainObject.GameObject.SetActive(false);
         });
+    }
+
+    // The generated title when it is there, the name in the title font when it is not.
+    private static void BuildTitle(GameObject ui)
+    {
+        if (ContentSprites.Get("sprites/logos/title.png") is { } logo)
+        {
+            var image = UIFactory.Element("Title", ui).GameObject.AddComponent<Image>();
+            image.Sprite = logo;
+            image.PreserveAspect = true;
+            image.RaycastTarget = false;
+            image.RectTransform.Place(Vector2.Zero, new Vector2(760, 240), new Vector2(100, 90));
+            return;
+        }
+
+        var title = UIFactory.Text(ui, "Quorvel", 150, FrontendStyle.Theme, "Title");
+        title.Font = FrontendStyle.Font(FontQuorvel.AveriaSerifLibreRegular);
+        title.Color = FrontendStyle.Gold;
+        title.RectTransform.Place(new Vector2(0f, 0f), new Vector2(1000, 200), new Vector2(140, 110));
     }
 
     private static void OpenSlots(MainPanel main, SlotsPanel slots, SlotsPanelState state)
@@ -112,8 +128,13 @@ internal static class MainMenuScene
             label.AutoSize = true;
             label.MaxFontSize = FrontendStyle.Theme.FontSize;
             label.MinFontSize = 20;
+            label.RectTransform.Stretch(130, 6, 24, 6);
+            var emblem = UIFactory.Element("Emblem", button.GameObject, new Vector2(96, 96)).GameObject.AddComponent<Image>();
+            emblem.RectTransform.Place(new Vector2(0f, 0.5f), new Vector2(96, 96), new Vector2(20, 0), new Vector2(0f, 0.5f));
+            emblem.PreserveAspect = true;
+            emblem.RaycastTarget = false;
             button.onClick.AddListener(() => panel.OnSlotClick(index));
-            panel.slots.Add(new SlotButton(button, label));
+            panel.slots.Add(new SlotButton(button, label, emblem));
         }
 
         var back = FrontendStyle.Button(box.GameObject, Row.MENU_BACK, () =>

@@ -32,6 +32,17 @@ public sealed class WidgetTests : IDisposable
     }
 
     [Fact]
+    public void New_state_colours_show_at_once_on_a_control_already_at_rest()
+    {
+        var button = UIFactory.Button(ui.Canvas.GameObject, "rest");
+        var rest = new Mathematics.Color(0.6f, 0.6f, 0.6f);
+
+        button.Colors = button.Colors with { Normal = rest };
+
+        Assert.Equal(rest, button.TargetGraphic!.Tint);
+    }
+
+    [Fact]
     public void A_slider_follows_the_pointer_and_steps_with_navigation()
     {
         var slider = UIFactory.Slider(ui.Canvas.GameObject, 0, 10, 0);

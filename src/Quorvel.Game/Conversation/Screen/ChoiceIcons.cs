@@ -4,8 +4,9 @@ using Quorvel.Engine.UI;
 namespace Quorvel.Game.Conversation.Screen;
 
 /// <summary>
-/// The four choice icons, drawn once in white so a choice's colour tints them: a plain diamond, a
-/// four-pointed star for a discipline, a drop for a chance to feed and a pair of fangs for hunger.
+/// The four choice icons: the generated pictures under sprites/icons, or, where one is missing, a shape
+/// drawn once in white so a choice's colour tints it: a plain diamond, a four-pointed star for a
+/// discipline, a drop for a chance to feed and a pair of fangs for hunger.
 /// </summary>
 public static class ChoiceIcons
 {
@@ -18,16 +19,18 @@ public static class ChoiceIcons
     private static Sprite? feedingIcon;
     private static Sprite? hungerIcon;
 
-    public static Sprite Default => Ensure(ref defaultIcon, static (x, y) => Math.Abs(x) + Math.Abs(y) < 0.55f);
+    public static Sprite Default => Picture("default") ?? Ensure(ref defaultIcon, static (x, y) => Math.Abs(x) + Math.Abs(y) < 0.55f);
 
-    public static Sprite Discipline => Ensure(ref disciplineIcon, static (x, y) =>
+    public static Sprite Discipline => Picture("discipline") ?? Ensure(ref disciplineIcon, static (x, y) =>
         MathF.Pow(Math.Abs(x), 0.5f) + MathF.Pow(Math.Abs(y), 0.5f) < 1.0f);
 
-    public static Sprite FeedingOpportunity => Ensure(ref feedingIcon, static (x, y) =>
+    public static Sprite FeedingOpportunity => Picture("feeding") ?? Ensure(ref feedingIcon, static (x, y) =>
         (x * x) + ((y - 0.25f) * (y - 0.25f)) < 0.2f || (y < 0.25f && y > -0.85f && Math.Abs(x) < (y + 0.85f) * 0.41f));
 
-    public static Sprite Hunger => Ensure(ref hungerIcon, static (x, y) =>
+    public static Sprite Hunger => Picture("hunger") ?? Ensure(ref hungerIcon, static (x, y) =>
         (y > -0.8f && y < -0.45f && Math.Abs(x) < 0.8f) || Fang(x + 0.38f, y) || Fang(x - 0.38f, y));
+
+    private static Sprite? Picture(string name) => Frontend.ContentSprites.Get($"sprites/icons/choice_{name}.png");
 
     // A fang hangs from the gum line (y = -0.45) to its point at y = 0.75.
     private static bool Fang(float x, float y) => y >= -0.45f && y < 0.75f && Math.Abs(x) < (0.75f - y) * 0.2f;

@@ -59,9 +59,10 @@ public sealed class CharacterSelectionButton : Component, IPointerClickHandler, 
     private void Tint(Color color)
     {
         var tint = button is { Interactable: false } ? disabledColor : color;
+        // The emblem keeps its own colours: tinted with the plate it turned dark on the chosen clan.
         if (clanIcon is not null)
         {
-            clanIcon.Color = tint;
+            clanIcon.Color = button is { Interactable: false } ? disabledColor : Color.White;
         }
 
         if (buttonImage is not null)

@@ -1,4 +1,5 @@
 using Quorvel.Engine.Core;
+using Quorvel.Game.Campaign;
 using Quorvel.Game.Frontend.Boot;
 using Quorvel.Game.Input;
 using Quorvel.Game.Localization;
@@ -42,6 +43,7 @@ public sealed class SlotsPanel : PanelBase
     public override void Show()
     {
         var saves = SaveManager.Instance;
+        var clans = ClanList.Load();
         for (var i = 0; i < slots.Count && i < saves.Slots.Count; i++)
         {
             var slot = saves.Slots[i];
@@ -49,9 +51,20 @@ public sealed class SlotsPanel : PanelBase
                 ? MenuText.Get(empty_TextId)
                 : $"{slot.StateData.playerName}{Environment.NewLine}{MenuText.Get(night_TextId)} {Math.Max(1, slot.StateData.night)}{DamageMark(slot)}";
             slots[i].button.Interactable = slot is not null || State == SlotsPanelState.NEW;
+            ShowEmblem(slots[i], slot is null ? null : clans.GetClan(slot.StateData.clanId));
         }
 
         base.Show();
+    }
+
+    // An empty slot, or one whose clan has no emblem picture, shows none.
+    private static void ShowEmblem(SlotButton slot, Clan? clan)
+    {
+        if (slot.emblem is { } emblem)
+        {
+            emblem.Sprite = clan is { logo.Length: > 0 } ? ContentSprites.Get(clan.logo) : null;
+            emblem.Enabled = emblem.Sprite is not null;
+        }
     }
 
     // A slot with a file that could not be read still plays (from defaults for that record); the player is told.
