@@ -14,6 +14,35 @@ en: It's called "The Lady Who Doesn't Blink". Don't laugh. "She walks where the 
 fr: Elle s'appelle « La dame qui ne cligne pas des yeux ». Ne riez pas. « Elle marche où sont les lampes, froide comme la marée, elle embrasse les ivrognes et les laisse en vie. »
 pt: Chama-se «A senhora que não pestaneja». Não se ria. «Anda onde há candeeiros, é fria como a maré, beija os bêbedos e deixa-os vivos.»
 ru: Она называется «Дама, что не моргает». Не смейтесь. «Ходит, где фонари, холодна, как прилив, пьяниц целует и оставляет в живых».
+-> c_s_more, c_s_stop
+
+@c_s_more Player
+en: "Don't stop. Sing me the rest."
+fr: « Ne t'arrête pas. Chante-moi la suite. »
+pt: «Não pares. Canta-me o resto.»
+ru: «Не останавливайся. Спой остальное».
+-> s_more
+
+@c_s_stop Player
+en: "Lumo, you can't sing that anywhere. People will listen."
+fr: « Lumo, tu ne peux chanter ça nulle part. Les gens vont écouter. »
+pt: «Lumo, não podes cantar isso em lado nenhum. As pessoas vão ouvir.»
+ru: «Лумо, это нигде нельзя петь. Люди будут слушать».
+-> s_stop
+
+@s_more Lumo
+en: "She lost her own light at the bottom of the lock, so she borrows a little from us when she walks. And if you've a lamp in your window tonight, leave it lit, she'll not come in, she'll just stand by it and warm." That's the chorus. Everybody joins in on the chorus.
+fr: « Elle a perdu sa lueur au fond de l'écluse, alors elle nous en emprunte un peu quand elle passe. Et si t'as une lampe à ta fenêtre ce soir, laisse-la allumée, elle n'entrera pas, elle restera juste là à se chauffer. » Ça, c'est le refrain. Tout le monde chante le refrain.
+pt: «Perdeu o seu lume no fundo da eclusa, por isso pede-nos um pouco emprestado quando passa. E se tens um candeeiro à janela esta noite, deixa-o aceso, ela não entra, fica só ali a aquecer-se.» É o refrão. Toda a gente canta o refrão.
+ru: «Свой свет она потеряла на дне у шлюза и немного у нас одалживает, когда идёт. Если лампа в окне у тебя этой ночью — не гаси, она не войдёт, постоит у окна и погреется». Это припев. Припев подхватывают все.
+-> ask
+
+@s_stop Lumo
+en: That's the thing, though. Nobody listens to lamplighters. We're furniture with ladders. I could sing the Provost's laundry list on the Saltmarket steps and they'd just throw me a penny. But I'll change your hair in it. Just in case.
+fr: Justement. Personne n'écoute les allumeurs de réverbères. On est des meubles avec des échelles. Je pourrais chanter la liste de linge du prévôt sur les marches du marché au sel, on me lancerait juste un sou. Mais je changerai la couleur de vos cheveux dedans. Au cas où.
+pt: Mas é isso mesmo. Ninguém ouve os acendedores de candeeiros. Somos mobília com escadas. Podia cantar a lista da roupa do Preboste nos degraus do Mercado do Sal e só me atiravam um tostão. Mas vou mudar a cor do seu cabelo na canção. Por via das dúvidas.
+ru: В том-то и дело. Фонарщиков никто не слушает. Мы мебель с лестницами. Я мог бы спеть на ступенях Соляного рынка список белья прево — мне бы просто кинули грош. Но цвет волос я вам в песне поменяю. На всякий случай.
+-> ask
 
 @ask Lumo
 en: Can I ask you something? Sister Aubrine came round the lanes. She says the Mercy House will take me on as a porter. Good wages. Or... you could keep me. Give me a drop. Like they do.
@@ -81,7 +110,7 @@ en: I'll finish the song, then. Last verse: "And when the sun finds her, she'll 
 fr: Alors je finirai la chanson. Dernier couplet : « Et quand le soleil la cherchera, elle sera là où il ne va pas. » Ce n'est pas fini. Ça ne rime pas encore. Il faudra que vous restiez en vie pour que je puisse l'arranger.
 pt: Então acabo a canção. Última estrofe: «E quando o sol a procurar, ela estará onde ele não chega.» Não está pronta. Ainda não rima. Vai ter de ficar viva para eu a poder arranjar.
 ru: Тогда я допишу песню. Последний куплет: «А когда её солнце найти захочет, она будет там, куда солнце не ходит». Она не готова. Пока не рифмуется. Вам придётся остаться в живых, чтобы я мог её доделать.
--> end
+-> aubrine
 
 @warn Narrator
 do: Variable["LoyaltyDovaneCompanion"] = Variable["LoyaltyDovaneCompanion"] + 2
@@ -89,7 +118,7 @@ en: You tell him about the white beds. He goes quiet for a long time. Then he sa
 fr: Vous lui parlez des lits blancs. Il se tait longtemps. Puis il dit qu'il connaît les allumeurs de chaque rue de Tallow Row, et que chacun d'eux peut porter une lettre.
 pt: Contas-lhe das camas brancas. Ele fica calado muito tempo. Depois diz que conhece os acendedores de todas as ruas de Tallow Row, e que qualquer um deles pode levar uma carta.
 ru: Ты рассказываешь ему о белых койках. Он долго молчит. Потом говорит, что знает фонарщиков каждого переулка на Сальном ряду и что каждый из них может отнести письмо.
--> end
+-> aubrine
 
 @feed Narrator
 do: Variable["PlayerHunger"] = Variable["PlayerHunger"] - 3
@@ -100,4 +129,131 @@ en: You drink from the boy who sang to you. When you stop, the fiddle is lying i
 fr: Vous buvez au garçon qui chantait pour vous. Quand vous vous arrêtez, le violon gît dans le caniveau et il vous regarde comme s'il ne vous avait jamais vue. Et c'est vrai. Pas comme ça.
 pt: Bebes do rapaz que cantou para ti. Quando paras, o violino está caído na sarjeta e ele olha para ti como se nunca te tivesse visto. E nunca viu. Não assim.
 ru: Ты пьёшь из мальчика, который пел для тебя. Когда ты останавливаешься, скрипка валяется в канаве, а он смотрит на тебя так, будто никогда тебя не видел. И правда не видел. Не такой.
+-> c_f_sorry, c_f_go
+
+@aubrine Aubrine
+bg: 13
+en: Lumo, dear! There you are, up your ladder like a little sparrow. Have you thought about our offer? A warm bed, three meals, and the Provost's own blessing. And who is your friend? Goodness, she looks as if she could do with a bed herself.
+fr: Lumo, mon petit ! Te voilà, en haut de ton échelle comme un moineau. As-tu réfléchi à notre proposition ? Un lit chaud, trois repas, et la bénédiction du prévôt lui-même. Et qui est ton amie ? Mon Dieu, on dirait qu'elle aurait bien besoin d'un lit, elle aussi.
+pt: Lumo, querido! Aí estás tu, no alto da escada como um pardalito. Já pensaste na nossa proposta? Uma cama quente, três refeições e a bênção do próprio Preboste. E quem é a tua amiga? Credo, parece que também lhe fazia falta uma cama.
+ru: Лумо, голубчик! Вот ты где, на своей лесенке, как воробушек. Ты подумал о нашем предложении? Тёплая постель, трёхразовое питание и благословение самого прево. А кто это с тобой? Батюшки, ей и самой, похоже, не помешала бы постель.
+-> c_a_lumo, c_a_charm, c_a_know, c_a_feed
+
+@c_a_lumo Player
+en: Say nothing. Let Lumo answer her himself.
+fr: Ne rien dire. Laisser Lumo lui répondre lui-même.
+pt: Não dizer nada. Deixar que o Lumo lhe responda.
+ru: Промолчать. Пусть Лумо сам ей ответит.
+-> a_lumo
+
+@c_a_charm Player
+if: PlayerHasAbility("Rivertongue") or PlayerHasAbility("GildedChain")
+discipline: yes
+en: Charm her until she forgets which lamplighter she came for.
+fr: La charmer jusqu'à ce qu'elle oublie pour quel allumeur elle est venue.
+pt: Encantá-la até ela se esquecer do acendedor que veio buscar.
+ru: Очаровать её так, чтобы она забыла, за каким фонарщиком пришла.
+-> a_charm
+
+@c_a_know Player
+max: 3
+en: Step close and tell her, very quietly, that you have seen the beds and know what they are for.
+fr: S'approcher et lui dire, très bas, que vous avez vu les lits et que vous savez à quoi ils servent.
+pt: Chegar-me perto e dizer-lhe, muito baixinho, que vi as camas e sei para que servem.
+ru: Подойти вплотную и очень тихо сказать, что ты видела койки и знаешь, для чего они.
+-> a_know
+
+@c_a_feed Player
+min: 3
+feed: yes
+en: She feeds the Chandlery forty sleepers a night. Let her feed one wick.
+fr: Elle nourrit la Chandellerie de quarante dormeurs par nuit. Qu'elle nourrisse une mèche.
+pt: Ela dá de comer à Velaria quarenta dormentes por noite. Que dê de comer a um pavio.
+ru: Она каждую ночь скармливает Свечной палате сорок спящих. Пусть накормит один фитиль.
+-> a_feed
+
+@a_lumo Lumo
+do: Variable["LoyaltyDovaneCompanion"] = Variable["LoyaltyDovaneCompanion"] + 1
+en: No thank you, Sister. I've got a job. I light lamps. Somebody has to, for the people who have to be out at night. My mum said. Good night, Sister. I'll light you to the end of the lane. It's dark past the chandler's.
+fr: Non merci, ma Sœur. J'ai déjà un travail. J'allume les réverbères. Il faut bien que quelqu'un le fasse, pour ceux qui doivent sortir la nuit. C'est ma mère qui le disait. Bonne nuit, ma Sœur. Je vous éclaire jusqu'au bout de la rue. Il fait noir après la boutique du cirier.
+pt: Não, obrigado, Irmã. Já tenho emprego. Acendo candeeiros. Alguém tem de o fazer, para quem tem de andar na rua à noite. A minha mãe é que dizia. Boa noite, Irmã. Eu alumio-a até ao fim da rua. Depois da loja do cerieiro está escuro.
+ru: Нет, спасибо, сестра. У меня есть работа. Я зажигаю фонари. Кто-то же должен — для тех, кому приходится выходить ночью. Так мама говорила. Доброй ночи, сестра. Я посвечу вам до конца переулка. За свечной лавкой темно.
+
+@a_lumo2 Aubrine
+en: Well! Such a lot of opinions for a little boy. The offer stays open, dear. It always does. We never turn anybody away.
+fr: Eh bien ! Que d'opinions pour un si petit garçon. L'offre reste valable, mon petit. Elle l'est toujours. Nous ne refusons jamais personne.
+pt: Ora essa! Tantas opiniões para um rapazinho. A proposta continua de pé, querido. Continua sempre. Nós nunca mandamos ninguém embora.
+ru: Ну и ну! Сколько мнений у такого маленького мальчика. Предложение в силе, голубчик. Оно всегда в силе. Мы никому не отказываем.
+-> end
+
+@a_charm Narrator
+do: Variable["LoyaltyDovaneCompanion"] = Variable["LoyaltyDovaneCompanion"] + 1
+en: You talk about hymns and starch and the price of laudanum, and somewhere in the middle of it Sister Aubrine forgets why she came down Netmenders' Lane at all. She blesses you both and wanders off, humming, towards the wrong end of the city.
+fr: Vous parlez de cantiques, d'amidon et du prix du laudanum, et quelque part au milieu Sœur Aubrine oublie pourquoi elle est venue rue des Ravaudeurs. Elle vous bénit tous les deux et s'éloigne en fredonnant, vers le mauvais bout de la ville.
+pt: Falas de hinos, de goma e do preço do láudano, e algures a meio a Irmã Aubrine esquece-se de porque desceu a Rua dos Remendeiros. Abençoa-vos aos dois e afasta-se a trautear, para o lado errado da cidade.
+ru: Ты говоришь о гимнах, крахмале и ценах на лаудан, и где-то посередине сестра Обрина забывает, зачем вообще пришла в Сетевязальный переулок. Она благословляет вас обоих и уходит, напевая, не в тот конец города.
+-> end
+
+@a_know Aubrine
+do: Variable["Roll"] = math.random(1, 100)
+en: I... I don't know what you mean, dear. They sleep. They sleep so well. The Provost's doctors say...
+fr: Je... je ne vois pas ce que vous voulez dire, ma chère. Ils dorment. Ils dorment si bien. Les médecins du prévôt disent...
+pt: Eu... não sei o que quer dizer, querida. Eles dormem. Dormem tão bem. Os médicos do Preboste dizem...
+ru: Я... я не понимаю, о чём вы, милая. Они спят. Они так хорошо спят. Врачи прево говорят...
+-> a_know_crack, a_know_run
+
+@a_know_crack Aubrine
+if: Variable["Roll"] > 50 or IsQuestCompleted("MQ4")
+do: Variable["LoyaltyDovaneCompanion"] = Variable["LoyaltyDovaneCompanion"] + 1
+en: Bed nine. She was a flower seller. She used to sing in her sleep, the first week. She doesn't sing any more. Oh, dear God. Leave the boy be. I'll leave him be. I'll not come down this lane again.
+fr: Le lit neuf. C'était une fleuriste. Elle chantait en dormant, la première semaine. Elle ne chante plus. Oh, mon Dieu. Laissez le petit tranquille. Je le laisserai tranquille. Je ne reviendrai plus dans cette rue.
+pt: A cama nove. Era florista. Cantava a dormir, na primeira semana. Já não canta. Ai, meu Deus. Deixe o rapaz em paz. Eu deixo-o em paz. Não volto a descer esta rua.
+ru: Девятая койка. Она торговала цветами. В первую неделю пела во сне. Больше не поёт. О Господи. Оставьте мальчика. Я его оставлю. Я больше не приду в этот переулок.
+-> end
+
+@a_know_run Narrator
+en: She backs away from you, clutching her lamp, and hurries off towards Tallow Row without another word. Lumo watches her go. "She'll tell someone," he says. "She tells the Provost everything. She says so at church."
+fr: Elle recule, sa lampe serrée contre elle, et s'en va en hâte vers Tallow Row sans un mot de plus. Lumo la regarde partir. « Elle va le dire à quelqu'un, dit-il. Elle dit tout au prévôt. Elle le dit à l'église. »
+pt: Ela recua, agarrada ao candeeiro, e vai-se à pressa em direção a Tallow Row sem dizer mais nada. O Lumo fica a vê-la ir. «Vai contar a alguém», diz ele. «Ela conta tudo ao Preboste. Di-lo na igreja.»
+ru: Она пятится от тебя, прижимая к себе лампу, и торопливо уходит к Сальному ряду, не сказав больше ни слова. Лумо смотрит ей вслед. «Она кому-нибудь расскажет, — говорит он. — Она всё рассказывает прево. Сама говорит об этом в церкви».
+-> end
+
+@a_feed Narrator
+do: Variable["PlayerHunger"] = Variable["PlayerHunger"] - 3
+do: Variable["LoyaltyDovaneCompanion"] = Variable["LoyaltyDovaneCompanion"] - 1
+event: trait:Aggressive
+pp: 1
+en: Her light is thin and sweet, laudanum and hymn books. She sags against the lamp post with her eyes rolled up. Above you on the ladder, Lumo has stopped breathing, the way living people do when they are frightened. You forgot he was watching.
+fr: Sa lueur est mince et sucrée, laudanum et livres de cantiques. Elle s'affaisse contre le réverbère, les yeux révulsés. Au-dessus de vous, sur l'échelle, Lumo a cessé de respirer, comme les vivants quand ils ont peur. Vous aviez oublié qu'il regardait.
+pt: O lume dela é ralo e doce, láudano e livros de hinos. Ela desliza pelo candeeiro abaixo, de olhos revirados. Por cima de ti, na escada, o Lumo parou de respirar, como fazem os vivos quando têm medo. Esqueceste-te de que ele estava a ver.
+ru: Её свет жидкий и сладкий — лаудан и псалтыри. Она оседает у фонарного столба, закатив глаза. Над тобой, на лестнице, Лумо перестал дышать — так делают живые, когда им страшно. Ты забыла, что он смотрит.
+-> end
+
+@c_f_sorry Player
+en: "Lumo. I'm sorry. I'm so sorry."
+fr: « Lumo. Pardon. Je suis tellement désolée. »
+pt: «Lumo. Desculpa. Desculpa, a sério.»
+ru: «Лумо. Прости. Прости меня».
+-> f_sorry
+
+@c_f_go Player
+en: Walk away before the Ache asks for more.
+fr: Partir avant que le Manque n'en réclame davantage.
+pt: Ir-me embora antes que a Ânsia peça mais.
+ru: Уйти, пока Жажда не попросила ещё.
+-> f_go
+
+@f_sorry Lumo
+do: Variable["LoyaltyDovaneCompanion"] = Variable["LoyaltyDovaneCompanion"] + 1
+en: Don't. Please don't, not yet. I offered, didn't I? I just didn't know it would be like that. I thought it would be like the song. Let me go home, miss. I'll be on the ladder tomorrow. I'm always on the ladder.
+fr: Non. S'il vous plaît, pas encore. C'est moi qui ai proposé, non ? Je ne savais juste pas que ce serait comme ça. Je croyais que ce serait comme dans la chanson. Laissez-moi rentrer, mademoiselle. Je serai sur l'échelle demain. Je suis toujours sur l'échelle.
+pt: Não. Por favor, agora não. Fui eu que ofereci, não fui? Só não sabia que ia ser assim. Pensava que ia ser como na canção. Deixe-me ir para casa, menina. Amanhã estou na escada. Estou sempre na escada.
+ru: Не надо. Пожалуйста, не сейчас. Я же сам предложил, да? Я просто не знал, что это будет так. Я думал, это будет как в песне. Отпустите меня домой, госпожа. Завтра я буду на лестнице. Я всегда на лестнице.
+-> end
+
+@f_go Narrator
+en: You leave him sitting on the wet cobbles with the fiddle across his knees. At the corner you hear him pick it up and try the first line of the song, and stop, and try again, and stop.
+fr: Vous le laissez assis sur les pavés mouillés, le violon en travers des genoux. Au coin de la rue, vous l'entendez le reprendre et essayer le premier vers de la chanson, s'arrêter, recommencer, s'arrêter.
+pt: Deixa-lo sentado nas pedras molhadas com o violino atravessado nos joelhos. À esquina ouve-lo pegar nele e tentar o primeiro verso da canção, e parar, e tentar outra vez, e parar.
+ru: Ты оставляешь его сидеть на мокрой мостовой со скрипкой поперёк колен. На углу ты слышишь, как он берёт её и пробует первую строчку песни, обрывает, пробует снова — и снова обрывает.
 -> end
