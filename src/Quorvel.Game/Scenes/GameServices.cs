@@ -42,5 +42,6 @@ public static class GameServices
         var audio = AudioManagerPrefab.Create(new SettingsVolumes());
         audio.GameObject.SetParent(root);
         SaveFailedNotice.Create();
+        ProblemNotice.Create();
     }
 }
