@@ -76,7 +76,23 @@ public class DialogueLoaderTests
         var error = Assert.Single(result.Errors);
         Assert.Equal("bad.json", error.File);
         Assert.Contains("line 4", error.Message, StringComparison.Ordinal);
+        Assert.Equal(4, error.Line);
         Assert.NotNull(result.Database.GetConversation("Good"));
+    }
+
+    [Theory]
+    [InlineData("\"links\": [ 9 ]", 5, "$.entries[0].links[0]")]
+    [InlineData("\"actor\": \"Nobody\"", 5, "$.entries[0].actor")]
+    [InlineData("\"fields\": { \"Min Hunger\": [1] }", 5, "$.entries[0].fields['Min Hunger']")]
+    public void Findings_name_the_line_of_the_value_they_point_at(string property, long line, string path)
+    {
+        var json = "// a comment line\n{\n  \"id\": 1, \"title\": \"T\",\n  \"entries\": [ { \"id\": 0,\n    " + property + " } ]\n}";
+
+        var result = DialogueLoader.LoadFiles([("actors.json", ACTORS), ("c.json", json)]);
+
+        var error = Assert.Single(result.Errors);
+        Assert.Equal((path, line), (error.JsonPath, error.Line));
+        Assert.StartsWith($"c.json:{line}: {path}: ", error.ToString(), StringComparison.Ordinal);
     }
 
     [Fact]

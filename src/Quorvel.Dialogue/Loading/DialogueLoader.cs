@@ -46,8 +46,26 @@ public static partial class DialogueLoader
         return unreadable.Count == 0 ? result : result with { Errors = [.. unreadable, .. result.Errors] };
     }
 
-    /// <summary>Loads a database from (file name, JSON text) pairs.</summary>
+    /// <summary>Loads a database from (file name, JSON text) pairs; findings name the line where it can be found.</summary>
     public static DialogueLoadResult LoadFiles(IEnumerable<(string Name, string Text)> files)
+    {
+        var texts = files.ToList();
+        var result = Build(texts);
+        if (!result.HasErrors)
+        {
+            return result;
+        }
+
+        var byName = texts.GroupBy(file => file.Name).ToDictionary(group => group.Key, group => group.First().Text, StringComparer.Ordinal);
+        return result with
+        {
+            Errors = [.. result.Errors.Select(error => error.Line > 0 || !byName.TryGetValue(error.File, out var text)
+                ? error
+                : error with { Line = JsonPathLine.Find(text, error.JsonPath) })],
+        };
+    }
+
+    private static DialogueLoadResult Build(IEnumerable<(string Name, string Text)> files)
     {
         var errors = new List<DialogueContentError>();
         var documents = new List<(string Name, JsonDocument Document)>();
@@ -60,7 +78,8 @@ public static partial class DialogueLoader
             catch (JsonException ex)
             {
                 errors.Add(new DialogueContentError(name, ex.Path ?? "$",
-                    $"not valid JSON at line {ex.LineNumber + 1}, byte {ex.BytePositionInLine + 1}: {FirstSentence(ex.Message)}"));
+                    $"not valid JSON at line {ex.LineNumber + 1}, byte {ex.BytePositionInLine + 1}: {FirstSentence(ex.Message)}",
+                    (ex.LineNumber ?? -1) + 1));
             }
         }
 

@@ -115,10 +115,13 @@ internal readonly struct JsonCursor(JsonElement element, string file, string pat
         }
     }
 
-    private string Child(string name) =>
+    private string Child(string name) => ChildPath(Path, name);
+
+    /// <summary>The path of property <paramref name="name"/> under <paramref name="path"/>, as every finding writes it.</summary>
+    internal static string ChildPath(string path, string name) =>
         name.All(c => char.IsAsciiLetterOrDigit(c) || c == '_') && name.Length > 0 && !char.IsAsciiDigit(name[0])
-            ? Path + "." + name
-            : Path + "['" + name.Replace("'", "\\'", StringComparison.Ordinal) + "']";
+            ? path + "." + name
+            : path + "['" + name.Replace("'", "\\'", StringComparison.Ordinal) + "']";
 
     public static string FormatNumber(double value) => value.ToString("R", CultureInfo.InvariantCulture);
 }

@@ -40,6 +40,21 @@ public sealed partial class LuaEnvironment
         }
     }
 
+    /// <summary>Gives variables and quests the database declares, and the state lacks, their initial values; set ones stay.</summary>
+    public void AddMissing(DialogueDatabase database)
+    {
+        ArgumentNullException.ThrowIfNull(database);
+        foreach (var variable in database.Variables.Where(v => variables.Get(v.Name).IsNil()))
+        {
+            SetVariable(variable.Name, variable.InitialValue);
+        }
+
+        foreach (var quest in database.Quests.Where(q => quests.Get(q.Name).IsNil()))
+        {
+            SetQuestState(quest.Name, quest.InitialState);
+        }
+    }
+
     internal static object? ToClr(DynValue value) => value.Type switch
     {
         DataType.Number => value.Number,

@@ -33,7 +33,7 @@ public sealed partial class ConversationRunner
         AwaitingChoice,
     }
 
-    public DialogueDatabase Database { get; }
+    public DialogueDatabase Database { get; private set; }
 
     public LuaEnvironment Lua { get; }
 
