@@ -5,6 +5,9 @@ namespace Quorvel;
 /// <summary><c>quorvel play</c>: one conversation in the real game, for its author.</summary>
 internal static partial class CommandLine
 {
+    private static Option<bool> AuthorOption() =>
+        new("--author") { Description = "Author mode: reload dialogue and quest files when they change, keeping the conversation where it stands." };
+
     private static Command BuildPlay(Func<LaunchOptions, int> play)
     {
         var name = new Argument<string>("quest") { Description = "A quest's title (as in content/QuestsDLC, e.g. MQ3), or a conversation's title." };
@@ -15,9 +18,10 @@ internal static partial class CommandLine
         var frames = PositiveNumber("--frames", "Stop after N frames (exit code 0).");
         var screenshot = new Option<FileInfo?>("--screenshot") { Description = "Save the last frame as a PNG (needs --frames and a window)." };
         var verbose = new Option<bool>("--verbose") { Description = "Print every log line, not only warnings and errors." };
+        var author = AuthorOption();
         var command = new Command("play", "Open one quest's conversation at an entry with given variables, in a throwaway slot.")
         {
-            name, entry, set, content, headless, frames, screenshot, verbose,
+            name, entry, set, content, headless, frames, screenshot, verbose, author,
         };
         var autoplay = new AutoplayFlags(command, wholeCampaign: false);
         command.Validators.Add(result =>
@@ -40,6 +44,7 @@ internal static partial class CommandLine
             ScreenshotPath = result.GetValue(screenshot)?.FullName,
             Verbose = result.GetValue(verbose),
             Autoplay = autoplay.Read(result),
+            Author = result.GetValue(author),
             Play = new Authoring.Play.PlayRequest(result.GetValue(name)!, result.GetValue(entry), result.GetValue(set) ?? []),
         }));
         return command;

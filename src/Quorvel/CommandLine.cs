@@ -19,10 +19,11 @@ internal static partial class CommandLine
         var fullScreen = new Option<bool>("--fullscreen") { Description = "Start in full screen." };
         var verbose = new Option<bool>("--verbose") { Description = "Print every log line, not only warnings and errors." };
         var pseudoLocalization = new Option<bool>("--pseudo-loc") { Description = "Show every translated text accented and 40% longer, to find texts that overflow." };
+        var author = AuthorOption();
 
         var root = new RootCommand("Quorvel: a story of nights, hunger and choices.")
         {
-            dataDir, content, headless, frames, screenshot, scene, fullScreen, verbose, pseudoLocalization,
+            dataDir, content, headless, frames, screenshot, scene, fullScreen, verbose, pseudoLocalization, author,
         };
         var autoplay = new AutoplayFlags(root);
         root.Subcommands.Add(BuildLint());
@@ -53,6 +54,7 @@ internal static partial class CommandLine
             Verbose = result.GetValue(verbose),
             PseudoLocalization = result.GetValue(pseudoLocalization),
             Autoplay = autoplay.Read(result),
+            Author = result.GetValue(author),
         }));
         return root;
     }

@@ -26,4 +26,7 @@ internal sealed record LaunchOptions
 
     /// <summary>Open straight into one conversation in a throwaway slot; null for the whole game.</summary>
     public Authoring.Play.PlayRequest? Play { get; init; }
+
+    /// <summary>Reload dialogue and quest files when they change on disk.</summary>
+    public bool Author { get; init; }
 }

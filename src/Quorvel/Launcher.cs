@@ -1,4 +1,5 @@
 using Quorvel.Authoring.Autoplay;
+using Quorvel.Authoring.HotReload;
 using Quorvel.Authoring.Play;
 using Quorvel.Engine.Assets;
 using Quorvel.Engine.Audio;
@@ -129,7 +130,7 @@ internal static class Launcher
         return 0;
     }
 
-    /// <summary>What runs besides the game itself: the autoplay and a single conversation's session.</summary>
+    /// <summary>What runs besides the game itself: the autoplay, a single conversation's session, author mode.</summary>
     private sealed class Session(LaunchOptions options, PlayTarget? target)
     {
         private AutoplayRun? autoplay;
@@ -139,6 +140,11 @@ internal static class Launcher
         public string Begin(string start)
         {
             autoplay = options.Autoplay is { } autoplayOptions ? new AutoplayRun(autoplayOptions) : null;
+            if (options.Author)
+            {
+                ContentReloader.Create();
+            }
+
             if (target is null)
             {
                 return start;

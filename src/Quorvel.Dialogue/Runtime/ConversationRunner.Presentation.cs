@@ -21,7 +21,7 @@ public sealed partial class ConversationRunner
 
         if (CurrentLine is { } shown && Database.GetEntry(shown.ConversationId, shown.EntryId) is { } lineEntry)
         {
-            var line = BuildLine(lineEntry, menuTextWhenBlank: true) ?? shown;
+            var line = Rebuilt(shown, lineEntry);
             CurrentLine = line;
             if (state == RunnerState.ShowingLine && !Typewriter.IsTyping)
             {
@@ -37,6 +37,21 @@ public sealed partial class ConversationRunner
             responses = BuildResponses([.. responses.Select(r => r.Destination)]);
             Raise(ResponsesShown, (IReadOnlyList<Response>)responses, "response listener");
         }
+    }
+
+    /// <summary>
+    /// The shown line built again from <paramref name="entry"/> (its text, or its menu text when the text
+    /// is blank), keeping what listeners set on the shown one; the shown line when there is no text.
+    /// </summary>
+    private ConversationLine Rebuilt(ConversationLine shown, DialogueEntry entry)
+    {
+        if (BuildLine(entry, menuTextWhenBlank: true) is not { } line)
+        {
+            return shown;
+        }
+
+        line.Italic = shown.Italic;
+        return line;
     }
 
     /// <summary>Replaces <c>[var=Name]</c> with the variable's value; other bracketed markers stay for the host.</summary>

@@ -60,9 +60,7 @@ public sealed partial class ConversationRunner
 
         if (CurrentLine is { } shown)
         {
-            var line = Database.GetEntry(shown.ConversationId, shown.EntryId) is { } lineEntry
-                ? BuildLine(lineEntry, menuTextWhenBlank: true) ?? shown
-                : shown;
+            var line = Database.GetEntry(shown.ConversationId, shown.EntryId) is { } lineEntry ? Rebuilt(shown, lineEntry) : shown;
             CurrentLine = line;
             if (state == RunnerState.ShowingLine)
             {

@@ -69,6 +69,19 @@ public sealed partial class DialogueManager : Component
     }
 
     /// <summary>
+    /// Plays on with <paramref name="database"/> (an author's edit): the running conversation stays
+    /// where it can (see <see cref="ConversationRunner.ReplaceDatabase"/>), and the language and the
+    /// translated actor names are handed to the new actors.
+    /// </summary>
+    public ReloadOutcome ReplaceDatabase(DialogueDatabase database)
+    {
+        var outcome = Runner.ReplaceDatabase(database);
+        actorViews = null;
+        AttachToTranslations();
+        return outcome;
+    }
+
+    /// <summary>
     /// Builds the manager object of a gameplay scene (the manager and its line provider), on
     /// <paramref name="database"/> or, when none is given, on the content folder when it starts.
     /// </summary>
