@@ -8,7 +8,7 @@ en: The last hours before the eighth night. Ilvar's cellar, one candle. Outside,
 fr: Les dernières heures avant la huitième nuit. La cave d'Ilvar, une bougie. Dehors, la pluie a cessé.
 pt: As últimas horas antes da oitava noite. A cave de Ilvar, uma vela. Lá fora, a chuva parou.
 ru: Последние часы перед восьмой ночью. Подвал Ильвара, одна свеча. Снаружи перестал дождь.
--> ilvar, ilvar_cold, jorra, mirel, lumo, nell, alone
+-> ilvar, ilvar_cold, jorra, jorra_nopim, mirel, lumo, nell, alone
 
 @ilvar Ilvar
 if: Variable["LoyaltyArvexCompanion"] >= 2
@@ -16,7 +16,7 @@ en: I have closed my account with Venn. Forty years, and I wrote "settled" at th
 fr: J'ai clos mon compte avec Venn. Quarante ans, et j'ai écrit « soldé » en bas, à l'encre rouge. Quoi qu'il arrive demain, je me tiendrai à votre gauche.
 pt: Fechei a minha conta com o Venn. Quarenta anos, e escrevi «saldado» no fundo, a vermelho. Aconteça o que acontecer amanhã, estarei à tua esquerda.
 ru: Я закрыл свой счёт с Венном. Сорок лет — и внизу красными чернилами: «Погашено». Что бы ни случилось завтра, я буду стоять по левую руку от тебя.
--> jorra, mirel, lumo, nell, count
+-> jorra, jorra_nopim, mirel, lumo, nell, count
 
 @ilvar_cold Narrator
 if: Variable["LoyaltyArvexCompanion"] <= -2
@@ -24,14 +24,22 @@ en: Ilvar's chair is empty. On the cot, squared to the corner, a single sheet fr
 fr: Le fauteuil d'Ilvar est vide. Sur le lit de camp, bien d'équerre, une seule feuille arrachée à l'un de ses registres : votre nom, une colonne de chiffres, et en bas, en rouge, « Compte clos ».
 pt: A cadeira do Ilvar está vazia. No catre, bem alinhada com o canto, uma única folha de um dos livros dele: o teu nome, uma coluna de números e, em baixo, a vermelho, «Conta encerrada».
 ru: Кресло Ильвара пустует. На раскладушке, ровно по уголку, лежит один-единственный лист из его гроссбуха: твоё имя, столбец цифр и внизу красным: «Счёт закрыт».
--> jorra, mirel, lumo, nell, alone
+-> jorra, jorra_nopim, mirel, lumo, nell, alone
 
 @jorra Jorra
-if: Variable["LoyaltyBolundCompanion"] >= 2
+if: Variable["LoyaltyBolundCompanion"] >= 2 and Variable["PimFreed"] == true
 en: Pim's asleep on the Heron with a belly full of pie. If it goes bad tomorrow, you run for the Saltmarket steps. I'll have the engine warm. No arguing.
 fr: Pim dort sur le Héron, le ventre plein de tourte. Si ça tourne mal demain, tu cours vers les marches du marché au sel. J'aurai le moteur chaud. On ne discute pas.
 pt: O Pim está a dormir na Garça de barriga cheia de empadão. Se amanhã correr mal, foges para os degraus do Mercado do Sal. Vou ter o motor quente. Sem discussões.
 ru: Пим спит на «Цапле», брюхо набито пирогом. Если завтра всё пойдёт плохо — беги к ступеням Соляного рынка. Мотор будет прогрет. И не спорь.
+-> mirel, lumo, nell, count
+
+@jorra_nopim Jorra
+if: Variable["LoyaltyBolundCompanion"] >= 2
+en: Pim's still in there, and I'm still out here, and tomorrow that's not your fight, it's mine. But if it goes bad, you run for the Saltmarket steps. I'll have the engine warm. No arguing.
+fr: Pim est toujours là-dedans, moi toujours dehors, et demain c'est pas ta bataille, c'est la mienne. Mais si ça tourne mal, tu cours jusqu'aux marches du marché au sel. J'aurai le moteur chaud. Pas de discussion.
+pt: O Pim ainda está lá dentro, eu ainda estou cá fora, e amanhã essa luta não é tua, é minha. Mas se correr mal, corres para as escadas do Mercado do Sal. Vou ter o motor quente. Sem discussões.
+ru: Пим всё ещё там, а я всё ещё тут, и завтра это не твоя драка, а моя. Но если всё пойдёт плохо, беги к ступеням Соляного рынка. Мотор будет прогрет. И не спорь.
 -> mirel, lumo, nell, count
 
 @mirel Mirel

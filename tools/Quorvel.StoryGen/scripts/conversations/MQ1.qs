@@ -24,6 +24,28 @@ en: You do not need to breathe. You notice it the way one notices a missing toot
 fr: Vous n'avez pas besoin de respirer. Vous le remarquez comme on remarque une dent qui manque.
 pt: Não precisas de respirar. Dás por isso como quem dá pela falta de um dente.
 ru: Тебе не нужно дышать. Ты замечаешь это, как замечают выпавший зуб.
+-> c_coffin, c_up
+
+@c_coffin Player
+en: Read the name on the floating coffin lid.
+fr: Lire le nom sur le couvercle de cercueil qui flotte.
+pt: Ler o nome na tampa de caixão que flutua.
+ru: Прочесть имя на плавающей крышке гроба.
+-> coffin
+
+@c_up Player
+en: Listen to the dark above you.
+fr: Écouter l'obscurité au-dessus de vous.
+pt: Escutar o escuro por cima de ti.
+ru: Прислушаться к темноте над головой.
+-> voice
+
+@coffin Narrator
+en: "Agathe Lind, fishwife, 1711. Rest Easy." The candle stub sits on her name. Someone put you in her grave to keep you, and lit her a candle, and left in a hurry.
+fr: « Agathe Lind, poissonnière, 1711. Repose en paix. » Le bout de chandelle est posé sur son nom. Quelqu'un vous a mise dans sa tombe pour vous garder, lui a allumé une bougie, et est reparti en hâte.
+pt: «Agathe Lind, peixeira, 1711. Descansa em paz.» O coto de vela está em cima do nome dela. Alguém te pôs na sepultura dela para te guardar, acendeu-lhe uma vela e foi-se embora à pressa.
+ru: «Агата Линд, рыбачка, 1711. Покойся с миром». Огарок стоит прямо на её имени. Кто-то положил тебя в её могилу, чтобы сберечь, зажёг ей свечу и ушёл в спешке.
+-> voice
 
 @voice Voice
 pp: 1
@@ -160,7 +182,7 @@ en: Funny. Feel like I've given blood at the chapel. You keep the coat, love. Yo
 fr: C'est drôle. J'ai l'impression d'avoir donné mon sang à la chapelle. Gardez le manteau, ma jolie. Vous en avez plus besoin que moi.
 pt: Engraçado. Parece que dei sangue na capela. Fique com o casaco, menina. Parece precisar mais dele do que eu.
 ru: Забавно. Будто кровь в часовне сдал. Оставь пальто себе, милая. Тебе оно нужнее, чем мне.
--> ilvar
+-> lamp_boy
 
 @deep Narrator
 do: Variable["PlayerHunger"] = 0
@@ -249,7 +271,7 @@ en: "I promise," he says, and the cold of [[oathbind|Oathbinding]] passes from y
 fr: « Je le promets », dit-il, et le froid du [[oathbind|Scelle-serment]] passe du bout de vos doigts dans sa parole. Vous buvez. Quand vous le lâchez, il vous regarde sans vous voir, perplexe, puis rentre chez lui.
 pt: «Prometo», diz ele, e o frio do [[oathbind|Selar juramento]] passa das pontas dos teus dedos para a palavra dele. Bebes. Quando o largas, ele olha através de ti, intrigado, e vai para casa.
 ru: «Обещаю», — говорит он, и холод [[oathbind|Скрепы клятвы]] переходит с кончиков твоих пальцев в его слово. Ты пьёшь. Когда ты отпускаешь его, он смотрит сквозь тебя, озадаченный, и уходит домой.
--> ilvar
+-> lamp_boy
 
 @drift Narrator
 do: Variable["PlayerHunger"] = Variable["PlayerHunger"] - 1
@@ -258,7 +280,7 @@ en: The fog of [[whisperdrift|Whisperdrift]] thickens around you both. He feels 
 fr: Le brouillard de la [[whisperdrift|Dérive du murmure]] s'épaissit autour de vous deux. Il ressent un frisson, une fatigue, un baiser qu'il croira avoir rêvé. Quand le brouillard se lève, vous avez disparu, et un peu de sa lueur avec vous.
 pt: O nevoeiro da [[whisperdrift|Deriva do sussurro]] adensa-se à volta de ambos. Ele sente um arrepio, um cansaço, um beijo que vai julgar ter sonhado. Quando o nevoeiro se levanta, já lá não estás, e um pouco do lume dele também não.
 ru: [[whisperdrift|Шёпот тумана]] сгущается вокруг вас обоих. Он чувствует озноб, усталость, поцелуй, который потом сочтёт сном. Когда туман редеет, тебя уже нет — как и части его света.
--> ilvar
+-> lamp_boy
 
 @slow Narrator
 do: Variable["PlayerHunger"] = Variable["PlayerHunger"] - 1
@@ -267,6 +289,13 @@ en: You talk about the weather and the price of herring, and drink between sente
 fr: Vous parlez du temps et du prix du hareng, et buvez entre deux phrases : la [[slowdraught|Lente Gorgée]] de votre clan. Il rentre fatigué et heureux, et dira à sa femme qu'il a rencontré une dame.
 pt: Falam do tempo e do preço do arenque, e tu bebes entre as frases: o [[slowdraught|Gole lento]] do teu clã. Ele vai para casa cansado e feliz, e há de contar à mulher que conheceu uma senhora.
 ru: Вы говорите о погоде и ценах на сельдь, и ты пьёшь между фразами — [[slowdraught|Медленный глоток]] твоего клана. Он уходит домой усталым и счастливым и скажет жене, что встретил даму.
+-> lamp_boy
+
+@lamp_boy Narrator
+en: At the end of the lane a boy on a ladder has stopped lighting lamps. He is holding his taper very still, and looking straight at you.
+fr: Au bout de la ruelle, un garçon sur une échelle a cessé d'allumer les réverbères. Il tient sa perche très immobile, et vous regarde droit dans les yeux.
+pt: Ao fundo da rua, um rapaz num escadote parou de acender candeeiros. Segura a vara muito quieta e olha diretamente para ti.
+ru: В конце переулка мальчишка на лестнице перестал зажигать фонари. Он держит свой запальник совершенно неподвижно и смотрит прямо на тебя.
 -> ilvar
 
 @ilvar Ilvar

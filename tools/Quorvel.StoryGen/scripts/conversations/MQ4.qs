@@ -207,6 +207,13 @@ en: Laudanum makes the light taste of honey and sleep. The girl in bed nine does
 fr: Le laudanum donne à la lueur un goût de miel et de sommeil. La fille du lit neuf ne bouge pas. Vous vous dites qu'elle ne s'en serait pas aperçue. Vous vous le direz longtemps.
 pt: O láudano dá ao lume sabor a mel e a sono. A rapariga da cama nove nem se mexe. Dizes a ti mesma que ela não ia dar pela falta. Vais dizê-lo a ti mesma durante muito tempo.
 ru: От лаудана свет отдаёт мёдом и сном. Девушка на девятой койке даже не шевелится. Ты говоришь себе, что она бы не заметила. Ты будешь говорить себе это ещё очень долго.
+-> feed2
+
+@feed2 Narrator
+en: As you straighten, she murmurs something and smiles in her sleep, and reaches for your sleeve. She thinks you are her mother, come to take her home.
+fr: Quand vous vous redressez, elle murmure quelque chose et sourit dans son sommeil, et tend la main vers votre manche. Elle croit que vous êtes sa mère, venue la ramener à la maison.
+pt: Quando te endireitas, ela murmura qualquer coisa e sorri a dormir, e estende a mão para a tua manga. Julga que és a mãe dela, que a vieste buscar para casa.
+ru: Когда ты выпрямляешься, она что-то бормочет, улыбается во сне и тянется к твоему рукаву. Она думает, что ты её мама и пришла забрать её домой.
 -> office
 
 @count Narrator
@@ -230,6 +237,42 @@ en: The old man opens his eyes for a moment. "Don't let them," he whispers. "The
 fr: Le vieil homme ouvre les yeux un instant. « Ne les laissez pas faire, murmure-t-il. Le registre. Le prévôt boit le premier. » Puis le laudanum le rendort.
 pt: O velho abre os olhos por um instante. «Não os deixe», murmura. «O livro. O Preboste bebe primeiro.» Depois o láudano leva-o outra vez.
 ru: Старик на миг открывает глаза. «Не дайте им, — шепчет он. — Книга. Прево пьёт первым». Потом лаудан снова утягивает его вниз.
+-> wake2
+
+@wake2 Narrator
+en: He surfaces once more, and finds your face, and frowns at it. "Varo's girl. From the lock. I was a lock hand thirty years. Ferrant. Tell your dad Ferrant said..." The sentence goes under before it ends.
+fr: Il remonte une fois encore, trouve votre visage, et fronce les sourcils. « La petite Varo. De l'écluse. J'ai été éclusier trente ans. Ferrant. Dis à ton père que Ferrant a dit... » La phrase sombre avant de finir.
+pt: Volta à tona mais uma vez, encontra a tua cara e franze a testa. «A rapariga do Varo. Da eclusa. Fui homem da eclusa trinta anos. Ferrant. Diz ao teu pai que o Ferrant disse...» A frase afunda-se antes de acabar.
+ru: Он ещё раз выныривает, находит твоё лицо и хмурится. «Дочка Варо. Со шлюза. Я тридцать лет на шлюзе проработал. Ферран. Скажи отцу, что Ферран велел...» Фраза тонет, не договорённая.
+-> c_wake_promise, c_wake_ask
+
+@c_wake_promise Player
+en: "I'll come back for you, Ferrant."
+fr: « Je reviendrai vous chercher, Ferrant. »
+pt: «Eu volto para te buscar, Ferrant.»
+ru: «Я вернусь за вами, Ферран».
+-> wake_promise
+
+@c_wake_ask Player
+en: Shake him gently. "What did you see at the lock?"
+fr: Le secouer doucement. « Qu'avez-vous vu à l'écluse ? »
+pt: Abaná-lo com cuidado. «O que é que viste na eclusa?»
+ru: Осторожно встряхнуть его. «Что вы видели на шлюзе?»
+-> wake_ask
+
+@wake_promise Narrator
+do: Variable["LoyaltyDovaneCompanion"] = Variable["LoyaltyDovaneCompanion"] + 1
+en: He is already asleep. You say it anyway, and then again, so that one of you will remember.
+fr: Il dort déjà. Vous le dites quand même, puis encore une fois, pour que l'un de vous deux s'en souvienne.
+pt: Já está a dormir. Dizes na mesma, e depois outra vez, para que um dos dois se lembre.
+ru: Он уже спит. Ты всё равно говоришь это, а потом ещё раз — чтобы хоть кто-то из вас запомнил.
+-> count_pim, office
+
+@wake_ask Narrator
+en: "The barge," he breathes. "Brings the empties back at two. Sister counts them on. Nobody counts them off." Then nothing more. His pulse under your fingers is slow as a tide clock.
+fr: « La péniche, souffle-t-il. Elle ramène les vides à deux heures. La Sœur les compte à l'embarquement. Personne ne les compte au débarquement. » Puis plus rien. Son pouls sous vos doigts est lent comme une horloge à marées.
+pt: «A barcaça», sussurra ele. «Traz os vazios de volta às duas. A Irmã conta-os à entrada. Ninguém os conta à saída.» Depois mais nada. O pulso dele debaixo dos teus dedos é lento como um relógio de marés.
+ru: «Баржа, — выдыхает он. — Привозит пустых в два. Сестра считает, кого грузят. Кого выгружают — никто не считает». И больше ничего. Пульс под твоими пальцами медленный, как приливные часы.
 -> count_pim, office
 
 @office Narrator

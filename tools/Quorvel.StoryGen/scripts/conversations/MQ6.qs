@@ -115,6 +115,13 @@ en: Pim! Pim, it's me, you little eel, wake up. Wrap him in the blanket. Six, se
 fr: Pim ! Pim, c'est moi, petite anguille, réveille-toi. Enroule-le dans la couverture. Six, sept, prends aussi la fille du lit neuf. Soulève, la mèche. Tu es plus forte que nous tous.
 pt: Pim! Pim, sou eu, minha enguia, acorda. Embrulha-o no cobertor. Seis, sete, leva também a rapariga da cama nove. Levanta, pavio. És mais forte do que todos nós.
 ru: Пим! Пим, это я, угорёк ты мой, просыпайся. Заверни его в одеяло. Шесть, семь, и девушку с девятой койки тоже бери. Поднимай, фитиль. Ты сильнее нас всех.
+-> jorra_pim
+
+@jorra_pim Narrator
+en: The boy's eyes open, huge and black with laudanum. "Jor?" he says. "You came. They said you wouldn't." Jorra makes a sound you have never heard a person make, and lifts him like a sack of feathers.
+fr: Les yeux du garçon s'ouvrent, immenses, noirs de laudanum. « Jor ? dit-il. T'es venue. Ils disaient que tu viendrais pas. » Jorra pousse un son que vous n'avez jamais entendu sortir d'une gorge humaine, et le soulève comme un sac de plumes.
+pt: Os olhos do rapaz abrem-se, enormes e negros de láudano. «Jor?», diz ele. «Vieste. Disseram que não vinhas.» A Jorra solta um som que nunca ouviste ninguém fazer e levanta-o como um saco de penas.
+ru: Глаза мальчика открываются — огромные, чёрные от лаудана. «Йор? — говорит он. — Ты пришла. А они говорили, что не придёшь». Йорра издаёт звук, какого ты ни разу не слышала от человека, и поднимает его, как мешок перьев.
 -> alarm
 
 @alone Narrator
@@ -229,6 +236,13 @@ en: The doctors. The Provost's doctors, for their research. He told me... He tol
 fr: Les médecins. Les médecins du prévôt, pour leurs recherches. Il m'a dit... Il m'a dit que c'était pour un remède. Oh, mon Dieu. Que Dieu me pardonne, c'est dans la savonnerie. Je gardais le pétrole dans la savonnerie.
 pt: Os médicos. Os médicos do Preboste, para a investigação. Ele disse-me... Disse-me que era para uma cura. Ai, meu Deus. Deus me perdoe, está na saboaria. Eu guardava o petróleo na saboaria.
 ru: Врачи. Врачи прево, для их исследований. Он сказал мне... Он сказал, это ради лекарства. Боже. Боже, прости меня, это в мыловарне. Я держала керосин в мыловарне.
+-> a_truth2
+
+@a_truth2 Aubrine
+en: Take them. Take my lambs out, all of them, before it catches. I'll hold the ward door. I've held it shut for twenty years; I can hold it open for one night.
+fr: Emmenez-les. Emmenez mes agneaux, tous, avant que ça prenne. Je tiendrai la porte du dortoir. Je l'ai tenue fermée pendant vingt ans ; je peux bien la tenir ouverte une nuit.
+pt: Levem-nos. Levem os meus cordeirinhos, todos, antes que o fogo pegue. Eu seguro a porta da enfermaria. Segurei-a fechada vinte anos; consigo segurá-la aberta uma noite.
+ru: Забирайте их. Выносите моих овечек, всех, пока не занялось. Я подержу дверь палаты. Двадцать лет я держала её закрытой; одну ночь смогу подержать открытой.
 -> fire
 
 @a_feed Narrator

@@ -25,6 +25,44 @@ en: Sit, child. Drink. You have had a busy week. A fire on Tallow Row, forty pat
 fr: Asseyez-vous, mon enfant. Buvez. Vous avez eu une semaine chargée. Un incendie à Tallow Row, quarante malades dans la rue, et ma greffière qui pleure aux archives. Je ne suis pas fâché. Je suis impressionné. Et je n'ai même pas eu besoin de la [[gildedchain|Chaîne dorée]] pour vous amener à ma table.
 pt: Senta-te, minha filha. Bebe. Tiveste uma semana atarefada. Um incêndio em Tallow Row, quarenta doentes na rua e a minha escrivã a chorar no arquivo. Não estou zangado. Estou impressionado. E nem precisei da [[gildedchain|Corrente dourada]] para te trazer à minha mesa.
 ru: Садись, дитя. Пей. У тебя была хлопотная неделя. Пожар на Сальном ряду, сорок больных на улице и мой писарь, рыдающий в архиве. Я не сержусь. Я впечатлён. И мне даже не понадобилась [[gildedchain|Золотая цепь]], чтобы усадить тебя за мой стол.
+-> venn_nell, venn2
+
+@venn_nell Venn
+if: Variable["NellKnows"] == true
+en: Oh, and your sister sews a very neat hem. I had a handkerchief made on Ashgarden Lane this week. Such a pretty window, with its candle. It would be a pity if anything guttered.
+fr: Oh, et votre sœur fait de très jolis ourlets. Je me suis fait faire un mouchoir rue d'Ashgarden cette semaine. Une si jolie fenêtre, avec sa bougie. Ce serait dommage que quelque chose vienne à vaciller.
+pt: Ah, e a tua irmã faz umas bainhas muito bem feitas. Mandei fazer um lenço na travessa de Ashgarden esta semana. Uma janela tão bonita, com a sua vela. Seria uma pena se alguma coisa tremeluzisse.
+ru: Ах да, твоя сестра очень аккуратно подрубает края. На этой неделе я заказал платок на Пепельном переулке. Такое милое окошко, со свечой. Было бы жаль, если бы что-нибудь замерцало.
+-> c_nell_teeth, c_nell_still
+
+@c_nell_teeth Player
+min: 2
+en: "Go near her, and I'll find out how old your light really is."
+fr: « Approchez-vous d'elle, et je découvrirai l'âge véritable de votre lueur. »
+pt: «Chega-te a ela, e eu descubro a idade verdadeira do teu lume.»
+ru: «Подойдите к ней — и я узнаю, сколько на самом деле лет вашему свету».
+-> nell_teeth
+
+@c_nell_still Player
+en: Let him see nothing on your face. Nothing at all.
+fr: Ne rien laisser paraître sur votre visage. Rien du tout.
+pt: Não deixar que ele veja nada na tua cara. Nada.
+ru: Не дать ему увидеть на твоём лице ничего. Совсем ничего.
+-> nell_still
+
+@nell_teeth Venn
+en: There she is. I did wonder where you kept it. No need, child; I have no interest in seamstresses. Only in sensible conversations. Shall we have one?
+fr: La voilà. Je me demandais où vous la cachiez. Inutile, mon enfant ; les couturières ne m'intéressent pas. Seulement les conversations raisonnables. En avons-nous une ?
+pt: Aí está ela. Bem me perguntava onde a guardavas. Não é preciso, minha filha; não tenho interesse nenhum em costureiras. Só em conversas sensatas. Vamos ter uma?
+ru: Вот она. Я всё гадал, где ты её прячешь. Не нужно, дитя; швеи меня не интересуют. Только разумные разговоры. Поговорим разумно?
+-> venn2
+
+@nell_still Venn
+en: Very good. Very Gildar, whatever your blood. Ilvar has taught you something after all. Well, then. Let us talk about what you carry.
+fr: Très bien. Très Gildar, quel que soit votre sang. Ilvar vous a donc appris quelque chose. Bien. Parlons de ce que vous portez.
+pt: Muito bem. Muito Gildar, seja qual for o teu sangue. Afinal o Ilvar ensinou-te alguma coisa. Pois bem. Falemos do que trazes.
+ru: Очень хорошо. Очень по-гильдарски, какая бы кровь в тебе ни текла. Значит, Ильвар тебя кое-чему научил. Что ж. Поговорим о том, что ты принесла.
+-> venn2
 
 @venn2 Venn
 en: So, a bargain, as between sensible people. Give me what you carry, the letters, the book, whatever you have. Tomorrow I shall sponsor you myself. A [[ward|ward]] of your own, the Saltlock. Eternity, child, and a full cup.
@@ -207,6 +245,13 @@ en: It is the best light you have ever tasted: young, rich, sleepy with laudanum
 fr: C'est la meilleure lueur que vous ayez jamais goûtée : jeune, riche, ensommeillée de laudanum. Vous savez exactement de quel lit elle vient. Venn vous regarde boire avec le sourire d'un homme dont les comptes tombent juste.
 pt: É o melhor lume que alguma vez provaste: jovem, rico, sonolento de láudano. Sabes exatamente de que cama veio. O Venn vê-te beber com o sorriso de um homem cujas contas batem certo.
 ru: Это лучший свет, что ты когда-либо пробовала: молодой, густой, сонный от лаудана. Ты точно знаешь, с какой койки он. Венн смотрит, как ты пьёшь, с улыбкой человека, у которого сошёлся баланс.
+-> drink2
+
+@drink2 Venn
+en: Bed nine. A sweet girl; she hums in her sleep. You will have tasted the humming. Everyone does.
+fr: Le lit neuf. Une gentille fille ; elle fredonne en dormant. Vous aurez goûté le fredonnement. Tout le monde le goûte.
+pt: A cama nove. Uma rapariga querida; cantarola a dormir. Deves ter sentido o sabor da cantiga. Toda a gente sente.
+ru: Койка девять. Милая девочка, напевает во сне. Ты наверняка почувствовала вкус этой песенки. Все чувствуют.
 -> venn2_again
 
 @venn2_again Venn
@@ -288,7 +333,7 @@ en: Bow to her, and say nothing.
 fr: Vous incliner devant elle, sans un mot.
 pt: Fazer-lhe uma vénia, sem dizer nada.
 ru: Молча поклониться ей.
--> end
+-> steps_ilvar, steps_none
 
 @ys_truth Ysolde
 if: Variable["ToldTruth"] == true
@@ -296,20 +341,31 @@ en: Because on the second night you told the truth in my hall. I have waited six
 fr: Parce que la deuxième nuit, vous avez dit la vérité dans ma salle. J'ai attendu six nuits pour voir si vous continueriez. Vous avez continué.
 pt: Porque na segunda noite disseste a verdade na minha sala. Esperei seis noites para ver se continuavas. Continuaste.
 ru: Потому что во вторую ночь ты сказала правду в моём зале. Я ждала шесть ночей, чтобы увидеть, будешь ли ты говорить её и дальше. Ты говорила.
--> end
+-> steps_ilvar, steps_none
 
 @ys_count Ysolde
 en: Because I never drank from his cup, and for twenty years I have been the only one at that table who did not. It is lonely, being right. I should like some company.
 fr: Parce que je n'ai jamais bu à sa coupe, et que depuis vingt ans je suis la seule à cette table à ne pas l'avoir fait. C'est solitaire, d'avoir raison. J'aimerais un peu de compagnie.
 pt: Porque nunca bebi da taça dele, e há vinte anos que sou a única naquela mesa que não bebeu. É solitário, ter razão. Gostava de ter companhia.
 ru: Потому что я ни разу не пила из его чаши и двадцать лет была единственной за тем столом, кто не пил. Быть правой — одиноко. Мне хотелось бы компании.
--> end
+-> steps_ilvar, steps_none
 
 @ysolde_cold Ysolde
 en: Brave words, and nothing in your hands. The Court does not judge courage, child. It judges proof. I am sorry.
 fr: De belles paroles, et rien entre les mains. La Cour ne juge pas le courage, mon enfant. Elle juge les preuves. Je suis désolée.
 pt: Palavras corajosas, e nada nas mãos. O Tribunal não julga a coragem, filha. Julga provas. Lamento.
 ru: Смелые слова — и пустые руки. Суд не судит отвагу, дитя. Он судит доказательства. Мне жаль.
+-> steps_ilvar, steps_none
+
+@steps_ilvar Ilvar
+if: Variable["LoyaltyArvexCompanion"] >= 1
+en: I heard the glass break from the bottom of the stairs. I assumed that was a no. Come. Whatever he does next, he will do it before dawn, and I should like you indoors for it.
+fr: J'ai entendu le verre se briser depuis le bas de l'escalier. J'en ai déduit que c'était un non. Venez. Quoi qu'il fasse ensuite, il le fera avant l'aube, et j'aimerais que vous soyez à l'abri.
+pt: Ouvi o vidro partir-se lá do fundo da escada. Presumi que fosse um não. Anda. Faça ele o que fizer a seguir, vai fazê-lo antes da madrugada, e eu gostava que estivesses abrigada.
+ru: Я слышал, как разбилось стекло, ещё внизу лестницы. Решил, что это было «нет». Идём. Что бы он ни сделал дальше, он сделает это до рассвета, и я бы хотел, чтобы ты была под крышей.
+-> end
+
+@steps_none -
 -> end
 
 @refuse_flame Venn

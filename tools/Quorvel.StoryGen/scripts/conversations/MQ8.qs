@@ -142,6 +142,14 @@ en: Get in, get in! Pim, cast off! Hold on to something, wick, she's faster than
 fr: Monte, monte ! Pim, largue les amarres ! Accroche-toi à quelque chose, la mèche, elle est plus rapide qu'elle n'en a l'air !
 pt: Entra, entra! Pim, solta as amarras! Agarra-te a alguma coisa, pavio, ela é mais rápida do que parece!
 ru: Залезай, залезай! Пим, отдавай концы! Держись за что-нибудь, фитиль, она быстрее, чем кажется!
+-> boat_pim, flame_end
+
+@boat_pim Narrator
+if: Variable["PimFreed"] == true
+en: Pim is at the engine, thin as a rake in a borrowed jersey, working the throttle with both hands and grinning. The Heron coughs, and catches, and goes.
+fr: Pim est au moteur, maigre comme un clou dans un tricot prêté, la manette des gaz à deux mains, un grand sourire aux lèvres. Le Héron tousse, démarre, et file.
+pt: O Pim está no motor, magro como um espeto numa camisola emprestada, a mexer no acelerador com as duas mãos e a sorrir. A Garça tosse, pega, e arranca.
+ru: Пим у мотора, тощий, как грабли, в чужом свитере, двумя руками держит рычаг газа и ухмыляется. «Цапля» кашляет, схватывает и идёт.
 -> flame_end
 
 @fight Narrator
@@ -360,7 +368,7 @@ en: You are through the door before the first Chandler stands up. Down the hill,
 fr: Vous franchissez la porte avant que le premier chandelier ne se lève. En bas de la colline, dans le brouillard, vers le bruit d'un moteur.
 pt: Passas a porta antes de o primeiro cerieiro se levantar. Monte abaixo, pelo nevoeiro, em direção ao som de um motor.
 ru: Ты за дверью прежде, чем встаёт первый свечник. Вниз по холму, сквозь туман, на звук мотора.
--> run_boat, run_caught
+-> run_boat, run_odile, run_caught
 
 @run_boat Jorra
 if: Variable["LoyaltyBolundCompanion"] >= 2 and Variable["Roll"] > 30
@@ -369,6 +377,24 @@ fr: Je t'avais dit que le moteur serait chaud ! Monte, monte, monte !
 pt: Eu disse que tinha o motor quente! Entra, entra, entra!
 ru: Говорила же, мотор будет прогрет! Залезай, залезай, залезай!
 -> flame_end
+
+@run_odile Odile
+if: Variable["OdileAlive"] == true and Variable["OdileFed"] ~= true and Variable["Roll"] > 45
+en: Here! Down the water stairs, child, down! I told you I would be on the river tonight. I am a stubborn old thing, and so, thank the tide, are you.
+fr: Par ici ! Descendez l'escalier du quai, petite, descendez ! Je vous avais dit que je serais sur le fleuve cette nuit. Je suis une vieille entêtée, et, Dieu merci, vous aussi.
+pt: Aqui! Pelas escadas do cais, filha, desce! Eu disse-te que estaria no rio esta noite. Sou uma velha teimosa, e tu também, graças à maré.
+ru: Сюда! Вниз по лестнице к воде, дитя, вниз! Я же говорила, что буду на реке этой ночью. Я упрямая старуха, и ты, хвала приливу, тоже.
+-> odile_end
+
+@odile_end Narrator
+bg: 14
+pp: 3
+event: end
+en: Odile's little boat slips out past the Saltlock with its lantern doused. Behind you the bells of Candle Hill ring for a wick who is not there. You are an exile now, like her, and the sleepers are still asleep. But you are not finished. She knows it, and so do you.
+fr: La petite barque d'Odile glisse au-delà de l'Écluse du Sel, lanterne éteinte. Derrière vous, les cloches de la colline des Chandelles sonnent pour une mèche qui n'est plus là. Vous voilà exilée, comme elle, et les dormeurs dorment toujours. Mais vous n'en avez pas fini. Elle le sait, et vous aussi.
+pt: O barquinho da Odile passa a Eclusa do Sal de lanterna apagada. Atrás de ti, os sinos do Monte das Velas tocam por um pavio que já lá não está. Agora és uma exilada, como ela, e os adormecidos continuam a dormir. Mas ainda não acabaste. Ela sabe-o, e tu também.
+ru: Лодочка Одиль с погашенным фонарём проскальзывает мимо Соляного шлюза. Позади колокола Свечного холма звонят по фитилю, которого там нет. Теперь ты изгнанница, как и она, а спящие всё ещё спят. Но ты не закончила. Она это знает, и ты тоже.
+-> end
 
 @run_caught Narrator
 en: The hooks find you at the bottom of the hill. The fog is full of hooded men, and none of them is in a hurry.
@@ -626,7 +652,7 @@ en: As for the wick, {name}: I sponsor her. The ward of the Saltlock is hers, an
 fr: Quant à la mèche, {name} : je la parraine. Le domaine de l'Écluse du Sel est à elle, et avec lui la Maison de la Miséricorde, qui redeviendra un dispensaire, et rien d'autre.
 pt: Quanto ao pavio, {name}: apadrinho-o eu. O couto da Eclusa do Sal é dela, e com ele a Casa da Misericórdia, que voltará a ser uma clínica, e mais nada.
 ru: Что до фитиля, {name}, — я её поручитель. Угодье Соляного шлюза отныне её, а с ним и Дом милосердия, который снова станет лечебницей, и ничем иным.
--> kept_ilvar, kept_mirel, ke_jorra
+-> kept_ilvar, ke_ilvar_gone, kept_mirel, ke_jorra
 
 @kept_ilvar Ilvar
 if: Variable["LoyaltyArvexCompanion"] >= 2
@@ -634,6 +660,14 @@ en: Paid in full. I have never written that about myself. Come, Warden of the Sa
 fr: Payé intégralement. Je n'avais jamais écrit ça à mon sujet. Venez, gardienne de l'Écluse du Sel. Votre domaine a besoin d'une éclusière, et j'en connais une.
 pt: Pago na totalidade. Nunca tinha escrito isto sobre mim. Vem, guardiã da Eclusa do Sal. O teu couto precisa de uma escriturária, e eu conheço uma.
 ru: Уплачено сполна. Никогда прежде не писал такого о себе. Идём, хранительница Соляного шлюза. Твоему угодью нужна конторщица, и я знаю одну.
+-> kept_mirel, ke_jorra
+
+@ke_ilvar_gone Narrator
+if: Variable["LoyaltyArvexCompanion"] <= -2
+en: Ilvar is not in the hall. The keeper's desk is bare; his grey ledgers have been boxed and sent to the Chandlery stores. Someone says he took a night train from Greywater. Nobody knows where it went.
+fr: Ilvar n'est pas dans la salle. Le bureau du gardien est vide ; ses registres gris ont été mis en caisse et envoyés aux réserves de la Chandellerie. On dit qu'il a pris un train de nuit à Greywater. Personne ne sait pour où.
+pt: O Ilvar não está na sala. A secretária do guardião está vazia; os livros cinzentos dele foram encaixotados e mandados para as reservas da Velaria. Dizem que apanhou um comboio noturno em Greywater. Ninguém sabe para onde.
+ru: Ильвара в зале нет. Стол хранителя пуст; его серые гроссбухи упаковали и отправили на склад Свечной палаты. Говорят, он уехал ночным поездом с Грейуотера. Куда — никто не знает.
 -> kept_mirel, ke_jorra
 
 @kept_mirel Mirel
@@ -773,7 +807,7 @@ en: Someone pinches out the eighth candle. It does not hurt. It is like the wate
 fr: Quelqu'un pince la mèche de la huitième bougie. Ça ne fait pas mal. C'est comme l'eau, en plus silencieux.
 pt: Alguém apaga a oitava vela com os dedos. Não dói. É como a água, só que mais silencioso.
 ru: Кто-то гасит пальцами восьмую свечу. Не больно. Как вода, только тише.
--> snuffed_ilvar, snuffed_mirel, snuffed2
+-> snuffed_ilvar, snuffed_ysolde, snuffed_mirel, snuffed2
 
 @snuffed_ilvar Ilvar
 if: Variable["LoyaltyArvexCompanion"] >= 1
@@ -781,6 +815,14 @@ en: I am sorry, wick. I kept count. You were worth more than this.
 fr: Je suis désolé, la mèche. J'ai tenu le compte. Vous valiez plus que ça.
 pt: Lamento, pavio. Fiz as contas. Valias mais do que isto.
 ru: Прости, фитиль. Я вёл счёт. Ты стоила большего.
+-> snuffed_ysolde, snuffed_mirel, snuffed2
+
+@snuffed_ysolde Narrator
+if: Variable["CourtSponsor"] == true
+en: Ysolde Marr does not look away. It is the only courtesy she has left to give, and she gives all of it.
+fr: Ysolde Marr ne détourne pas les yeux. C'est la seule courtoisie qu'il lui reste à offrir, et elle l'offre tout entière.
+pt: Ysolde Marr não desvia o olhar. É a única cortesia que ainda tem para dar, e dá-a toda.
+ru: Изольда Марр не отводит взгляда. Это единственная учтивость, которая ей осталась, и она отдаёт её целиком.
 -> snuffed_mirel, snuffed2
 
 @snuffed_mirel Narrator
