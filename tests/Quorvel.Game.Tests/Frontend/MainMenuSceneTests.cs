@@ -44,6 +44,17 @@ public sealed class MainMenuSceneTests : IDisposable
         GameObject.FindObjectsOfType<Button>().Single(b => b.GameObject.Name == name);
 
     [Fact]
+    public void The_menu_logs_once_per_load_the_frame_it_first_takes_input()
+    {
+        LoadMenu();
+        host.Step(30);
+
+        var ready = host.Log.Messages(LogLevel.Debug).Where(m => m.StartsWith(StartupReport.MENU_READY, StringComparison.Ordinal)).ToList();
+        Assert.Single(ready);
+        Assert.Matches(@"frame \d+, \d+\.\d{3} s after the process started$", ready[0]);
+    }
+
+    [Fact]
     public void The_settings_button_opens_the_settings_and_cancel_brings_the_menu_back_on_that_button()
     {
         LoadMenu();

@@ -2,6 +2,7 @@ using Quorvel.Engine.Assets;
 using Quorvel.Engine.Core;
 using Quorvel.Engine.Hosting;
 using Quorvel.Engine.UI;
+using Quorvel.Game.Frontend;
 using Quorvel.Game.Frontend.Boot;
 using Quorvel.Game.Scenes;
 using Quorvel.Game.Tests.Localization;
@@ -46,6 +47,7 @@ public sealed class BootSceneTests : IDisposable
     public void The_skip_button_brings_the_menu_at_once_once_it_is_ready()
     {
         host.StepSeconds(1f);
+        Assert.Single(host.Log.Messages(LogLevel.Debug), m => m.StartsWith(StartupReport.SKIP_READY, StringComparison.Ordinal));
         var skip = UIAutomation.FindClickables().Single(c => c.Label.Length > 0 && c.Selectable.GameObject.ActiveInHierarchy).Selectable;
         Assert.True(UIAutomation.Click(skip));
         host.Step(3);

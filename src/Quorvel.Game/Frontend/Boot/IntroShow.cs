@@ -51,6 +51,11 @@ public sealed class IntroShow : Component
         {
             if (asyncOperation.Progress >= 0.9f)
             {
+                if (button is { ActiveSelf: false })
+                {
+                    StartupReport.Reached(StartupReport.SKIP_READY);
+                }
+
                 button?.SetActive(true);
                 if (click)
                 {

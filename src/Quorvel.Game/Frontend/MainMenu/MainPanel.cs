@@ -20,6 +20,7 @@ public sealed class MainPanel : PanelBase
     public GameObject? lastSelected;
 
     private int shownFrame = -1;
+    private bool reportedReady;
 
     protected override void Start() => Show();
 
@@ -66,6 +67,13 @@ public sealed class MainPanel : PanelBase
 
     protected override void Update()
     {
+        if (!reportedReady)
+        {
+            // Once per load of the menu scene; the first line of a run is the start-up time.
+            reportedReady = true;
+            StartupReport.Reached(StartupReport.MENU_READY);
+        }
+
         // A press that just brought the panel back (closing the exit question) is not a new request.
         if (shownFrame != Time.FrameCount && InputManager.Instance?.Actions.Cancel.WasPressed == true && _privacyPolicy?.ActiveInHierarchy != true)
         {

@@ -1,0 +1,22 @@
+using System.Diagnostics;
+using Debug = Quorvel.Engine.Core.Debug;
+using Time = Quorvel.Engine.Core.Time;
+
+namespace Quorvel.Game.Frontend;
+
+/// <summary>
+/// Logs the moments a player first can act after launch, with the time since the process started,
+/// so start-up can be measured from outside (the benchmarks read these lines) and read in the log.
+/// </summary>
+public static class StartupReport
+{
+    public const string MENU_READY = "Main menu accepts input";
+    public const string SKIP_READY = "Boot: the skip button to the menu accepts input";
+
+    public static void Reached(string moment)
+    {
+        using var process = Process.GetCurrentProcess();
+        var seconds = (DateTime.Now - process.StartTime).TotalSeconds;
+        Debug.Log(FormattableString.Invariant($"{moment}: frame {Time.FrameCount}, {seconds:0.000} s after the process started"));
+    }
+}
