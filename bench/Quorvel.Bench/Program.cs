@@ -1,1 +1,33 @@
-BenchmarkDotNet.Running.BenchmarkSwitcher.FromAssembly(typeof(Program).Assembly).Run(args);
+using System.Globalization;
+using Quorvel.Bench.Measurements;
+
+// The measurements behind bench/RESULTS.md (see bench/run-all); anything else goes to BenchmarkDotNet.
+switch (args.FirstOrDefault())
+{
+    case "frames-headless":
+        FrameTimeRun.Headless(Number(1)).Save(args[2]);
+        break;
+    case "frames-window":
+        FrameTimeRun.Windowed(Number(1), args[3]).Save(args[2]);
+        break;
+    case "dialogue":
+        DialogueRun.Measure().Save(args[1]);
+        break;
+    case "autosave":
+        AutosaveRun.Measure(args[1]).Save(args[2]);
+        break;
+    case "soak":
+        SoakRun.Measure(Number(1)).Save(args[2]);
+        break;
+    case "launch":
+        LaunchCommand.Parse(args.Skip(1).ToArray()).Run();
+        break;
+    case "report":
+        ResultsReport.Write(args[1], args[2]);
+        break;
+    default:
+        BenchmarkDotNet.Running.BenchmarkSwitcher.FromAssembly(typeof(Program).Assembly).Run(args);
+        break;
+}
+
+int Number(int index) => int.Parse(args[index], CultureInfo.InvariantCulture);

@@ -53,15 +53,7 @@ public class VideoDecodeBenchmarks : IDisposable
         GC.SuppressFinalize(this);
     }
 
-    private static string ClipPath(string clip)
-    {
-        var folder = new DirectoryInfo(AppContext.BaseDirectory);
-        while (folder is not null && !File.Exists(Path.Combine(folder.FullName, "Quorvel.slnx")))
-        {
-            folder = folder.Parent;
-        }
-        return Path.Combine(folder?.FullName ?? ".", "content", "Video", clip + ".webp");
-    }
+    private static string ClipPath(string clip) => Path.Combine(Repository.Root, "content", "Video", clip + ".webp");
 
     private sealed class TailConfig : ManualConfig
     {
