@@ -159,6 +159,37 @@ en: The sewer grate gives. Darkness, rats, the river's stink: safety. You sleep 
 fr: La grille d'égout cède. L'obscurité, les rats, la puanteur du fleuve : le salut. Vous dormez le sommeil gris dans un conduit de brique, roulée en boule comme un chat noyé.
 pt: A grelha do esgoto cede. Escuridão, ratos, o fedor do rio: segurança. Dormes o sono cinzento num cano de tijolo, enrolada como um gato afogado.
 ru: Решётка стока поддаётся. Темнота, крысы, речная вонь — спасение. Ты спишь серым сном в кирпичной трубе, свернувшись, как утонувшая кошка.
+-> sewer_rat
+
+@sewer_rat Narrator
+en: Something else shares the culvert: a rat as big as a cat, sitting up on the ledge, warm. Its little heart goes like a clockwork toy.
+fr: Quelque chose d'autre partage le conduit : un rat gros comme un chat, dressé sur la corniche, tiède. Son petit cœur bat comme un jouet mécanique.
+pt: Há mais alguém no aqueduto: uma ratazana do tamanho de um gato, sentada na saliência, morna. O coraçãozinho dela bate como um brinquedo de corda.
+ru: В трубе ты не одна: на выступе сидит крыса размером с кошку, тёплая. Её сердечко стучит, как заводная игрушка.
+-> c_rat_eat, c_rat_leave
+
+@c_rat_eat Player
+feed: yes
+en: It is light, of a kind.
+fr: C'est de la lueur, en un sens.
+pt: É lume, de certa maneira.
+ru: Это тоже свет — своего рода.
+-> rat_eat
+
+@c_rat_leave Player
+en: Let it keep its heart. Sleep.
+fr: Lui laisser son cœur. Dormir.
+pt: Deixá-la ficar com o coração. Dormir.
+ru: Пусть оставит своё сердце себе. Спать.
+-> end
+
+@rat_eat Narrator
+do: Variable["PlayerHunger"] = Variable["PlayerHunger"] - 1
+event: sfx:SFX_Feed_01
+en: Thin and bitter and quick. You sleep with the taste of it in your mouth and dream, for the first time, of nothing at all.
+fr: Maigre, amer, vite fait. Vous vous endormez avec ce goût dans la bouche et rêvez, pour la première fois, de rien du tout.
+pt: Ralo, amargo e rápido. Adormeces com aquele sabor na boca e sonhas, pela primeira vez, com nada de nada.
+ru: Жидко, горько и быстро. Ты засыпаешь с этим вкусом во рту и впервые не видишь во сне вообще ничего.
 -> end
 
 @burn Narrator

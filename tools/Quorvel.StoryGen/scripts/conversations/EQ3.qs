@@ -106,6 +106,13 @@ en: You carry her out through the hatch and into the black water. On the quay sh
 fr: Vous la portez par l'écoutille jusque dans l'eau noire. Sur le quai, elle tousse de la fumée et rit en même temps. Derrière vous, le bateau-phare brûle jusqu'à la ligne de flottaison.
 pt: Levas a mulher pela escotilha até à água negra. No cais, ela tosse fumo e ri ao mesmo tempo. Atrás de vocês, o barco-farol arde até à linha de água.
 ru: Ты выносишь её через люк в чёрную воду. На причале она кашляет дымом и смеётся одновременно. Позади плавучий маяк сгорает до ватерлинии.
+-> out2
+
+@out2 Narrator
+en: She counts the letters in her coat with wet fingers. "Thirty-eight. Three burned." She says the three names aloud, once each, so the river will know them.
+fr: Elle compte les lettres dans son manteau avec des doigts mouillés. « Trente-huit. Trois ont brûlé. » Elle dit les trois noms à voix haute, une fois chacun, pour que le fleuve les connaisse.
+pt: Conta as cartas no casaco com os dedos molhados. «Trinta e oito. Três arderam.» Diz os três nomes em voz alta, uma vez cada, para que o rio os fique a saber.
+ru: Мокрыми пальцами она пересчитывает письма в пальто. «Тридцать восемь. Три сгорели». Она произносит три имени вслух, по одному разу, чтобы река их знала.
 -> second_chance, odile_bye
 
 @second_chance Odile

@@ -149,6 +149,17 @@ en: They go, one by one, and each of them stops at the door as if to say somethi
 fr: Ils partent, un à un, et chacun s'arrête sur le seuil comme pour dire quelque chose, puis se tait. Vous restez seule avec la bougie, comme vous l'avez demandé.
 pt: Vão-se embora, um a um, e cada um para à porta como quem vai dizer alguma coisa, e não diz. Ficas sozinha com a vela, que foi o que pediste.
 ru: Они уходят один за другим, и каждый останавливается у двери, будто хочет что-то сказать, — и молчит. Ты остаёшься наедине со свечой, как и просила.
+-> go_ilvar, go_end
+
+@go_ilvar Ilvar
+if: Variable["LoyaltyArvexCompanion"] >= 2
+en: Ilvar does not go. "I live here," he says, and sits down in his chair, and opens a ledger, and does not write anything in it until the grey comes.
+fr: Ilvar ne part pas. « J'habite ici », dit-il, et il s'assoit dans son fauteuil, ouvre un registre, et n'y écrit rien jusqu'à ce que le gris vienne.
+pt: O Ilvar não vai. «Eu moro aqui», diz, e senta-se na cadeira, abre um livro e não escreve nada nele até o cinzento chegar.
+ru: Ильвар не уходит. «Я здесь живу», — говорит он, садится в кресло, открывает гроссбух и ничего в него не пишет, пока не приходит серое.
+-> end
+
+@go_end -
 -> end
 
 @alone Narrator
@@ -156,4 +167,11 @@ en: Nobody comes. The candle burns down. You listen to the city breathing above 
 fr: Personne ne vient. La bougie se consume. Vous écoutez respirer la ville au-dessus de vous en vous demandant lesquelles de ses lampes brilleront encore demain.
 pt: Ninguém vem. A vela apaga-se. Ouves a cidade a respirar por cima de ti e perguntas-te quais das suas lâmpadas ainda estarão acesas amanhã.
 ru: Никто не приходит. Свеча догорает. Ты слушаешь, как над тобой дышит город, и гадаешь, какие из его ламп будут гореть завтра.
+-> alone_match
+
+@alone_match Narrator
+en: Before the candle goes out you take a burnt match and write on the wall above the cot, in a clerk's neat hand: your name, the date, and "still here".
+fr: Avant que la bougie ne s'éteigne, vous prenez une allumette brûlée et écrivez sur le mur au-dessus du lit, de votre écriture soignée d'éclusière : votre nom, la date, et « toujours là ».
+pt: Antes de a vela se apagar, pegas num fósforo queimado e escreves na parede por cima do catre, com a letra cuidada de escriturária: o teu nome, a data e «ainda aqui».
+ru: Пока свеча не погасла, ты берёшь обгоревшую спичку и пишешь на стене над раскладушкой аккуратным конторским почерком: своё имя, дату и «всё ещё здесь».
 -> end

@@ -107,6 +107,28 @@ en: Evening, love. You're soaked through. Fell in the harbour, did you? Come her
 fr: Bonsoir, ma jolie. Vous êtes trempée jusqu'aux os. Tombée dans le port, hein ? Venez, j'ai un manteau.
 pt: Boa noite, menina. Está encharcada. Caiu ao porto, foi? Venha cá, tenho aqui um casaco.
 ru: Доброй ночи, милая. Да ты до нитки промокла. В гавань свалилась, что ли? Иди сюда, у меня есть пальто.
+-> c_drunk_day, c_drunk_close
+
+@c_drunk_day Player
+en: "What night is it?"
+fr: « Quelle nuit sommes-nous ? »
+pt: «Que noite é hoje?»
+ru: «Какая сегодня ночь?»
+-> drunk_day
+
+@c_drunk_close Player
+en: Step into his lantern light.
+fr: Entrer dans la lumière de sa lanterne.
+pt: Entrar na luz da lanterna dele.
+ru: Шагнуть в свет его фонаря.
+-> glow
+
+@drunk_day Drunk
+en: Thursday, love. Day after they lost that clerk girl at the Saltlock, poor thing. They're saying the lock takes one a year. Here, you're shivering. Come closer.
+fr: Jeudi, ma belle. Le lendemain du jour où on a perdu la petite éclusière de l'Écluse du Sel, la pauvre. On dit que l'écluse en prend une par an. Tiens, tu trembles. Approche.
+pt: Quinta-feira, querida. O dia a seguir a terem perdido a rapariga da Eclusa do Sal, coitada. Dizem que a eclusa leva uma por ano. Olha, estás a tremer. Chega-te cá.
+ru: Четверг, милая. Наутро после того, как на Соляном шлюзе пропала та девчонка-конторщица, бедняжка. Говорят, шлюз каждый год забирает по одной. Эй, да ты дрожишь. Иди поближе.
+-> glow
 
 @glow Narrator
 pp: 1

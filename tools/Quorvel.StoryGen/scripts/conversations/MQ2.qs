@@ -127,6 +127,13 @@ en: Ah, teeth. Good. Wicks without teeth do not last. But mind where you point t
 fr: Ah, des dents. Bien. Les mèches sans dents ne durent pas. Mais faites attention à qui vous les montrez, mon enfant.
 pt: Ah, dentes. Ótimo. Pavios sem dentes não duram. Mas cuidado para onde os apontas, minha filha.
 ru: А, зубки. Хорошо. Фитили без зубов долго не живут. Только думай, на кого их скалишь, дитя.
+-> defiant_ysolde
+
+@defiant_ysolde Ysolde
+en: Teeth are cheap, Provost. Half the river has teeth. Let us see whether she has anything else.
+fr: Les dents ne coûtent rien, prévôt. La moitié du fleuve en a. Voyons si elle a autre chose.
+pt: Dentes são baratos, Preboste. Meio rio tem dentes. Vejamos se ela tem mais alguma coisa.
+ru: Зубы дёшевы, Прево. Зубы есть у половины реки. Посмотрим, есть ли у неё что-нибудь ещё.
 -> verdict
 
 @defeat Venn
@@ -136,6 +143,13 @@ en: Such obedience! I could weep. No, no. We are not monsters. Not tonight.
 fr: Quelle obéissance ! J'en pleurerais. Non, non. Nous ne sommes pas des monstres. Pas ce soir.
 pt: Que obediência! Até choraria. Não, não. Não somos monstros. Não esta noite.
 ru: Какая покорность! Я сейчас расплачусь. Нет-нет. Мы не чудовища. Не сегодня.
+-> defeat_ilvar
+
+@defeat_ilvar Ilvar
+en: Never say that in this hall again. They will take you at your word, and I shall be the one who has to keep it.
+fr: Ne dites plus jamais cela dans cette salle. Ils vous prendront au mot, et c'est moi qui devrai tenir parole.
+pt: Nunca mais digas isso nesta sala. Vão levar-te à letra, e vou ser eu quem tem de cumprir.
+ru: Никогда больше не говори такого в этом зале. Они поймают тебя на слове, а исполнять его придётся мне.
 -> verdict
 
 @tongue Narrator

@@ -370,6 +370,15 @@ en: Honest, at least. Throats are quick and they settle nothing. Venn has a hund
 fr: Honnête, au moins. Les gorges, c'est rapide, et ça ne règle rien. Venn a cent serviteurs et un seul cou. Réfléchissez à celui que vous voulez.
 pt: Honesta, pelo menos. As gargantas são rápidas e não resolvem nada. O Venn tem cem servos e um só pescoço. Pensa bem em qual queres.
 ru: Честно, по крайней мере. Глотки — это быстро и ничего не решает. У Венна сотня слуг и всего одна шея. Подумай, какая тебе нужна.
+-> throats_ache, watch
+
+@throats_ache Narrator
+if: Variable["PlayerHunger"] >= 3
+pp: 1
+en: Saying it aloud wakes the Ache. It turns over inside you, pleased, like a dog that has heard its name.
+fr: Le dire à voix haute réveille le Manque. Il se retourne en vous, content, comme un chien qui a entendu son nom.
+pt: Dizê-lo em voz alta acorda a Ânsia. Vira-se dentro de ti, satisfeita, como um cão que ouviu o nome.
+ru: Сказанное вслух будит Жажду. Она довольно переворачивается в тебе, как собака, услышавшая свою кличку.
 -> watch
 
 @books Ilvar

@@ -156,6 +156,13 @@ en: The porter bows you in, delighted, and offers to fetch Sister Aubrine. You t
 fr: Le portier vous fait entrer en s'inclinant, ravi, et propose d'aller chercher Sœur Aubrine. Vous lui dites de ne pas la déranger. Il approuve tout ce que vous dites.
 pt: O porteiro faz-te entrar com uma vénia, encantado, e oferece-se para chamar a Irmã Aubrine. Dizes-lhe que não a incomode. Ele concorda com tudo o que dizes.
 ru: Привратник с поклоном впускает тебя, сияя, и предлагает позвать сестру Обрину. Ты говоришь, что не стоит её беспокоить. Он соглашается со всем, что ты говоришь.
+-> charm2
+
+@charm2 Narrator
+en: His brass badge says "Bram". If he knows your face from the lock, he has decided not to. His hands shake when he gives you the ward key.
+fr: Son insigne de cuivre dit « Bram ». S'il reconnaît votre visage de l'écluse, il a décidé de ne pas le reconnaître. Ses mains tremblent quand il vous tend la clé du dortoir.
+pt: O crachá de latão dele diz «Bram». Se te conhece a cara da eclusa, decidiu que não conhece. As mãos tremem-lhe quando te dá a chave da enfermaria.
+ru: На его латунном жетоне написано «Брам». Если он и узнал твоё лицо со шлюза, то решил не узнавать. Руки у него дрожат, когда он отдаёт тебе ключ от палаты.
 -> ward
 
 @ward Narrator

@@ -324,6 +324,39 @@ en: Forty-one letters, in forty-one hands. Some can barely write. All of them sa
 fr: Quarante et une lettres, de quarante et une mains. Certaines savent à peine écrire. Toutes ont vu la péniche sans nom.
 pt: Quarenta e uma cartas, de quarenta e uma mãos. Algumas mal sabem escrever. Todas viram a barcaça sem nome.
 ru: Сорок одно письмо, сорок один почерк. Некоторые едва умеют писать. Все они видели баржу без названия.
+-> c_read, c_pocket
+
+@c_read Player
+en: Read some of them, here, by Odile's candle.
+fr: En lire quelques-unes, ici, à la bougie d'Odile.
+pt: Ler algumas, aqui, à luz da vela da Odile.
+ru: Прочесть несколько прямо здесь, при свече Одиль.
+-> read1
+
+@c_pocket Player
+en: Put them in your coat unread. Not here, not yet.
+fr: Les mettre dans votre manteau sans les lire. Pas ici, pas encore.
+pt: Guardá-las no casaco sem as ler. Aqui não, ainda não.
+ru: Убрать их в пальто, не читая. Не здесь. Не сейчас.
+-> sister, quill, end_tower
+
+@read1 Narrator
+en: "My husband went in with his chest and they said a week. It is nine weeks. They will not let me in. They say he is sleeping so well." Signed with a cross, and a name written in by someone else: Hanne Pruss.
+fr: « Mon mari est entré pour sa poitrine et ils ont dit une semaine. Ça fait neuf semaines. Ils ne me laissent pas entrer. Ils disent qu'il dort si bien. » Signé d'une croix, et un nom ajouté par quelqu'un d'autre : Hanne Pruss.
+pt: «O meu marido entrou por causa do peito e disseram uma semana. Já são nove semanas. Não me deixam entrar. Dizem que ele está a dormir tão bem.» Assinado com uma cruz, e um nome escrito por outra pessoa: Hanne Pruss.
+ru: «Мой муж лёг туда с грудью, и сказали — на неделю. Уже девять недель. Меня не пускают. Говорят, он так хорошо спит». Подписано крестиком, а имя вписано чужой рукой: Ханна Прусс.
+
+@read2 Narrator
+en: "To whoever reads letters at the Watch. I saw them put my brother in the river at two in the morning, from a barge with no name. I am twelve. Nobody believes me. Please."
+fr: « À celui qui lit les lettres au Guet. Je les ai vus jeter mon frère dans le fleuve à deux heures du matin, depuis une péniche sans nom. J'ai douze ans. Personne ne me croit. S'il vous plaît. »
+pt: «A quem lê as cartas na Guarda. Vi-os deitar o meu irmão ao rio às duas da manhã, de uma barcaça sem nome. Tenho doze anos. Ninguém acredita em mim. Por favor.»
+ru: «Тому, кто читает письма в Дозоре. Я видела, как моего брата сбросили в реку в два часа ночи с баржи без названия. Мне двенадцать. Мне никто не верит. Пожалуйста».
+
+@read3 Odile
+en: That one I answered. I told her that one day someone would believe her. I did not tell her it would be a dead clerk on a bell tower. Keep them dry, child.
+fr: À celle-là, j'ai répondu. Je lui ai écrit qu'un jour quelqu'un la croirait. Je ne lui ai pas dit que ce serait une éclusière morte en haut d'un clocher. Gardez-les au sec, petite.
+pt: A essa respondi. Disse-lhe que um dia alguém ia acreditar nela. Não lhe disse que seria uma escriturária morta no alto de uma torre de sinos. Guarda-as em sítio seco, filha.
+ru: На это я ответила. Написала, что однажды ей кто-нибудь поверит. Не написала, что это будет мёртвая конторщица на колокольне. Береги их от сырости, дитя.
 -> sister, quill, end_tower
 
 @sister Odile

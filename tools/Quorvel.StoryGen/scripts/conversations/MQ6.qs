@@ -67,6 +67,13 @@ en: Hold the lamp lower. There. Bed, night, pint, Chandler. Six names, twenty ye
 fr: Baissez la lampe. Là. Lit, nuit, pinte, chandelier. Six noms, vingt ans. Oh, Caddoc. Vous avez tout écrit. Évidemment. Vous n'avez jamais supporté un compte mal tenu.
 pt: Baixa o candeeiro. Aí. Cama, noite, pinta, cerieiro. Seis nomes, vinte anos. Ai, Caddoc. Escreveste tudo. Claro que sim. Nunca suportaste uma conta desarrumada.
 ru: Опусти лампу. Вот так. Койка, ночь, пинта, свечник. Шесть имён, двадцать лет. Ох, Каддок. Ты всё записал. Ну конечно. Ты никогда не выносил неряшливых счетов.
+-> mirel_read2
+
+@mirel_read2 Mirel
+en: Bed twenty-two. "P. Bolund. A pint a night since spring. Drunk by: C. V." He kept that one for himself. He always said he liked the young ones best; I thought he meant apprentices.
+fr: Lit vingt-deux. « P. Bolund. Une pinte par nuit depuis le printemps. Bue par : C. V. » Celui-là, il le gardait pour lui. Il disait toujours qu'il préférait les jeunes ; je croyais qu'il parlait des apprentis.
+pt: Cama vinte e dois. «P. Bolund. Um quartilho por noite desde a primavera. Bebido por: C. V.» Esse guardava-o para si. Dizia sempre que gostava mais dos novos; eu julgava que falava dos aprendizes.
+ru: Койка двадцать два. «П. Болунд. Пинта за ночь с весны. Выпито: К. В.». Этого он оставлял себе. Он всегда говорил, что больше любит молодых; я думала, он об учениках.
 -> caught_mirel
 
 @caught_mirel Aubrine

@@ -117,6 +117,13 @@ en: Everyone else hunts, child, and hunting is messy. Bodies in canals, the Watc
 fr: Tout le monde chasse, mon enfant, et la chasse, c'est salissant. Des corps dans les canaux, le Guet qui renifle, des chandeliers qui se disputent des rues. Je leur ai donné une table propre et quarante assiettes tranquilles. Vingt ans de paix. Demandez à la ville si elle s'en est aperçue.
 pt: Toda a gente caça, minha filha, e caçar é sujo. Corpos nos canais, a Guarda a farejar, cerieiros a discutir por ruas. Eu dei-lhes uma mesa limpa e quarenta pratos sossegados. Vinte anos de paz. Pergunta à cidade se deu por isso.
 ru: Все охотятся, дитя, а охота — дело грязное. Тела в каналах, Дозор принюхивается, свечники грызутся из-за улиц. Я дал им чистый стол и сорок тихих тарелок. Двадцать лет мира. Спроси город, заметил ли он.
+-> a_why2
+
+@a_why2 Venn
+en: In the flood year the Watch pulled eleven bodies from the Narrows in one month, every throat open. Three Chandlers were burned in their beds by a mob with lamp oil. I built the Mercy House that winter. Nobody has burned since. You are welcome.
+fr: L'année de la crue, le Guet a repêché onze corps dans les Étroits en un seul mois, la gorge ouverte. Trois Chandeliers ont été brûlés dans leur lit par une foule armée d'huile à lampe. J'ai bâti la Maison de la Miséricorde cet hiver-là. Personne n'a brûlé depuis. Il n'y a pas de quoi.
+pt: No ano da cheia, a Guarda tirou onze corpos dos Estreitos num só mês, todos de garganta aberta. Três cerieiros foram queimados na cama por uma turba com óleo de candeeiro. Construí a Casa da Misericórdia nesse inverno. Desde então ninguém ardeu. De nada.
+ru: В год наводнения Дозор за один месяц выловил в Теснинах одиннадцать тел, у всех разорвано горло. Толпа с ламповым маслом сожгла в постелях троих Свечников. Той зимой я построил Дом милосердия. С тех пор никто не горел. Не стоит благодарности.
 -> v_more
 
 @v_odile Player

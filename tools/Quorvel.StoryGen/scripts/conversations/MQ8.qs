@@ -515,7 +515,7 @@ en: Lay the letters and the ledger before the seven candles, one by one, and rea
 fr: Poser les lettres et le registre devant les sept bougies, un à un, et lire les noms à voix haute.
 pt: Pôr as cartas e o livro diante das sete velas, um a um, e ler os nomes em voz alta.
 ru: Положить письма и книгу перед семью свечами, одно за другим, и зачитать имена.
--> verdict_kept
+-> letters_read
 
 @c_calm Player
 max: 3
@@ -563,6 +563,19 @@ en: I... swear... Ah. Ah, that is cold. Take it off me. Take it off!
 fr: Je... jure... Ah. Ah, que c'est froid. Enlevez-moi ça. Enlevez-le !
 pt: Eu... juro... Ah. Ah, que frio. Tirem-me isto. Tirem-mo!
 ru: Я... клянусь... А. А-а, как холодно. Снимите это с меня. Снимите!
+-> verdict_kept
+
+@letters_read Narrator
+en: You read the names. It takes an hour. Nobody stops you. By the ninth, one of the twins in black has covered his face; by the twentieth, the old man in the fourth chair is awake and listening.
+fr: Vous lisez les noms. Cela prend une heure. Personne ne vous interrompt. Au neuvième, l'un des jumeaux en noir s'est caché le visage ; au vingtième, le vieillard du quatrième fauteuil est réveillé et écoute.
+pt: Lês os nomes. Demora uma hora. Ninguém te interrompe. Ao nono, um dos gémeos de preto tapou a cara; ao vigésimo, o velho da quarta cadeira está acordado e a ouvir.
+ru: Ты читаешь имена. Это занимает час. Никто тебя не останавливает. На девятом один из близнецов в чёрном закрывает лицо руками; на двадцатом старик в четвёртом кресле уже не спит и слушает.
+
+@letters_old Narrator
+en: "I drank," the old man says, when you have finished. "We all drank. He poured and we drank and we did not ask. Get on with it, Ysolde. I should like to go out with a clean account, at least."
+fr: « J'ai bu, dit le vieillard quand vous avez fini. Nous avons tous bu. Il versait, nous buvions, et nous ne posions pas de questions. Finissons-en, Ysolde. J'aimerais au moins m'éteindre avec des comptes propres. »
+pt: «Eu bebi», diz o velho, quando acabas. «Bebemos todos. Ele servia, nós bebíamos e não perguntávamos. Despacha-te, Ysolde. Gostava ao menos de me apagar com as contas limpas.»
+ru: «Я пил, — говорит старик, когда ты заканчиваешь. — Мы все пили. Он наливал, мы пили и не спрашивали. Кончай с этим, Изольда. Я хотел бы уйти хотя бы с чистым счётом».
 -> verdict_kept
 
 @watch_threat Narrator
@@ -785,6 +798,13 @@ en: Sister Aubrine stays on at the clinic, under Ysolde's eye and without her la
 fr: Sœur Aubrine reste à la clinique, sous l'œil d'Ysolde et sans son laudanum. Elle s'assoit près de chaque dormeur à son réveil, et lui demande pardon. Certains pardonnent.
 pt: A Irmã Aubrine fica na clínica, sob o olhar da Ysolde e sem o seu láudano. Senta-se junto de cada adormecido quando acorda e pede-lhe perdão. Alguns perdoam.
 ru: Сестра Обрина остаётся в лечебнице — под присмотром Изольды и без своего лаудана. Она сидит у каждого спящего, когда тот просыпается, и просит прощения. Некоторые прощают.
+-> ke_ysolde
+
+@ke_ysolde Narrator
+en: Ysolde Marr takes the first chair, and has the seventh carried up from the cellar and set back in its place. She leaves it empty, and tells anyone who asks that it is waiting for someone who reads.
+fr: Ysolde Marr prend le premier fauteuil, et fait remonter le septième de la cave pour le remettre à sa place. Elle le laisse vide, et répond à qui le demande qu'il attend quelqu'un qui sait lire.
+pt: Ysolde Marr fica com a primeira cadeira e manda trazer a sétima da cave e pô-la no seu lugar. Deixa-a vazia, e a quem pergunta diz que está à espera de alguém que leia.
+ru: Изольда Марр занимает первое кресло и велит поднять седьмое из подвала и поставить на место. Она оставляет его пустым и всем, кто спрашивает, отвечает, что оно ждёт того, кто умеет читать.
 -> kept_end
 
 @kept_end Narrator
