@@ -22,19 +22,20 @@ public static class ContentSprites
             loaded.Clear();
         }
 
-        if (loaded.TryGetValue(relativePath, out var sprite))
+        // Keyed by the full path, so another content folder never gets this one's pictures.
+        var path = Content.Path(relativePath);
+        if (loaded.TryGetValue(path, out var sprite))
         {
             return sprite;
         }
 
-        var path = Content.Path(relativePath);
         sprite = File.Exists(path) ? Sprite.Load(path) : null;
         if (sprite is null)
         {
             Debug.LogWarning($"{relativePath}: picture missing or unreadable; the interface draws its plain fallback");
         }
 
-        loaded[relativePath] = sprite;
+        loaded[path] = sprite;
         return sprite;
     }
 

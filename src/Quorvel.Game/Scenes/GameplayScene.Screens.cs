@@ -126,7 +126,7 @@ internal static partial class GameplayScene
         icon.Place(new Vector2(0f, 0.5f), new Vector2(48, 48), new Vector2(30, 0), new Vector2(0f, 0.5f));
         button.GameObject.AddComponent<Audio.ChoiceButtonSoundPlayer>();
         var choice = button.GameObject.AddComponent<ResponseButton>();
-        // The button's own state tint colours its plate; the icon takes the same colour.
+        // The button's own state tint colours its plate; the icon keeps its painted colours.
         choice.icon = icon.GameObject.AddComponent<Image>();
         choice.icon.RaycastTarget = false;
         choice.icon.PreserveAspect = true;

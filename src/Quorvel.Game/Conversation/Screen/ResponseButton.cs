@@ -158,9 +158,10 @@ public sealed class ResponseButton : Component
             background.Color = color;
         }
 
+        // Icons are painted in their own colours; only a choice hunger refuses turns them its colour.
         if (icon is not null)
         {
-            icon.Color = color;
+            icon.Color = IsDisabledByHunger() ? disabledColor : Color.White;
             icon.Sprite = GetIcon();
             icon.Enabled = icon.Sprite is not null;
         }

@@ -98,7 +98,8 @@ public sealed class ResponseButtonTests : IDisposable
     {
         var choice = Choice(9, 10);
 
-        var warning = Assert.Single(log.Messages(LogLevel.Warning));
+        // The test content has no icon pictures, which is reported too; the bounds are reported once.
+        var warning = Assert.Single(log.Messages(LogLevel.Warning), m => m.StartsWith("Min hunger", StringComparison.Ordinal));
         Assert.Equal("Min hunger is higher than max hunger in: \nconversation: 5\nchoice: Backwards", warning);
         Assert.True(choice.GameObject.ActiveSelf);
         Assert.Null(choice.icon!.Sprite);
