@@ -75,7 +75,7 @@ internal static class PortraitCast
         // The player's maker: long wild white hair, a river shawl, a pendant, tired and fierce.
         new("Odile")
         {
-            Skin = new(196, 180, 172), Hair = new(168, 166, 164), Coat = new(40, 60, 50), Trim = new(140, 60, 50), Eyes = new(160, 100, 60),
+            Skin = new(196, 180, 172), Hair = new(150, 146, 142), Coat = new(40, 60, 50), Trim = new(140, 60, 50), Eyes = new(160, 100, 60),
             HairStyle = HairStyle.Wild, Garment = Garment.Shawl, Accessories = Accessory.Pendant | Accessory.Scar,
             FaceWidth = 0.95f, FaceLength = 1.06f, Jaw = 0.4f, Age = 0.8f, Smile = -0.2f, Brow = -0.2f, HeadTilt = 4f, EyeSize = 0.95f, Nose = 1.2f, Lips = 0.8f, Seed = 6,
         },

@@ -64,7 +64,7 @@ internal static class PortraitEyes
             var inner = new SKPoint(eye.X - side * r * 1.1f, eye.Y - r * (1.9f - 0.5f * look.Brow));
             var outer = new SKPoint(eye.X + side * r * 1.45f, eye.Y - r * (1.75f - 0.1f * look.Brow));
             var peak = new SKPoint(eye.X + side * r * 0.3f, eye.Y - r * (2.35f - 0.15f * look.Brow));
-            var browColor = Mix(look.Hair, lidColor, look.Hair.Red > 150 ? 0.3f : 0.1f);
+            var browColor = Mix(look.Hair, lidColor, look.Hair.Red > 140 ? 0.5f : 0.15f);
             PaintBrow(canvas, inner, peak, outer, r * (0.34f + 0.15f * look.Jaw), browColor, side);
         }
     }
@@ -92,7 +92,7 @@ internal static class PortraitEyes
             var t = i / 25f;
             var root = Quad(inner, peak, outer, t);
             var reach = thickness * (0.9f - 0.5f * t);
-            hair.Color = Scale(color, i % 3 == 0 ? 1.2f : 0.8f).WithAlpha(180);
+            hair.Color = Scale(color, i % 3 == 0 ? 0.6f : 0.85f).WithAlpha(170);
             // Hairs lean outwards and up from the inner end.
             canvas.DrawLine(root.X - side * reach * 0.2f, root.Y + reach * 0.45f, root.X + side * reach * 0.6f, root.Y - reach * 0.35f, hair);
         }

@@ -12,11 +12,11 @@ internal static class PortraitFace
     {
         var skin = figure.Look.Skin;
         using var neck = figure.Neck();
-        Fill(canvas, neck, Scale(skin, 0.82f), 1.05f, 0.6f);
+        Fill(canvas, neck, Scale(skin, 0.72f), 1.05f, 0.6f);
         canvas.Save();
         canvas.ClipPath(neck, antialias: true);
         // The chin throws its shadow down the throat.
-        SoftOval(canvas, figure.Center.X, figure.Chin + 6, figure.RadiusX * 0.7f, figure.RadiusY * 0.22f, Scale(skin, 0.35f).WithAlpha(200), 14);
+        SoftOval(canvas, figure.Center.X, figure.Chin, figure.RadiusX * 0.8f, figure.RadiusY * 0.3f, Scale(skin, 0.3f).WithAlpha(230), 14);
         canvas.Restore();
     }
 
@@ -69,8 +69,8 @@ internal static class PortraitFace
         }
         // The right side of the face turns away from the key light.
         using var shade = figure.Face();
-        using var shader = SKShader.CreateLinearGradient(new SKPoint(cx + rx * 0.2f, 0), new SKPoint(cx + rx * 1.1f, 0),
-            [dark.WithAlpha(0), dark.WithAlpha(130)], SKShaderTileMode.Clamp);
+        using var shader = SKShader.CreateLinearGradient(new SKPoint(cx + rx * 0.05f, 0), new SKPoint(cx + rx * 1.05f, 0),
+            [dark.WithAlpha(0), dark.WithAlpha(175)], SKShaderTileMode.Clamp);
         using var paint = new SKPaint { Shader = shader, IsAntialias = true };
         canvas.DrawPath(shade, paint);
         // Hair and headwear shade the top of the forehead.
@@ -284,7 +284,7 @@ internal static class PortraitFace
                     moustache.QuadTo(cx + rx * 0.2f, figure.NoseY + ry * 0.04f, cx + rx * 0.42f, figure.MouthY + ry * 0.04f);
                     moustache.QuadTo(cx, figure.MouthY - ry * 0.06f, cx - rx * 0.42f, figure.MouthY + ry * 0.04f);
                     moustache.Close();
-                    Fill(canvas, moustache, look.Hair, 1.1f, 0.6f);
+                    Fill(canvas, moustache, Scale(look.Hair, 0.85f), 1.1f, 0.6f);
                     Strokes(canvas, moustache, look.Hair, random, 30, 100, 12, 2.5f);
                 }
                 break;

@@ -89,6 +89,28 @@ internal static class PortraitHair
         return path;
     }
 
+    /// <summary>Flyaway strands that break the outline of wild hair, pointing away from the face.</summary>
+    public static void PaintFlyaways(SKCanvas canvas, PortraitFigure figure, Random random)
+    {
+        if (figure.Look.HairStyle != HairStyle.Wild)
+        {
+            return;
+        }
+        var (cx, cy, rx, ry) = (figure.Center.X, figure.Center.Y, figure.RadiusX, figure.RadiusY);
+        using var strand = new SKPaint { IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeWidth = 1.6f, StrokeCap = SKStrokeCap.Round };
+        for (var i = 0; i < 160; i++)
+        {
+            var angle = MathF.PI * (0.85f + 1.3f * (float)random.NextDouble());
+            var (dx, dy) = (MathF.Cos(angle), MathF.Sin(angle));
+            var start = new SKPoint(cx + dx * rx * 1.12f, cy - ry * 0.15f + dy * ry * 1.2f + (dy > -0.3f ? ry * 0.6f * (float)random.NextDouble() : 0));
+            var reach = 18f + 40f * (float)random.NextDouble();
+            var bend = (float)(random.NextDouble() - 0.5) * reach;
+            strand.Color = Scale(figure.Look.Hair, 0.8f + 0.5f * (float)random.NextDouble()).WithAlpha((byte)random.Next(90, 170));
+            using var path = Curve(start.X, start.Y, start.X + dx * reach * 0.5f - dy * bend, start.Y + dy * reach * 0.5f + dx * bend, start.X + dx * reach, start.Y + dy * reach);
+            canvas.DrawPath(path, strand);
+        }
+    }
+
     /// <summary>A plait over the right shoulder: lobes leaning left and right in turn, each with its own edge.</summary>
     public static void PaintBraid(SKCanvas canvas, PortraitFigure figure, Random random)
     {
@@ -99,20 +121,20 @@ internal static class PortraitHair
         var (cx, rx, ry) = (figure.Center.X, figure.RadiusX, figure.RadiusY);
         var start = figure.EyeY + ry * 0.7f;
         var end = figure.ShoulderY + figure.Height * 0.17f;
-        const int lobes = 11;
+        const int lobes = 15;
         for (var i = 0; i < lobes; i++)
         {
             var t = i / (lobes - 1f);
-            var r = rx * (0.17f - 0.05f * t);
+            var r = rx * (0.18f - 0.05f * t);
             var lean = i % 2 == 0 ? -1 : 1;
             var x = cx + rx * (0.98f + 0.22f * t) + lean * r * 0.3f;
             var y = start + t * (end - start);
             canvas.Save();
-            canvas.RotateDegrees(lean * 35, x, y);
+            canvas.RotateDegrees(lean * 28, x, y);
             using var lobe = Oval(x, y, r, r * 0.7f);
             Fill(canvas, lobe, figure.Look.Hair, 1.35f, 0.45f);
             Strokes(canvas, lobe, figure.Look.Hair, random, 6, 0, 12, 2.5f);
-            Line(canvas, lobe, Scale(figure.Look.Hair, 0.4f).WithAlpha(160), 2f);
+            Line(canvas, lobe, Scale(figure.Look.Hair, 0.45f).WithAlpha(90), 1.5f);
             canvas.Restore();
         }
         using var tie = Oval(cx + rx * 1.2f, end + ry * 0.08f, rx * 0.09f, rx * 0.05f);
@@ -122,7 +144,12 @@ internal static class PortraitHair
     public static void Paint(SKCanvas canvas, SKPath hair, PortraitLook look, Random random, float strandAngle)
     {
         Fill(canvas, hair, look.Hair, 1.25f, 0.5f);
-        var curly = look.HairStyle is HairStyle.Curly or HairStyle.Wild;
+        var curly = look.HairStyle == HairStyle.Curly;
+        if (look.HairStyle == HairStyle.Wild)
+        {
+            // Unkempt: many long strands of clearly different tones.
+            Strokes(canvas, hair, look.Hair, random, 320, strandAngle, 70, 3.5f, 0.45f);
+        }
         Strokes(canvas, hair, look.Hair, random, curly ? 160 : 110, strandAngle, curly ? 14 : 46, curly ? 5 : 3.5f);
         if (curly)
         {

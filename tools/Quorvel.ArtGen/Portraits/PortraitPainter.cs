@@ -42,6 +42,7 @@ internal sealed class PortraitPainter(PortraitLook look, int width, int height) 
             using var back = PortraitHair.Back(figure);
             if (back is not null)
             {
+                PortraitHair.PaintFlyaways(canvas, figure, random);
                 PortraitHair.Paint(canvas, back, look, random, 90);
             }
             PortraitFace.PaintNeck(canvas, figure);
