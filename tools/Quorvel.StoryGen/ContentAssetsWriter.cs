@@ -22,6 +22,11 @@ public static class ContentAssetsWriter
     {
         var clans = story.Clans.Where(b => b.Key != "preset").ToList();
         files[CLANS_FILE] = JsonText.Write(w => WriteClans(w, clans), GeneratedNote.From(Story.CLANS_FILE));
+        foreach (var discipline in clans.SelectMany(Disciplines))
+        {
+            foreach (var missing in Languages.ALL.Where(language => !discipline.Shown.ContainsKey(language)))
+                problems.Add($"{Story.CLANS_FILE}:{discipline.Line}: discipline {discipline.Key} needs \"{missing}: Shown name | description\"");
+        }
         foreach (var trait in StoryEvents.TRAITS)
             files[$"{TRAITS_FOLDER}/{trait}.json"] = JsonText.Write(w => WriteTrait(w, trait), GeneratedNote.FromTool("StoryEvents.cs"));
         files[DICTIONARY_FILE] = JsonText.Write(w => WriteDictionary(w, story), GeneratedNote.From(Story.TERMS_FILE));
@@ -57,12 +62,13 @@ public static class ContentAssetsWriter
             w.WriteString("logoBig", clan.Attribute("logoBig") ?? "");
             w.WriteBoolean("useByPlayer", true);
             w.WriteStartArray("disciplines");
-            foreach (var line in clan.All("discipline"))
+            foreach (var discipline in Disciplines(clan))
             {
-                var pair = Languages.SplitPair(line.Value);
                 w.WriteStartObject();
-                w.WriteString("disciplineName", pair?.Title ?? line.Value);
-                w.WriteString("description", pair?.Description ?? "");
+                w.WriteString("disciplineName", discipline.Key);
+                w.WriteString("description", discipline.Description);
+                WriteByLanguage(w, "names", discipline.Shown, shown => shown.Title);
+                WriteByLanguage(w, "descriptions", discipline.Shown, shown => shown.Description);
                 w.WriteEndObject();
             }
             w.WriteEndArray();
@@ -80,6 +86,44 @@ public static class ContentAssetsWriter
             w.WriteEndObject();
         }
         w.WriteEndArray();
+        w.WriteEndObject();
+    }
+
+    /// <summary>
+    /// A clan's disciplines: each "discipline: Key | description" line, then one "xx: Shown name | shown
+    /// description" line per language under it.
+    /// </summary>
+    private static List<(string Key, string Description, int Line, Dictionary<string, (string Title, string Description)> Shown)> Disciplines(ScriptBlock clan)
+    {
+        var disciplines = new List<(string Key, string Description, int Line, Dictionary<string, (string Title, string Description)> Shown)>();
+        foreach (var line in clan.Lines)
+        {
+            if (line.Name == "discipline")
+            {
+                var pair = Languages.SplitPair(line.Value);
+                disciplines.Add((pair?.Title ?? line.Value, pair?.Description ?? "", line.Line, []));
+            }
+            else if (disciplines.Count > 0 && Languages.ALL.Contains(line.Name) && Languages.SplitPair(line.Value) is { } shown)
+            {
+                disciplines[^1].Shown[line.Name] = shown;
+            }
+        }
+
+        return disciplines;
+    }
+
+    private static void WriteByLanguage(
+        Utf8JsonWriter w,
+        string name,
+        Dictionary<string, (string Title, string Description)> shown,
+        Func<(string Title, string Description), string> text)
+    {
+        w.WriteStartObject(name);
+        foreach (var language in Languages.ALL.Where(shown.ContainsKey))
+        {
+            w.WriteString(language, text(shown[language]));
+        }
+
         w.WriteEndObject();
     }
 

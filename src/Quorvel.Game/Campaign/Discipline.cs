@@ -5,4 +5,16 @@ public sealed class Discipline
 {
     public string disciplineName = "";
     public string description = "";
+
+    /// <summary>The name shown to players, by language code ("en", "fr", ...).</summary>
+    public Dictionary<string, string> names = [];
+
+    /// <summary>The description shown to players, by language code.</summary>
+    public Dictionary<string, string> descriptions = [];
+
+    /// <summary>The shown name in <paramref name="language"/>, else in English, else the key.</summary>
+    public string ShownName(string language) => names.GetValueOrDefault(language) ?? names.GetValueOrDefault("en") ?? disciplineName;
+
+    /// <summary>The shown description in <paramref name="language"/>, else in English, else the author's note.</summary>
+    public string ShownDescription(string language) => descriptions.GetValueOrDefault(language) ?? descriptions.GetValueOrDefault("en") ?? description;
 }

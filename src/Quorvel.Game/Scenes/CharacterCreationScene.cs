@@ -43,11 +43,16 @@ internal static class CharacterCreationScene
         // The text column ends before the portrait (which starts 760 from the right edge), in every language.
         controller.clanNameField = Text(screen, 60, new Vector2(600, 220), new Vector2(TEXT_COLUMN_WIDTH, 80), FontQuorvel.AveriaSerifLibreRegular);
         controller.clanNameField.Color = FrontendStyle.Gold;
-        controller.clanDescriptionField = Text(screen, 32, new Vector2(600, 320), new Vector2(TEXT_COLUMN_WIDTH, 440), FontQuorvel.OrkneyRegular);
+        controller.clanDescriptionField = Text(screen, 32, new Vector2(600, 320), new Vector2(TEXT_COLUMN_WIDTH, 200), FontQuorvel.OrkneyRegular);
         controller.clanDescriptionField.WordWrap = true;
         controller.clanDescriptionField.AutoSize = true;
         controller.clanDescriptionField.MaxFontSize = 32;
         controller.clanDescriptionField.MinFontSize = 22;
+        controller.disciplinesField = Text(screen, 26, new Vector2(600, 540), new Vector2(TEXT_COLUMN_WIDTH, 230), FontQuorvel.OrkneyRegular);
+        controller.disciplinesField.WordWrap = true;
+        controller.disciplinesField.AutoSize = true;
+        controller.disciplinesField.MaxFontSize = 26;
+        controller.disciplinesField.MinFontSize = 18;
         var nameCaption = FrontendStyle.Label(screen, Row.NEWGAME_NAME, 30);
         nameCaption.RectTransform.Place(Vector2.Zero, new Vector2(300, 50), new Vector2(600, 790));
         nameCaption.Color = FrontendStyle.Theme.MutedText;

@@ -26,7 +26,8 @@ public sealed class ClanListTests : IDisposable
         File.WriteAllText(Path.Combine(folder, ClanList.CONTENT_FILE), """
             // comments and trailing commas are fine
             { "clans": [
-              { "clanName": "Eskel", "useByPlayer": true, "disciplines": [ { "disciplineName": "Oathbind" } ],
+              { "clanName": "Eskel", "useByPlayer": true, "disciplines": [
+                { "disciplineName": "Oathbind", "description": "note", "names": { "en": "Oathbinding", "fr": "Scelle-serment" } } ],
                 "characterActor": { "id": 1, "actorName": "Ines", "actorNameTranslation": "ACTOR_PLAYER", "gender": "FEMALE" } },
               { "clanName": "Faryn" },
             ] }
@@ -37,6 +38,8 @@ public sealed class ClanListTests : IDisposable
         var eskel = list.GetClan(0)!;
         Assert.True(eskel.HasDiscipline("Oathbind"));
         Assert.False(eskel.HasDiscipline("oathbind"));
+        Assert.Equal(["Scelle-serment", "Oathbinding"], [eskel.disciplines[0].ShownName("fr"), eskel.disciplines[0].ShownName("ru")]);
+        Assert.Equal("note", eskel.disciplines[0].ShownDescription("fr"));
         Assert.Same(eskel, eskel.characterActor!.clan);
         Assert.Equal(ActorNamesTranslations.rowIds.ACTOR_PLAYER, eskel.characterActor.actorNameTranslation);
         Assert.Equal(1, list.GetClanIndex(list.FindByName("Faryn")));

@@ -165,4 +165,21 @@ public sealed class FrontendRouteTests : IDisposable
         Assert.Equal(warned, warnedDuringCreation);
     }
 
+
+    [Theory]
+    [InlineData("EN", "Oathbinding")]
+    [InlineData("RU", "Скрепа клятвы")]
+    public void Creation_shows_the_chosen_clans_disciplines_in_the_players_language(string language, string firstDiscipline)
+    {
+        SceneManager.LoadScene(SceneNames.BOOT);
+        host.Step();
+        var languages = TranslationManager.Instance!.Languages.ToList();
+        TranslationManager.Instance.PickLanguage(languages.FindIndex(l => l.languageENUM.ToString() == language));
+        SceneManager.LoadScene(SceneNames.CHARACTER_CREATION);
+        host.Step(3);
+
+        var shown = GameObject.FindObjectOfType<CharacterSelectionController>()!.disciplinesField!.Text;
+        Assert.Contains(firstDiscipline, shown, StringComparison.Ordinal);
+        Assert.Equal(3, shown.Split('\n').Length);
+    }
 }

@@ -23,6 +23,9 @@ public sealed partial class CharacterSelectionController : Component
     public RichText? clanDescriptionField;
     public Image? largePortraitImage;
     public RichText? defaultNameField;
+
+    /// <summary>The selected clan's disciplines, each its shown name and description.</summary>
+    public RichText? disciplinesField;
     public Clan? selectedClan;
     public ClanList clanList = new();
     public GameObject? characterNamePanel;
@@ -111,6 +114,11 @@ public sealed partial class CharacterSelectionController : Component
             defaultNameField.Text = Translate(clan.defaultCharacterName_TextId);
         }
 
+        if (disciplinesField is not null)
+        {
+            disciplinesField.Text = DisciplinesText(clan);
+        }
+
         if (largePortraitImage is null)
         {
             return;
@@ -196,6 +204,16 @@ public sealed partial class CharacterSelectionController : Component
             events.FirstSelectedGameObject = null;
         }
     }
+
+    private static string DisciplinesText(Clan clan)
+    {
+        var language = (Localization.TranslationManager.Instance?.GetCurrentLanguage() ?? Localization.TranslationManager.Language.EN)
+            .ToString().ToLowerInvariant();
+        return string.Join("\n", clan.disciplines.Select(d =>
+            $"<color={DISCIPLINE_NAME_COLOR}><b>{d.ShownName(language)}</b></color>  {d.ShownDescription(language)}"));
+    }
+
+    private const string DISCIPLINE_NAME_COLOR = "#C9A45C";
 
     private static string Translate(string? rowName) =>
         Enum.TryParse<MenuUITranslations.rowIds>(rowName, out var row) ? MenuText.Get(row) : rowName ?? "";
