@@ -14,7 +14,7 @@ en: They didn't even find her. They said the lock takes people and gives them ba
 fr: Ils ne l'ont même pas retrouvée. Ils disent que l'écluse prend les gens et les rend au printemps. Six ans qu'elle rentrait en longeant cette eau. Six ans.
 pt: Nem sequer a encontraram. Dizem que a eclusa leva as pessoas e as devolve na primavera. Seis anos a voltar para casa ao pé daquela água. Seis anos.
 ru: Её даже не нашли. Говорят, шлюз забирает людей и возвращает их весной. Шесть лет она ходила домой мимо этой воды. Шесть лет.
--> c_show, c_watch, c_money
+-> lumo_here, plan
 
 @c_show Player
 max: 3
@@ -79,7 +79,7 @@ en: You do not go in; you cannot, not yet. But you hold her hands through the wi
 fr: Vous n'entrez pas ; vous ne pouvez pas, pas encore. Mais vous lui tenez les mains par la fenêtre jusqu'à ce qu'elle cesse de trembler, et vous lui parlez de la péniche. Elle jure de n'en rien dire. Vous la croyez, et vous savez ce que cela coûte au Volet.
 pt: Não entras; não consegues, ainda não. Mas seguras-lhe as mãos pela janela até ela parar de tremer, e contas-lhe da barcaça. Ela jura não dizer a ninguém. Acreditas nela, e sabes o que isso custa à Persiana.
 ru: Ты не входишь — не можешь, пока нет. Но держишь её руки через окно, пока она не перестаёт дрожать, и рассказываешь о барже. Она клянётся никому не говорить. Ты веришь ей — и знаешь, чего это стоит Ставням.
--> end
+-> c_s_stay, c_s_go, c_s_feed
 
 @watch Narrator
 event: trait:Defeatist
@@ -102,4 +102,176 @@ en: In the morning she will find it and know, without knowing. It is rent for tw
 fr: Demain matin, elle le trouvera et saura, sans savoir. C'est deux mois de loyer. C'est la chose la plus humaine que vous ferez de la semaine.
 pt: De manhã vai encontrá-lo e saber, sem saber. São dois meses de renda. É a coisa mais humana que vais fazer esta semana.
 ru: Утром она найдёт это и поймёт, сама не зная как. Это плата за два месяца. Самый человеческий поступок, что ты совершишь на этой неделе.
+-> money2
+
+@lumo_here Lumo
+if: Variable["LoyaltyDovaneCompanion"] >= 1
+en: Miss! It's me. They put me on Ashgarden this week, the regular man's got gout. Is that your house? With the candle? If you wanted to send something in, I could knock. Nobody looks twice at a lamplighter.
+fr: Mademoiselle ! C'est moi. On m'a mis sur Ashgarden cette semaine, le titulaire a la goutte. C'est votre maison ? Avec la bougie ? Si vous voulez faire passer quelque chose, je peux frapper. Personne ne regarde deux fois un allumeur de réverbères.
+pt: Menina! Sou eu. Puseram-me em Ashgarden esta semana, o homem do costume tem gota. É a sua casa? A da vela? Se quiser mandar alguma coisa lá para dentro, eu bato à porta. Ninguém olha duas vezes para um acendedor.
+ru: Госпожа! Это я. Меня на этой неделе поставили на Пепельный, у здешнего фонарщика подагра. Это ваш дом? Со свечой? Если хотите что-нибудь передать, я могу постучать. На фонарщика никто дважды не смотрит.
+-> c_note, c_show, c_watch, c_money, c_face
+
+@plan -
+-> c_show, c_watch, c_money, c_face
+
+@c_note Player
+en: Write "Stay away from the river. I'm not gone." on a page of the lock log, and give it to Lumo.
+fr: Écrire « Reste loin du fleuve. Je ne suis pas partie. » sur une page du registre de l'écluse, et la donner à Lumo.
+pt: Escrever «Fica longe do rio. Não me fui embora.» numa página do registo da eclusa e dá-la ao Lumo.
+ru: Написать на листке из журнала шлюза «Держись подальше от реки. Я не ушла» и отдать его Лумо.
+-> note
+
+@note Narrator
+do: SetBoolVariable("NellKnows", true)
+do: Variable["LoyaltyDovaneCompanion"] = Variable["LoyaltyDovaneCompanion"] + 1
+en: Lumo knocks, doffs his cap, hands the page over and is gone up his ladder before the door is shut. Through the window you watch Nell read it under the candle. She reads it again. Then she lifts the candle and sets it higher in the window, where it can be seen from the street.
+fr: Lumo frappe, soulève sa casquette, tend la page et remonte à son échelle avant que la porte ne soit refermée. Par la fenêtre, vous regardez Nell la lire à la lueur de la bougie. Elle la relit. Puis elle prend la bougie et la pose plus haut dans la fenêtre, là où on la voit de la rue.
+pt: O Lumo bate, tira o boné, entrega a página e já está no alto da escada antes de a porta se fechar. Pela janela vês a Nell lê-la à luz da vela. Volta a lê-la. Depois pega na vela e põe-na mais acima na janela, onde se vê da rua.
+ru: Лумо стучит, приподнимает кепку, отдаёт листок и взлетает на лестницу прежде, чем дверь закрывается. В окно ты видишь, как Нелл читает его при свече. Перечитывает. Потом поднимает свечу и ставит её выше в окне, так, чтобы было видно с улицы.
+
+@note2 Lumo
+en: She didn't cry. I thought she'd cry. She just said "tell her she still owes me for the milk". I don't know what that means. I expect you do.
+fr: Elle n'a pas pleuré. Je croyais qu'elle pleurerait. Elle a juste dit : « Dis-lui qu'elle me doit toujours le lait. » Je ne sais pas ce que ça veut dire. Vous, sûrement.
+pt: Ela não chorou. Pensei que ia chorar. Só disse «diz-lhe que ainda me deve o leite». Não sei o que isso quer dizer. A menina deve saber.
+ru: Она не плакала. Я думал, заплачет. Она только сказала: «Передай ей, что она мне до сих пор должна за молоко». Не знаю, что это значит. Вы, наверное, знаете.
+-> end
+
+@c_face Player
+if: PlayerHasAbility("BorrowedFace")
+discipline: yes
+en: Borrowed Face: wear the face of a neighbour you once drank from, and go in to your own wake.
+fr: Visage d'emprunt : prendre le visage d'une voisine à qui vous avez bu un jour, et entrer à votre propre veillée.
+pt: Rosto emprestado: usar a cara de uma vizinha de quem um dia bebi e entrar no meu próprio velório.
+ru: Чужое лицо: надеть лицо соседки, у которой ты когда-то пила, и войти на собственные поминки.
+-> face
+
+@face Narrator
+en: Nobody stops Mrs Orley from the corner house. You stand by the stove with a plate of cake you cannot eat, and listen to the neighbours say you were clever, too clever for the lock, and kind to the old ferryman, and always late for everything.
+fr: Personne n'arrête Mme Orley, de la maison du coin. Vous restez près du poêle avec une assiette de gâteau que vous ne pouvez pas manger, et vous écoutez les voisins dire que vous étiez intelligente, trop intelligente pour l'écluse, gentille avec le vieux passeur, et toujours en retard pour tout.
+pt: Ninguém trava a senhora Orley, da casa da esquina. Ficas ao pé do fogão com um prato de bolo que não consegues comer, a ouvir os vizinhos dizer que eras esperta, esperta de mais para a eclusa, simpática com o velho barqueiro e sempre atrasada para tudo.
+ru: Никто не останавливает миссис Орли из углового дома. Ты стоишь у печки с тарелкой пирога, который не можешь есть, и слушаешь, как соседи говорят, что ты была умная, слишком умная для шлюза, добрая к старому паромщику и вечно всюду опаздывала.
+
+@face_nell Nell
+en: She'd hate this. All of you in your good coats, eating her cake. She'd be in the corner writing down who took two slices. I keep thinking she's only late. She was always late. She's just very, very late this time.
+fr: Elle aurait détesté ça. Vous tous dans vos beaux manteaux, à manger son gâteau. Elle serait dans un coin à noter qui a pris deux parts. Je n'arrête pas de me dire qu'elle est juste en retard. Elle était toujours en retard. Cette fois, elle est juste très, très en retard.
+pt: Ela ia detestar isto. Vocês todos de casaco bom a comer o bolo dela. Estaria a um canto a apontar quem tirou duas fatias. Continuo a pensar que ela só está atrasada. Estava sempre atrasada. Desta vez só está muito, muito atrasada.
+ru: Она бы это возненавидела. Вы все в лучших пальто едите её пирог. Она бы сидела в углу и записывала, кто взял два куска. Я всё думаю, что она просто опаздывает. Она всегда опаздывала. Просто в этот раз очень, очень сильно.
+-> c_face_touch, c_face_leave
+
+@c_face_touch Player
+en: On your way out, put your hand on Nell's shoulder.
+fr: En sortant, poser la main sur l'épaule de Nell.
+pt: À saída, pousar a mão no ombro da Nell.
+ru: Уходя, положить руку Нелл на плечо.
+-> face_touch
+
+@c_face_leave Player
+en: Put the plate down and slip out before the borrowed face slips.
+fr: Poser l'assiette et filer avant que le visage d'emprunt ne glisse.
+pt: Pousar o prato e sair antes que o rosto emprestado escorregue.
+ru: Поставить тарелку и выскользнуть, пока чужое лицо не сползло.
+-> face_leave
+
+@face_touch Nell
+do: Variable["LoyaltyDovaneCompanion"] = Variable["LoyaltyDovaneCompanion"] + 1
+event: trait:Hopeful
+en: Your hands are so cold, Mrs Orley. She used to have cold hands. She'd put them on my neck in winter to make me scream. Thank you for coming. No, really. Thank you.
+fr: Vous avez les mains si froides, madame Orley. Elle avait les mains froides, elle aussi. L'hiver, elle me les mettait dans le cou pour me faire hurler. Merci d'être venue. Non, vraiment. Merci.
+pt: Tem as mãos tão frias, senhora Orley. Ela tinha as mãos frias. No inverno punha-mas no pescoço para me fazer gritar. Obrigada por ter vindo. A sério. Obrigada.
+ru: У вас такие холодные руки, миссис Орли. У неё тоже были холодные руки. Зимой она клала их мне на шею, чтобы я визжала. Спасибо, что пришли. Нет, правда. Спасибо.
+-> end
+
+@face_leave Narrator
+en: On the step the borrowed face comes off like a wet glove. Behind you, through the window, Nell is cutting the last of the cake into very small pieces, so that there will be some for everyone.
+fr: Sur le seuil, le visage d'emprunt se détache comme un gant mouillé. Derrière vous, par la fenêtre, Nell coupe le reste du gâteau en tout petits morceaux, pour qu'il y en ait pour tout le monde.
+pt: No degrau o rosto emprestado sai como uma luva molhada. Atrás de ti, pela janela, a Nell corta o resto do bolo em pedaços muito pequenos, para que haja para todos.
+ru: На крыльце чужое лицо сходит, как мокрая перчатка. За спиной, в окне, Нелл режет остатки пирога на совсем маленькие кусочки, чтобы хватило всем.
+-> end
+
+@c_s_stay Player
+max: 3
+en: Stay at the window until she falls asleep in your chair.
+fr: Rester à la fenêtre jusqu'à ce qu'elle s'endorme sur votre chaise.
+pt: Ficar à janela até ela adormecer na minha cadeira.
+ru: Остаться у окна, пока она не уснёт на твоём стуле.
+-> s_stay
+
+@c_s_go Player
+en: Let go of her hands, and go before the Ache notices how warm they are.
+fr: Lâcher ses mains, et partir avant que le Manque ne remarque combien elles sont chaudes.
+pt: Largar-lhe as mãos e ir-me embora antes que a Ânsia repare como estão quentes.
+ru: Отпустить её руки и уйти, пока Жажда не заметила, какие они тёплые.
+-> s_go
+
+@c_s_feed Player
+min: 3
+feed: yes
+en: Her wrist is under your thumb, and it is so warm.
+fr: Son poignet est sous votre pouce, et il est si chaud.
+pt: O pulso dela está debaixo do teu polegar, e é tão quente.
+ru: Её запястье под твоим большим пальцем, и оно такое тёплое.
+-> s_feed
+
+@s_stay Narrator
+do: Variable["LoyaltyArvexCompanion"] = Variable["LoyaltyArvexCompanion"] + 1
+en: She talks until she runs out of words, about the price of coal and the neighbour's dog and the man at the bakery who asked after you. Then she sleeps with her cheek on the sill. You pull her shawl up over her shoulder through the open window, and walk home with an hour to spare.
+fr: Elle parle jusqu'à ne plus avoir de mots, du prix du charbon, du chien des voisins, de l'homme de la boulangerie qui a demandé de vos nouvelles. Puis elle s'endort, la joue sur le rebord. Par la fenêtre ouverte, vous lui remontez son châle sur l'épaule, et vous rentrez avec une heure d'avance.
+pt: Fala até ficar sem palavras, do preço do carvão, do cão do vizinho, do homem da padaria que perguntou por ti. Depois adormece com a cara no parapeito. Pela janela aberta puxas-lhe o xaile para cima do ombro e voltas para casa com uma hora de folga.
+ru: Она говорит, пока не кончаются слова: о цене угля, о соседской собаке, о булочнике, который о тебе спрашивал. Потом засыпает, прижавшись щекой к подоконнику. Через открытое окно ты натягиваешь ей шаль на плечо и идёшь домой с часом в запасе.
+-> end
+
+@s_go Nell
+en: Go, then. Go on. But you come back, do you hear me? You come back, or I'll come and find you, and I know every lock on this river.
+fr: Vas-y, alors. Vas-y. Mais tu reviens, tu m'entends ? Tu reviens, ou c'est moi qui viendrai te chercher, et je connais chaque écluse de ce fleuve.
+pt: Vai, então. Vai. Mas voltas, ouviste? Voltas, ou vou eu à tua procura, e conheço todas as eclusas deste rio.
+ru: Ну иди. Иди. Но ты вернёшься, слышишь? Вернёшься, или я сама тебя найду, а я знаю на этой реке каждый шлюз.
+-> end
+
+@s_feed Narrator
+do: Variable["PlayerHunger"] = Variable["PlayerHunger"] - 2
+do: Variable["LoyaltyDovaneCompanion"] = Variable["LoyaltyDovaneCompanion"] - 2
+event: trait:Unscrupulous
+en: Only a little. Only a mouthful, through the window, with her other hand still stroking your hair. She goes quiet and heavy against the sill. She is breathing. She will wake with a bandage of her own scarf round her wrist and no idea why, and she will never, ever ask you.
+fr: Rien qu'un peu. Rien qu'une gorgée, par la fenêtre, pendant que son autre main vous caresse encore les cheveux. Elle devient silencieuse et lourde contre le rebord. Elle respire. Elle se réveillera avec son propre foulard noué autour du poignet sans savoir pourquoi, et elle ne vous le demandera jamais, jamais.
+pt: Só um bocadinho. Só um gole, pela janela, com a outra mão dela ainda a fazer-te festas no cabelo. Fica calada e pesada contra o parapeito. Está a respirar. Vai acordar com o próprio lenço atado ao pulso sem saber porquê, e nunca, nunca te vai perguntar.
+ru: Совсем немного. Один глоток, через окно, пока её другая рука всё ещё гладит тебя по волосам. Она затихает и тяжело обмякает на подоконнике. Она дышит. Она проснётся с собственным платком на запястье, не понимая почему, и никогда, никогда тебя об этом не спросит.
+-> end
+
+@money2 Narrator
+en: At the corner a dog barks, and the door of the Varo house opens. Nell stands on the step with your scarf in her hands, looking up and down the dark lane. "Owl?" she says. It was what she called you.
+fr: Au coin de la rue, un chien aboie, et la porte de la maison Varo s'ouvre. Nell est sur le seuil, votre écharpe entre les mains, et regarde de part et d'autre de la ruelle sombre. « Chouette ? » dit-elle. C'était comme ça qu'elle vous appelait.
+pt: À esquina um cão ladra, e a porta da casa dos Varo abre-se. A Nell está no degrau com o teu cachecol nas mãos, a olhar para um lado e para o outro da travessa escura. «Mocho?», diz ela. Era assim que te chamava.
+ru: На углу лает собака, и дверь дома Варо открывается. Нелл стоит на крыльце с твоим шарфом в руках и смотрит то в один конец тёмного переулка, то в другой. «Совёнок?» — говорит она. Так она тебя звала.
+-> c_m_answer, c_m_silent
+
+@c_m_answer Player
+max: 3
+en: Answer her. "I'm here, Nell."
+fr: Lui répondre. « Je suis là, Nell. »
+pt: Responder-lhe. «Estou aqui, Nell.»
+ru: Ответить ей. «Я здесь, Нелл».
+-> m_answer
+
+@c_m_silent Player
+en: Stay in the shadow of the corner and say nothing.
+fr: Rester dans l'ombre du coin et ne rien dire.
+pt: Ficar na sombra da esquina e não dizer nada.
+ru: Остаться в тени за углом и промолчать.
+-> m_silent
+
+@m_answer Nell
+do: SetBoolVariable("NellKnows", true)
+do: Variable["LoyaltyDovaneCompanion"] = Variable["LoyaltyDovaneCompanion"] + 1
+en: I knew it. I knew it, I told them, I told everyone you were only late. No, stay there, stay in the dark if you have to. I can hear you. That's enough. That's enough for tonight.
+fr: Je le savais. Je le savais, je le leur ai dit, j'ai dit à tout le monde que tu étais juste en retard. Non, reste là, reste dans le noir s'il le faut. Je t'entends. Ça suffit. Ça suffit pour ce soir.
+pt: Eu sabia. Eu sabia, eu disse-lhes, disse a toda a gente que só estavas atrasada. Não, fica aí, fica no escuro se tiver de ser. Eu ouço-te. Chega. Por esta noite chega.
+ru: Я знала. Я знала, я им говорила, я всем говорила, что ты просто опаздываешь. Нет, стой там, стой в темноте, если надо. Я тебя слышу. Этого хватит. На сегодня этого хватит.
+-> end
+
+@m_silent Narrator
+en: She waits a long time. Then she ties your scarf round her own neck, and goes in, and leaves the door unlocked. She will leave it unlocked every night from now on. You know her.
+fr: Elle attend longtemps. Puis elle noue votre écharpe autour de son propre cou, rentre, et laisse la porte ouverte. Elle la laissera ouverte toutes les nuits, désormais. Vous la connaissez.
+pt: Ela espera muito tempo. Depois ata o teu cachecol ao próprio pescoço, entra e deixa a porta destrancada. A partir de agora vai deixá-la destrancada todas as noites. Tu conhece-la.
+ru: Она долго ждёт. Потом повязывает твой шарф себе на шею, уходит в дом и не запирает дверь. Теперь она будет оставлять её незапертой каждую ночь. Ты её знаешь.
 -> end

@@ -74,7 +74,7 @@ en: Sure. And I'm the Provost's nephew. Fine. I'll go home. But I'm not stupid, 
 fr: C'est ça. Et moi, je suis le neveu du prévôt. D'accord. Je rentre. Mais je ne suis pas idiot, et vous ne me faites pas peur.
 pt: Pois. E eu sou sobrinho do Preboste. Está bem. Vou para casa. Mas não sou parvo, e não tenho medo de si.
 ru: Ну да. А я племянник прево. Ладно, пойду домой. Только я не дурак и вас не боюсь.
--> end
+-> c_lie_back, c_lie_go
 
 @chain Lumo
 do: Variable["LoyaltyDovaneCompanion"] = Variable["LoyaltyDovaneCompanion"] + 1
@@ -93,7 +93,7 @@ en: He does not fight. That is the worst of it. When you stop, he is white and s
 fr: Il ne se débat pas. C'est bien le pire. Quand vous vous arrêtez, il est blême et tremblant ; il descend de son échelle et s'en va sans un mot.
 pt: Ele não resiste. É isso o pior. Quando paras, está branco e a tremer; desce a escada e vai-se embora sem uma palavra.
 ru: Он не сопротивляется. Это хуже всего. Когда ты останавливаешься, он бледен и дрожит; он спускается с лестницы и молча уходит.
--> end
+-> bite2
 
 @threat Lumo
 do: Variable["LoyaltyDovaneCompanion"] = Variable["LoyaltyDovaneCompanion"] - 1
@@ -101,7 +101,7 @@ en: You don't have to do that. I said I wouldn't tell. Good night, miss.
 fr: Pas besoin de ça. J'ai dit que je ne dirais rien. Bonne nuit, mademoiselle.
 pt: Não precisa disso. Eu disse que não contava. Boa noite, menina.
 ru: Не надо так. Я же сказал, что не расскажу. Доброй ночи, госпожа.
--> end
+-> threat2
 
 @promise Lumo
 en: One thing. When the sun comes up over the harbour it goes pink, then gold. Do you want me to tell you about it, sometimes? Since you can't see it.
@@ -131,11 +131,113 @@ en: Deal. Pink, then gold. Don't forget.
 fr: Marché conclu. Rose, puis doré. N'oubliez pas.
 pt: Combinado. Cor-de-rosa, depois dourado. Não se esqueça.
 ru: Договорились. Сначала розовое, потом золотое. Не забудьте.
--> end
+-> ask_name
 
 @no Lumo
 en: All right. I'll just think it at you, then.
 fr: D'accord. Alors j'y penserai très fort pour vous.
 pt: Está bem. Então fico só a pensar nisso por si.
 ru: Ладно. Тогда я буду просто думать о нём за вас.
+-> ask_name
+
+@c_lie_back Player
+en: "Lumo. Wait. You're right. I'm sorry I lied."
+fr: « Lumo. Attends. Tu as raison. Pardon de t'avoir menti. »
+pt: «Lumo. Espera. Tens razão. Desculpa ter mentido.»
+ru: «Лумо. Подожди. Ты прав. Прости, что соврала».
+-> lie_back
+
+@c_lie_go Player
+en: Let him go home.
+fr: Le laisser rentrer chez lui.
+pt: Deixá-lo ir para casa.
+ru: Дать ему уйти домой.
+-> lie_go
+
+@lie_back Lumo
+do: Variable["LoyaltyDovaneCompanion"] = Variable["LoyaltyDovaneCompanion"] + 1
+en: I knew it. Nobody kisses a drunk that long. I'm Lumo. I light this lane and the two behind it. You can stop looking at my neck now, it's making me itch.
+fr: Je le savais. Personne n'embrasse un ivrogne aussi longtemps. Je m'appelle Lumo. J'allume cette rue et les deux derrière. Vous pouvez arrêter de regarder mon cou, maintenant, ça me gratte.
+pt: Eu sabia. Ninguém beija um bêbado tanto tempo. Chamo-me Lumo. Acendo esta rua e as duas de trás. Já pode parar de olhar para o meu pescoço, está a dar-me comichão.
+ru: Я так и знал. Никто не целует пьяного так долго. Я Лумо. Я зажигаю этот переулок и два за ним. Можете уже не смотреть мне на шею, а то у меня от этого всё чешется.
+-> mother
+
+@lie_go Narrator
+en: He lights the last lamp on the lane, all but one: the one above your head. He leaves that one dark, on purpose, and climbs down, and walks off whistling without looking back. It takes you a long moment to understand that it was a kindness.
+fr: Il allume le dernier réverbère de la rue, tous sauf un : celui au-dessus de votre tête. Celui-là, il le laisse éteint, exprès, redescend, et s'en va en sifflant sans se retourner. Il vous faut un long moment pour comprendre que c'était une gentillesse.
+pt: Acende os últimos candeeiros da rua, todos menos um: o que está por cima da tua cabeça. Esse deixa-o apagado, de propósito, desce e vai-se embora a assobiar sem olhar para trás. Demoras um bom bocado a perceber que foi uma gentileza.
+ru: Он зажигает последние фонари в переулке — все, кроме одного: того, что над твоей головой. Этот он нарочно оставляет тёмным, спускается и уходит, насвистывая, не оглядываясь. Ты не сразу понимаешь, что это была доброта.
+-> end
+
+@bite2 Narrator
+en: His ladder is still leaning against the post. At the top, the lamp he was lighting when you took him is half lit, guttering in the fog.
+fr: Son échelle est toujours appuyée contre le poteau. En haut, le réverbère qu'il allumait quand vous l'avez pris est à moitié allumé, et vacille dans le brouillard.
+pt: A escada dele continua encostada ao poste. Lá em cima, o candeeiro que ele estava a acender quando o apanhaste está meio aceso, a tremeluzir no nevoeiro.
+ru: Его лестница всё ещё прислонена к столбу. Наверху фонарь, который он зажигал, когда ты его схватила, горит вполнакала и мигает в тумане.
+-> c_bite_light, c_bite_leave
+
+@c_bite_light Player
+en: Climb the ladder and light his lamp properly.
+fr: Monter à l'échelle et allumer correctement son réverbère.
+pt: Subir a escada e acender o candeeiro como deve ser.
+ru: Подняться по лестнице и как следует зажечь его фонарь.
+-> bite_light
+
+@c_bite_leave Player
+en: Leave it. Leave all of it.
+fr: Laisser ça. Laisser tout ça.
+pt: Deixar estar. Deixar tudo.
+ru: Оставить. Оставить всё как есть.
+-> end
+
+@bite_light Narrator
+do: Variable["LoyaltyDovaneCompanion"] = Variable["LoyaltyDovaneCompanion"] + 1
+event: trait:Humanist
+en: It takes you three tries; your hands are shaking with his light. When the flame catches, you look down and see him at the corner, watching. He does not come back. But he does not run, either.
+fr: Il vous faut trois essais ; vos mains tremblent de sa lueur. Quand la flamme prend, vous baissez les yeux et le voyez au coin de la rue, qui regarde. Il ne revient pas. Mais il ne s'enfuit pas non plus.
+pt: São precisas três tentativas; as tuas mãos tremem com o lume dele. Quando a chama pega, olhas para baixo e vês-lo à esquina, a olhar. Não volta. Mas também não foge.
+ru: Получается только с третьей попытки: руки дрожат от его света. Когда пламя занимается, ты смотришь вниз и видишь его на углу — он смотрит. Он не возвращается. Но и не убегает.
+-> end
+
+@threat2 Lumo
+en: You're not the first scary thing on this lane, you know. The fog's worse, and so's the man who collects the rents. You're just sadder than them. Mind how you go.
+fr: Vous n'êtes pas la première chose effrayante dans cette rue, vous savez. Le brouillard est pire, et le type qui ramasse les loyers aussi. Vous êtes juste plus triste qu'eux. Faites attention à vous.
+pt: Não é a primeira coisa assustadora desta rua, sabe. O nevoeiro é pior, e o homem que cobra as rendas também. A menina só é mais triste do que eles. Tenha cuidado.
+ru: Вы не первая страшная штука в этом переулке, знаете. Туман страшнее, и тот, кто собирает за квартиру, тоже. Вы просто печальнее их. Берегите себя.
+-> end
+
+@ask_name Lumo
+en: What do I call you, then? I can't keep calling you "the lady from the fish halls" in my head. It's too long and it makes you sound like a herring.
+fr: Et je vous appelle comment, alors ? Je ne peux pas continuer à vous appeler « la dame des halles » dans ma tête. C'est trop long et on dirait un hareng.
+pt: E como é que a chamo, então? Não posso continuar a chamar-lhe «a senhora do mercado do peixe» na minha cabeça. É muito comprido e faz parecer um arenque.
+ru: А как мне вас называть? Не могу же я всё время звать вас про себя «дамой с рыбных рядов». Это длинно, и вы выходите похожей на селёдку.
+-> c_give_name, c_no_name
+
+@c_give_name Player
+en: Tell him your name.
+fr: Lui dire votre nom.
+pt: Dizer-lhe o meu nome.
+ru: Назвать ему своё имя.
+-> give_name
+
+@c_no_name Player
+en: "Call me the lady who doesn't blink."
+fr: « Appelle-moi la dame qui ne cligne pas des yeux. »
+pt: «Chama-me a senhora que não pestaneja.»
+ru: «Зови меня дамой, что не моргает».
+-> no_name
+
+@give_name Lumo
+do: Variable["LoyaltyDovaneCompanion"] = Variable["LoyaltyDovaneCompanion"] + 1
+en: {name}. That's a good name for someone who has to be out at night. I won't tell anyone. I won't even put it in a song. I'll just keep it.
+fr: {name}. C'est un joli nom pour quelqu'un qui doit sortir la nuit. Je ne le dirai à personne. Je ne le mettrai même pas dans une chanson. Je le garderai, c'est tout.
+pt: {name}. É um bom nome para quem tem de andar na rua à noite. Não conto a ninguém. Nem o ponho numa canção. Guardo-o e pronto.
+ru: {name}. Хорошее имя для той, кому приходится выходить ночью. Я никому не скажу. Даже в песню не вставлю. Просто буду его хранить.
+-> end
+
+@no_name Lumo
+en: That's a terrible name. I love it. It sounds like a song. Somebody ought to write that song. Good night, lady who doesn't blink.
+fr: C'est un nom affreux. Je l'adore. On dirait une chanson. Quelqu'un devrait l'écrire, cette chanson. Bonne nuit, la dame qui ne cligne pas des yeux.
+pt: É um nome horrível. Adoro. Parece uma canção. Alguém devia escrever essa canção. Boa noite, senhora que não pestaneja.
+ru: Ужасное имя. Мне нравится. Звучит как песня. Кто-нибудь должен её написать. Доброй ночи, дама, что не моргает.
 -> end
