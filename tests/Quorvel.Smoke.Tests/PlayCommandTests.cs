@@ -3,54 +3,59 @@ namespace Quorvel.Smoke.Tests;
 /// <summary><c>quorvel play</c> opens one conversation in the real game, in a throwaway slot.</summary>
 public sealed class PlayCommandTests : IDisposable
 {
-    private const string TRUTH_LINE = "You told the truth in a room where nobody does.";
-    private const string MIREL_LINE = "Mirel Cirren, clerk of the Court.";
-
     private readonly GameProcess game = new();
+    private readonly AuthorFixtureContent content = new();
 
-    public void Dispose() => game.Dispose();
+    public void Dispose()
+    {
+        game.Dispose();
+        content.Dispose();
+    }
 
     [Theory]
-    [InlineData("true", true)]
-    [InlineData("false", false)]
-    public void Play_opens_at_the_entry_with_the_variables_set_and_ends_with_the_conversation(string toldTruth, bool truthShown)
+    [InlineData("true", "[900:2] ", ": You told them the truth, then.")]
+    [InlineData("false", "[900:3] ", ": Nobody knows you here.")]
+    public void Play_opens_at_the_entry_with_the_variables_set_and_ends_with_the_conversation(string toldTruth, string place, string shown)
     {
-        var (exitCode, output) = game.Run("play", "MQ2", "--entry", "aside_sight", "--set", "ToldTruth=" + toldTruth, "--headless", "--autoplay", "first");
+        var (exitCode, output) = Play("FXGATE", "--entry", "gate", "--set", "ToldTruth=" + toldTruth, "--headless", "--autoplay", "first");
 
         Assert.True(exitCode == 0, output);
-        var lines = output.Split('\n');
-        Assert.StartsWith("[", lines[0], StringComparison.Ordinal);
-        Assert.Contains("Under the smile he is cold as a cellar", lines[0], StringComparison.Ordinal);
-        Assert.Equal(truthShown, output.Contains(TRUTH_LINE, StringComparison.Ordinal));
-        Assert.Contains(MIREL_LINE, output, StringComparison.Ordinal);
-        Assert.Contains("(end of conversation 'MQ2'; quest MQ2 is completed)", output, StringComparison.Ordinal);
+        var lines = output.Split('\n', StringSplitOptions.RemoveEmptyEntries);
+        Assert.Equal("[900:1] The gate is shut.", lines[0]);
+        Assert.True(lines[1].StartsWith(place, StringComparison.Ordinal) && lines[1].EndsWith(shown, StringComparison.Ordinal), lines[1]);
+        Assert.Equal(
+            ["[900:4] The bolt is cold under your hand.", "  1) Knock.", "  2) Leave.", "[900:7] Night wind off the water.", "(end of conversation 'FixtureGate'; quest FXGATE is completed)"],
+            lines[2..]);
     }
 
     [Fact]
-    public void Play_never_writes_into_the_players_data_folder()
+    public void A_conversation_title_plays_its_quest_and_never_writes_into_the_players_data_folder()
     {
-        var (exitCode, output) = game.Run("play", "EQ1", "--headless", "--autoplay", "first");
+        var (exitCode, output) = Play("FixtureGate", "--entry", "7", "--headless", "--autoplay", "first");
 
         Assert.True(exitCode == 0, output);
+        Assert.Contains("(end of conversation 'FixtureGate'; quest FXGATE is completed)", output, StringComparison.Ordinal);
         Assert.Empty(Directory.EnumerateFileSystemEntries(game.DataDirectory));
     }
 
     [Theory]
-    [InlineData("play NOPE", "no quest or conversation is called 'NOPE'")]
-    [InlineData("play MQ3 --entry 999", "conversation 'MQ3' has no entry '999'")]
-    [InlineData("play MQ3 --entry nowhere", "conversation 'MQ3' has no entry 'nowhere'")]
-    [InlineData("play MQ3 --set Unknown=1", "no dialogue variable 'Unknown'")]
-    [InlineData("play MQ3 --set PlayerHunger=lots", "--set PlayerHunger: expected a number, found 'lots'")]
-    [InlineData("play MQ3 --set ToldTruth=yes", "--set ToldTruth: expected true or false")]
-    [InlineData("play MQ3 --set ToldTruth", "--set expects Name=value")]
-    [InlineData("play MQ3 --headless", "--headless needs --autoplay")]
-    [InlineData("play MQ3 --seed 3", "need --autoplay")]
-    public void Bad_play_arguments_print_one_line_and_exit_2(string arguments, string expected)
+    [InlineData("NOPE", "", "no quest or conversation is called 'NOPE'")]
+    [InlineData("FXGATE", "--entry 999", "conversation 'FixtureGate' has no entry '999' (give an id from 0 to 7, or a title such as 'gate')")]
+    [InlineData("FXGATE", "--entry nowhere", "conversation 'FixtureGate' has no entry 'nowhere'")]
+    [InlineData("FXGATE", "--set Unknown=1", "no dialogue variable 'Unknown'")]
+    [InlineData("FXGATE", "--set PlayerHunger=lots", "--set PlayerHunger: expected a number, found 'lots'")]
+    [InlineData("FXGATE", "--set ToldTruth=yes", "--set ToldTruth: expected true or false")]
+    [InlineData("FXGATE", "--set ToldTruth", "--set expects Name=value")]
+    [InlineData("FXGATE", "--headless", "--headless needs --autoplay")]
+    [InlineData("FXGATE", "--seed 3", "need --autoplay")]
+    public void Bad_play_arguments_print_one_line_and_exit_2(string quest, string arguments, string expected)
     {
-        var (exitCode, output) = game.Run(arguments.Split(' '));
+        var (exitCode, output) = Play([quest, .. arguments.Split(' ', StringSplitOptions.RemoveEmptyEntries)]);
 
         Assert.Equal(2, exitCode);
         var line = Assert.Single(output.Split('\n', StringSplitOptions.RemoveEmptyEntries));
         Assert.Contains(expected, line, StringComparison.Ordinal);
     }
+
+    private (int ExitCode, string Output) Play(params string[] arguments) => game.Run(["play", .. arguments, "--content", content.Root]);
 }

@@ -45,7 +45,8 @@ public sealed partial class ConversationRunner
     {
         CurrentEntry = entry;
         CurrentConversation = Database.GetConversation(entry.ConversationId);
-        if (state == RunnerState.AwaitingChoice)
+        var menu = state == RunnerState.AwaitingChoice;
+        if (menu)
         {
             var (npcEntry, playerEntries) = ValidDestinations(entry);
             responses = npcEntry is null ? BuildResponses(playerEntries) : [];
@@ -54,10 +55,9 @@ public sealed partial class ConversationRunner
                 // The menu is gone from the new links: the line waits, and continuing follows them.
                 state = RunnerState.ShowingLine;
             }
-
-            Raise(ResponsesShown, (IReadOnlyList<Response>)responses, "response listener");
         }
 
+        // As after a language change: the line first, then the menu that goes with it.
         if (CurrentLine is { } shown)
         {
             var line = Database.GetEntry(shown.ConversationId, shown.EntryId) is { } lineEntry ? Rebuilt(shown, lineEntry) : shown;
@@ -69,6 +69,11 @@ public sealed partial class ConversationRunner
             }
 
             Raise(LineRefreshed, line, "refresh listener");
+        }
+
+        if (menu)
+        {
+            Raise(ResponsesShown, (IReadOnlyList<Response>)responses, "response listener");
         }
     }
 

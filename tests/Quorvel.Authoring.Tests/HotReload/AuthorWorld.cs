@@ -13,8 +13,9 @@ using Quorvel.Game.Scenes;
 namespace Quorvel.Authoring.Tests.HotReload;
 
 /// <summary>
-/// The real game in author mode over a copy of the shipped dialogue and quests (everything else links
-/// back to the shipped content), opened by <c>quorvel play</c>'s own steps at one entry.
+/// The real game in author mode over a copy of the shipped dialogue and quests with the test
+/// conversation FixtureGate (quest FXGATE) added (everything else links back to the shipped content),
+/// opened by <c>quorvel play</c>'s own steps at one entry.
 /// </summary>
 internal sealed class AuthorWorld : IDisposable
 {
@@ -23,7 +24,9 @@ internal sealed class AuthorWorld : IDisposable
     private readonly AudioSystem previousAudio = AudioSystem.Current;
     private readonly string data = Directory.CreateTempSubdirectory("quorvel-author-data-").FullName;
 
-    public AuthorWorld(string quest, string entry)
+    public const string CONVERSATION = "FixtureGate";
+
+    public AuthorWorld(string entry, string quest = "FXGATE")
     {
         foreach (var child in Directory.EnumerateFileSystemEntries(shipped))
         {
@@ -42,6 +45,7 @@ internal sealed class AuthorWorld : IDisposable
             }
         }
 
+        Copy(Path.Combine(AppContext.BaseDirectory, "HotReload", "Fixture"), Root);
         Content.Root = Root;
         PersistentData.Override(data);
         AudioSystem.Current = AudioSystem.Load(Content.Path("audio/project.json"), new NullAudioDevice());
@@ -65,6 +69,9 @@ internal sealed class AuthorWorld : IDisposable
     public DialogueManager? Engine => DialogueManager.Instance;
 
     public int CurrentEntry => Engine?.Runner.CurrentEntry?.Id ?? -1;
+
+    public IReadOnlyList<string> ShownChoices =>
+        GameObject.FindObjectOfType<ConversationView>()?.Choices.Where(c => c.GameObject.ActiveInHierarchy).Select(c => c.response?.Text ?? "").ToList() ?? [];
 
     public string ShownText => GameObject.FindObjectOfType<ConversationView>()?.lineText?.Text ?? "";
 
@@ -133,7 +140,7 @@ internal sealed class AuthorWorld : IDisposable
         {
             var target = Path.Combine(to, Path.GetRelativePath(from, file));
             Directory.CreateDirectory(Path.GetDirectoryName(target)!);
-            File.Copy(file, target);
+            File.Copy(file, target, overwrite: true);
         }
     }
 
