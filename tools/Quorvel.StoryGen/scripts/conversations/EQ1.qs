@@ -101,7 +101,28 @@ en: Take the cot. I sleep in the chair; I have for thirty years. It keeps one ho
 fr: Prenez le lit de camp. Je dors dans le fauteuil ; depuis trente ans. Ça garde honnête.
 pt: Fica com o catre. Eu durmo na cadeira; há trinta anos. Mantém uma pessoa honesta.
 ru: Бери раскладушку. Я сплю в кресле — уже тридцать лет. Это помогает оставаться честным.
--> c_afraid, c_chair, c_fine
+-> cot_scar
+
+@cot_scar Narrator
+en: He hangs his coat on a nail. For a moment, above his collar, you see a scar across his throat, old and white and very straight.
+fr: Il accroche son manteau à un clou. Un instant, au-dessus de son col, vous apercevez une cicatrice en travers de sa gorge, ancienne, blanche, et très droite.
+pt: Pendura o casaco num prego. Por um instante, acima do colarinho, vês-lhe uma cicatriz na garganta, antiga, branca e muito direita.
+ru: Он вешает пальто на гвоздь. На миг над воротником видно шрам поперёк горла — старый, белый и очень ровный.
+-> c_afraid, c_scar, c_chair, c_fine
+
+@c_scar Player
+en: "Who did that to you?"
+fr: « Qui vous a fait ça ? »
+pt: «Quem te fez isso?»
+ru: «Кто это с тобой сделал?»
+-> scar
+
+@scar Ilvar
+en: My maker, on a bet. My snuffing was not done kindly, wick; yours, whatever else it was, was done in a hurry by someone who wanted you to live. Remember the difference. Good night.
+fr: Ma créatrice, sur un pari. Mon étouffement n'a pas été fait avec douceur, la mèche ; le vôtre, quoi qu'il ait été d'autre, a été fait à la hâte par quelqu'un qui voulait que vous viviez. Souvenez-vous de la différence. Bonne nuit.
+pt: Quem me fez, por causa de uma aposta. O meu apagamento não foi feito com bondade, pavio; o teu, fosse o que fosse, foi feito à pressa por alguém que queria que vivesses. Lembra-te da diferença. Boa noite.
+ru: Моя создательница, на спор. Меня погасили не по-доброму, фитиль; тебя же, как бы там ни было, погасили в спешке, и сделал это тот, кто хотел, чтобы ты жила. Помни о разнице. Доброй ночи.
+-> dream
 
 @c_afraid Player
 en: "I'm afraid I won't wake up."

@@ -70,6 +70,14 @@ en: The grey light comes through the grating like scalding water. You do not mov
 fr: La lumière grise passe par la grille comme de l'eau bouillante. Vous ne bougez pas : la [[stonepatience|Patience de pierre]] vous tient. Au-dessus de vous, des bottes, des questions, et la voix calme d'Ilvar. Enfin la porte se referme. Votre peau est couverte de cloques, vous avez plus faim, mais vous êtes en vie.
 pt: A luz cinzenta entra pela grelha como água a escaldar. Não te mexes: a [[stonepatience|Paciência de pedra]] segura-te. Por cima de ti, botas, perguntas e a voz calma de Ilvar. Por fim a porta fecha-se. Tens a pele cheia de bolhas, mais fome, e estás viva.
 ru: Серый свет льётся сквозь решётку, как кипяток. Ты не шевелишься: тебя держит [[stonepatience|Каменное терпение]]. Наверху сапоги, вопросы и спокойный голос Ильвара. Наконец дверь закрывается. Кожа в волдырях, голод сильнее, но ты жива.
+-> endure2
+
+@endure2 Narrator
+en: Through the grating you hear Quill ask how long Mister Arvex has kept accounts, and Ilvar answer "longer than you have been alive, madam", which is the first true thing anyone has said to the Watch in a week.
+fr: Par la grille, vous entendez Quill demander depuis combien de temps M. Arvex tient des comptes, et Ilvar répondre « depuis plus longtemps que vous n'êtes en vie, madame », ce qui est la première chose vraie qu'on ait dite au Guet depuis une semaine.
+pt: Pela grade ouves a Quill perguntar há quanto tempo o senhor Arvex faz contas, e o Ilvar responder «há mais tempo do que a senhora está viva», que é a primeira coisa verdadeira que alguém diz à Guarda numa semana.
+ru: Сквозь решётку ты слышишь, как Квилл спрашивает, давно ли господин Арвекс ведёт счета, и как Ильвар отвечает: «Дольше, чем вы живёте на свете, сударыня». Это первая правда, сказанная Дозору за неделю.
+-> after_raid
 
 @shelves Narrator
 do: Variable["Roll"] = math.random(1, 100)

@@ -391,11 +391,41 @@ ru: Книг. Хорошо. Книги переживают всех, даже �
 
 @watch Narrator
 event: music:Music_Chase
-do: Variable["Roll"] = math.random(1, 100)
 en: A whistle on the quay. A woman with a silver-nailed cane and a bull's-eye lantern is coming down the steps: [[lanternwatch|the Lantern Watch]].
 fr: Un coup de sifflet sur le quai. Une femme avec une canne cloutée d'argent et une lanterne sourde descend les marches : [[lanternwatch|le Guet des Lanternes]].
 pt: Um apito no cais. Uma mulher com uma bengala cravejada de prata e uma lanterna furta-fogo desce os degraus: [[lanternwatch|a Guarda das Lanternas]].
 ru: Свисток на набережной. По ступеням спускается женщина с тростью в серебряных гвоздях и потайным фонарём: [[lanternwatch|Фонарный дозор]].
+-> c_w_gate, c_w_still
+
+@c_w_gate Player
+en: Over the far gate, now, before her beam swings round.
+fr: Par-dessus la porte du fond, tout de suite, avant que son faisceau ne pivote.
+pt: Por cima da comporta do fundo, já, antes que o feixe dela rode.
+ru: Через дальние ворота, сейчас же, пока её луч не развернулся.
+-> w_gate
+
+@c_w_still Player
+max: 3
+en: Stand still in the hut's shadow. The dead are very good at standing still.
+fr: Rester immobile dans l'ombre de la cabane. Les morts savent très bien rester immobiles.
+pt: Ficar quieta na sombra da cabana. Os mortos são muito bons a ficar quietos.
+ru: Замереть в тени будки. Мёртвые отлично умеют стоять неподвижно.
+-> w_still
+
+@w_gate Narrator
+do: Variable["Roll"] = math.random(1, 100)
+en: You run along the top of the gate, where you walked every night for six years, and jump.
+fr: Vous courez sur le haut de la porte, là où vous avez marché chaque nuit pendant six ans, et vous sautez.
+pt: Corres pelo topo da comporta, por onde caminhaste todas as noites durante seis anos, e saltas.
+ru: Ты бежишь по верху ворот, где каждую ночь ходила шесть лет, и прыгаешь.
+-> away, seen
+
+@w_still Narrator
+do: Variable["Roll"] = math.random(25, 100)
+en: You do not breathe; you have no need. The beam crosses the hut, and the coat on its hook, and the wall an inch from your face.
+fr: Vous ne respirez pas ; vous n'en avez pas besoin. Le faisceau balaie la cabane, le manteau à son crochet, et le mur, à un pouce de votre visage.
+pt: Não respiras; não precisas. O feixe atravessa a cabana, o casaco no gancho e a parede a dois dedos da tua cara.
+ru: Ты не дышишь — тебе это не нужно. Луч скользит по будке, по пальто на крючке и по стене в дюйме от твоего лица.
 -> away, seen
 
 @away Narrator

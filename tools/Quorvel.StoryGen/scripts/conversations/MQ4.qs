@@ -10,6 +10,13 @@ en: [[tallowrow|Tallow Row]] smells of lye and coal smoke. At its end stands [[m
 fr: [[tallowrow|Tallow Row]] sent la soude et la fumée de charbon. Au bout se dresse [[mercyhouse|la Maison de la Miséricorde]] : de la pierre blanche et propre, une plaque de cuivre, une lanterne qui ne s'éteint jamais.
 pt: [[tallowrow|Tallow Row]] cheira a soda cáustica e fumo de carvão. Ao fundo ergue-se [[mercyhouse|a Casa da Misericórdia]]: pedra branca e limpa, uma placa de latão, uma lanterna que nunca se apaga.
 ru: [[tallowrow|Сальный ряд]] пахнет щёлоком и угольным дымом. В конце его стоит [[mercyhouse|Дом милосердия]]: чистый белый камень, латунная табличка, фонарь, который никогда не гаснет.
+-> door_ilvar
+
+@door_ilvar Ilvar
+en: This is as far as I go. Venn's tapers know my face, and if I am seen here he will know which way I have turned before I do. I shall be at the pump on the corner. Do not feed in there. Whatever it smells like.
+fr: Je ne vais pas plus loin. Les serviteurs de Venn connaissent mon visage, et si l'on me voit ici, il saura de quel côté je penche avant moi. Je serai à la pompe du coin. Ne vous nourrissez pas là-dedans. Quelle que soit l'odeur.
+pt: Daqui não passo. Os servos do Venn conhecem-me a cara, e se me virem aqui ele vai saber para que lado me virei antes de eu saber. Fico na bomba da esquina. Não te alimentes lá dentro. Cheire ao que cheirar.
+ru: Дальше я не пойду. Слуги Венна знают меня в лицо, и если меня здесь увидят, он поймёт, на чью сторону я перешёл, раньше меня самого. Я буду у колонки на углу. Не пей там. Как бы там ни пахло.
 -> c_sneak, c_front, c_tongue, c_face
 
 @c_sneak Player

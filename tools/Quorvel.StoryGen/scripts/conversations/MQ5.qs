@@ -338,7 +338,7 @@ en: Put them in your coat unread. Not here, not yet.
 fr: Les mettre dans votre manteau sans les lire. Pas ici, pas encore.
 pt: Guardá-las no casaco sem as ler. Aqui não, ainda não.
 ru: Убрать их в пальто, не читая. Не здесь. Не сейчас.
--> sister, quill, end_tower
+-> sister, nell_known, quill, end_tower
 
 @read1 Narrator
 en: "My husband went in with his chest and they said a week. It is nine weeks. They will not let me in. They say he is sleeping so well." Signed with a cross, and a name written in by someone else: Hanne Pruss.
@@ -357,7 +357,7 @@ en: That one I answered. I told her that one day someone would believe her. I di
 fr: À celle-là, j'ai répondu. Je lui ai écrit qu'un jour quelqu'un la croirait. Je ne lui ai pas dit que ce serait une éclusière morte en haut d'un clocher. Gardez-les au sec, petite.
 pt: A essa respondi. Disse-lhe que um dia alguém ia acreditar nela. Não lhe disse que seria uma escriturária morta no alto de uma torre de sinos. Guarda-as em sítio seco, filha.
 ru: На это я ответила. Написала, что однажды ей кто-нибудь поверит. Не написала, что это будет мёртвая конторщица на колокольне. Береги их от сырости, дитя.
--> sister, quill, end_tower
+-> sister, nell_known, quill, end_tower
 
 @sister Odile
 if: IsQuestExpired("SQ2") or IsQuestInActive("SQ2")
@@ -365,6 +365,14 @@ en: One more thing. Your sister still lights a candle for you every night. You s
 fr: Encore une chose. Votre sœur allume toujours une bougie pour vous chaque soir. Vous devriez aller la voir, tant que vous êtes encore quelqu'un qu'elle reconnaîtrait.
 pt: Só mais uma coisa. A tua irmã ainda acende uma vela por ti todas as noites. Devias ir vê-la, enquanto ainda és alguém que ela reconheça.
 ru: И ещё. Твоя сестра каждый вечер зажигает для тебя свечу. Сходи к ней, пока ты ещё та, кого она узнает.
+-> end_tower
+
+@nell_known Odile
+if: Variable["NellKnows"] == true
+en: And your sister knows. I watched her at her window last night, cutting out a black dress and then putting it back in the drawer. Good. Someone in this city should know you by your name.
+fr: Et votre sœur sait. Je l'ai regardée à sa fenêtre hier soir, tailler une robe noire, puis la ranger dans le tiroir. Bien. Quelqu'un, dans cette ville, doit vous connaître par votre nom.
+pt: E a tua irmã sabe. Vi-a ontem à janela a cortar um vestido preto e depois a guardá-lo outra vez na gaveta. Ainda bem. Alguém nesta cidade devia conhecer-te pelo nome.
+ru: А ваша сестра знает. Вчера вечером я видела её в окне: она кроила чёрное платье, а потом убрала его обратно в ящик. Хорошо. Хоть кто-то в этом городе должен знать вас по имени.
 -> end_tower
 
 @quill Odile

@@ -9,6 +9,17 @@ en: Midnight under the Saltmarket arches. Tonight you go back into the Mercy Hou
 fr: Minuit sous les arcades du marché au sel. Cette nuit, vous retournez à la Maison de la Miséricorde, non pour regarder, mais pour prendre. Vous ne pouvez pas tout prendre. Qui vous accompagne ?
 pt: Meia-noite debaixo das arcadas do Mercado do Sal. Esta noite voltas à Casa da Misericórdia, não para ver, mas para levar. Não podes levar tudo. Quem vai contigo?
 ru: Полночь под арками Соляного рынка. Сегодня ты возвращаешься в Дом милосердия не смотреть, а брать. Всего не унести. Кто пойдёт с тобой?
+-> plan_ilvar, plan_q
+
+@plan_ilvar Ilvar
+if: Variable["LoyaltyArvexCompanion"] >= 1
+en: Not me. If I am seen inside the Mercy House, Venn will call my debt tonight, and I should rather he called it tomorrow, in front of witnesses. Choose well, wick. I shall be counting.
+fr: Pas moi. Si l'on me voit à l'intérieur de la Maison de la Miséricorde, Venn exigera ma dette ce soir, et je préfère qu'il l'exige demain, devant témoins. Choisissez bien, la mèche. Je compterai.
+pt: Eu não. Se me virem dentro da Casa da Misericórdia, o Venn cobra-me a dívida esta noite, e eu prefiro que a cobre amanhã, diante de testemunhas. Escolhe bem, pavio. Eu vou contando.
+ru: Не я. Если меня увидят внутри Дома милосердия, Венн потребует мой долг сегодня же, а я предпочёл бы, чтобы он потребовал его завтра, при свидетелях. Выбирай с умом, фитиль. Я буду считать.
+-> c_mirel, c_mirel_done, c_jorra, c_lumo, c_alone
+
+@plan_q -
 -> c_mirel, c_mirel_done, c_jorra, c_lumo, c_alone
 
 @c_mirel Player
@@ -196,7 +207,7 @@ en: Thieves! Thieves in the ward! Ring the bell, Bram, ring it! Oh, my poor lamb
 fr: Au voleur ! Des voleurs dans la salle ! Sonne la cloche, Bram, sonne-la ! Oh, mes pauvres agneaux, mes pauvres agneaux, qui ferait une chose pareille ?
 pt: Ladrões! Ladrões na enfermaria! Toca o sino, Bram, toca! Ai, as minhas pobres cordeirinhas, quem faria uma coisa destas?
 ru: Воры! Воры в палате! Бей в колокол, Брам, бей! Ох, бедные мои овечки, бедные мои овечки, кто же так поступает?
--> c_a_truth, c_a_sight, c_a_silence, c_a_feed
+-> c_a_truth, c_a_sight, c_a_face, c_a_silence, c_a_feed
 
 @c_a_truth Player
 max: 4
@@ -214,6 +225,29 @@ fr: La regarder vraiment, avec les yeux de votre clan.
 pt: Olhá-la a sério, com os olhos do teu clã.
 ru: Посмотреть на неё по-настоящему, глазами своего клана.
 -> a_sight
+
+@c_a_face Player
+if: PlayerHasAbility("BorrowedFace")
+discipline: yes
+en: Borrowed Face: for one moment, wear the face of her good, quiet Provost.
+fr: Visage d'emprunt : pour un instant, porter le visage de son bon et discret prévôt.
+pt: Rosto emprestado: por um momento, usar a cara do seu bom e sossegado Preboste.
+ru: Чужое лицо: на одно мгновение надеть лицо её доброго, тихого Прево.
+-> a_face
+
+@a_face Aubrine
+en: Provost? Oh, sir, I didn't know you were... Yes, sir. Let them go, sir? All of them? But the oil, sir, the oil in the soap works, you said never to... Yes. Yes, sir. Whatever you say.
+fr: Prévôt ? Oh, monsieur, je ne savais pas que vous étiez... Oui, monsieur. Les laisser partir, monsieur ? Tous ? Mais l'huile, monsieur, l'huile de la savonnerie, vous aviez dit de ne jamais... Oui. Oui, monsieur. Comme vous voudrez.
+pt: Preboste? Oh, senhor, não sabia que estava... Sim, senhor. Deixá-los ir, senhor? Todos? Mas o óleo, senhor, o óleo na saboaria, disse-me que nunca... Sim. Sim, senhor. O que o senhor mandar.
+ru: Прево? Ох, сударь, я не знала, что вы... Да, сударь. Отпустить их, сударь? Всех? Но масло, сударь, масло на мыловарне, вы же говорили никогда не... Да. Да, сударь. Как скажете.
+-> a_face2
+
+@a_face2 Narrator
+en: She turns too fast, and her lamp swings against the soap works door, and the face you are wearing slips off you like water. She sees you. She sees the flame behind you. She screams for both.
+fr: Elle se retourne trop vite, sa lampe heurte la porte de la savonnerie, et le visage que vous portez glisse de vous comme de l'eau. Elle vous voit. Elle voit la flamme derrière vous. Elle hurle pour les deux.
+pt: Vira-se depressa demais, o candeeiro bate na porta da saboaria, e a cara que trazes escorre de ti como água. Ela vê-te. Vê a chama atrás de ti. Grita pelas duas coisas.
+ru: Она поворачивается слишком резко, её лампа бьётся о дверь мыловарни, и чужое лицо сползает с тебя, как вода. Она видит тебя. Она видит пламя за твоей спиной. Она кричит — от того и от другого.
+-> fire
 
 @a_sight Narrator
 en: No cold fire of debt on her. Only a grey, tired fog, like breath on a window. She believes every word she has ever been told. You speak to her gently, the way she speaks to her sleepers.

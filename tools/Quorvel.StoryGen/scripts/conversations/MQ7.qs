@@ -9,6 +9,13 @@ en: A private room behind the Candle Court. A table laid for two with silver, an
 fr: Un salon privé derrière la Cour des Chandelles. Une table dressée pour deux, avec de l'argenterie, et une carafe de cristal pleine d'une lueur si fraîche qu'elle est encore tiède.
 pt: Uma sala privada atrás do Tribunal das Velas. Uma mesa posta para dois com pratas e um jarro de cristal de lume tão fresco que ainda está morno.
 ru: Отдельная комната за Свечным судом. Стол, накрытый на двоих, серебро и хрустальный кувшин света, такого свежего, что он ещё тёплый.
+-> supper_taper
+
+@supper_taper Narrator
+en: A taper in livery pulls out your chair. His wrist, under the white cuff, is bandaged very neatly.
+fr: Un serviteur en livrée vous avance votre chaise. Son poignet, sous la manchette blanche, est bandé très proprement.
+pt: Um servo de libré puxa-te a cadeira. O pulso dele, debaixo do punho branco, está ligado com muito cuidado.
+ru: Слуга в ливрее отодвигает для тебя стул. Его запястье под белой манжетой очень аккуратно перебинтовано.
 -> supper_ache, venn
 
 @supper_ache Narrator

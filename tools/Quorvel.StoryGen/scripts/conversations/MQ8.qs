@@ -120,6 +120,13 @@ en: You tell them. You show them your cold hands and your teeth. Somebody scream
 fr: Vous leur dites. Vous leur montrez vos mains froides et vos dents. Quelqu'un hurle ; quelqu'un d'autre, une vieille femme du lit trente, crie que c'est vrai, tout est vrai.
 pt: Contas-lhes. Mostras-lhes as mãos frias e os dentes. Alguém grita; outra pessoa, uma velha da cama trinta, grita que é verdade, cada palavra.
 ru: Ты рассказываешь. Показываешь холодные руки и зубы. Кто-то кричит; кто-то другой — старуха с тридцатой койки — кричит, что это правда, всё до последнего слова.
+-> speak_aubrine
+
+@speak_aubrine Aubrine
+en: It's true. God help me, it's true. I kept them sleeping. I kept the oil. He told me it was a cure, and I wanted so badly for it to be a cure. Look at her. Look at her hands. She carried my lambs out of the fire.
+fr: C'est vrai. Dieu me pardonne, c'est vrai. Je les gardais endormis. Je gardais l'huile. Il m'a dit que c'était un remède, et je voulais tellement que ce soit un remède. Regardez-la. Regardez ses mains. Elle a sorti mes agneaux du feu.
+pt: É verdade. Deus me valha, é verdade. Eu mantinha-os a dormir. Eu guardava o óleo. Ele disse-me que era uma cura, e eu queria tanto que fosse uma cura. Olhem para ela. Olhem para as mãos dela. Tirou os meus cordeirinhos do fogo.
+ru: Это правда. Господи, помоги мне, это правда. Я держала их во сне. Я хранила масло. Он сказал мне, что это лечение, и я так хотела, чтобы это было лечение. Посмотрите на неё. Посмотрите на её руки. Она вынесла моих овечек из огня.
 -> speak_win, speak_lose
 
 @speak_win Narrator
@@ -281,6 +288,13 @@ en: The Candle Court. Seven chairs, all filled tonight. In front of each, a cand
 fr: La Cour des Chandelles. Sept fauteuils, tous occupés ce soir. Devant chacun, une bougie. Devant vous, la huitième, fraîchement allumée.
 pt: O Tribunal das Velas. Sete cadeiras, todas ocupadas esta noite. À frente de cada uma, uma vela. À tua frente, a oitava, acabada de acender.
 ru: Свечной суд. Семь кресел, сегодня все заняты. Перед каждым — свеча. Перед тобой — восьмая, только что зажжённая.
+-> court_venn
+
+@court_venn Venn
+en: Welcome back, child. Do sit. Oh, but you may not sit, I forget. Stand, then, and let us be quick; some of us have been looking forward to supper.
+fr: Bon retour, mon enfant. Asseyez-vous donc. Ah, mais vous n'avez pas le droit de vous asseoir, j'oubliais. Restez debout, alors, et soyons brefs ; certains d'entre nous se réjouissent du souper.
+pt: Bem-vinda de volta, minha filha. Senta-te. Ah, mas não te podes sentar, esqueço-me sempre. Fica de pé, então, e sejamos breves; alguns de nós estão ansiosos pela ceia.
+ru: С возвращением, дитя. Присаживайся. Ах да, тебе ведь нельзя садиться, я и забыл. Тогда стой, и давай побыстрее: кое-кто из нас с нетерпением ждёт ужина.
 -> court_record
 
 @court_record Narrator
@@ -409,6 +423,13 @@ en: I stand to her left. For thirty years I collected the Provost's debts. Tonig
 fr: Je me tiens à sa gauche. Pendant trente ans, j'ai recouvré les dettes du prévôt. Ce soir, je vous en lis la liste. Elle est longue. Certains d'entre vous y figurent.
 pt: Estou à esquerda dela. Durante trinta anos cobrei as dívidas do Preboste. Esta noite leio-vos a lista. É longa. Alguns de vocês estão nela.
 ru: Я стою по левую руку от неё. Тридцать лет я взыскивал долги прево. Сегодня я зачитаю вам список. Он длинный. Некоторые из вас в нём есть.
+-> witness_ilvar2
+
+@witness_ilvar2 Narrator
+en: He reads it. Names, dates, sums, in his dry clerk's voice, without once looking up. Two of the Chandlers are on the list twice. One of them is on it on the night you drowned.
+fr: Il la lit. Des noms, des dates, des sommes, de sa voix sèche de commis, sans jamais lever les yeux. Deux des Chandeliers figurent deux fois sur la liste. L'un d'eux y figure la nuit où vous vous êtes noyée.
+pt: Ele lê-a. Nomes, datas, somas, na sua voz seca de escriturário, sem levantar os olhos uma única vez. Dois dos cerieiros estão na lista duas vezes. Um deles está lá na noite em que te afogaste.
+ru: Он читает. Имена, даты, суммы — сухим голосом счетовода, ни разу не подняв глаз. Двое Свечников значатся в списке дважды. Один из них — в ночь, когда ты утонула.
 -> witness_mirel, present
 
 @witness_mirel Mirel
@@ -624,6 +645,12 @@ fr: Caddoc Venn. La Cour a vu vos comptes. Six bougies se sont éteintes de hont
 pt: Caddoc Venn. O Tribunal viu as tuas contas. Seis velas apagaram-se de vergonha esta noite; a tua apaga-se para sempre. [[lastsnuff|O último sopro]].
 ru: Каддок Венн. Суд видел твои счета. Шесть свечей погасли сегодня от стыда; твоя гаснет навсегда. [[lastsnuff|Последнее гашение]].
 
+@verdict_six Ysolde
+en: As for the six who drank: each of you will take one sleeper into your own house, and keep them warm, and fed, and awake, until they are well. If one of them dies, so do you. The Court will be counting.
+fr: Quant aux six qui ont bu : chacun de vous prendra un dormeur dans sa propre maison, et le gardera au chaud, nourri et éveillé, jusqu'à ce qu'il soit guéri. Si l'un d'eux meurt, vous mourrez aussi. La Cour comptera.
+pt: Quanto aos seis que beberam: cada um de vós vai levar um adormecido para a sua própria casa e mantê-lo quente, alimentado e acordado até ficar bom. Se algum deles morrer, morrem também. O Tribunal vai estar a contar.
+ru: Что до шестерых, кто пил: каждый из вас возьмёт одного спящего к себе в дом и будет держать его в тепле, сытости и бодрствовании, пока он не поправится. Если кто-то из них умрёт — умрёте и вы. Суд будет считать.
+
 @venn_last Venn
 en: Twenty years of peace, and you trade it for forty sleepers. You will see what this city is like when everyone hunts again, child. You will wish you had drunk from my cup.
 fr: Vingt ans de paix, et vous les échangez contre quarante dormeurs. Vous verrez à quoi ressemble cette ville quand tout le monde se remettra à chasser, mon enfant. Vous regretterez de ne pas avoir bu à ma coupe.
@@ -710,7 +737,15 @@ ru: Каждую ночь Йорра всё ещё сбавляет ход «Ц�
 -> ke_lumo
 
 @ke_lumo -
--> ke_lumo_y, ke_lumo_n
+-> ke_lumo_taper, ke_lumo_y, ke_lumo_n
+
+@ke_lumo_taper Narrator
+if: Variable["LumoTaper"] == true
+en: Lumo keeps your lanes and your door, and ages a year for every ten of the city's. Some nights he asks whether you are sorry you gave him the drops. You tell him the truth, which changes from night to night.
+fr: Lumo garde vos ruelles et votre porte, et vieillit d'un an quand la ville en prend dix. Certaines nuits, il vous demande si vous regrettez de lui avoir donné les gouttes. Vous lui dites la vérité, qui change d'une nuit à l'autre.
+pt: O Lumo guarda as tuas ruas e a tua porta, e envelhece um ano por cada dez da cidade. Há noites em que te pergunta se te arrependes de lhe ter dado as gotas. Dizes-lhe a verdade, que muda de noite para noite.
+ru: Лумо стережёт твои переулки и твою дверь и стареет на год, пока город стареет на десять. Иногда по ночам он спрашивает, не жалеешь ли ты, что дала ему те капли. Ты говоришь ему правду, а она каждую ночь разная.
+-> ke_nell
 
 @ke_lumo_y Narrator
 if: Variable["LoyaltyDovaneCompanion"] >= 1
