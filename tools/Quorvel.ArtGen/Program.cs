@@ -14,6 +14,7 @@ ClipScene[] scenes =
     new FogLaneScene(), new RainRooftopsScene(), new CandleRoomScene(), new HarborScene(), new MenuScene(), new GameOverScene(),
     new CryptScene(), new SaltmarketScene(), new CellarScene(), new NarrowsScene(),
     new NightmarketScene(), new AshgardenScene(), new MercyhouseScene(), new BelltowerScene(),
+    new FireScene(), new DawnScene(), new RiverdawnScene(), new DreamScene(),
 ];
 var renderer = new ClipRenderer(options.Width, options.Height, options.FramesPerSecond, options.Quality);
 foreach (var scene in scenes.Where(s => options.Only is null || s.Name == options.Only))
