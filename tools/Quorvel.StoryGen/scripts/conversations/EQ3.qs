@@ -8,6 +8,13 @@ en: An hour before dawn, smoke over the Narrows. The old lightship where Odile h
 fr: Une heure avant l'aube, de la fumée sur les Étroits. Le vieux bateau-phare où se cachait Odile brûle à son mouillage, et des hommes encapuchonnés s'en éloignent à la rame.
 pt: Uma hora antes da madrugada, fumo sobre os Estreitos. O velho barco-farol onde a Odile se escondia arde amarrado, e homens encapuzados afastam-se dele a remar.
 ru: За час до рассвета над Теснинами дым. Старый плавучий маяк, где пряталась Одиль, горит у причала, а люди в капюшонах отгребают от него.
+-> smoke2
+
+@smoke2 Narrator
+en: Over the roar of it you can hear someone inside, singing. An old ferry song, off key, the way one sings to keep oneself company in the dark.
+fr: Par-dessus le grondement, vous entendez quelqu'un chanter à l'intérieur. Une vieille chanson de passeur, faux, comme on chante pour se tenir compagnie dans le noir.
+pt: Por cima do rugido ouves alguém lá dentro a cantar. Uma velha canção de barqueiro, desafinada, como quem canta para se fazer companhia no escuro.
+ru: Сквозь рёв пламени слышно, как внутри кто-то поёт. Старую песню перевозчиков, фальшиво — так поют, чтобы не было одиноко в темноте.
 -> c_dive, c_jorra, c_chase, c_watch
 
 @c_dive Player

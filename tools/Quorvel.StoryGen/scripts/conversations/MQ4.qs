@@ -301,7 +301,7 @@ en: You! You're not supposed to... Nobody is supposed to be in the ward at night
 fr: Vous ! Vous n'êtes pas censée... Personne n'est censé être dans la salle la nuit. Moi, je tiens seulement les comptes. Le linge, le laudanum, le charbon. Je tiens seulement les comptes.
 pt: Tu! Não devias... Ninguém devia estar na enfermaria à noite. Eu só faço as contas. Roupa de cama, láudano, carvão. Eu só faço as contas.
 ru: Ты! Тебе нельзя... Ночью в палате никого не должно быть. Я только веду счета. Бельё, лаудан, уголь. Я только веду счета.
--> c_m_show, c_m_accuse, c_m_use
+-> c_m_show, c_m_accuse, c_m_use, c_m_gaze
 
 @c_m_show Player
 en: Take her hand and walk her down the rows. "Then count these."
@@ -323,6 +323,22 @@ fr: « Ne dites rien sur moi, et je ne dirai rien sur vous. »
 pt: «Não digas nada sobre mim, e eu não digo nada sobre ti.»
 ru: «Ты молчишь обо мне, а я — о тебе».
 -> m_use
+
+@c_m_gaze Player
+if: PlayerHasAbility("TallyingGaze")
+discipline: yes
+en: Tallying Gaze: what does the clerk want most?
+fr: Regard comptable : que veut le plus la greffière ?
+pt: Olhar contabilista: o que é que a escrivã mais quer?
+ru: Счётный взгляд: чего больше всего хочет писарь?
+-> m_gaze
+
+@m_gaze Narrator
+en: For somebody to tell her the pencil in the margin was not enough, and that it is not too late to use ink. You tell her exactly that.
+fr: Que quelqu'un lui dise que le crayon dans la marge ne suffisait pas, et qu'il n'est pas trop tard pour passer à l'encre. Vous lui dites exactement cela.
+pt: Que alguém lhe diga que o lápis na margem não chegava, e que ainda não é tarde para usar tinta. Dizes-lhe exatamente isso.
+ru: Чтобы кто-нибудь сказал ей, что карандаша на полях было мало и что ещё не поздно взяться за чернила. Ты говоришь ей ровно это.
+-> m_show
 
 @m_show Mirel
 do: Variable["LoyaltyCirrenCompanion"] = Variable["LoyaltyCirrenCompanion"] + 2

@@ -75,6 +75,13 @@ en: I am [[openflame|Open Flame]]. For twenty years I have watched the Mercy Hou
 fr: Je suis de la [[openflame|Flamme nue]]. Depuis vingt ans, je regarde la Maison de la Miséricorde remplir le fleuve, et la Chandellerie boire en appelant ça la charité. Tous les éclusiers qui ont vu la péniche ont été noyés. Sauf vous. Je suis arrivée la première.
 pt: Sou da [[openflame|Chama Aberta]]. Há vinte anos que vejo a Casa da Misericórdia encher o rio e a Velaria beber e chamar-lhe caridade. Todos os escriturários que viram a barcaça foram afogados. Menos tu. Cheguei primeiro.
 ru: Я из [[openflame|Открытого пламени]]. Двадцать лет я смотрю, как Дом милосердия наполняет реку, а Свечная палата пьёт и называет это милостью. Каждого конторщика, видевшего баржу, утопили. Кроме тебя. Я успела первой.
+-> why_clerks
+
+@why_clerks Odile
+en: Caddoc drowns clerks because clerks write things down. He can buy a Chandler, frighten a priest, pay off a newspaper. But a lock log is a lock log. You cannot bribe a column of figures. Believe me; he has tried.
+fr: Caddoc noie les éclusiers parce qu'ils écrivent les choses. Il peut acheter un Chandelier, effrayer un prêtre, payer un journal. Mais un registre d'écluse reste un registre d'écluse. On ne soudoie pas une colonne de chiffres. Croyez-moi ; il a essayé.
+pt: O Caddoc afoga escriturários porque os escriturários apontam as coisas. Consegue comprar um cerieiro, assustar um padre, pagar a um jornal. Mas um registo de eclusa é um registo de eclusa. Não se suborna uma coluna de números. Acredita; ele já tentou.
+ru: Каддок топит конторщиков, потому что они всё записывают. Он может купить Свечника, запугать священника, подкупить газету. Но шлюзовой журнал есть шлюзовой журнал. Столбец цифр не подкупишь. Поверьте, он пытался.
 -> o_hub
 
 @o_hub Odile

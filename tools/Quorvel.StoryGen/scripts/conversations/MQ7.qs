@@ -388,6 +388,13 @@ en: The city? You would open the Shutter? Every Lampless in Ostrelle would burn,
 fr: La ville ? Vous ouvririez le Volet ? Tous les Sans-Lueur d'Ostrelle brûleraient, petite sotte, et vous avec. Sortez. Sortez, et comptez vos heures.
 pt: A cidade? Abririas a Persiana? Todos os Sem-Lume de Ostrelle ardiam, sua tola, e tu com eles. Sai. Sai daqui, e conta as tuas horas.
 ru: Городу? Ты откроешь Ставни? Все Погасшие Острели сгорят, глупая девчонка, и ты вместе с ними. Вон. Вон отсюда — и считай свои часы.
+-> flame_threat
+
+@flame_threat Venn
+en: Before dawn there will be a taper on every stair of the Saltmarket, child, and a hook in every hand. I shall be so sorry. I shall have them sing at your snuffing. Go on. Run along.
+fr: Avant l'aube, il y aura un serviteur sur chaque marche du marché au sel, mon enfant, et un croc dans chaque main. J'en serai désolé. Je les ferai chanter à votre étouffement. Allez. Filez.
+pt: Antes da madrugada vai haver um servo em cada degrau do Mercado do Sal, minha filha, e um gancho em cada mão. Vou ter tanta pena. Vou mandá-los cantar no teu apagamento. Vai. Põe-te a andar.
+ru: До рассвета на каждой ступени Соляного рынка будет стоять слуга, дитя, и в каждой руке будет крюк. Мне будет так жаль. Я велю им петь, когда тебя будут гасить. Ступай. Беги.
 -> flame_friends
 
 @flame_friends Narrator

@@ -261,7 +261,7 @@ ru: На ступенях Соляного рынка мальчишка раз�
 -> fe_quill
 
 @fe_quill -
--> fe_quill_y, flame_end2
+-> fe_quill_y, fe_jorra
 
 @fe_quill_y Narrator
 if: IsQuestCompleted("SQ5")
@@ -269,6 +269,28 @@ en: Page two of the Evening Lamp carries a short statement from Inspector H. Qui
 fr: En page deux, La Lampe du soir publie une brève déclaration de l'inspectrice H. Quill, du Guet des Lanternes : « Nous enquêtons. Depuis un certain temps déjà. »
 pt: Na página dois, a Lâmpada da Tarde traz uma breve declaração da inspetora H. Quill, da Guarda das Lanternas: «Estamos a investigar. Já há algum tempo.»
 ru: На второй полосе «Вечерней лампы» — короткое заявление инспектора Г. Квилл из Фонарного дозора: «Мы ведём расследование. И уже довольно давно».
+-> fe_jorra
+
+@fe_jorra -
+-> fe_jorra_y, fe_nell
+
+@fe_jorra_y Narrator
+if: Variable["LoyaltyBolundCompanion"] >= 2
+en: Jorra has the wheel, and sings the old river song about the heron who waited so long for the tide that the tide came to her. She gets the words wrong on purpose, to make Pim laugh.
+fr: Jorra tient la barre et chante la vieille chanson du fleuve, celle du héron qui attendit si longtemps la marée que la marée vint à lui. Elle se trompe exprès dans les paroles, pour faire rire Pim.
+pt: A Jorra vai ao leme e canta a velha canção do rio sobre a garça que esperou tanto pela maré que a maré veio ter com ela. Troca as palavras de propósito, para fazer rir o Pim.
+ru: Йорра у штурвала поёт старую речную песню о цапле, которая так долго ждала прилива, что прилив сам пришёл к ней. Она нарочно путает слова, чтобы рассмешить Пима.
+-> fe_nell
+
+@fe_nell -
+-> fe_nell_y, flame_end2
+
+@fe_nell_y Narrator
+if: Variable["NellKnows"] == true
+en: Nell's letters will follow you down the coast, one a week, care of whatever harbour you are in. Every one of them begins "You idiot," and every one ends "Come home when you can."
+fr: Les lettres de Nell vous suivront le long de la côte, une par semaine, adressées au port où vous serez. Chacune commence par « Espèce d'idiote », et chacune finit par « Rentre quand tu pourras ».
+pt: As cartas da Nell vão seguir-te pela costa abaixo, uma por semana, para o porto onde estiveres. Todas começam com «Sua parva» e todas acabam com «Volta para casa quando puderes».
+ru: Письма Нелл будут следовать за тобой вдоль побережья, по одному в неделю, в какой бы гавани ты ни оказалась. Каждое начинается словами «Ну ты и дура», и каждое кончается: «Возвращайся домой, когда сможешь».
 -> flame_end2
 
 @flame_end2 Narrator
@@ -302,7 +324,7 @@ en: At the clerk's desk below the chairs, Mirel opens the record of your eight n
 fr: Au bureau du greffe, sous les fauteuils, Mirel ouvre le procès-verbal de vos huit nuits. Il est très épais. Elle ne lève pas les yeux.
 pt: Na secretária do escrivão, por baixo das cadeiras, a Mirel abre o registo das tuas oito noites. É muito grosso. Ela não levanta os olhos.
 ru: За писарским столом под креслами Мирель открывает протокол твоих восьми ночей. Он очень толстый. Она не поднимает глаз.
--> court_hungry, whisper, court_silence
+-> court_hungry, whisper, court_cold, court_silence
 
 @court_hungry Narrator
 if: Variable["PlayerHunger"] >= 4
@@ -311,7 +333,15 @@ en: Seven Chandlers, and behind each of them a taper with a jug. The whole hall 
 fr: Sept Chandeliers, et derrière chacun un serviteur avec une carafe. Toute la salle sent la lueur tiède. Le Manque se redresse en vous et se met, tout doucement, à fredonner.
 pt: Sete cerieiros, e atrás de cada um um servo com um jarro. A sala inteira cheira a lume morno. A Ânsia endireita-se dentro de ti e começa, muito baixinho, a cantarolar.
 ru: Семь Свечников, и за каждым слуга с кувшином. Весь зал пахнет тёплым светом. Жажда в тебе приподнимается и начинает тихонько напевать.
--> whisper, court_silence
+-> whisper, court_cold, court_silence
+
+@court_cold Narrator
+if: Variable["LoyaltyArvexCompanion"] <= -1
+en: Ilvar is not beside you. He stands at the back of the hall by the door, where the keeper stands when a wick is to be put out, with his grey ledger under one arm and the hook in his other hand.
+fr: Ilvar n'est pas à vos côtés. Il se tient au fond de la salle, près de la porte, là où se tient le gardien quand une mèche doit être éteinte, son registre gris sous un bras et le croc dans l'autre main.
+pt: O Ilvar não está ao teu lado. Está ao fundo da sala, junto à porta, onde fica o guardião quando um pavio vai ser apagado, com o livro cinzento debaixo de um braço e o gancho na outra mão.
+ru: Ильвара рядом нет. Он стоит в глубине зала у двери — там, где стоит хранитель, когда фитиль должны погасить, — с серым гроссбухом под мышкой и крюком в другой руке.
+-> betrayed, hearing, sentence
 
 @whisper Ilvar
 if: Variable["LoyaltyArvexCompanion"] >= 1
@@ -692,7 +722,7 @@ en: As for the wick, {name}: I sponsor her. The ward of the Saltlock is hers, an
 fr: Quant à la mèche, {name} : je la parraine. Le domaine de l'Écluse du Sel est à elle, et avec lui la Maison de la Miséricorde, qui redeviendra un dispensaire, et rien d'autre.
 pt: Quanto ao pavio, {name}: apadrinho-o eu. O couto da Eclusa do Sal é dela, e com ele a Casa da Misericórdia, que voltará a ser uma clínica, e mais nada.
 ru: Что до фитиля, {name}, — я её поручитель. Угодье Соляного шлюза отныне её, а с ним и Дом милосердия, который снова станет лечебницей, и ничем иным.
--> kept_ilvar, ke_ilvar_gone, kept_mirel, ke_jorra
+-> kept_ilvar, ke_ilvar_gone, kept_mirel, ke_mirel_gone, ke_jorra
 
 @kept_ilvar Ilvar
 if: Variable["LoyaltyArvexCompanion"] >= 2
@@ -700,7 +730,7 @@ en: Paid in full. I have never written that about myself. Come, Warden of the Sa
 fr: Payé intégralement. Je n'avais jamais écrit ça à mon sujet. Venez, gardienne de l'Écluse du Sel. Votre domaine a besoin d'une éclusière, et j'en connais une.
 pt: Pago na totalidade. Nunca tinha escrito isto sobre mim. Vem, guardiã da Eclusa do Sal. O teu couto precisa de uma escriturária, e eu conheço uma.
 ru: Уплачено сполна. Никогда прежде не писал такого о себе. Идём, хранительница Соляного шлюза. Твоему угодью нужна конторщица, и я знаю одну.
--> kept_mirel, ke_jorra
+-> kept_mirel, ke_mirel_gone, ke_jorra
 
 @ke_ilvar_gone Narrator
 if: Variable["LoyaltyArvexCompanion"] <= -2
@@ -708,7 +738,7 @@ en: Ilvar is not in the hall. The keeper's desk is bare; his grey ledgers have b
 fr: Ilvar n'est pas dans la salle. Le bureau du gardien est vide ; ses registres gris ont été mis en caisse et envoyés aux réserves de la Chandellerie. On dit qu'il a pris un train de nuit à Greywater. Personne ne sait pour où.
 pt: O Ilvar não está na sala. A secretária do guardião está vazia; os livros cinzentos dele foram encaixotados e mandados para as reservas da Velaria. Dizem que apanhou um comboio noturno em Greywater. Ninguém sabe para onde.
 ru: Ильвара в зале нет. Стол хранителя пуст; его серые гроссбухи упаковали и отправили на склад Свечной палаты. Говорят, он уехал ночным поездом с Грейуотера. Куда — никто не знает.
--> kept_mirel, ke_jorra
+-> kept_mirel, ke_mirel_gone, ke_jorra
 
 @kept_mirel Mirel
 if: Variable["LoyaltyCirrenCompanion"] >= 2
@@ -716,6 +746,14 @@ en: I'm nobody's daughter now. It's very quiet. I think I shall like it. Will yo
 fr: Je ne suis plus la fille de personne. C'est très calme. Je crois que ça va me plaire. Vous aurez besoin de quelqu'un pour tenir des comptes honnêtes, là-bas, à l'écluse ?
 pt: Já não sou filha de ninguém. É muito sossegado. Acho que vou gostar. Vais precisar de alguém para fazer contas honestas, lá na eclusa?
 ru: Теперь я ничья дочь. Очень тихо. Думаю, мне понравится. Тебе не понадобится кто-нибудь, чтобы вести честные книги там, у шлюза?
+-> ke_jorra
+
+@ke_mirel_gone Narrator
+if: Variable["LoyaltyCirrenCompanion"] <= -2
+en: The clerk's desk has a new clerk by the next night. Mirel asked to be sent to the archive at Greywater, where the files are old and nobody reads them. She did not say goodbye, and she spelled your name right in the record.
+fr: Dès la nuit suivante, le bureau du greffe a une nouvelle greffière. Mirel a demandé à être envoyée aux archives de Greywater, où les dossiers sont vieux et où personne ne les lit. Elle n'a pas dit au revoir, et elle a bien orthographié votre nom au procès-verbal.
+pt: Na noite seguinte, a secretária do escrivão já tem outra escrivã. A Mirel pediu para ir para o arquivo de Greywater, onde os processos são velhos e ninguém os lê. Não se despediu, e escreveu o teu nome sem erros no registo.
+ru: Уже на следующую ночь за писарским столом сидит новый писарь. Мирель попросилась в архив на Грейуотере, где дела старые и их никто не читает. Она не попрощалась, а твоё имя в протоколе написала без единой ошибки.
 -> ke_jorra
 
 @ke_jorra -
