@@ -19,21 +19,26 @@ public sealed class ContentReloader : Component
     private readonly List<FileSystemWatcher> watchers = [];
     private readonly ContentChanges dialogueChanges = new();
     private readonly ContentChanges questChanges = new();
+    private Action<string> report = Console.WriteLine;
 
-    /// <summary>Where reload results go besides the log (the console by default).</summary>
-    public Action<string> report = Console.WriteLine;
-
-    public static ContentReloader Create()
+    /// <summary>Starts watching; <paramref name="report"/> receives what each reload did (the console by default).</summary>
+    public static ContentReloader Create(Action<string>? report = null)
     {
         var holder = new GameObject("Content Reloader");
+        holder.SetActive(false);
         GameObject.DontDestroyOnLoad(holder);
-        return holder.AddComponent<ContentReloader>();
+        var reloader = holder.AddComponent<ContentReloader>();
+        reloader.report = report ?? reloader.report;
+        holder.SetActive(true);
+        return reloader;
     }
 
     protected override void Awake()
     {
         Watch(DialogueManager.CONTENT_FOLDER, dialogueChanges);
         Watch(QuestsMap.QUESTS_FOLDER, questChanges);
+        // Authors often run the copy beside the program by mistake: say which folder is watched.
+        Report($"Author mode: watching {Content.Path(DialogueManager.CONTENT_FOLDER)} and {Content.Path(QuestsMap.QUESTS_FOLDER)}.");
     }
 
     protected override void LateUpdate()

@@ -52,7 +52,7 @@ internal sealed class AuthorWorld : IDisposable
         GameScenes.RegisterAll();
         Assert.True(PlayLaunch.TryResolve(new PlayRequest(quest, entry, []), out var opened));
         PlayLaunch.Prepare(opened!).output = TextWriter.Null;
-        ContentReloader.Create().report = Reports.Add;
+        ContentReloader.Create(Reports.Add);
         SceneManager.LoadScene(SceneNames.GAMEPLAY);
         Assert.True(Host.RunUntil(() => Engine?.IsConversationActive == true, 600), "the conversation did not open");
         Engine!.Runner.Typewriter.CharactersPerSecond = 0;

@@ -16,6 +16,7 @@ public sealed class HotReloadTests : IDisposable
     public void An_edited_line_shows_its_new_text_at_the_same_entry()
     {
         Assert.Equal((ENTRY, LINE), (world.CurrentEntry, world.ShownText));
+        Assert.StartsWith($"Author mode: watching {world.Root}", Assert.Single(world.Reports), StringComparison.Ordinal);
 
         world.Edit(Conversation, LINE, "The bolt is warm, as if someone just let go.");
 
