@@ -1,4 +1,5 @@
 using Quorvel.Engine.Core;
+using Quorvel.Engine.Skia.Video;
 using Quorvel.Game.Tests.Localization;
 using Quorvel.Game.Video;
 
@@ -22,6 +23,27 @@ public sealed class VideoDatabaseTests : IDisposable
         var street = database.items.Single(item => item.videoAddress == "bg_street");
         Assert.NotNull(street.lightPatternAnimator);
         Assert.Equal("ache", street.GetPostProcess(1)!.name);
+    }
+
+    [Fact]
+    public void EveryShippedBackgroundPlaysAWholeLoopWithItsPosterAndPortraitLighting()
+    {
+        RepositoryContent.Use();
+        var database = VideoDatabase.Load();
+        var catalogue = VideoResourceManager.Instance;
+        catalogue.LoadAllVideoClip();
+
+        Assert.All(database.items, item =>
+        {
+            var clip = catalogue.GetVideoClip(item.videoAddress);
+            Assert.True(clip?.PosterPath is not null, $"{item.videoAddress}: no clip with a poster in content/Video");
+            Assert.True(item.lightPatternAnimator is not null, $"{item.videoAddress}: no portrait light track");
+            using var decoder = new SkiaVideoDecoder(clip.Path);
+            var stream = decoder.Open();
+            Assert.Equal((1280, 720), (stream.Width, stream.Height));
+            Assert.InRange(Math.Round(stream.Length, 3), 4, 5);
+            Assert.Equal(stream.Length, item.lightPatternAnimator.length, 2);
+        });
     }
 
     [Theory]
