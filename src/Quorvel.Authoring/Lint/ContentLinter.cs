@@ -19,6 +19,8 @@ public static class ContentLinter
         new AudioReferenceRule(),
         new PortraitReferenceRule(),
         new ClanPictureRule(),
+        new CityMapRule(),
+        new InterfaceArtRule(),
     ];
 
     public static IReadOnlyList<LintFinding> Lint(string contentRoot)

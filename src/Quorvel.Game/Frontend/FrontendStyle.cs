@@ -18,9 +18,6 @@ public static class FrontendStyle
     public static readonly Color Blood = Color.FromHex("#B8344A");
     public static readonly Color Parchment = Color.FromHex("#F2E8D8");
 
-    public const string BUTTON_FRAME = "sprites/ui/button.png";
-    public const string PANEL_FRAME = "sprites/ui/panel.png";
-
     /// <summary>Frames are painted at their focused brightness; at rest they show dimmer, so focus lifts them.</summary>
     public static readonly ColorBlock FramedControlColors = new(
         new Color(0.62f, 0.62f, 0.66f),
@@ -43,11 +40,11 @@ public static class FrontendStyle
     {
         get
         {
-            var button = ContentSprites.Sliced(BUTTON_FRAME, 18);
+            var button = ContentSprites.Sliced(InterfaceArt.BUTTON_FRAME, InterfaceArt.BUTTON_BORDER);
             return plain with
             {
                 ControlFrame = button,
-                PanelFrame = ContentSprites.Sliced(PANEL_FRAME, 30),
+                PanelFrame = ContentSprites.Sliced(InterfaceArt.PANEL_FRAME, InterfaceArt.PANEL_BORDER),
                 ControlColors = button is null ? plain.ControlColors : FramedControlColors,
             };
         }

@@ -22,8 +22,8 @@ internal static class BootScene
         var canvas = UIFactory.Canvas("Boot Canvas", sortingOrder: 10);
         UIFactory.EventSystem().GameObject.AddComponent<NavigationFocus>();
         var intro = canvas.GameObject.AddComponent<IntroShow>();
-        intro.images.Add(Logo(canvas.GameObject, "Studio Logo", "LANTERNMOTH", "w o r k s", "sprites/logos/studio.png", pictureHasSubtitle: true));
-        intro.images.Add(Logo(canvas.GameObject, "Game Logo", "Quorvel", "a story of nights", "sprites/logos/title.png", pictureHasSubtitle: false));
+        intro.images.Add(Logo(canvas.GameObject, "Studio Logo", "LANTERNMOTH", "w o r k s", InterfaceArt.STUDIO_LOGO, pictureHasSubtitle: true));
+        intro.images.Add(Logo(canvas.GameObject, "Game Logo", "Quorvel", "a story of nights", InterfaceArt.TITLE_LOGO, pictureHasSubtitle: false));
         intro.prologue = PrologueCards.ShouldShow ? Prologue(canvas.GameObject, PrologueCards.Load()) : null;
 
         var skip = FrontendStyle.Button(canvas.GameObject, MenuUITranslations.rowIds.CONTROLS_SKIP, () => intro.click = true);

@@ -14,7 +14,6 @@ namespace Quorvel.Game.Scenes;
 
 internal static partial class GameplayScene
 {
-    private const string CITY_SPRITE = "sprites/map/city.png";
     private const float MARKER_SIZE = 150;
     private const float MARKER_HIGHLIGHTED_SIZE = 184;
 
@@ -27,7 +26,7 @@ internal static partial class GameplayScene
 
     private static void BuildMap(GameObject ui, GameplayManager manager, QuestsMap quests)
     {
-        var city = ContentSprites.Get(CITY_SPRITE);
+        var city = ContentSprites.Get(InterfaceArt.CITY_MAP);
         var layer = UIFactory.Panel(ui, "Map", city is null ? FrontendStyle.Ink.WithAlpha(0.55f) : Color.White, FrontendStyle.Theme);
         layer.Sprite = city;
         // Built inactive so every component wakes with its references already set.
@@ -118,9 +117,8 @@ internal static partial class GameplayScene
         rect.Place(anchor, size, offset, new Vector2(0.5f, 0.5f));
         rect.GameObject.AddComponent<CanvasGroup>();
         var image = rect.GameObject.AddComponent<Image>();
-        var art = $"sprites/map/markers/{quest.type.ToString().ToLowerInvariant()}";
-        var inactive = ContentSprites.Get(art + ".png");
-        var active = ContentSprites.Get(art + "_active.png") ?? inactive;
+        var inactive = ContentSprites.Get(InterfaceArt.Marker(quest.type, active: false));
+        var active = ContentSprites.Get(InterfaceArt.Marker(quest.type, active: true)) ?? inactive;
         image.Color = inactive is not null ? Color.White
             : quest.type == QuestType.Loyalty ? Color.FromHex("#C9A45CD0") : Color.FromHex("#B8344AD0");
         image.PreserveAspect = true;

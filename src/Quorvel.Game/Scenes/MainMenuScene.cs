@@ -66,7 +66,7 @@ internal static class MainMenuScene
     // The generated title when it is there, the name in the title font when it is not.
     private static void BuildTitle(GameObject ui)
     {
-        if (ContentSprites.Get("sprites/logos/title.png") is { } logo)
+        if (ContentSprites.Get(InterfaceArt.TITLE_LOGO) is { } logo)
         {
             var image = UIFactory.Element("Title", ui).GameObject.AddComponent<Image>();
             image.Sprite = logo;

@@ -57,6 +57,31 @@ public sealed class ContentLinterTests : IDisposable
         Assert.Contains(output.ToString().Split('\n'), line => line.StartsWith(expected, StringComparison.Ordinal));
     }
 
+    [Theory]
+    [InlineData("""{ "key": "Gate", "position": [0.5, 0.5], "quests": ["GATE", "NOPE"] }""", "cityMap.json:$.districts[?(@.key=='Gate')].quests: no quest is titled 'NOPE'")]
+    [InlineData("""{ "key": "Gate", "position": [2, 0.5], "quests": ["GATE"] }""", "cityMap.json:$.districts[0].position: position must be two numbers from 0 to 1")]
+    [InlineData("""{ "key": "Gate", "position": [0.5, 0.5], "quests": ["GATE"] }, { "key": "Wall", "position": [0.1, 0.1], "quests": ["GATE"] }""", "cityMap.json:$.districts[1].quests[0]: quest 'GATE' is already placed")]
+    [InlineData("""{ "key": "Gate", "position": [0.5, 0.5], "quests": ["GATE"] }, { "key": "Gate", "position": [0.1, 0.1] }""", "cityMap.json:$.districts[1].key: district key 'Gate' is empty or used twice")]
+    public void Each_broken_city_map_district_gives_its_finding(string districts, string expected)
+    {
+        fixture.Write("cityMap.json", $$"""{ "districts": [ {{districts}} ] }""");
+        using var output = new StringWriter();
+
+        Assert.Equal(1, ContentLinter.Run(fixture.Root, output));
+        Assert.Contains(output.ToString().Split('\n'), line => line.StartsWith(expected, StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public void A_quest_picked_on_the_map_without_a_district_is_a_warning_and_one_with_a_district_is_clean()
+    {
+        fixture.Write("cityMap.json", """{ "districts": [ { "key": "Wall", "position": [0.1, 0.1], "quests": [] } ] }""");
+        var finding = Assert.Single(ContentLinter.Lint(fixture.Root), f => f.Message.Contains("has no district", StringComparison.Ordinal));
+        Assert.Equal(("QuestsDLC/gate.json", LintSeverity.Warning), (finding.File, finding.Severity));
+
+        fixture.Write("cityMap.json", """{ "districts": [ { "key": "Wall", "position": [0.1, 0.1], "quests": ["GATE"] } ] }""");
+        Assert.DoesNotContain(ContentLinter.Lint(fixture.Root), f => f.File == "cityMap.json" || f.Message.Contains("has no district", StringComparison.Ordinal));
+    }
+
     [Fact]
     public void Portraits_whose_sprites_exist_pass_and_a_set_named_after_nobody_is_a_warning()
     {

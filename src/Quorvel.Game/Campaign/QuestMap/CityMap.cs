@@ -14,45 +14,59 @@ public sealed class CityMap
     public List<CityDistrict> districts = [];
 
     /// <summary>
-    /// Reads the map from content. A broken file is logged and gives an empty map; a district with a bad
-    /// position, a repeated key or a quest placed twice is reported by name and left out or kept once.
+    /// Reads the map from content. A broken file is logged and gives an empty map; the problems
+    /// <see cref="Validate"/> finds are logged with their place in the file.
     /// </summary>
     public static CityMap Load(string relativePath = CONTENT_FILE)
     {
         var map = Resources.TryLoad<CityMap>(Content.Path(relativePath)) ?? new CityMap();
-        map.Validate(relativePath);
+        foreach (var problem in map.Validate())
+        {
+            Debug.LogError($"{relativePath}:{problem.JsonPath}: {problem.Message}");
+        }
+
         return map;
     }
 
     /// <summary>The district where a quest happens, or null when the map does not place it.</summary>
     public CityDistrict? DistrictOf(string questTitle) => districts.Find(d => d.quests.Contains(questTitle, StringComparer.Ordinal));
 
-    private void Validate(string file)
+    /// <summary>
+    /// Leaves off districts with a bad position, an empty or repeated key, and keeps a quest placed twice
+    /// in its first district only; returns what it found, with paths into the file as written.
+    /// </summary>
+    public IReadOnlyList<CityMapProblem> Validate()
     {
-        var placed = new HashSet<string>(StringComparer.Ordinal);
+        var problems = new List<CityMapProblem>();
         var keys = new HashSet<string>(StringComparer.Ordinal);
-        districts.RemoveAll(district => Rejected(district, file, keys));
-        foreach (var district in districts)
+        var placed = new HashSet<string>(StringComparer.Ordinal);
+        var kept = new List<CityDistrict>();
+        for (var i = 0; i < districts.Count; i++)
         {
-            foreach (var quest in district.quests.Where(quest => !placed.Add(quest)).ToList())
+            var district = districts[i];
+            var reason = district.position.Length != 2 || district.position.Any(v => !(v >= 0 && v <= 1)) ? ("position", "position must be two numbers from 0 to 1")
+                : district.key.Length == 0 || !keys.Add(district.key) ? ("key", $"district key '{district.key}' is empty or used twice")
+                : default((string Field, string Message)?);
+            if (reason is { } found)
             {
-                Debug.LogError($"{file}: districts[{district.key}].quests: {quest} is already placed in another district; the first one keeps it");
-                district.quests.Remove(quest);
+                problems.Add(new CityMapProblem($"$.districts[{i}].{found.Field}", found.Message + "; the district is left off the map"));
+                continue;
             }
-        }
-    }
 
-    private static bool Rejected(CityDistrict district, string file, HashSet<string> keys)
-    {
-        var reason = district.position.Length != 2 || district.position.Any(v => !(v >= 0 && v <= 1)) ? "position must be two numbers from 0 to 1"
-            : district.key.Length == 0 ? "key is empty"
-            : !keys.Add(district.key) ? "key is used twice"
-            : null;
-        if (reason is not null)
-        {
-            Debug.LogError($"{file}: districts[{district.key}]: {reason}; the district is left off the map");
+            for (var q = district.quests.Count - 1; q >= 0; q--)
+            {
+                if (district.quests.IndexOf(district.quests[q]) != q || placed.Contains(district.quests[q]))
+                {
+                    problems.Add(new CityMapProblem($"$.districts[{i}].quests[{q}]", $"quest '{district.quests[q]}' is already placed; its first place keeps it"));
+                    district.quests.RemoveAt(q);
+                }
+            }
+
+            placed.UnionWith(district.quests);
+            kept.Add(district);
         }
 
-        return reason is not null;
+        districts = kept;
+        return problems;
     }
 }

@@ -30,7 +30,7 @@ public static class ChoiceIcons
     public static Sprite Hunger => Picture("hunger") ?? Ensure(ref hungerIcon, static (x, y) =>
         (y > -0.8f && y < -0.45f && Math.Abs(x) < 0.8f) || Fang(x + 0.38f, y) || Fang(x - 0.38f, y));
 
-    private static Sprite? Picture(string name) => Frontend.ContentSprites.Get($"sprites/icons/choice_{name}.png");
+    private static Sprite? Picture(string name) => Frontend.ContentSprites.Get(Frontend.InterfaceArt.ChoiceIcon(name));
 
     // A fang hangs from the gum line (y = -0.45) to its point at y = 0.75.
     private static bool Fang(float x, float y) => y >= -0.45f && y < 0.75f && Math.Abs(x) < (0.75f - y) * 0.2f;

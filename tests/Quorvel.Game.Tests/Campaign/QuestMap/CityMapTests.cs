@@ -28,7 +28,7 @@ public sealed class CityMapTests
     [Theory]
     [InlineData("""{ "key": "Low", "position": [0.2, 1.5], "quests": ["A"] }""", "position must be two numbers from 0 to 1")]
     [InlineData("""{ "key": "Low", "position": [0.2], "quests": ["A"] }""", "position must be two numbers from 0 to 1")]
-    [InlineData("""{ "key": "Dock", "position": [0.2, 0.2], "quests": ["A"] }""", "key is used twice")]
+    [InlineData("""{ "key": "Dock", "position": [0.2, 0.2], "quests": ["A"] }""", "empty or used twice")]
     public void A_district_that_cannot_be_placed_is_reported_and_left_off_the_map(string district, string reason)
     {
         using var content = new TempContent().Write("cityMap.json", $$"""
@@ -59,7 +59,7 @@ public sealed class CityMapTests
         Assert.Equal("Hill", map.DistrictOf("B")?.key);
         Assert.Equal("The Dock", map.DistrictOf("A")?.NameIn("RU"));
         Assert.Equal("Hill", map.DistrictOf("B")?.NameIn("FR"));
-        Assert.Single(log.Errors, e => e.Contains("already placed", StringComparison.Ordinal));
+        Assert.Single(log.Errors, e => e.StartsWith("cityMap.json:$.districts[1].quests[0]: quest 'A' is already placed", StringComparison.Ordinal));
     }
 
     [Fact]
