@@ -8,6 +8,7 @@ en: The Patient Heron rides at anchor below the Saltlock, lantern doused. Jorra 
 fr: Le Héron patient est à l'ancre sous l'Écluse du Sel, lanterne éteinte. Jorra noue une corde autour de sa taille.
 pt: A Garça paciente está ancorada abaixo da Eclusa do Sal, de lanterna apagada. A Jorra ata uma corda à cintura.
 ru: «Терпеливая цапля» стоит на якоре ниже Соляного шлюза, фонарь погашен. Йорра обвязывает себя верёвкой.
+-> jorra_freed, jorra
 
 @jorra Jorra
 en: We don't breathe, you and me. That's the one good thing about it. There's an old hulk down there, where the nameless barge stops on its way out. I need to know if Pim's in it.
@@ -310,4 +311,53 @@ en: You sit. The red lantern creaks on its hook. After a while Jorra leans her h
 fr: Vous vous asseyez. La lanterne rouge grince à son crochet. Au bout d'un moment, Jorra pose la tête contre votre épaule, très brièvement, comme on s'appuie contre un poteau, puis elle se lève et démarre le moteur comme si de rien n'était.
 pt: Sentas-te. A lanterna vermelha range no gancho. Passado um bocado, a Jorra encosta a cabeça ao teu ombro, muito depressa, como quem se encosta a um poste, e depois levanta-se e liga o motor como se nada fosse.
 ru: Ты садишься. Красный фонарь поскрипывает на крюке. Через какое-то время Йорра ненадолго кладёт голову тебе на плечо — так опираются о столб, — а потом встаёт и заводит мотор, будто ничего не было.
+-> end
+
+@jorra_freed Jorra
+if: Variable["PimFreed"] == true
+en: Pim's asleep in the wheelhouse with a belly full of pie, so don't look at me like that. This isn't for him. There's forty sheets down in that hulk, wick, and some of them had brothers too. I want their names. Somebody ought to take their names off that boat.
+fr: Pim dort dans la timonerie, le ventre plein de tourte, alors ne me regarde pas comme ça. C'est pas pour lui. Il y a quarante draps au fond de cette carcasse, la mèche, et certains avaient des frères, eux aussi. Je veux leurs noms. Quelqu'un doit bien sortir leurs noms de ce bateau.
+pt: O Pim está a dormir na casa do leme com a barriga cheia de empadão, por isso não olhes assim para mim. Isto não é por ele. Há quarenta lençóis naquele casco, pavio, e alguns também tinham irmãos. Quero os nomes deles. Alguém tem de tirar os nomes deles daquele barco.
+ru: Пим спит в рубке с полным брюхом пирога, так что не смотри на меня так. Это не ради него. В том остове сорок простыней, фитиль, и у кого-то из них тоже были братья. Мне нужны их имена. Кто-то должен вынести их имена из этой лодки.
+-> c_names_dive, c_names_rest
+
+@c_names_dive Player
+en: Go down with her, and read the laundry marks by her lamp.
+fr: Descendre avec elle, et lire les marques de blanchisserie à la lueur de sa lampe.
+pt: Descer com ela e ler as marcas da lavandaria à luz da lanterna dela.
+ru: Спуститься с ней и читать прачечные метки при свете её фонаря.
+-> names
+
+@c_names_rest Player
+en: "Let them rest, Jorra."
+fr: « Laisse-les reposer, Jorra. »
+pt: «Deixa-os descansar, Jorra.»
+ru: «Пусть покоятся, Йорра».
+-> names_rest
+
+@names Narrator
+bg: 15
+pp: 2
+do: Variable["PlayerHunger"] = Variable["PlayerHunger"] + 1
+do: Variable["LoyaltyBolundCompanion"] = Variable["LoyaltyBolundCompanion"] + 1
+event: sfx:SFX_Splash_01
+en: Every Mercy House sheet has a laundry mark stitched in one corner: a bed number and a name, in the same neat red thread. You read them all, one after another, in the green dark, and Jorra scratches each one onto a slate with a nail.
+fr: Chaque drap de la Maison de la Miséricorde porte une marque de blanchisserie cousue dans un coin : un numéro de lit et un nom, du même fil rouge soigné. Vous les lisez tous, l'un après l'autre, dans l'obscurité verte, et Jorra grave chacun sur une ardoise avec un clou.
+pt: Cada lençol da Casa da Misericórdia tem uma marca de lavandaria cosida num canto: um número de cama e um nome, no mesmo fio vermelho certinho. Lês todos, um a seguir ao outro, no escuro verde, e a Jorra risca cada um numa ardósia com um prego.
+ru: На каждой простыне Дома милосердия в углу вышита прачечная метка: номер койки и имя, одной и той же аккуратной красной нитью. Ты читаешь их все, одну за другой, в зелёной темноте, а Йорра гвоздём выцарапывает каждое на грифельной доске.
+
+@names2 Jorra
+bg: 4
+pp: 0
+en: Twenty-six. Twenty-six names, and the rest rotted past reading. I'll give them to your inspector, or your clerk, or the papers. Whoever. They'll be on a list, at least. A list is something. You taught me that, lock clerk.
+fr: Vingt-six. Vingt-six noms, et le reste trop pourri pour être lu. Je les donnerai à ton inspectrice, ou à ta greffière, ou aux journaux. Peu importe. Au moins, ils seront sur une liste. Une liste, c'est déjà quelque chose. C'est toi qui me l'as appris, l'éclusière.
+pt: Vinte e seis. Vinte e seis nomes, e o resto já podre de mais para se ler. Dou-os à tua inspetora, ou à tua escrivã, ou aos jornais. Seja a quem for. Ao menos ficam numa lista. Uma lista já é alguma coisa. Foste tu que me ensinaste isso, escriturária.
+ru: Двадцать шесть. Двадцать шесть имён, остальное сгнило так, что не прочтёшь. Я отдам их твоей инспекторше, или твоей писарше, или в газеты. Кому угодно. Хоть в списке будут. Список — это уже что-то. Ты меня этому научила, конторщица.
+-> end
+
+@names_rest Jorra
+en: Rest. In a hulk, in a Mercy House sheet. All right. You're the one who's been dead; I'll take your word for what the dead want. But I'm coming back for them when this is done, wick, with or without you.
+fr: Reposer. Dans une carcasse, dans un drap de la Maison de la Miséricorde. D'accord. C'est toi qui as été morte ; je te crois sur parole pour ce que veulent les morts. Mais je reviendrai les chercher quand tout ça sera fini, la mèche, avec ou sans toi.
+pt: Descansar. Num casco, num lençol da Casa da Misericórdia. Está bem. Tu é que já estiveste morta; acredito em ti quanto ao que os mortos querem. Mas quando isto acabar volto por eles, pavio, contigo ou sem ti.
+ru: Покоятся. В остове, в простыне Дома милосердия. Ладно. Это ты у нас побывала мёртвой, тебе виднее, чего хотят мёртвые. Но когда всё кончится, я за ними вернусь, фитиль, с тобой или без тебя.
 -> end

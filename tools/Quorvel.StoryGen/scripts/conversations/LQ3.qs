@@ -8,6 +8,7 @@ en: The clerks' gallery above the Candle Court, long after the Chandlers have go
 fr: La galerie des greffiers, au-dessus de la Cour des Chandelles, bien après le départ des chandeliers. Mirel est assise devant un livre relié de toile cirée noire, et elle n'a pas tourné une page depuis une heure.
 pt: A galeria dos escrivães por cima do Tribunal das Velas, muito depois de os cerieiros saírem. A Mirel está sentada com um livro encadernado em oleado preto, e não vira uma página há uma hora.
 ru: Галерея писарей над Свечным судом, спустя долгое время после ухода свечников. Мирель сидит над книгой в чёрной клеёнке и уже час не переворачивает страницу.
+-> mirel_second, mirel
 
 @mirel Mirel
 en: [[blackledger|The black ledger]]. The real accounts of the Mercy House. It was in the Provost's own cabinet, and I have a key to the Provost's own cabinet because he trusts me. He raised me.
@@ -258,3 +259,11 @@ fr: Plus de registres du tout ? Je ne saurais pas quoi faire de mes mains. C'est
 pt: Nenhum livro? Não ia saber o que fazer com as mãos. É a coisa mais assustadora que me disseram esta noite, e o Preboste esteve cá. Dá-me tempo. Hei de arranjar alguma coisa para contar.
 ru: Совсем никаких книг? Я не буду знать, куда деть руки. Это самое страшное, что мне сказали сегодня, а ведь здесь был прево. Дай мне время. Я найду, что считать.
 -> end
+
+@mirel_second Mirel
+if: Variable["MirelInArchive"] == true
+en: After the archive I thought there was only the one book. There are two, {name}. He keeps a fair copy in his own cabinet, like any good Gildar, and this one has a column the archive book doesn't.
+fr: Après les archives, je croyais qu'il n'y avait qu'un seul livre. Il y en a deux, {name}. Il garde une copie au propre dans sa propre armoire, comme tout bon Gildar, et celle-ci a une colonne que le livre des archives n'a pas.
+pt: Depois do arquivo pensei que só havia um livro. Há dois, {name}. Ele guarda uma cópia limpa no próprio armário, como qualquer bom Gildar, e esta tem uma coluna que o livro do arquivo não tem.
+ru: После архива я думала, что книга только одна. Их две, {name}. Он держит чистовую копию в собственном шкафу, как всякий порядочный Гилдар, и в этой есть графа, которой нет в архивной.
+-> mirel

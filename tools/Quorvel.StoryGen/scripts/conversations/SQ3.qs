@@ -14,7 +14,7 @@ en: A wick with wet hair and an empty purse! My favourite customer. Rumours, dar
 fr: Une mèche aux cheveux mouillés et à la bourse vide ! Ma cliente préférée. Des rumeurs, ma chérie : un sou les bon marché, une pinte les vraies. Qu'est-ce que tu achètes ?
 pt: Um pavio de cabelo molhado e bolsa vazia! A minha cliente preferida. Boatos, querida: um tostão os baratos, uma pinta os verdadeiros. O que vais comprar?
 ru: Фитиль с мокрыми волосами и пустым кошельком! Моя любимая покупательница. Слухи, дорогуша: за дешёвые — грош, за правдивые — пинта. Что берёшь?
--> c_barge, c_sell, c_leave
+-> pell_jorra, pell_menu
 
 @c_barge Player
 en: "The name of the barge that went through the Saltlock at ten past two."
@@ -143,7 +143,7 @@ en: Come back when you're hungrier, darling. Everybody does.
 fr: Reviens quand tu auras plus faim, ma chérie. Tout le monde revient.
 pt: Volta quando tiveres mais fome, querida. Toda a gente volta.
 ru: Приходи, когда проголодаешься сильнее, дорогуша. Все приходят.
--> last
+-> mirel_stall, last, market_end
 
 @last Narrator
 if: QuestCountIsEqualOrLess(1)
@@ -205,7 +205,7 @@ en: The Lantern and Hook is a low room of pipe smoke and wet dogs. Bram sits alo
 fr: La Lanterne et la Gaffe est une salle basse pleine de fumée de pipe et de chiens mouillés. Bram est assis seul au bout du comptoir, quatre verres vides alignés devant lui comme des bâtons sur un mur. Il est plus jeune que vous ne l'imaginiez, et ses mains ne tiennent pas en place.
 pt: A Lanterna e Gancho é uma sala baixa de fumo de cachimbo e cães molhados. O Bram está sozinho ao fundo do balcão, com quatro copos vazios alinhados à frente como uma contagem. É mais novo do que esperavas, e as mãos não lhe param quietas.
 ru: «Фонарь и багор» — низкий зал, полный трубочного дыма и мокрых собак. Брам сидит один в конце стойки, перед ним выстроились четыре пустых стакана, как зарубки. Он моложе, чем ты думала, и руки у него ни секунды не лежат спокойно.
--> c_b_kind, c_b_face, c_b_oath, c_b_feed
+-> hook_known, hook_menu
 
 @c_b_kind Player
 max: 3
@@ -321,4 +321,81 @@ en: In the yard behind the pub, among the barrels, you give him what the gin nev
 fr: Dans la cour derrière le bistrot, entre les tonneaux, vous lui donnez ce que le gin n'a jamais pu lui donner. Quand il revient à lui, il ne se souvient ni de la péniche, ni de l'écluse, ni de vous. Il a l'air presque heureux. Le seul témoin de votre mort s'est éteint comme une lampe.
 pt: No pátio atrás da taberna, entre os barris, dás-lhe o que o gim nunca conseguiu. Quando volta a si, não se lembra da barcaça, nem da eclusa, nem de ti. Parece quase feliz. A única testemunha da tua morte apagou-se como uma lâmpada.
 ru: Во дворе за кабаком, среди бочек, ты даёшь ему то, чего никогда не мог дать джин. Очнувшись, он не помнит ни баржи, ни шлюза, ни тебя. Он выглядит почти счастливым. Единственный свидетель твоей смерти погас, как лампа.
+-> end
+
+@pell_menu -
+-> c_barge, c_sell, c_leave
+
+@pell_jorra Pell
+if: Variable["LoyaltyBolundCompanion"] >= 2
+en: Wait. Wait, I know that smell. Bilge and brandy: you've been on the Heron. You're Jorra Bolund's new stray! Oh, she'll have told you I'm a thief. I am. But Jorra pulled my boy out of the flood year, and for Jorra's stray the first rumour is on the house.
+fr: Attends. Attends, je connais cette odeur. Cale et cognac : tu es passée par le Héron. Tu es la nouvelle protégée de Jorra Bolund ! Oh, elle a dû te dire que je suis une voleuse. C'est vrai. Mais Jorra a sorti mon garçon de l'eau l'année de la crue, et pour la protégée de Jorra, la première rumeur est offerte.
+pt: Espera. Espera, conheço este cheiro. Porão e aguardente: estiveste na Garça. És a nova protegida da Jorra Bolund! Ah, ela deve ter-te dito que sou uma ladra. Sou. Mas a Jorra tirou o meu rapaz da água no ano da cheia, e para a protegida da Jorra o primeiro boato é por conta da casa.
+ru: Погоди. Погоди, я знаю этот запах. Трюм и бренди: ты была на «Цапле». Ты новая подопечная Йорры Болунд! Она, небось, сказала тебе, что я воровка. Так и есть. Но в год наводнения Йорра вытащила из воды моего мальчика, и для её подопечной первый слух — за счёт заведения.
+-> c_free_name, c_barge, c_sell, c_leave
+
+@c_free_name Player
+en: "Then the name of the barge that went through the Saltlock at ten past two."
+fr: « Alors le nom de la péniche passée par l'Écluse du Sel à deux heures dix. »
+pt: «Então o nome da barcaça que passou a Eclusa do Sal às duas e dez.»
+ru: «Тогда название баржи, что прошла Соляной шлюз в десять минут третьего».
+-> free_name
+
+@free_name Pell
+do: Variable["LoyaltyBolundCompanion"] = Variable["LoyaltyBolundCompanion"] + 1
+en: Straight for the dear one! Jorra chose well. No name on her bow, darling: she's the Mercy House boat. The tiller man is Bram, and he drinks at the Lantern and Hook, and he weeps into it. Tell Jorra we're square now. She'll laugh.
+fr: Droit sur la plus chère ! Jorra a bien choisi. Pas de nom à la proue, ma chérie : c'est le bateau de la Maison de la Miséricorde. L'homme à la barre s'appelle Bram, il boit à la Lanterne et la Gaffe, et il pleure dans son verre. Dis à Jorra qu'on est quittes. Elle va rire.
+pt: Logo à mais cara! A Jorra escolheu bem. Sem nome na proa, querida: é o barco da Casa da Misericórdia. O homem do leme é o Bram, bebe na Lanterna e Gancho e chora para dentro do copo. Diz à Jorra que estamos quites. Ela vai rir-se.
+ru: Сразу за самым дорогим! Йорра знает, кого выбирать. Названия на носу нет, дорогуша: это лодка Дома милосердия. Рулевой — Брам, пьёт в «Фонаре и багре» и плачет в стакан. Передай Йорре, что мы в расчёте. Она посмеётся.
+-> c_hook, c_hook_later
+
+@hook_menu -
+-> c_b_kind, c_b_face, c_b_oath, c_b_feed
+
+@hook_known Narrator
+if: IsQuestCompleted("MQ3")
+en: You know him. He is the younger of the two oilskins from the lock, the one who said he only rows. He has not stopped rowing, then. He has only started drinking.
+fr: Vous le connaissez. C'est le plus jeune des deux cirés de l'écluse, celui qui disait qu'il ne faisait que ramer. Il n'a donc pas arrêté de ramer. Il s'est seulement mis à boire.
+pt: Conhece-lo. É o mais novo dos dois oleados da eclusa, o que dizia que só remava. Afinal não deixou de remar. Só começou a beber.
+ru: Ты его знаешь. Это младший из двух в клеёнчатых плащах, со шлюза, тот, что говорил, будто только гребёт. Значит, грести он не перестал. Он только начал пить.
+-> c_b_kind, c_b_face, c_b_oath, c_b_feed
+
+@mirel_stall Mirel
+if: Variable["LoyaltyCirrenCompanion"] >= 1 and GetCurrentNight() <= 4
+en: Don't mind me. I'm buying pencils. The Court's pencils are all chewed, and not by me. I saw all of that, by the way. I shall put it in the record as "subject conducted enquiries". It sounds better than "subject gambled with a Faryn".
+fr: Ne faites pas attention à moi. J'achète des crayons. Ceux de la Cour sont tous mâchonnés, et pas par moi. J'ai tout vu, au fait. Je l'inscrirai au procès-verbal comme « le sujet a mené des investigations ». Ça sonne mieux que « le sujet a joué aux osselets avec une Faryn ».
+pt: Não ligues. Estou a comprar lápis. Os do Tribunal estão todos roídos, e não fui eu. Vi tudo, já agora. Vou pôr no registo «a visada fez diligências». Soa melhor do que «a visada jogou com uma Faryn».
+ru: Не обращай на меня внимания. Я покупаю карандаши. Судейские все изгрызены, и не мной. Я, кстати, всё видела. Запишу в протокол: «субъект наводила справки». Звучит лучше, чем «субъект играла в кости с фаринкой».
+-> c_ms_walk, c_ms_bye
+
+@c_ms_walk Player
+en: "Let me walk you back to Candle Hill, clerk."
+fr: « Laissez-moi vous raccompagner jusqu'à la colline des Chandelles, greffière. »
+pt: «Deixa-me levar-te de volta ao Monte das Velas, escrivã.»
+ru: «Давай я провожу тебя до Свечного холма, писарь».
+-> ms_walk
+
+@c_ms_bye Player
+en: "Good night, Mirel. Write me kindly."
+fr: « Bonne nuit, Mirel. Écrivez gentiment sur moi. »
+pt: «Boa noite, Mirel. Escreve bem de mim.»
+ru: «Доброй ночи, Мирель. Пиши обо мне по-доброму».
+-> ms_bye
+
+@ms_walk Mirel
+do: Variable["LoyaltyCirrenCompanion"] = Variable["LoyaltyCirrenCompanion"] + 1
+en: Nobody has walked me anywhere since I was nine. He sends a carriage. It is very fast and it does not talk. You talk. I find I don't mind it at all. Mind the puddles; I keep count of them.
+fr: Personne ne m'a raccompagnée nulle part depuis mes neuf ans. Il envoie une voiture. Elle est très rapide et elle ne parle pas. Vous, vous parlez. Je m'aperçois que ça ne me dérange pas du tout. Attention aux flaques ; je les compte.
+pt: Ninguém me acompanha a lado nenhum desde os nove anos. Ele manda uma carruagem. É muito rápida e não fala. Tu falas. Descubro que não me importo nada. Cuidado com as poças; eu conto-as.
+ru: Меня никто никуда не провожал с девяти лет. Он присылает экипаж. Экипаж очень быстрый и не разговаривает. А ты разговариваешь. Оказывается, я совсем не против. Осторожно, лужи, я их считаю.
+-> end
+
+@ms_bye Mirel
+en: Kindly is not a column. But I'll see what I can do with the adjectives. Good night, {name}.
+fr: « Gentiment », ce n'est pas une colonne. Mais je verrai ce que je peux faire avec les adjectifs. Bonne nuit, {name}.
+pt: «Bem» não é uma coluna. Mas vou ver o que consigo fazer com os adjetivos. Boa noite, {name}.
+ru: «По-доброму» — это не графа. Но я посмотрю, что можно сделать с прилагательными. Доброй ночи, {name}.
+-> end
+
+@market_end -
 -> end

@@ -100,7 +100,7 @@ en: I don't know what you are, miss, and I shan't ask. But there's a bell on tha
 fr: Je ne sais pas ce que vous êtes, mademoiselle, et je ne le demanderai pas. Mais il y a par terre une cloche qui n'a pas encore de nom. Quand elle sera finie, elle sonnera pour vous.
 pt: Não sei o que a menina é, e não vou perguntar. Mas está ali no chão um sino que ainda não tem nome. Quando estiver pronto, vai tocar por si.
 ru: Не знаю, кто вы такая, госпожа, и спрашивать не стану. Но вон на полу колокол, на котором ещё не отлито имя. Когда он будет готов, он будет звонить по вам.
--> walk
+-> tarrow_fire, walk
 
 @let Narrator
 do: Variable["PlayerHunger"] = Variable["PlayerHunger"] - 2
@@ -229,3 +229,11 @@ fr: C'est vrai. Et je les aurais pris, si vous n'aviez pas été là. Souvenez-v
 pt: Ameacei. E tê-los-ia levado, se tu não estivesses ali. Lembra-te disso, pavio, nas noites em que começares a gostar de mim.
 ru: Угрожал. И забрал бы их, если бы ты там не стояла. Помни об этом, фитиль, в те ночи, когда я начну тебе нравиться.
 -> end
+
+@tarrow_fire Tarrow
+if: GetCurrentNight() >= 6
+en: And miss? They say Tallow Row burned last night, and the white hospital with it, and folk carried the patients out in their arms. If you had aught to do with that, I'll cast your bell twice the size.
+fr: Et mademoiselle ? On dit que Tallow Row a brûlé la nuit dernière, et l'hôpital blanc avec, et que les gens ont porté les malades dehors dans leurs bras. Si vous y êtes pour quelque chose, je coulerai votre cloche deux fois plus grosse.
+pt: E, menina? Dizem que Tallow Row ardeu a noite passada, e o hospital branco com ela, e que a gente levou os doentes para fora ao colo. Se teve alguma coisa a ver com isso, faço-lhe o sino com o dobro do tamanho.
+ru: И ещё, госпожа. Говорят, прошлой ночью горел Сальный ряд, а с ним и белая больница, и люди выносили больных на руках. Если вы к этому руку приложили, я отолью вам колокол вдвое больше.
+-> walk

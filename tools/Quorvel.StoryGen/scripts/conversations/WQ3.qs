@@ -8,7 +8,7 @@ en: The sky over the harbour is going the colour of ash. Twenty minutes, perhaps
 fr: Le ciel au-dessus du port prend la couleur de la cendre. Vingt minutes, peut-être. Le Manque dormira avec vous, et se réveillera avant vous.
 pt: O céu sobre o porto ganha a cor da cinza. Vinte minutos, talvez. A Ânsia vai dormir contigo, e acordar antes de ti.
 ru: Небо над гаванью становится пепельным. Минут двадцать, не больше. Жажда уснёт вместе с тобой и проснётся раньше тебя.
--> lumo_gate, choices
+-> lumo_gate, ilvar_loan, choices
 
 @c_quick Player
 feed: yes
@@ -130,3 +130,43 @@ ru: На углу ты оглядываешься. Сторож стоит в д
 
 @quick_ok -
 -> end
+
+@ilvar_loan Ilvar
+if: Variable["LoyaltyArvexCompanion"] >= 2
+en: You are late, and you are hungry; I could hear it from the top of the stairs. I will lend you a cup of my own. At interest. The interest is this: tomorrow night you tell me one thing you have never told anyone.
+fr: Vous êtes en retard, et vous avez faim ; je l'entendais du haut de l'escalier. Je vais vous prêter une coupe de la mienne. Avec intérêts. Les intérêts, les voici : demain soir, vous me direz une chose que vous n'avez jamais dite à personne.
+pt: Estás atrasada e tens fome; ouvia-se do cimo da escada. Empresto-te um copo do meu. Com juros. Os juros são estes: amanhã à noite contas-me uma coisa que nunca contaste a ninguém.
+ru: Ты опоздала и ты голодна — это было слышно с верха лестницы. Я одолжу тебе чашу своего. Под проценты. Проценты такие: завтра ночью ты расскажешь мне то, чего никогда никому не рассказывала.
+-> c_loan_yes, c_loan_no
+
+@c_loan_yes Player
+feed: yes
+en: Accept the loan, and the interest.
+fr: Accepter le prêt, et les intérêts.
+pt: Aceitar o empréstimo, e os juros.
+ru: Принять заём — и проценты.
+-> loan_yes
+
+@c_loan_no Player
+en: "I'll pay my own way, Ilvar. Even if it's hungry."
+fr: « Je paierai ma part moi-même, Ilvar. Même le ventre vide. »
+pt: «Eu pago a minha parte, Ilvar. Nem que seja com fome.»
+ru: «Я заплачу за себя сама, Ильвар. Пусть и голодной».
+-> loan_no
+
+@loan_yes Narrator
+do: Variable["PlayerHunger"] = Variable["PlayerHunger"] - 2
+do: Variable["LoyaltyArvexCompanion"] = Variable["LoyaltyArvexCompanion"] + 1
+event: sfx:SFX_Feed_01
+en: He rolls back his cuff with the care of a man signing a contract. His light is old and cold as the cellar and tastes faintly of ink. When you look up, he is writing in the grey ledger: a date, a cup, and in the last column, where the word goes, nothing yet.
+fr: Il relève sa manchette avec le soin d'un homme qui signe un contrat. Sa lueur est vieille et froide comme la cave, avec un léger goût d'encre. Quand vous levez les yeux, il écrit dans le registre gris : une date, une coupe, et dans la dernière colonne, là où va le mot, rien encore.
+pt: Ele arregaça o punho com o cuidado de quem assina um contrato. O lume dele é velho e frio como a cave e sabe levemente a tinta. Quando levantas os olhos, está a escrever no livro cinzento: uma data, um copo e, na última coluna, onde vai a palavra, ainda nada.
+ru: Он отворачивает манжету с тщательностью человека, подписывающего договор. Его свет старый и холодный, как подвал, и чуть отдаёт чернилами. Когда ты поднимаешь глаза, он пишет в сером гроссбухе: дата, чаша, а в последней графе, куда ложится слово, пока ничего.
+-> end
+
+@loan_no Ilvar
+en: Good. I hoped you would say that. I would have charged you dearly, and you would have paid, and I would have liked you less for it. Lie down. The floor is no softer than it was.
+fr: Bien. J'espérais que vous diriez cela. Je vous aurais fait payer cher, vous auriez payé, et je vous en aurais moins estimée. Allongez-vous. Le sol n'est pas plus tendre qu'avant.
+pt: Ótimo. Esperava que dissesses isso. Ter-te-ia cobrado caro, tu terias pago, e eu gostaria menos de ti por isso. Deita-te. O chão não está mais macio do que estava.
+ru: Хорошо. Я надеялся, что ты так скажешь. Я взял бы с тебя дорого, ты бы заплатила, и я бы за это ценил тебя меньше. Ложись. Пол не стал мягче.
+-> sleep
