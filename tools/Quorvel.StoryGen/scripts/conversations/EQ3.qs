@@ -191,4 +191,11 @@ en: You stand on the quay until the lightship is a black rib in the water. Jorra
 fr: Vous restez sur le quai jusqu'à ce que le bateau-phare ne soit plus qu'une côte noire dans l'eau. Jorra vous y trouve. Elle ne dit rien. Elle n'a pas besoin.
 pt: Ficas no cais até o barco-farol ser uma costela negra na água. A Jorra encontra-te lá. Não diz nada. Não precisa.
 ru: Ты стоишь на причале, пока маяк не превращается в чёрное ребро над водой. Там тебя и находит Йорра. Она ничего не говорит. И не нужно.
+-> watch2
+
+@watch2 Narrator
+en: When the sky begins to pale you are still standing there. In the end Jorra pulls you under the Heron's tarpaulin by your collar, like a cat out of a canal, and holds on until the grey sleep takes you.
+fr: Quand le ciel commence à pâlir, vous êtes toujours là. Pour finir, Jorra vous traîne par le col sous la bâche du Héron, comme un chat tiré d'un canal, et vous tient jusqu'à ce que le sommeil gris vous emporte.
+pt: Quando o céu começa a empalidecer, ainda ali estás. Por fim a Jorra puxa-te pelo colarinho para debaixo do toldo da Garça, como um gato tirado de um canal, e segura-te até o sono cinzento te levar.
+ru: Когда небо начинает бледнеть, ты всё ещё стоишь там. В конце концов Йорра за шиворот затаскивает тебя под брезент «Цапли», как кошку из канала, и держит, пока тебя не забирает серый сон.
 -> end

@@ -131,7 +131,7 @@ en: They stay. Someone finds a second candle. For an hour the cellar is almost w
 fr: Ils restent. Quelqu'un trouve une deuxième bougie. Pendant une heure, la cave est presque chaude, et personne ne parle de demain.
 pt: Ficam. Alguém encontra uma segunda vela. Durante uma hora a cave está quase quente, e ninguém fala do dia seguinte.
 ru: Они остаются. Кто-то находит вторую свечу. Целый час в подвале почти тепло, и никто ни словом не упоминает завтра.
--> stay_song, stay_end
+-> stay_song, stay_cards, stay_end
 
 @stay_song Lumo
 if: Variable["LoyaltyDovaneCompanion"] >= 2
@@ -139,6 +139,14 @@ en: I fixed the last verse. Listen. "And when the sun finds her, she'll be somew
 fr: J'ai arrangé le dernier couplet. Écoutez. « Et quand le soleil la trouvera, elle sera où il ne va pas, avec sa lueur à elle, que nul Chandelier ne donnera. » Ça rime, maintenant. Plus ou moins.
 pt: Arranjei a última estrofe. Ouve. «E quando o sol a encontrar, estará onde ele não vai, com um lume que é só dela e que Velaria nenhuma dá.» Agora rima. Mais ou menos.
 ru: Я доделал последний куплет. Слушай. «А солнце найдёт её — там, где ему не достать, со светом своим, что палате не дать и не отнять». Теперь рифмуется. Более-менее.
+-> end
+
+@stay_cards Narrator
+if: Variable["LoyaltyBolundCompanion"] >= 2
+en: Jorra teaches everyone a card game from the Narrows called Drowned Man, and cheats at it openly, and wins every hand, and nobody minds at all.
+fr: Jorra apprend à tout le monde un jeu de cartes des Étroits qui s'appelle le Noyé, triche ouvertement, gagne toutes les mains, et personne ne s'en formalise.
+pt: A Jorra ensina a toda a gente um jogo de cartas dos Estreitos chamado O Afogado, faz batota às claras, ganha todas as mãos, e ninguém se importa nada.
+ru: Йорра учит всех карточной игре из Теснин под названием «Утопленник», открыто жульничает, выигрывает каждую раздачу, и никто ничуть не против.
 -> end
 
 @stay_end -

@@ -83,6 +83,14 @@ fr: C'est toi. Ça a toujours été toi. Simplement, tu as plus faim maintenant.
 pt: És tu. Sempre foste. Só que agora tens mais fome. Sobe a escada, pequeno [[wick|pavio]].
 ru: Это ты. Всегда была ты. Просто теперь ты голоднее. Вверх по лестнице, маленький [[wick|фитиль]].
 en: You are. You have always been. Now you are only hungrier. Up the stairs, little [[wick|wick]].
+-> who2
+
+@who2 Voice
+pp: 1
+en: You wrote things down. You always wrote things down. Write this, then: you are hungry, and the night is short.
+fr: Tu notais tout. Tu as toujours tout noté. Alors note ceci : tu as faim, et la nuit est courte.
+pt: Tu apontavas as coisas. Sempre apontaste tudo. Então aponta isto: tens fome, e a noite é curta.
+ru: Ты всё записывала. Ты всегда всё записывала. Так запиши: ты голодна, а ночь коротка.
 -> stairs
 
 @still Narrator
@@ -283,6 +291,13 @@ en: You shove him into the nets and run, barefoot on wet cobbles, until the hear
 fr: Vous le poussez dans les filets et courez, pieds nus sur les pavés mouillés, jusqu'à laisser le battement loin derrière. Le Manque court avec vous. Il n'est pas fatigué.
 pt: Empurras o homem para as redes e foges, descalça na calçada molhada, até o bater do coração ficar longe. A Ânsia corre contigo. Não se cansa.
 ru: Ты толкаешь его в сети и бежишь босиком по мокрой брусчатке, пока стук сердца не остаётся далеко позади. Жажда бежит рядом. Она не устаёт.
+-> refuse2
+
+@refuse2 Narrator
+en: Far behind you, the fishmonger is calling "Love? Your coat!" into the fog. He will tell the story for years: the drowned girl on Fishwives' Row who would not take a coat.
+fr: Loin derrière vous, le poissonnier crie « Ma belle ? Ton manteau ! » dans le brouillard. Il racontera l'histoire pendant des années : la noyée de la rue des Poissonnières qui n'avait pas voulu d'un manteau.
+pt: Muito atrás de ti, o peixeiro grita «Querida? O casaco!» para o nevoeiro. Vai contar a história durante anos: a afogada da Rua das Peixeiras que não quis aceitar um casaco.
+ru: Далеко позади торговец рыбой кричит в туман: «Милая! Пальто!» Он будет годами рассказывать эту историю: утопленница с Рыбачкина ряда, которая не взяла пальто.
 -> ilvar
 
 @oath Narrator

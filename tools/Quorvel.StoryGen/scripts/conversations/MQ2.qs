@@ -351,6 +351,13 @@ en: The whole Court. How democratic. Well, well. We shall see who is sitting in 
 fr: La Cour tout entière. Comme c'est démocratique. Tiens, tiens. Nous verrons bien qui y siégera d'ici là.
 pt: O Tribunal inteiro. Que democrático. Ora, ora. Veremos quem lá estará sentado até lá.
 ru: Всему суду. Как демократично. Так-так. Посмотрим, кто в нём будет сидеть к тому времени.
+-> aside_court_ys
+
+@aside_court_ys Narrator
+en: In the second chair, Ysolde Marr dips her pen and writes a single line. She does not look up, but she has heard every word.
+fr: Dans le deuxième fauteuil, Ysolde Marr trempe sa plume et écrit une seule ligne. Elle ne lève pas les yeux, mais elle a entendu chaque mot.
+pt: Na segunda cadeira, Ysolde Marr molha a caneta e escreve uma única linha. Não levanta os olhos, mas ouviu cada palavra.
+ru: Во втором кресле Изольда Марр обмакивает перо и пишет одну-единственную строку. Она не поднимает глаз, но слышала каждое слово.
 -> ysolde_word, mirel
 
 @aside_sight Narrator

@@ -171,6 +171,13 @@ en: They slop oil on the hut and argue about pay. "Sister Aubrine says the Provo
 fr: Ils aspergent la cabane de pétrole en se disputant sur leur paie. « Sœur Aubrine dit que le prévôt est content, dit l'un. Elle dit que la péniche de la Maison ne repartira pas tant que l'histoire de l'éclusière ne sera pas retombée. »
 pt: Regam a casota com petróleo e discutem o salário. «A Irmã Aubrine diz que o Preboste está satisfeito», diz um. «Diz que a barcaça da Casa não volta a sair até a história da escriturária acalmar.»
 ru: Они обливают будку керосином и спорят о плате. «Сестра Обрина говорит, прево доволен, — говорит один. — Говорит, баржа Дома не пойдёт, пока история с конторщицей не уляжется».
+-> hide2
+
+@hide2 Taper
+en: And the clerk? Sister says she'd have been kept, if she'd come quiet. Given a bed. Pity. She had nice handwriting.
+fr: Et l'éclusière ? La Sœur dit qu'on l'aurait gardée, si elle était venue sans histoires. On lui aurait donné un lit. Dommage. Elle avait une belle écriture.
+pt: E a escriturária? A Irmã diz que a tinham guardado, se tivesse vindo calada. Davam-lhe uma cama. É pena. Tinha uma letra bonita.
+ru: А конторщица? Сестра говорит, её бы оставили, приди она по-тихому. Дали бы койку. Жаль. Почерк у неё был красивый.
 -> learned
 
 @fight Narrator
@@ -387,6 +394,13 @@ en: Books. Good. Books outlive everyone, even us. Then we need the page that was
 fr: Des registres. Bien. Les registres survivent à tout le monde, même à nous. Alors il nous faut la page arrachée, ou mieux encore.
 pt: Livros. Ótimo. Os livros sobrevivem a toda a gente, até a nós. Então precisamos da página arrancada, ou de coisa melhor.
 ru: Книг. Хорошо. Книги переживают всех, даже нас. Значит, нам нужна вырванная страница — или что-нибудь получше.
+-> books2
+
+@books2 Ilvar
+en: And a torn page is a confession of its own. Nobody tears out a page that says "fog, basin calm". Somebody read what you wrote, wick, and was afraid of it. Hold on to that.
+fr: Et une page arrachée est un aveu à elle seule. Personne n'arrache une page où il est écrit « brouillard, bassin calme ». Quelqu'un a lu ce que vous avez écrit, la mèche, et en a eu peur. Accrochez-vous à ça.
+pt: E uma página arrancada já é uma confissão. Ninguém arranca uma página que diz «nevoeiro, bacia calma». Alguém leu o que escreveste, pavio, e teve medo. Agarra-te a isso.
+ru: А вырванная страница — уже признание. Никто не вырывает страницу, где написано «туман, бассейн спокоен». Кто-то прочёл то, что ты написала, фитиль, и испугался. Держись за это.
 -> watch
 
 @watch Narrator

@@ -440,6 +440,16 @@ en: You are out through the laundry before the Sister's lamp reaches the ward. B
 fr: Vous ressortez par la buanderie avant que la lampe de la Sœur n'atteigne la salle. Derrière vous, quarante cœurs battent leur lente mesure.
 pt: Sais pela lavandaria antes de o candeeiro da Irmã chegar à enfermaria. Atrás de ti, quarenta corações mantêm o seu ritmo lento.
 ru: Ты выскальзываешь через прачечную прежде, чем лампа сестры доходит до палаты. Позади сорок сердец отбивают свой медленный такт.
+-> out_hungry, debrief
+
+@out_hungry Narrator
+if: Variable["PlayerHunger"] >= 4
+pp: 1
+en: At the last bed by the door, your hand is on the blanket before you notice, and the thin wrist under it. You take your hand back, one finger at a time.
+fr: Au dernier lit près de la porte, votre main est sur la couverture avant que vous vous en rendiez compte, et sur le mince poignet dessous. Vous reprenez votre main, un doigt après l'autre.
+pt: Na última cama junto à porta, a tua mão já está no cobertor antes de dares por isso, e no pulso fino lá debaixo. Retiras a mão, um dedo de cada vez.
+ru: У последней койки возле двери твоя рука уже лежит на одеяле — и на тонком запястье под ним, — прежде чем ты это замечаешь. Ты убираешь руку, палец за пальцем.
+-> debrief
 
 @debrief Ilvar
 bg: 1

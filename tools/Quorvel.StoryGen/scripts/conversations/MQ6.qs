@@ -394,6 +394,13 @@ en: Neat dressings, every one. The same hand. Constable! Names, addresses, and n
 fr: Des pansements soignés, tous. La même main. Agent ! Les noms, les adresses, et personne ne part avec un homme encapuchonné. Merci, l'éclusière. Je perdrai votre signalement quelque part.
 pt: Pensos bem feitos, todos. A mesma mão. Guarda! Nomes, moradas, e ninguém sai daqui com um homem de capuz. Obrigada, escriturária. Hei de perder a sua descrição algures.
 ru: Аккуратные повязки, у всех. Одна и та же рука. Констебль! Имена, адреса, и чтобы никто не ушёл с человеком в капюшоне. Спасибо, конторщица. Ваши приметы я где-нибудь потеряю.
+-> q_show2
+
+@q_show2 Quill
+en: One more thing. The Provost's carriage passed the end of the Row twenty minutes ago, going the other way. It did not stop to help. I wrote down the time.
+fr: Encore une chose. La voiture du prévôt est passée au bout de la rue il y a vingt minutes, dans l'autre sens. Elle ne s'est pas arrêtée pour aider. J'ai noté l'heure.
+pt: Mais uma coisa. A carruagem do Preboste passou ao fundo da rua há vinte minutos, no sentido contrário. Não parou para ajudar. Apontei a hora.
+ru: И ещё. Карета Прево проехала в конце Ряда двадцать минут назад, в другую сторону. Помогать не остановилась. Я записала время.
 -> pim, ledger_safe, end_fire
 
 @q_hide Quill

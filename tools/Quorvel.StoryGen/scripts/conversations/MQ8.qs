@@ -135,6 +135,13 @@ en: The crowd closes round you like a wall. The tapers stop at the bottom of the
 fr: La foule se referme autour de vous comme un mur. Les serviteurs s'arrêtent au pied de la colline, regardent ces deux cents lampes, et remontent.
 pt: A multidão fecha-se à tua volta como um muro. Os servos param no sopé do monte, olham para duzentas lâmpadas e voltam a subir.
 ru: Толпа смыкается вокруг тебя стеной. Слуги останавливаются у подножия холма, смотрят на двести ламп — и поворачивают обратно.
+-> speak_win2
+
+@speak_win2 Narrator
+en: Somebody at the back starts the lamplighters' song, the one about the lamps being for those who have to be out at night. By the second verse the whole Saltmarket is singing it at the hill.
+fr: Quelqu'un, au fond, entonne la chanson des allumeurs, celle qui dit que les réverbères sont pour ceux qui doivent sortir la nuit. Au deuxième couplet, tout le marché au sel la chante face à la colline.
+pt: Alguém lá atrás começa a canção dos acendedores, a que diz que os candeeiros são para quem tem de andar na rua à noite. À segunda estrofe, o Mercado do Sal inteiro canta-a virado para o monte.
+ru: Кто-то сзади заводит песню фонарщиков — ту, где поётся, что фонари для тех, кому приходится быть на улице ночью. Ко второму куплету её поёт, обернувшись к холму, весь Соляной рынок.
 -> flame_end
 
 @speak_lose Narrator
@@ -383,6 +390,13 @@ en: Before the sentence, the Court will hear the wick. I have said so, and I am 
 fr: Avant la sentence, la Cour entendra la mèche. Je l'ai dit, et je suis le second siège. Parlez, et montrez-nous ce que vous portez.
 pt: Antes da sentença, o Tribunal vai ouvir o pavio. Eu disse-o, e sou o segundo assento. Fala, e mostra-nos o que trazes.
 ru: Прежде приговора суд выслушает фитиль. Я так сказала, а я второе место. Говори и покажи нам, что у тебя есть.
+-> hearing2
+
+@hearing2 Narrator
+en: Six chairs creak at once. The Provost smiles at nobody in particular and folds his hands, the way a man folds his hands at a concert he has paid for.
+fr: Six fauteuils grincent à la fois. Le prévôt sourit à personne en particulier et croise les mains, comme on croise les mains à un concert qu'on a payé.
+pt: Seis cadeiras rangem ao mesmo tempo. O Preboste sorri para ninguém em especial e cruza as mãos, como um homem cruza as mãos num concerto que pagou.
+ru: Разом скрипят шесть кресел. Прево улыбается никому в особенности и складывает руки — так складывают руки на концерте, за который заплатили.
 -> witness_ilvar, witness_mirel, present
 
 @sentence Venn
@@ -390,6 +404,17 @@ en: Eight nights, no maker, no sponsor. The law is the law, and I am only its se
 fr: Huit nuits, pas de créateur, pas de parrain. La loi est la loi, et je n'en suis que le serviteur. Étouffez-la.
 pt: Oito noites, nenhum criador, nenhum padrinho. A lei é a lei, e eu sou apenas o seu servo. Apaguem-na.
 ru: Восемь ночей, ни создателя, ни поручителя. Закон есть закон, а я лишь его слуга. Погасите её.
+-> sentence_ys, sentence_q
+
+@sentence_ys Narrator
+if: Variable["ToldTruth"] == true
+en: In the second chair, Ysolde Marr looks down at her hands. You told her the truth once. She has nothing in them to give you for it.
+fr: Dans le deuxième fauteuil, Ysolde Marr baisse les yeux sur ses mains. Vous lui avez dit la vérité, une fois. Elle n'a rien dans les mains à vous donner en retour.
+pt: Na segunda cadeira, Ysolde Marr olha para as mãos. Disseste-lhe a verdade uma vez. Não tem nada nelas para te dar em troca.
+ru: Во втором кресле Изольда Марр опускает взгляд на свои руки. Однажды ты сказала ей правду. Ей нечего вложить тебе в ответ.
+-> c_kneel, c_run
+
+@sentence_q -
 -> c_kneel, c_run
 
 @c_kneel Player
@@ -557,7 +582,7 @@ en: Seven candles. Seven faces. Six of them have drunk from the Mercy House. All
 fr: Sept bougies. Sept visages. Six d'entre eux ont bu à la Maison de la Miséricorde. Tous attendent.
 pt: Sete velas. Sete rostos. Seis deles beberam da Casa da Misericórdia. Todos esperam.
 ru: Семь свечей. Семь лиц. Шестеро пили из Дома милосердия. Все ждут.
--> c_letters, c_calm, c_watch, c_savage, c_oath, c_kneel
+-> c_letters, c_calm, c_watch, c_slip, c_savage, c_oath, c_kneel
 
 @c_letters Player
 if: Variable["EvidenceLetters"] == true or Variable["EvidenceLedger"] == true
@@ -585,6 +610,15 @@ pt: «A Guarda das Lanternas já tem quarenta e um nomes de Tallow Row. Apaguem-
 ru: «У Фонарного дозора уже сорок одно имя с Сального ряда. Погасите меня — и у них будет ещё одно, а с ним и Ставни».
 -> watch_threat
 
+@c_slip Player
+if: PlayerHasAbility("Whisperdrift")
+discipline: yes
+en: Whisperdrift: while they argue, become the candle smoke, and leave.
+fr: Dérive du murmure : pendant qu'ils se disputent, devenir la fumée des bougies, et partir.
+pt: Deriva do sussurro: enquanto eles discutem, tornar-te fumo de vela e sair.
+ru: Шёпот тумана: пока они спорят, стать свечным дымом и уйти.
+-> run
+
 @c_savage Player
 min: 4
 en: The Ache is screaming. He is right there, across the table. Go for his throat.
@@ -607,6 +641,13 @@ en: The Court is silent. Then Ysolde Marr says: "The keeper has spoken. The cler
 fr: La Cour se tait. Puis Ysolde Marr dit : « Le gardien a parlé. La greffière a parlé. Les dormeurs ne mentent pas, Caddoc ; ils n'en ont pas la force. »
 pt: O Tribunal fica em silêncio. Depois Ysolde Marr diz: «O guardião falou. A escrivã falou. Os dormentes não mentem, Caddoc; não têm força para isso.»
 ru: Суд молчит. Потом Изольда Марр говорит: «Опекун сказал своё. Писарь сказала своё. Спящие не лгут, Каддок: у них нет на это сил».
+-> calm_bram
+
+@calm_bram Narrator
+en: At the back of the hall a porter in a Mercy House cap stands up, shaking, and says, "It's true, what she says. I rowed the barge. I rowed it." Then he sits down again, very fast, as if the floor might stop holding him.
+fr: Au fond de la salle, un portier coiffé de la casquette de la Maison de la Miséricorde se lève, tremblant, et dit : « C'est vrai, ce qu'elle dit. Je ramais sur la péniche. C'est moi qui ramais. » Puis il se rassoit, très vite, comme si le sol risquait de céder sous lui.
+pt: Ao fundo da sala, um porteiro com o boné da Casa da Misericórdia levanta-se, a tremer, e diz: «É verdade, o que ela diz. Eu remava na barcaça. Era eu que remava.» Depois volta a sentar-se, muito depressa, como se o chão pudesse deixar de o aguentar.
+ru: В глубине зала встаёт дрожащий привратник в фуражке Дома милосердия и говорит: «Это правда, что она говорит. Я грёб на той барже. Я грёб». Потом очень быстро садится, будто пол может перестать его держать.
 -> verdict_kept
 
 @oath Venn
