@@ -1,4 +1,5 @@
 using System.Globalization;
+using Quorvel.Tests.Shared;
 
 namespace Quorvel.Robustness.Tests;
 

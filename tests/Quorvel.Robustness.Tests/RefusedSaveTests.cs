@@ -1,3 +1,4 @@
+using Quorvel.Tests.Shared;
 namespace Quorvel.Robustness.Tests;
 
 /// <summary>When the disk refuses a save the game says so, plays on, and the last good save stays.</summary>

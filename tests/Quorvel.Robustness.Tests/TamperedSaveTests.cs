@@ -1,4 +1,5 @@
 using System.Text;
+using Quorvel.Tests.Shared;
 
 namespace Quorvel.Robustness.Tests;
 

@@ -1,4 +1,5 @@
 using System.Text.Json;
+using Quorvel.Tests.Shared;
 
 namespace Quorvel.Smoke.Tests;
 

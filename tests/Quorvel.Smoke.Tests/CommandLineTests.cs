@@ -1,3 +1,4 @@
+using Quorvel.Tests.Shared;
 namespace Quorvel.Smoke.Tests;
 
 public sealed class CommandLineTests : IDisposable

@@ -1,3 +1,4 @@
+using Quorvel.Tests.Shared;
 namespace Quorvel.Smoke.Tests;
 
 /// <summary><c>quorvel play</c> opens one conversation in the real game, in a throwaway slot.</summary>

@@ -1,4 +1,5 @@
 using SkiaSharp;
+using Quorvel.Tests.Shared;
 
 namespace Quorvel.Smoke.Tests;
 

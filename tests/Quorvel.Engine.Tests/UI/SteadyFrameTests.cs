@@ -1,3 +1,4 @@
+using Quorvel.Engine.Rendering;
 using Quorvel.Engine.UI;
 using Quorvel.Engine.UI.Layout;
 

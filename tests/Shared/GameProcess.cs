@@ -1,6 +1,6 @@
 using System.Diagnostics;
 
-namespace Quorvel.Robustness.Tests;
+namespace Quorvel.Tests.Shared;
 
 /// <summary>Runs the built game executable as a player would start it, with a private data folder.</summary>
 internal sealed class GameProcess : IDisposable
@@ -11,7 +11,7 @@ internal sealed class GameProcess : IDisposable
 
     public GameProcess()
     {
-        DataDirectory = Directory.CreateTempSubdirectory("quorvel-robust-").FullName;
+        DataDirectory = Directory.CreateTempSubdirectory("quorvel-test-").FullName;
         ownsDirectory = true;
     }
 

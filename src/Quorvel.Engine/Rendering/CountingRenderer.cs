@@ -1,11 +1,10 @@
 using System.Numerics;
 using Quorvel.Engine.Mathematics;
-using Quorvel.Engine.Rendering;
 
-namespace Quorvel.Engine.Tests.UI;
+namespace Quorvel.Engine.Rendering;
 
-/// <summary>A renderer that only counts, so measurements see the engine's allocations and not a recorder's.</summary>
-internal sealed class CountingRenderer : IRenderer
+/// <summary>A renderer that only counts draws, so measurements see the engine's allocations and not a recorder's.</summary>
+public sealed class CountingRenderer : IRenderer
 {
     public int Width => 1920;
 
