@@ -145,7 +145,7 @@ public sealed partial class StoryContentTests : IDisposable
 
     // The last night decides the campaign; each row is a path a player can take to it.
     [Theory]
-    [InlineData("court with proof and a hearing", "CourtSponsor=true,EvidenceLetters=true", "1,1", "The Shutter holds.")]
+    [InlineData("court with proof and a hearing", "CourtSponsor=true,EvidenceLetters=true", "1,1,1", "The Shutter holds.")]
     [InlineData("court with nothing to show", "", "1", "The last snuff.")]
     [InlineData("the Provost's bargain taken", "BargainTaken=true,CourtSponsor=false", "1", "The last snuff.")]
     [InlineData("open flame with letters and lamplighters", "PathFlame=true,EvidenceLetters=true,LoyaltyDovaneCompanion=1", "1", "The Shutter is open.")]
