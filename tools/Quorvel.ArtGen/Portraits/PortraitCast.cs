@@ -17,21 +17,21 @@ internal static class PortraitCast
         {
             Folder = "Player/Eskel", Skin = new(198, 184, 180), Hair = new(34, 30, 34), Coat = new(44, 52, 62), Trim = new(120, 126, 130),
             Eyes = new(120, 150, 160), HairStyle = HairStyle.Long, Garment = Garment.HighCollarCoat, Accessories = Accessory.KeyCord,
-            FaceWidth = 0.94f, Jaw = 0.45f, Age = 0.25f, Brow = 0.2f, HeadTilt = -2f, EyeSize = 1.05f, Seed = 31,
+            FaceWidth = 0.92f, FaceLength = 1.08f, Jaw = 0.6f, Age = 0.25f, Brow = 0.35f, Smile = -0.2f, HeadTilt = -2f, EyeSize = 1.05f, Nose = 1.1f, Seed = 31,
         },
         // A river wanderer: braid over the shoulder, a bright scarf, hoop earring.
         new("PlayerFaryn")
         {
             Folder = "Player/Faryn", Skin = new(190, 160, 140), Hair = new(70, 40, 28), Coat = new(60, 70, 46), Trim = new(170, 90, 40),
             Eyes = new(150, 120, 60), HairStyle = HairStyle.Braid, Garment = Garment.Jacket, Accessories = Accessory.HoopEarring | Accessory.Scarf,
-            FaceWidth = 1f, Jaw = 0.35f, Age = 0.2f, Smile = 0.3f, HeadTilt = 3f, EyeSize = 0.95f, Nose = 1.15f, Lips = 1.15f, Seed = 32,
+            FaceWidth = 1.07f, FaceLength = 0.94f, Jaw = 0.35f, Age = 0.2f, Smile = 0.45f, Brow = -0.2f, HeadTilt = 3f, EyeSize = 0.95f, Nose = 1.15f, Lips = 1.15f, Seed = 32,
         },
         // A lady of the counting houses: hair pinned high, a black gown, pearls.
         new("PlayerGildar")
         {
             Folder = "Player/Gildar", Skin = new(214, 196, 190), Hair = new(96, 60, 40), Coat = new(46, 20, 30), Trim = new(190, 160, 90),
             Eyes = new(90, 110, 70), HairStyle = HairStyle.PinnedHigh, Garment = Garment.Gown, Accessories = Accessory.PearlEarrings | Accessory.Choker | Accessory.Rouge,
-            FaceWidth = 0.9f, FaceLength = 1.05f, Jaw = 0.3f, Age = 0.25f, Brow = 0.3f, Smile = 0.1f, HeadTilt = -3f, Nose = 0.85f, Lips = 1.2f, Seed = 33,
+            FaceWidth = 0.86f, FaceLength = 1.06f, Jaw = 0.15f, Age = 0.25f, Brow = 0.5f, Smile = 0.15f, HeadTilt = -3f, EyeSize = 0.92f, Nose = 0.85f, Lips = 1.2f, Seed = 33,
         },
     ];
 

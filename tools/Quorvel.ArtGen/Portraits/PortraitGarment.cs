@@ -154,13 +154,13 @@ internal static class PortraitGarment
             case Garment.Gown:
                 using (var neckline = new SKPath())
                 {
-                    neckline.MoveTo(cx - figure.ShoulderHalf * 0.7f, top + h * 0.01f);
-                    neckline.QuadTo(cx, top + h * 0.16f, cx + figure.ShoulderHalf * 0.7f, top + h * 0.01f);
+                    neckline.MoveTo(cx - figure.ShoulderHalf * 0.55f, top + h * 0.01f);
+                    neckline.QuadTo(cx, top + h * 0.11f, cx + figure.ShoulderHalf * 0.55f, top + h * 0.01f);
                     neckline.LineTo(cx + rx * 0.5f, top - h * 0.02f);
                     neckline.LineTo(cx - rx * 0.5f, top - h * 0.02f);
                     neckline.Close();
                     Fill(canvas, neckline, Scale(look.Skin, 0.85f), 1.1f, 0.6f);
-                    using var hem = Curve(cx - figure.ShoulderHalf * 0.7f, top + h * 0.01f, cx, top + h * 0.16f, cx + figure.ShoulderHalf * 0.7f, top + h * 0.01f);
+                    using var hem = Curve(cx - figure.ShoulderHalf * 0.55f, top + h * 0.01f, cx, top + h * 0.11f, cx + figure.ShoulderHalf * 0.55f, top + h * 0.01f);
                     Line(canvas, hem, look.Trim, 6);
                     foreach (var side in new[] { -1, 1 })
                     {

@@ -79,6 +79,20 @@ internal static class PortraitHeadwear
         wimple.Close();
         Fill(canvas, wimple, figure.Look.Trim, 1.05f, 0.55f);
         Strokes(canvas, wimple, figure.Look.Trim, random, 60, 95, 50, 7);
+        // A crisp tucked edge round the face and the folds of the bib keep it cloth, not a beard.
+        canvas.Save();
+        canvas.ClipPath(wimple, antialias: true);
+        using (var edge = figure.Face())
+        {
+            edge.Offset(0, 3);
+            Line(canvas, edge, Scale(figure.Look.Trim, 0.5f).WithAlpha(170), 3, 1);
+        }
+        for (var i = -2; i <= 2; i++)
+        {
+            using var fold = Curve(cx + i * rx * 0.3f, figure.Chin + ry * 0.3f, cx + i * rx * 0.42f, figure.ShoulderY, cx + i * rx * 0.5f, bib);
+            Line(canvas, fold, Scale(figure.Look.Trim, 0.6f).WithAlpha(110), 4, 3);
+        }
+        canvas.Restore();
     }
 
     public static void Paint(SKCanvas canvas, PortraitFigure figure, Random random)

@@ -12,7 +12,7 @@ namespace Quorvel.ArtGen.Portraits;
 internal sealed class PortraitWriter(int width, int height)
 {
     /// <summary>Lighting of the flat clan pictures: a calm candle-lit room.</summary>
-    private const float FLAT_WARM = 0.55f;
+    private const float FLAT_WARM = 0.35f;
     private const float FLAT_COLD = 0.3f;
 
     private static readonly (string Name, string Poster, float Warm, float Cold)[] previewScenes =
