@@ -1,4 +1,3 @@
-using Quorvel.Engine.Core;
 using Quorvel.Engine.UI;
 using Quorvel.Game.Localization;
 using Quorvel.Game.Localization.Tables;
@@ -9,23 +8,12 @@ namespace Quorvel.Game.Frontend;
 /// A menu text bound to a row of the menu-interface table; it follows language changes, taking the
 /// language's cut of its font family, and shrinks to its box when a translation runs longer.
 /// </summary>
-public sealed class MenuLabel : Component
+public sealed class MenuLabel : LanguageFollower
 {
     public MenuUITranslations.rowIds row;
 
     /// <summary>The family the label is drawn in; the label keeps its font when unset.</summary>
     public FontQuorvel? font;
-
-    private TranslationManager? listening;
-
-    protected override void OnEnable()
-    {
-        Refresh();
-        listening = TranslationManager.Instance;
-        listening?.onLanguageChanged.AddListener(Refresh);
-    }
-
-    protected override void OnDisable() => listening?.onLanguageChanged.RemoveListener(Refresh);
 
     /// <summary>Binds the label to a row and shows its text at once.</summary>
     public MenuLabel Bind(MenuUITranslations.rowIds newRow, FontQuorvel? family = null)
@@ -41,7 +29,7 @@ public sealed class MenuLabel : Component
         return this;
     }
 
-    public void Refresh()
+    public override void Refresh()
     {
         if (GetComponent<RichText>() is { } text)
         {

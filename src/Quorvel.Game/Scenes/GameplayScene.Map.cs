@@ -100,14 +100,13 @@ internal static partial class GameplayScene
     // The name sits above the district, clear of the marker and its title below.
     private static void BuildDistrictName(GameObject map, CityDistrict district)
     {
-        var label = UIFactory.Text(map, district.NameIn("EN"), 26, FrontendStyle.Theme, $"District {district.key}");
-        label.Font = FrontendStyle.Font(FontQuorvel.AveriaSerifLibreRegular);
+        var label = UIFactory.Text(map, "", 26, FrontendStyle.Theme, $"District {district.key}");
         label.Color = FrontendStyle.Gold.WithAlpha(0.85f);
         label.HorizontalAlignment = HorizontalAlignment.Center;
         label.VerticalAlignment = VerticalAlignment.Bottom;
         label.WordWrap = false;
         label.RectTransform.Place(district.Anchor, new Vector2(420, 40), new Vector2(0, -(MARKER_SIZE / 2) - 4), new Vector2(0.5f, 1f));
-        label.GameObject.AddComponent<DistrictName>().district = district;
+        label.GameObject.AddComponent<DistrictName>().Bind(district);
     }
 
     private static RectTransform BuildMarker(GameObject map, Quest quest, Vector2 anchor, Vector2 offset)

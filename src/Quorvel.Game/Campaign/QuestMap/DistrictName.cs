@@ -1,31 +1,31 @@
-using Quorvel.Engine.Core;
 using Quorvel.Engine.UI;
 using Quorvel.Game.Localization;
 
 namespace Quorvel.Game.Campaign.QuestMap;
 
-/// <summary>A district's name on the map, in the current language and following language changes.</summary>
-public sealed class DistrictName : Component
+/// <summary>A district's name on the map, in the current language and its font, following language changes.</summary>
+public sealed class DistrictName : Frontend.LanguageFollower
 {
     public CityDistrict? district;
 
-    private TranslationManager? listening;
+    /// <summary>The family the name is drawn in, in its language's cut.</summary>
+    public FontQuorvel font = FontQuorvel.AveriaSerifLibreRegular;
 
-    protected override void OnEnable()
+    /// <summary>Shows the district's name at once (the component was enabled before it knew the district).</summary>
+    public DistrictName Bind(CityDistrict shown)
     {
+        district = shown;
         Refresh();
-        listening = TranslationManager.Instance;
-        listening?.onLanguageChanged.AddListener(Refresh);
+        return this;
     }
 
-    protected override void OnDisable() => listening?.onLanguageChanged.RemoveListener(Refresh);
-
-    public void Refresh()
+    public override void Refresh()
     {
         if (district is not null && GetComponent<RichText>() is { } text)
         {
             var language = TranslationManager.Instance?.GetCurrentLanguage() ?? TranslationManager.Language.EN;
             text.Text = district.NameIn(language.ToString());
+            text.Font = Frontend.FrontendStyle.Font(font);
         }
     }
 }
