@@ -100,7 +100,9 @@ internal static class PortraitHair
         using var strand = new SKPaint { IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeWidth = 1.6f, StrokeCap = SKStrokeCap.Round };
         for (var i = 0; i < 160; i++)
         {
-            var angle = MathF.PI * (0.85f + 1.3f * (float)random.NextDouble());
+            // Out at the sides, where loose hair falls; a few over the crown.
+            var side = random.Next(5);
+            var angle = MathF.PI * (side switch { 0 => 1.3f + 0.4f * (float)random.NextDouble(), 1 or 2 => 0.85f + 0.4f * (float)random.NextDouble(), _ => 1.75f + 0.4f * (float)random.NextDouble() });
             var (dx, dy) = (MathF.Cos(angle), MathF.Sin(angle));
             var start = new SKPoint(cx + dx * rx * 1.12f, cy - ry * 0.15f + dy * ry * 1.2f + (dy > -0.3f ? ry * 0.6f * (float)random.NextDouble() : 0));
             var reach = 18f + 40f * (float)random.NextDouble();

@@ -14,6 +14,7 @@ internal sealed class PortraitPainter(PortraitLook look, int width, int height) 
 
     private readonly PortraitFigure figure = new(look, width, height);
     private SKImage? basePicture;
+    private SKImage? edge;
 
     private SKImage Base => basePicture ??= PortraitBrush.Smear(Draw(PaintBase), new Random(look.Seed + 100), 9000);
 
@@ -30,7 +31,11 @@ internal sealed class PortraitPainter(PortraitLook look, int width, int height) 
         _ => Masked(c => PaintLight(c, layer)),
     };
 
-    public void Dispose() => basePicture?.Dispose();
+    public void Dispose()
+    {
+        basePicture?.Dispose();
+        edge?.Dispose();
+    }
 
     /// <summary>Back to front: what hangs behind the head, the clothes, then the head and what sits on it.</summary>
     private void PaintBase(SKCanvas canvas)
@@ -97,9 +102,28 @@ internal sealed class PortraitPainter(PortraitLook look, int width, int height) 
             _ when layer.StartsWith("Left", StringComparison.Ordinal) => (new SKPoint(width * 0.1f, 0), new SKPoint(width * 0.4f, 0)),
             _ => (new SKPoint(0, height), new SKPoint(0, height * 0.78f)),
         };
-        // Side lights graze the edges; the light from below only warms the chest, so faces keep their modelling.
-        Gradient(canvas, from, to, color.WithAlpha(layer.StartsWith("Bottom", StringComparison.Ordinal) ? (byte)80 : (byte)110));
+        if (layer.StartsWith("Bottom", StringComparison.Ordinal))
+        {
+            // The light from below only warms the chest, so faces keep their modelling.
+            Gradient(canvas, from, to, color.WithAlpha(80));
+            return;
+        }
+        // A side light is a soft wash over its half and a bright rim where it grazes the outline.
+        Gradient(canvas, from, to, color.WithAlpha(60));
+        canvas.SaveLayer(null);
+        Gradient(canvas, new SKPoint(from.X, 0), new SKPoint(width * 0.5f, 0), color.WithAlpha(235));
+        using var rim = new SKPaint { BlendMode = SKBlendMode.DstIn };
+        canvas.DrawImage(Edge, 0, 0, rim);
+        canvas.Restore();
     }
+
+    /// <summary>A band just inside the figure's outline, fading inwards: where a grazing light lands.</summary>
+    private SKImage Edge => edge ??= Draw(canvas =>
+    {
+        canvas.DrawImage(Base, 0, 0);
+        using var inside = new SKPaint { BlendMode = SKBlendMode.DstOut, ImageFilter = SKImageFilter.CreateBlur(10, 10) };
+        canvas.DrawImage(Base, 0, 0, inside);
+    });
 
     private void Tilted(SKCanvas canvas, Action paint)
     {
