@@ -39,6 +39,15 @@ public sealed class PlayCommandTests : IDisposable
         Assert.Empty(Directory.EnumerateFileSystemEntries(game.DataDirectory));
     }
 
+    [Fact]
+    public void A_conversation_no_quest_plays_opens_on_its_own()
+    {
+        var (exitCode, output) = Play("FixtureAside", "--headless", "--autoplay", "first");
+
+        Assert.True(exitCode == 0, output);
+        Assert.Equal(["[901:1] A gull watches from the rail.", "(end of conversation 'FixtureAside')"], output.Split('\n', StringSplitOptions.RemoveEmptyEntries));
+    }
+
     [Theory]
     [InlineData("NOPE", "", "no quest or conversation is called 'NOPE'")]
     [InlineData("FXGATE", "--entry 999", "conversation 'FixtureGate' has no entry '999' (give an id from 0 to 7, or a title such as 'gate')")]

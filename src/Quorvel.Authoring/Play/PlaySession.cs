@@ -4,6 +4,7 @@ using Quorvel.Dialogue.Tools;
 using Quorvel.Engine.Core;
 using Quorvel.Engine.Hosting;
 using Quorvel.Game.Campaign;
+using Quorvel.Game.Campaign.QuestMap;
 using Quorvel.Game.Conversation;
 using Quorvel.Game.Scenes;
 
@@ -79,6 +80,13 @@ public sealed class PlaySession : Component
             return manager.QuestsMap.StartQuest(running, target.Conversation, target.EntryId, reduceQuests: false, skipExecution: false);
         }
 
+        // Outside a quest the map would stay up, and clickable, under the conversation.
+        if (GameObject.FindObjectOfType<MapPresenter>() is { } presenter)
+        {
+            presenter.Enabled = false;
+        }
+
+        GameObject.FindObjectOfType<Map>()?.Hide();
         manager.DialogueController?.StartDialogue(target.Conversation, target.EntryId, skipExecution: false);
         return engine.IsConversationActive;
     }
