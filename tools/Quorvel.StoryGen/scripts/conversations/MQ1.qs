@@ -329,7 +329,7 @@ ru: Вы говорите о погоде и ценах на сельдь, и т
 -> lamp_boy
 
 @lamp_boy Narrator
-en: At the end of the lane a boy on a ladder has stopped lighting lamps. He is holding his taper very still, and looking straight at you.
+en: At the end of the lane a boy on a ladder has stopped lighting lamps. He is holding his lighting pole very still, and looking straight at you.
 fr: Au bout de la ruelle, un garçon sur une échelle a cessé d'allumer les réverbères. Il tient sa perche très immobile, et vous regarde droit dans les yeux.
 pt: Ao fundo da rua, um rapaz num escadote parou de acender candeeiros. Segura a vara muito quieta e olha diretamente para ti.
 ru: В конце переулка мальчишка на лестнице перестал зажигать фонари. Он держит свой запальник совершенно неподвижно и смотрит прямо на тебя.

@@ -352,10 +352,10 @@ ru: Ильвара рядом нет. Он стоит в глубине зала
 
 @whisper Ilvar
 if: Variable["LoyaltyArvexCompanion"] >= 1
-en: Do not sit unless told. Do not look at the empty chair. And this time, wick, look at all of them. They are more afraid than you are.
-fr: Ne vous asseyez pas sans qu'on vous y invite. Ne regardez pas le fauteuil vide. Et cette fois, la mèche, regardez-les tous. Ils ont plus peur que vous.
-pt: Não te sentes sem te mandarem. Não olhes para a cadeira vazia. E desta vez, pavio, olha para todos eles. Têm mais medo do que tu.
-ru: Не садись, пока не велят. Не смотри на пустое кресло. И на этот раз, фитиль, посмотри на них всех. Им страшнее, чем тебе.
+en: Do not sit unless told. And this time, wick, look at all of them. They are more afraid than you are.
+fr: Ne vous asseyez pas sans qu'on vous y invite. Et cette fois, la mèche, regardez-les tous. Ils ont plus peur que vous.
+pt: Não te sentes sem te mandarem. E desta vez, pavio, olha para todos eles. Têm mais medo do que tu.
+ru: Не садись, пока не велят. И на этот раз, фитиль, посмотри на них всех. Им страшнее, чем тебе.
 -> betrayed, hearing, sentence
 
 @court_silence -
@@ -915,10 +915,10 @@ ru: Сестра Обрина остаётся в лечебнице — под 
 -> ke_ysolde
 
 @ke_ysolde Narrator
-en: Ysolde Marr takes the first chair, and has the seventh carried up from the cellar and set back in its place. She leaves it empty, and tells anyone who asks that it is waiting for someone who reads.
-fr: Ysolde Marr prend le premier fauteuil, et fait remonter le septième de la cave pour le remettre à sa place. Elle le laisse vide, et répond à qui le demande qu'il attend quelqu'un qui sait lire.
-pt: Ysolde Marr fica com a primeira cadeira e manda trazer a sétima da cave e pô-la no seu lugar. Deixa-a vazia, e a quem pergunta diz que está à espera de alguém que leia.
-ru: Изольда Марр занимает первое кресло и велит поднять седьмое из подвала и поставить на место. Она оставляет его пустым и всем, кто спрашивает, отвечает, что оно ждёт того, кто умеет читать.
+en: Ysolde Marr takes the first chair, and will let nobody sit in the seventh. It is waiting, she tells anyone who asks, for someone who reads.
+fr: Ysolde Marr prend le premier fauteuil, et ne laisse personne s'asseoir dans le septième. Il attend, répond-elle à qui le demande, quelqu'un qui sait lire.
+pt: Ysolde Marr fica com a primeira cadeira e não deixa ninguém sentar-se na sétima. Está à espera, diz a quem pergunta, de alguém que leia.
+ru: Изольда Марр занимает первое кресло и никому не позволяет садиться в седьмое. Оно ждёт, отвечает она всем, кто спрашивает, того, кто умеет читать.
 -> kept_end
 
 @kept_end Narrator
