@@ -101,6 +101,13 @@ fr: Vous attendez. La bougie raccourcit. La faim ne s'en va pas ; elle se lève 
 pt: Esperas. A vela encurta. A fome não se vai embora; levanta-se e anda de um lado para o outro dentro de ti. [[ache|A Ânsia]], chama-lhe qualquer coisa antiga em ti.
 ru: Ты ждёшь. Свеча укорачивается. Голод не уходит: он встаёт и расхаживает внутри тебя. [[ache|Жажда]] — так называет его что-то древнее в тебе.
 
+@still2 Voice
+pp: 1
+en: Still here? The water is patient. So am I. But the candle is not, little wick, and neither is the night.
+fr: Encore là ? L'eau est patiente. Moi aussi. Mais la bougie ne l'est pas, petite mèche, et la nuit non plus.
+pt: Ainda aqui? A água é paciente. Eu também. Mas a vela não é, pavio pequenino, nem a noite.
+ru: Всё ещё здесь? Вода терпелива. И я тоже. Но свеча — нет, маленький фитиль, и ночь тоже нет.
+
 @stairs Narrator
 bg: 1
 pp: 0

@@ -404,7 +404,7 @@ en: May I ask one thing off the record? What is it like, at the start? I was mad
 fr: Puis-je vous demander une chose, sans que ce soit consigné ? Comment est-ce, au début ? J'ai été faite à neuf ans. Je ne me souviens pas d'avoir été autre chose.
 pt: Posso perguntar uma coisa, fora do registo? Como é, no princípio? Fui feita aos nove anos. Não me lembro de ter sido outra coisa.
 ru: Можно спросить кое-что не для протокола? Каково это — в начале? Меня создали в девять лет. Я не помню, чтобы была чем-то другим.
--> c_m_warm, c_m_cold
+-> c_m_warm, c_m_drown, c_m_cold
 
 @c_m_warm Player
 en: "Like losing the sun and finding out everyone is made of it."
@@ -412,6 +412,22 @@ fr: « C'est comme perdre le soleil et découvrir que tout le monde en est fait.
 pt: «É como perder o sol e descobrir que toda a gente é feita dele.»
 ru: «Будто теряешь солнце и узнаёшь, что все вокруг сделаны из него».
 -> m_warm
+
+@c_m_drown Player
+if: Variable["ToldTruth"] == true
+en: "Like drowning, and then being asked to stand up and say thank you."
+fr: « Comme se noyer, puis devoir se lever et dire merci. »
+pt: «Como afogar-me, e depois pedirem-me que me levante e diga obrigada.»
+ru: «Как утонуть, а потом услышать, что надо встать и сказать спасибо».
+-> m_drown
+
+@m_drown Mirel
+do: Variable["LoyaltyCirrenCompanion"] = Variable["LoyaltyCirrenCompanion"] + 1
+en: Yes. That's it exactly. I was nine, and I said thank you very nicely, and he said I was a credit to him. I've been a credit to him ever since. Good night, wick.
+fr: Oui. C'est exactement ça. J'avais neuf ans, j'ai dit merci très poliment, et il a dit que je lui faisais honneur. Je lui fais honneur depuis. Bonne nuit, la mèche.
+pt: Sim. É isso mesmo. Tinha nove anos, disse obrigada muito bem-educada, e ele disse que eu o honrava. Desde então que o honro. Boa noite, pavio.
+ru: Да. Именно так. Мне было девять, я очень вежливо сказала спасибо, и он сказал, что я делаю ему честь. С тех пор я и делаю ему честь. Доброй ночи, фитиль.
+-> outside
 
 @c_m_cold Player
 en: "Write that down yourself, clerk."

@@ -155,6 +155,13 @@ en: The aspidistra by the door has had a great deal of laudanum over the years, 
 fr: À en juger par l'odeur, l'aspidistra près de la porte a reçu beaucoup de laudanum au fil des ans. La Sœur fredonne un cantique et vous conduit dans le couloir.
 pt: A julgar pelo cheiro, a aspidistra ao pé da porta já levou muito láudano ao longo dos anos. A Irmã trauteia um hino e leva-te pelo corredor.
 ru: Судя по запаху, аспидистра у двери за эти годы получила немало лаудана. Сестра напевает псалом и ведёт тебя по коридору.
+-> tour_drink2
+
+@tour_drink2 Aubrine
+en: There, dear. Doesn't that feel better already? Your eyes have gone all heavy. Everyone's eyes go heavy here. It's the kindest thing in the world, to sleep.
+fr: Voilà, ma chérie. Ça va déjà mieux, n'est-ce pas ? Vos yeux se font lourds. Ici, les yeux de tout le monde se font lourds. Dormir, c'est la plus grande bonté du monde.
+pt: Pronto, querida. Já se sente melhor, não já? Os olhos ficaram-lhe pesados. Aqui os olhos de toda a gente ficam pesados. Dormir é a coisa mais bondosa do mundo.
+ru: Ну вот, милая. Уже полегче, правда? Глазки-то отяжелели. Здесь у всех глаза тяжелеют. Спать — это самое доброе, что есть на свете.
 -> ward
 
 @charm Narrator
@@ -389,6 +396,13 @@ en: That isn't fair. That isn't... Get out. Get out before Sister Aubrine comes,
 fr: Ce n'est pas juste. Ce n'est pas... Sortez. Sortez avant que Sœur Aubrine n'arrive, ou nous finirons toutes les deux dans un lit.
 pt: Isso não é justo. Isso não é... Sai daqui. Sai antes que a Irmã Aubrine venha, ou acabamos as duas numa cama.
 ru: Это нечестно. Это не... Уходи. Уходи, пока не пришла сестра Обрина, иначе мы обе окажемся на койках.
+-> m_accuse2
+
+@m_accuse2 Narrator
+en: She is crying, and furious, and still holding the pen. On your way to the door you see her strike a line through something in the ledger, hard enough to tear the page.
+fr: Elle pleure, elle est furieuse, et elle tient toujours sa plume. En gagnant la porte, vous la voyez barrer quelque chose dans le registre, si fort qu'elle déchire la page.
+pt: Está a chorar, furiosa, e ainda com a caneta na mão. A caminho da porta vês que risca uma coisa no livro, com tanta força que rasga a página.
+ru: Она плачет, она в ярости и всё ещё держит перо. По пути к двери ты видишь, как она вычёркивает что-то в книге — так сильно, что рвёт страницу.
 -> leave
 
 @m_use Mirel

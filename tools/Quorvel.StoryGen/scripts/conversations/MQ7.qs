@@ -410,7 +410,7 @@ en: Heard you shouting from the river. The Heron's at the Saltmarket steps with 
 fr: Je t'ai entendue crier depuis le fleuve. Le Héron attend aux marches du marché au sel, réservoir plein et double fond. Quoi que tu fasses, j'en suis.
 pt: Ouvi-te gritar lá do rio. A Garça está nos degraus do Mercado do Sal, de depósito cheio e fundo falso. Seja o que for que estejas a fazer, eu alinho.
 ru: Слышала, как ты кричишь, аж с реки. «Цапля» у ступеней Соляного рынка, бак полный, двойное дно на месте. Что бы ты ни затеяла — я с тобой.
--> loyal
+-> f_lumo, f_ilvar, f_mirel, loyal
 
 @f_lumo Lumo
 if: Variable["LoyaltyDovaneCompanion"] >= 1
@@ -418,7 +418,7 @@ en: The lamplighters of Tallow Row are all awake after the fire. Every one of th
 fr: Depuis l'incendie, tous les allumeurs de Tallow Row sont debout. Chacun d'eux peut porter une lettre à un journal avant l'aube. Vous n'avez qu'un mot à dire.
 pt: Depois do incêndio, os acendedores de Tallow Row estão todos acordados. Qualquer um deles leva uma carta a um jornal antes da madrugada. Basta dizer.
 ru: После пожара все фонарщики Сального ряда на ногах. Каждый успеет отнести письмо в газету до рассвета. Только скажите.
--> loyal
+-> f_ilvar, f_mirel, loyal
 
 @f_ilvar Ilvar
 if: Variable["LoyaltyArvexCompanion"] >= 1
@@ -426,7 +426,7 @@ en: I heard. I disapprove. I am coming anyway. Someone must keep count of what t
 fr: J'ai entendu. Je désapprouve. Je viens quand même. Il faut bien que quelqu'un tienne le compte de ce que ça va coûter.
 pt: Ouvi. Desaprovo. Vou na mesma. Alguém tem de fazer a conta do que isto vai custar.
 ru: Я слышал. Я не одобряю. Я всё равно иду. Кто-то должен вести счёт тому, во что это обойдётся.
--> loyal
+-> f_mirel, loyal
 
 @f_mirel Mirel
 if: Variable["LoyaltyCirrenCompanion"] >= 2

@@ -367,6 +367,17 @@ en: The wick came to me last night and sold me stolen papers for a ward. Theft, 
 fr: La mèche est venue me voir hier soir et m'a vendu des papiers volés contre un domaine. Vol, corruption, et un incendie à Tallow Row. Je retire mes paroles aimables. Étouffez-la.
 pt: O pavio veio ter comigo ontem à noite e vendeu-me papéis roubados em troca de um couto. Roubo, suborno e um incêndio em Tallow Row. Retiro as minhas palavras simpáticas. Apaguem-na.
 ru: Фитиль пришёл ко мне вчера и продал краденые бумаги за угодье. Кража, подкуп и пожар на Сальном ряду. Я беру свои добрые слова назад. Погасите её.
+-> betrayed_mirel, betrayed_q
+
+@betrayed_mirel Mirel
+if: Variable["LoyaltyCirrenCompanion"] >= 1
+en: For the record: the wick came to you, Provost. Not the other way. I was there. I wrote the time.
+fr: Pour le procès-verbal : c'est la mèche qui est venue à vous, prévôt. Pas l'inverse. J'étais là. J'ai noté l'heure.
+pt: Para o registo: foi o pavio que veio ter consigo, Preboste. Não o contrário. Eu estava lá. Apontei a hora.
+ru: Для протокола: это фитиль пришёл к вам, Прево. Не наоборот. Я была там. Я записала время.
+-> c_kneel, c_plead, c_run
+
+@betrayed_q -
 -> c_kneel, c_plead, c_run
 
 @c_plead Player
@@ -493,6 +504,13 @@ en: And I read the ledger, in the cipher he taught me. Bed, night, pint, Chandle
 fr: Et moi, je lis le registre, dans le chiffre qu'il m'a appris. Lit, nuit, pinte, chandelier. Je suis désolée, Caddoc. Vous m'avez appris à tenir des comptes honnêtes.
 pt: E eu leio o livro, na cifra que ele me ensinou. Cama, noite, pinta, cerieiro. Desculpa, Caddoc. Ensinaste-me a fazer contas honestas.
 ru: А я прочту книгу, тем шифром, которому он меня научил. Койка, ночь, пинта, свечник. Прости, Каддок. Ты сам учил меня вести честные счета.
+-> witness_mirel2
+
+@witness_mirel2 Mirel
+en: And this, in his own hand. "Bed twenty-two. P. Bolund, aged fourteen. Drunk by C. V." He kept that one for himself. Shall I read the rest? There are nineteen pages.
+fr: Et ceci, de sa propre main. « Lit vingt-deux. P. Bolund, quatorze ans. Bu par C. V. » Celui-là, il le gardait pour lui. Dois-je lire la suite ? Il y a dix-neuf pages.
+pt: E isto, pela mão dele. «Cama vinte e dois. P. Bolund, catorze anos. Bebido por C. V.» Esse guardava-o para si. Leio o resto? São dezanove páginas.
+ru: И вот это, его собственной рукой. «Койка двадцать два. П. Болунд, четырнадцать лет. Выпито: К. В.». Этого он оставлял себе. Читать дальше? Там девятнадцать страниц.
 -> present
 
 @present Venn
