@@ -26,7 +26,7 @@ internal sealed class AuthorWorld : IDisposable
 
     public const string CONVERSATION = "FixtureGate";
 
-    public AuthorWorld(string entry, string quest = "FXGATE")
+    public AuthorWorld(string entry, string quest = "FXGATE", params string[] sets)
     {
         foreach (var child in Directory.EnumerateFileSystemEntries(shipped))
         {
@@ -50,7 +50,7 @@ internal sealed class AuthorWorld : IDisposable
         PersistentData.Override(data);
         AudioSystem.Current = AudioSystem.Load(Content.Path("audio/project.json"), new NullAudioDevice());
         GameScenes.RegisterAll();
-        Assert.True(PlayLaunch.TryResolve(new PlayRequest(quest, entry, []), out var opened));
+        Assert.True(PlayLaunch.TryResolve(new PlayRequest(quest, entry, sets), out var opened));
         PlayLaunch.Prepare(opened!).output = TextWriter.Null;
         ContentReloader.Create(Reports.Add);
         SceneManager.LoadScene(SceneNames.GAMEPLAY);
