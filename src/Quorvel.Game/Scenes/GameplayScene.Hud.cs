@@ -2,6 +2,7 @@ using System.Numerics;
 using Quorvel.Engine.Core;
 using Quorvel.Engine.UI;
 using Quorvel.Game.Campaign;
+using Quorvel.Game.Campaign.QuestMap;
 using Quorvel.Game.Frontend;
 using Quorvel.Game.Frontend.Gameplay;
 using Row = Quorvel.Game.Localization.Tables.MenuUITranslations.rowIds;
@@ -22,6 +23,14 @@ internal static partial class GameplayScene
         Corner(strip.GameObject, Row.CONTROLS_PAUSEMENU, 280, ref right, () => (manager.pausePanel as PausePanel)?.Open());
         Corner(strip.GameObject, Row.DICTIONARY_DICTIONARY, 240, ref right, () => manager.dictionaryUi?.ToggleVisibility());
         buttons.logButton = Corner(strip.GameObject, Row.LOG_LOG, 240, ref right, () => manager.logUI?.ToggleVisibility()).GameObject;
+    }
+
+    /// <summary>Selection on the quest map and its pop-up for keyboard and pad players.</summary>
+    private static void BuildMapFocus(GameObject root, GameObject ui)
+    {
+        var focus = new GameObject("Map Focus", root).AddComponent<MapFocus>();
+        focus.map = ui.GetComponentInChildren<Map>(includeInactive: true);
+        focus.popUp = ui.GetComponentInChildren<QuestPopUp>(includeInactive: true);
     }
 
     private static Button Corner(GameObject strip, Row label, float width, ref float right, Action onClick)

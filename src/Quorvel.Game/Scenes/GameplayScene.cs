@@ -54,6 +54,7 @@ internal static partial class GameplayScene
         HungerVignettePrefab.Build(ui);
         BuildConversation(ui, manager);
         BuildMap(ui, manager, map);
+        BuildMapFocus(root, ui);
         BuildScreenButtons(ui, manager);
         BuildNightTransition(ui);
         BuildPause(ui, root, manager);

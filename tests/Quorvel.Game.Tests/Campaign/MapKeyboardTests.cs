@@ -1,0 +1,75 @@
+using Quorvel.Engine.Core;
+using Quorvel.Engine.Hosting;
+using Quorvel.Engine.UI;
+using Quorvel.Engine.UI.Events;
+using Quorvel.Game.Campaign.QuestMap;
+using Quorvel.Game.Tests.Conversation.Screen;
+
+namespace Quorvel.Game.Tests.Campaign;
+
+/// <summary>The quest map with keys and a pad alone: select a quest, open it, start it or back out.</summary>
+public sealed class MapKeyboardTests : IDisposable
+{
+    private readonly GameplaySceneFixture scene = new();
+
+    public MapKeyboardTests()
+    {
+        // As after a mouse player moved the pointer: the first key must still work.
+        Game.Input.UIControlInputModule.focusOnMouseHover = true;
+        // The first night's main quest ends at once; the map comes up with the night's other quests.
+        scene.Host.StepSeconds(3f);
+        scene.Engine.Runner.Stop();
+        scene.Host.StepSeconds(3f);
+        Assert.True(GameObject.FindObjectOfType<Map>()!.canvasGroup!.Interactable);
+    }
+
+    public void Dispose() => scene.Dispose();
+
+    private GameObject? Selected => EventSystem.Current?.CurrentSelectedGameObject;
+
+    private QuestPopUp PopUp => GameObject.FindObjectOfType<QuestPopUp>()!;
+
+    private void Tap(Key key)
+    {
+        scene.Host.Input.SetKey(key, true);
+        scene.Host.Step();
+        scene.Host.Input.SetKey(key, false);
+        scene.Host.Step(2);
+    }
+
+    private void Press(GamepadButton button)
+    {
+        scene.Host.Input.IsGamepadConnected = true;
+        scene.Host.Input.SetGamepadButton(button, true);
+        scene.Host.Step();
+        scene.Host.Input.SetGamepadButton(button, false);
+        scene.Host.Step(2);
+    }
+
+    [Fact]
+    public void An_arrow_selects_a_quest_and_shows_it_and_enter_starts_it()
+    {
+        Tap(Key.Down);
+        Assert.NotNull(Selected?.GetComponent<QuestMarker>());
+        Assert.True(PopUp.window!.ActiveInHierarchy);
+
+        Tap(Key.Enter);
+        scene.Host.StepSeconds(2f);
+        Assert.True(scene.Manager.QuestsMap!.IsInQuest);
+    }
+
+    [Fact]
+    public void The_pad_shows_a_quest_and_backs_out_with_cancel_staying_on_its_marker()
+    {
+        Press(GamepadButton.DpadDown);
+        var marker = Selected;
+        Assert.NotNull(marker?.GetComponent<QuestMarker>());
+        Assert.True(PopUp.window!.ActiveInHierarchy);
+
+        Press(GamepadButton.FaceEast);
+
+        Assert.False(PopUp.window.ActiveInHierarchy);
+        Assert.False(scene.Manager.QuestsMap!.IsInQuest);
+        Assert.Same(marker, Selected);
+    }
+}
