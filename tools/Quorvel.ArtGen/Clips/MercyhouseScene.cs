@@ -58,6 +58,8 @@ internal sealed class MercyhouseScene : ClipScene
         var x = left ? opening.Left + opening.Width * 0.06f : opening.Right - opening.Width * 0.06f - length;
         var top = opening.Bottom - opening.Height * 0.16f;
         var thick = opening.Height * 0.05f;
+        using var shadow = Soft(new SKColor(0, 0, 0, 110), opening.Height * 0.02f);
+        canvas.DrawOval(x + length / 2, opening.Bottom - opening.Height * 0.03f, length * 0.55f, opening.Height * 0.018f, shadow);
         using var iron = new SKPaint { Color = new SKColor(14, 16, 22), IsAntialias = true, StrokeWidth = MathF.Max(1, opening.Width * 0.003f) };
         var head = left ? x : x + length;
         canvas.DrawLine(head, top - thick * 1.6f, head, opening.Bottom - opening.Height * 0.03f, iron);
