@@ -143,7 +143,7 @@ en: "Good night, Ilvar."
 fr: « Bonne nuit, Ilvar. »
 pt: «Boa noite, Ilvar.»
 ru: «Спокойной ночи, Ильвар».
--> dream
+-> fine
 
 @afraid Ilvar
 do: Variable["LoyaltyArvexCompanion"] = Variable["LoyaltyArvexCompanion"] + 1
@@ -159,6 +159,13 @@ en: Nobody has offered me my own cot in thirty years. No. But I shall note that 
 fr: Personne ne m'a offert mon propre lit depuis trente ans. Non. Mais je noterai que vous l'avez proposé. Allongez-vous.
 pt: Há trinta anos que ninguém me oferece o meu próprio catre. Não. Mas vou apontar que ofereceste. Deita-te.
 ru: Тридцать лет никто не предлагал мне мою же раскладушку. Нет. Но я запишу, что ты предложила. Ложись.
+-> dream
+
+@fine Ilvar
+en: Good night, wick. I shall be listening to your breathing. A joke: you have none. Sleep.
+fr: Bonne nuit, la mèche. J'écouterai votre respiration. C'est une plaisanterie : vous n'en avez pas. Dormez.
+pt: Boa noite, pavio. Vou ficar a ouvir-te respirar. É uma piada: não respiras. Dorme.
+ru: Доброй ночи, фитиль. Я буду прислушиваться к твоему дыханию. Это шутка: у тебя его нет. Спи.
 -> dream
 
 @dream Narrator

@@ -56,6 +56,14 @@ en: I lit every lamp on the way here. All of them. So you'd have light to walk h
 fr: J'ai allumé tous les réverbères en venant. Tous. Pour que vous ayez de la lumière pour rentrer, après.
 pt: Acendi todos os candeeiros no caminho para cá. Todos. Para teres luz para voltar para casa, depois.
 ru: По дороге сюда я зажёг все фонари. Все до одного. Чтобы вам было светло идти домой — потом.
+-> lumo_taper, nell, count
+
+@lumo_taper Lumo
+if: Variable["LumoTaper"] == true
+en: And I can see in the dark now, so I didn't really need them. I lit them anyway. Some things you do for the look of it.
+fr: Et je vois dans le noir, maintenant, alors je n'en avais pas vraiment besoin. Je les ai allumés quand même. Il y a des choses qu'on fait pour l'allure.
+pt: E agora vejo no escuro, por isso nem precisava deles. Acendi-os na mesma. Há coisas que se fazem pela figura.
+ru: А я теперь вижу в темноте, так что они мне были и не нужны. Всё равно зажёг. Некоторые вещи делаешь ради красоты.
 -> nell, count
 
 @nell Nell

@@ -108,6 +108,16 @@ en: Footsteps on the gate walk. Two men in hooded oilskins, carrying a lamp and 
 fr: Des pas sur la passerelle des portes. Deux hommes en cirés à capuche, avec une lanterne et une gaffe. Vous reconnaissez la démarche de l'un d'eux. C'est lui qui vous a maintenue sous l'eau.
 pt: Passos na ponte das comportas. Dois homens de oleados com capuz, com uma lanterna e um gancho. Conheces o andar de um deles. Foi ele que te segurou debaixo de água.
 ru: Шаги на мостках над воротами. Двое в прорезиненных плащах с капюшонами, с фонарём и багром. Походку одного ты узнаёшь. Это он держал тебя под водой.
+-> steps_ache, taper
+
+@steps_ache Narrator
+if: Variable["PlayerHunger"] >= 3
+pp: 1
+en: The Ache knows his walk too. It has been waiting for him since the water. It sits up behind your teeth and does not lie down again.
+fr: Le Manque connaît aussi sa démarche. Il l'attend depuis l'eau. Il se dresse derrière vos dents et ne se recouche pas.
+pt: A Ânsia também lhe conhece o andar. Está à espera dele desde a água. Endireita-se atrás dos teus dentes e não se volta a deitar.
+ru: Жажда тоже узнаёт его походку. Она ждала его с той самой воды. Она поднимается у тебя за зубами и больше не ложится.
+-> taper
 
 @taper Taper
 en: Sister says the book's done with, but the hut wants burning. Nobody comes out here at night anyway. Not any more.

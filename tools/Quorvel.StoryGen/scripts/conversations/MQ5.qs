@@ -9,6 +9,14 @@ en: The bell tower of the foundry, above the whole wet city. A single candle on 
 fr: Le clocher de la fonderie, au-dessus de toute la ville mouillée. Une seule bougie sur le parapet, et à côté une femme en caban de marin, tête nue dans le vent.
 pt: A torre dos sinos da fundição, por cima de toda a cidade molhada. Uma única vela no parapeito e, ao lado, uma mulher de casaco de marinheiro, de cabeça descoberta ao vento.
 ru: Колокольня литейной над всем мокрым городом. Одна свеча на парапете, а рядом — женщина в матросском бушлате, с непокрытой головой на ветру.
+-> tower_climb
+
+@tower_climb Narrator
+en: You climb the last ladder past the great bell. It shivers as you pass, not quite ringing, the way a sleeper stirs when someone says their name.
+fr: Vous gravissez la dernière échelle, devant la grande cloche. Elle frémit à votre passage, sans tout à fait sonner, comme un dormeur bouge quand on prononce son nom.
+pt: Sobes o último escadote, junto ao grande sino. Ele estremece quando passas, sem chegar a tocar, como um adormecido se mexe quando alguém lhe diz o nome.
+ru: Ты поднимаешься по последней лестнице мимо большого колокола. Он вздрагивает, когда ты проходишь, не то чтобы звонит — так шевелится спящий, когда произносят его имя.
+-> odile
 
 @odile Odile
 en: You have your mother's frown. I watched you for a year, you know, under a [[borrowedface|borrowed face]], writing in that log by lamplight. I am Odile Sarrow. I am the one who did this to you.

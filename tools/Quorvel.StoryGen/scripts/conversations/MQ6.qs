@@ -149,6 +149,13 @@ en: You go in alone through the laundry. The archive is locked, and the ward is 
 fr: Vous entrez seule par la buanderie. Les archives sont fermées à clé, la salle est pleine, et vous n'avez que deux mains.
 pt: Entras sozinha pela lavandaria. O arquivo está trancado, a enfermaria está cheia, e só tens duas mãos.
 ru: Ты входишь одна, через прачечную. Архив заперт, палата полна, а рук у тебя всего две.
+-> alone_ward
+
+@alone_ward Narrator
+en: Forty heartbeats in the dark ward, and yours not among them. Halfway down the rows a girl turns over in her sleep and says "Mam?" and you stand quite still until she settles.
+fr: Quarante battements de cœur dans le dortoir obscur, et le vôtre n'en fait pas partie. À mi-chemin des rangées, une fillette se retourne dans son sommeil et dit « M'man ? », et vous restez immobile jusqu'à ce qu'elle se calme.
+pt: Quarenta corações a bater na enfermaria às escuras, e o teu não é um deles. A meio das filas, uma rapariga vira-se a dormir e diz «Mãe?», e ficas muito quieta até ela sossegar.
+ru: Сорок сердец бьются в тёмной палате, и твоего среди них нет. На середине ряда девочка переворачивается во сне и говорит: «Мам?» — и ты стоишь не шевелясь, пока она не затихнет.
 -> alone_luck, alone_fail
 
 @alone_luck Narrator

@@ -15,6 +15,16 @@ en: You do not go to Candle Hill. At midnight you stand on the Saltmarket steps 
 fr: Vous n'allez pas sur la colline des Chandelles. À minuit, vous vous tenez sur les marches du marché au sel avec tout ce que vous avez, et la ville veille encore depuis l'incendie.
 pt: Não vais ao Monte das Velas. À meia-noite estás nos degraus do Mercado do Sal com tudo o que tens, e a cidade ainda está acordada depois do incêndio.
 ru: Ты не идёшь на Свечной холм. В полночь ты стоишь на ступенях Соляного рынка со всем, что у тебя есть, а город после пожара всё ещё не спит.
+-> flame_hungry, crowd
+
+@flame_hungry Narrator
+if: Variable["PlayerHunger"] >= 4
+pp: 1
+en: The steps are full of lamps, and every one of them is burning for you. The Ache has never seen so many in one place. It is trying very hard to be patient.
+fr: Les marches sont pleines de lampes, et chacune brûle pour vous. Le Manque n'en a jamais vu autant au même endroit. Il fait de gros efforts pour être patient.
+pt: Os degraus estão cheios de lâmpadas, e cada uma arde por ti. A Ânsia nunca viu tantas no mesmo sítio. Está a esforçar-se muito para ter paciência.
+ru: Ступени полны ламп, и каждая горит ради тебя. Жажда никогда не видела столько в одном месте. Она изо всех сил старается потерпеть.
+-> crowd
 
 @crowd Narrator
 en: They come in ones and twos at first: fishwives, dockers, a night nurse still in her apron, a woman from bed thirty wrapped in a Mercy House blanket. Then the lamplighters, and then too many to count.
@@ -433,6 +443,13 @@ en: Kneel. It is over.
 fr: S'agenouiller. C'est fini.
 pt: Ajoelhar. Acabou.
 ru: Встать на колени. Всё кончено.
+-> kneel
+
+@kneel Narrator
+en: The stone is cold under your knees. It is the first thing in eight nights that has been exactly what it seemed.
+fr: La pierre est froide sous vos genoux. C'est la première chose, en huit nuits, qui soit exactement ce qu'elle paraissait.
+pt: A pedra está fria debaixo dos teus joelhos. É a primeira coisa, em oito noites, que é exatamente o que parecia.
+ru: Камень холоден под коленями. Это первое за восемь ночей, что оказалось ровно тем, чем казалось.
 -> snuffed
 
 @c_run Player
