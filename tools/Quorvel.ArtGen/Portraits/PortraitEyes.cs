@@ -85,14 +85,16 @@ internal static class PortraitEyes
         }
         using var shape = new SKPath();
         shape.AddPoly([.. top, .. Enumerable.Reverse(bottom)], close: true);
-        Soft(canvas, shape, color.WithAlpha(170), 1.5f);
+        Soft(canvas, shape, color.WithAlpha(195), 1.5f);
         using var hair = new SKPaint { IsAntialias = true, StrokeCap = SKStrokeCap.Round, StrokeWidth = 1.6f };
-        for (var i = 0; i < 26; i++)
+        var random = new Random(side + 2);
+        for (var i = 0; i < 44; i++)
         {
-            var t = i / 25f;
+            // Unevenly spaced, so the hairs never line up like stitches.
+            var t = (float)random.NextDouble();
             var root = Quad(inner, peak, outer, t);
-            var reach = thickness * (0.9f - 0.5f * t);
-            hair.Color = Scale(color, i % 3 == 0 ? 0.6f : 0.85f).WithAlpha(170);
+            var reach = thickness * (0.6f - 0.3f * t);
+            hair.Color = Scale(color, 0.6f + 0.3f * (float)random.NextDouble()).WithAlpha(110);
             // Hairs lean outwards and up from the inner end.
             canvas.DrawLine(root.X - side * reach * 0.2f, root.Y + reach * 0.45f, root.X + side * reach * 0.6f, root.Y - reach * 0.35f, hair);
         }

@@ -284,7 +284,7 @@ internal static class PortraitFace
                     moustache.QuadTo(cx + rx * 0.2f, figure.NoseY + ry * 0.04f, cx + rx * 0.42f, figure.MouthY + ry * 0.04f);
                     moustache.QuadTo(cx, figure.MouthY - ry * 0.06f, cx - rx * 0.42f, figure.MouthY + ry * 0.04f);
                     moustache.Close();
-                    Fill(canvas, moustache, Scale(look.Hair, 0.85f), 1.1f, 0.6f);
+                    Fill(canvas, moustache, Scale(look.Hair, 0.75f), 1.1f, 0.6f);
                     Strokes(canvas, moustache, look.Hair, random, 30, 100, 12, 2.5f);
                 }
                 break;
