@@ -20,6 +20,7 @@ en: He has already told me. Whatever the Court says on the eighth night, you are
 fr: Il me l'a déjà dit. Quoi que dise la Cour la huitième nuit, vous devez être éteinte. J'ai pensé que vous deviez l'apprendre de moi, et non de l'obscurité.
 pt: Ele já me disse. Diga o Tribunal o que disser na oitava noite, tu és para apagar. Achei que devias ouvir isto de mim, e não da escuridão.
 ru: Он уже сказал. Что бы ни решил суд на восьмую ночь, тебя должны погасить. Я подумал, что ты должна услышать это от меня, а не от темноты.
+-> clan_eskel, clan_faryn, clan_gildar, ledger
 
 @ledger Narrator
 en: The grey ledger lies open between you. On the last written page, in his small square hand: your name, the date of the eighth night, and an empty column where one word will go.
@@ -293,10 +294,10 @@ en: He does not say what you both know: that there are only two nights left, and
 fr: Il ne dit pas ce que vous savez tous les deux : qu'il ne reste que deux nuits, et que Venn aime clore ses comptes en avance.
 pt: Ele não diz o que ambos sabem: que só restam duas noites, e que o Venn gosta de fechar as contas cedo.
 ru: Он не говорит того, что вы оба знаете: осталось всего две ночи, а Венн любит закрывать счета заранее.
--> end
+-> ilvar_jorra, ilvar_nell, lq1_end
 
 @close_early -
--> end
+-> ilvar_jorra, ilvar_nell, lq1_end
 
 @rage2 Narrator
 en: He turns his back on you and goes on writing. The scratch of the pen is very loud in the cellar, and the Ache, pleased with itself, curls up to watch.
@@ -369,3 +370,107 @@ fr: Pour moi. Je n'ai rien fait pour moi depuis avant l'année de la crue. Je ne
 pt: Por mim. Não faço nada por mim desde antes do ano da cheia. Nem sei se ainda me lembro de como se faz. É um juro estranho, este que me oferecem.
 ru: Для себя. Я ничего не делал для себя с тех пор, как не было ещё наводнения. Не уверен, что помню, как это. Странные проценты мне предлагают.
 -> knock
+
+@ilvar_jorra Ilvar
+if: Variable["LoyaltyBolundCompanion"] >= 2
+en: One more account. The smuggler, Bolund. She owes the Chandlery eleven years of river tolls, and Venn has asked me to collect them this week. You seem to have adopted her. So you choose.
+fr: Encore un compte. La contrebandière, Bolund. Elle doit à la Chandellerie onze ans de droits de rivière, et Venn m'a demandé de les recouvrer cette semaine. Vous semblez l'avoir adoptée. Alors c'est vous qui choisissez.
+pt: Mais uma conta. A contrabandista, a Bolund. Deve à Velaria onze anos de portagens do rio, e o Venn pediu-me que as cobrasse esta semana. Parece que a adotaste. Por isso, escolhes tu.
+ru: Ещё один счёт. Контрабандистка Болунд. Она должна Свечной палате речные пошлины за одиннадцать лет, и Венн попросил меня взыскать их на этой неделе. Ты, похоже, взяла её под крыло. Так что выбирай сама.
+-> c_ij_spare, c_ij_collect
+
+@c_ij_spare Player
+en: "Write her tolls as paid. You choose the word that goes in the column."
+fr: « Inscrivez ses droits comme payés. C'est vous qui choisissez le mot de la colonne. »
+pt: «Escreve que as portagens estão pagas. És tu quem escolhe a palavra da coluna.»
+ru: «Запиши её пошлины как уплаченные. Слово в графе выбираешь ты».
+-> ij_spare
+
+@c_ij_collect Player
+en: "Collect them. A debt is a debt. She'd say the same."
+fr: « Recouvrez-les. Une dette est une dette. Elle dirait la même chose. »
+pt: «Cobra-as. Uma dívida é uma dívida. Ela diria o mesmo.»
+ru: «Взыщи. Долг есть долг. Она бы сказала то же самое».
+-> ij_collect
+
+@ij_spare Ilvar
+do: Variable["LoyaltyBolundCompanion"] = Variable["LoyaltyBolundCompanion"] + 1
+do: Variable["LoyaltyArvexCompanion"] = Variable["LoyaltyArvexCompanion"] - 1
+en: Another false entry. That makes it a habit, and habits are how the Eskel are ruined. Very well. "Paid." I hope your smuggler is worth my good name, wick. I had so little of it left.
+fr: Encore une fausse écriture. Voilà qui devient une habitude, et c'est par les habitudes que les Eskel se perdent. Très bien. « Payé. » J'espère que votre contrebandière vaut mon bon nom, la mèche. Il m'en restait si peu.
+pt: Mais um lançamento falso. Isto já é um hábito, e é pelos hábitos que os Eskel se perdem. Muito bem. «Pago.» Espero que a tua contrabandista valha o meu bom nome, pavio. Já me restava tão pouco.
+ru: Ещё одна ложная запись. Это уже привычка, а Эскелов губят именно привычки. Хорошо. «Уплачено». Надеюсь, твоя контрабандистка стоит моего доброго имени, фитиль. От него и так мало оставалось.
+-> end
+
+@ij_collect Ilvar
+do: Variable["LoyaltyArvexCompanion"] = Variable["LoyaltyArvexCompanion"] + 1
+do: Variable["LoyaltyBolundCompanion"] = Variable["LoyaltyBolundCompanion"] - 1
+en: She would not say the same, but I thank you for pretending she would. I shall collect gently. She will still hate me. She will hate you a little too, when she hears who chose.
+fr: Elle ne dirait pas la même chose, mais je vous remercie de faire comme si. Je recouvrerai avec douceur. Elle me détestera quand même. Et elle vous détestera un peu aussi, quand elle saura qui a choisi.
+pt: Ela não diria o mesmo, mas agradeço-te o faz de conta. Vou cobrar com jeito. Ela vai odiar-me na mesma. E vai odiar-te um bocadinho também, quando souber quem escolheu.
+ru: Не сказала бы, но спасибо, что делаешь вид. Я буду взыскивать мягко. Она всё равно меня возненавидит. И тебя немножко тоже, когда узнает, кто выбирал.
+-> end
+
+@lq1_end -
+-> end
+
+@clan_eskel Ilvar
+if: PlayerIs("Eskel")
+en: You are Eskel, like me. You felt the cold of it just now, when I said "whatever the Court says". We keep our words because our words keep us. That is why I could not keep this one from you.
+fr: Vous êtes Eskel, comme moi. Vous avez senti le froid à l'instant, quand j'ai dit « quoi que dise la Cour ». Nous tenons nos paroles parce que nos paroles nous tiennent. C'est pourquoi je ne pouvais pas vous cacher celle-ci.
+pt: És Eskel, como eu. Sentiste o frio agora mesmo, quando eu disse «diga o Tribunal o que disser». Cumprimos a palavra porque a palavra nos segura. É por isso que não te podia esconder esta.
+ru: Ты Эскел, как и я. Ты только что почувствовала холод, когда я сказал «что бы ни решил суд». Мы держим слово, потому что слово держит нас. Поэтому я и не мог утаить от тебя это.
+-> ledger
+
+@clan_faryn Ilvar
+if: PlayerIs("Faryn")
+en: You are Faryn. Your kind would be halfway down the river by now, with a borrowed face and my purse. I would not blame you. I would only have to follow, and I am a poor swimmer.
+fr: Vous êtes Faryn. Ceux de votre sang seraient déjà à mi-chemin de l'estuaire, avec un visage d'emprunt et ma bourse. Je ne vous en voudrais pas. Je serais seulement obligé de vous suivre, et je nage mal.
+pt: És Faryn. Os da tua gente já iam a meio do rio, com um rosto emprestado e a minha bolsa. Não te levaria a mal. Só teria de ir atrás de ti, e nado mal.
+ru: Ты Фарин. Твои сородичи уже были бы на полпути вниз по реке, с чужим лицом и моим кошельком. Я бы тебя не винил. Мне лишь пришлось бы пуститься следом, а плаваю я плохо.
+-> ledger
+
+@clan_gildar Ilvar
+if: PlayerIs("Gildar")
+en: You are Gildar, like him. You are already counting what I am worth to you. Count carefully, wick. I am worth a great deal more standing beside you than lying in the river.
+fr: Vous êtes Gildar, comme lui. Vous êtes déjà en train de calculer ce que je vaux pour vous. Comptez bien, la mèche. Je vaux beaucoup plus debout à vos côtés que couché au fond du fleuve.
+pt: És Gildar, como ele. Já estás a contar quanto valho para ti. Conta bem, pavio. Valho muito mais de pé ao teu lado do que deitado no fundo do rio.
+ru: Ты Гилдар, как и он. Ты уже подсчитываешь, чего я для тебя стою. Считай внимательно, фитиль. Стоя рядом с тобой, я стою гораздо больше, чем лёжа на дне реки.
+-> ledger
+
+@ilvar_nell Ilvar
+if: Variable["NellKnows"] == true
+en: And your sister knows. I can smell her candle on your coat. By the Chandlery's law that is a breach of the Shutter, and a keeper who knows of a breach and does not report it is in breach himself. Tell me why I should not write it down.
+fr: Et votre sœur sait. Je sens sa bougie sur votre manteau. Selon la loi de la Chandellerie, c'est une brèche dans le Volet, et un gardien qui connaît une brèche sans la signaler est lui-même en faute. Dites-moi pourquoi je ne devrais pas l'écrire.
+pt: E a tua irmã sabe. Sinto o cheiro da vela dela no teu casaco. Pela lei da Velaria isso é uma brecha na Persiana, e um guardião que sabe de uma brecha e não a comunica está ele próprio em falta. Diz-me porque não hei de o escrever.
+ru: И твоя сестра знает. Я чую её свечу на твоём пальто. По закону Свечной палаты это брешь в Ставнях, а опекун, который знает о бреши и не доносит, сам виновен. Скажи мне, почему я не должен этого записывать.
+-> c_in_love, c_in_risk
+
+@c_in_love Player
+en: "Because she lit a candle for me every night, and she'll keep lighting it whatever you write."
+fr: « Parce qu'elle allume une bougie pour moi tous les soirs, et qu'elle continuera, quoi que vous écriviez. »
+pt: «Porque ela acende uma vela por mim todas as noites, e vai continuar a acender, escrevas o que escreveres.»
+ru: «Потому что она каждую ночь зажигает для меня свечу и будет зажигать её, что бы ты ни написал».
+-> in_love
+
+@c_in_risk Player
+en: "Then write it, and put my name beside it, not hers."
+fr: « Alors écrivez-le, et mettez mon nom à côté, pas le sien. »
+pt: «Então escreve, e põe o meu nome ao lado, não o dela.»
+ru: «Тогда пиши. И поставь рядом моё имя, а не её».
+-> in_risk
+
+@in_love Ilvar
+en: That is not a reason. That is a sister. I had one, once, before the gambler. I shall leave the line empty, wick. An empty line is not a lie. It is only a very long pause.
+fr: Ce n'est pas une raison. C'est une sœur. J'en ai eu une, autrefois, avant la joueuse. Je laisserai la ligne vide, la mèche. Une ligne vide n'est pas un mensonge. C'est seulement une très longue pause.
+pt: Isso não é uma razão. É uma irmã. Eu tive uma, em tempos, antes da jogadora. Vou deixar a linha em branco, pavio. Uma linha em branco não é uma mentira. É só uma pausa muito comprida.
+ru: Это не причина. Это сестра. У меня тоже была — когда-то, до картёжницы. Я оставлю строчку пустой, фитиль. Пустая строчка — не ложь. Это просто очень долгая пауза.
+-> end
+
+@in_risk Ilvar
+do: Variable["LoyaltyArvexCompanion"] = Variable["LoyaltyArvexCompanion"] + 1
+en: Your name beside it. You would pay another's debt again, even this one. Very well: I shall write it in the grey book, in your name, and I shall lose the grey book somewhere the Provost never looks. That is the first thing I have ever lost on purpose.
+fr: Votre nom à côté. Vous paieriez encore la dette d'une autre, même celle-là. Très bien : je l'écrirai dans le livre gris, à votre nom, et je perdrai le livre gris quelque part où le prévôt ne regarde jamais. Ce sera la première chose que j'aurai jamais perdue exprès.
+pt: O teu nome ao lado. Voltavas a pagar a dívida de outra, até esta. Muito bem: vou escrevê-lo no livro cinzento, em teu nome, e vou perder o livro cinzento num sítio onde o Preboste nunca olha. É a primeira coisa que alguma vez perdi de propósito.
+ru: Твоё имя рядом. Ты снова заплатила бы чужой долг, даже этот. Хорошо: я запишу это в серую книгу, на твоё имя, и потеряю серую книгу там, куда прево никогда не заглядывает. Это будет первое, что я потеряю нарочно.
+-> end

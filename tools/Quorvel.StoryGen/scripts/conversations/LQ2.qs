@@ -15,7 +15,7 @@ en: We don't breathe, you and me. That's the one good thing about it. There's an
 fr: On ne respire pas, toi et moi. C'est bien le seul avantage. Il y a une vieille carcasse là-dessous, là où la péniche sans nom s'arrête en sortant. J'ai besoin de savoir si Pim est dedans.
 pt: Nós não respiramos, tu e eu. É a única coisa boa nisto. Há um casco velho lá em baixo, onde a barcaça sem nome para à saída. Preciso de saber se o Pim está lá.
 ru: Мы с тобой не дышим. Хоть какая-то от этого польза. Там, внизу, старый остов — там останавливается безымянная баржа, когда выходит. Мне надо знать, нет ли там Пима.
--> bram_tip, plan
+-> bram_tip, jorra_mirel, plan
 
 @c_dive Player
 en: Take the other end of the rope and go down with her.
@@ -113,7 +113,7 @@ en: You climb back aboard the Heron with the river running out of your clothes. 
 fr: Vous remontez à bord du Héron, le fleuve ruisselant de vos vêtements. Jorra rallume la lanterne rouge et s'assoit, adossée à la timonerie, et pendant un moment aucune de vous ne dit rien.
 pt: Voltam a subir para a Garça, com o rio a escorrer-vos da roupa. A Jorra volta a acender a lanterna vermelha e senta-se encostada à casa do leme, e durante um bocado nenhuma das duas diz nada.
 ru: Ты снова забираешься на борт «Цапли», с одежды ручьями стекает река. Йорра опять зажигает красный фонарь и садится, прислонившись к рубке, и какое-то время вы обе молчите.
--> end
+-> heron_talk
 
 @bram_tip Jorra
 if: Variable["BramConfessed"] == true
@@ -124,7 +124,7 @@ ru: И кстати, твой плаксивый барочник вчера з�
 -> plan
 
 @plan -
--> c_dive, c_alone, c_wait
+-> c_dive, c_alone, c_wait, c_ask_pim
 
 @barge_above Narrator
 en: A shadow slides across the surface far above you: a long hull riding low, no lantern at her bow. The nameless barge, come to make a delivery. Something wrapped in white is lowered over her side on a rope.
@@ -361,3 +361,57 @@ fr: Reposer. Dans une carcasse, dans un drap de la Maison de la Miséricorde. D'
 pt: Descansar. Num casco, num lençol da Casa da Misericórdia. Está bem. Tu é que já estiveste morta; acredito em ti quanto ao que os mortos querem. Mas quando isto acabar volto por eles, pavio, contigo ou sem ti.
 ru: Покоятся. В остове, в простыне Дома милосердия. Ладно. Это ты у нас побывала мёртвой, тебе виднее, чего хотят мёртвые. Но когда всё кончится, я за ними вернусь, фитиль, с тобой или без тебя.
 -> end
+
+@jorra_mirel Jorra
+if: Variable["LoyaltyCirrenCompanion"] >= 2
+en: And your Court clerk came sniffing round the Narrows yesterday with her little pencil, asking which barges pay the Chandlery's tolls. Asking about mine. You tell her to keep that pencil off my boat, or I'll feed it to the eels, and her after it.
+fr: Et ta greffière de la Cour est venue fouiner aux Étroits hier avec son petit crayon, à demander quelles péniches paient les droits de la Chandellerie. À demander pour la mienne. Dis-lui de garder son crayon loin de mon bateau, ou je le donne aux anguilles, et elle avec.
+pt: E a tua escrivã do Tribunal veio ontem farejar pelos Estreitos com o lapisinho dela, a perguntar que barcaças pagam as portagens da Velaria. A perguntar pela minha. Diz-lhe que tire o lápis do meu barco, ou dou-o às enguias, e a ela a seguir.
+ru: А твоя судейская писарша вчера шныряла по Теснинам со своим карандашиком и выспрашивала, какие баржи платят пошлины Свечной палате. Про мою выспрашивала. Скажи ей, чтоб держала карандаш подальше от моей лодки, а то скормлю его угрям, а за ним и её.
+-> c_jm_mirel, c_jm_jorra
+
+@c_jm_mirel Player
+en: "Mirel's on our side, Jorra. She was counting the Mercy House's boats, not yours."
+fr: « Mirel est de notre côté, Jorra. Elle comptait les bateaux de la Maison de la Miséricorde, pas le tien. »
+pt: «A Mirel está do nosso lado, Jorra. Estava a contar os barcos da Casa da Misericórdia, não o teu.»
+ru: «Мирель на нашей стороне, Йорра. Она считала лодки Дома милосердия, а не твою».
+-> jm_mirel
+
+@c_jm_jorra Player
+en: "I'll tell her. Your boat is your business."
+fr: « Je le lui dirai. Ton bateau, c'est ton affaire. »
+pt: «Eu digo-lhe. O teu barco é assunto teu.»
+ru: «Я ей скажу. Твоя лодка — твоё дело».
+-> jm_jorra
+
+@jm_mirel Jorra
+do: Variable["LoyaltyCirrenCompanion"] = Variable["LoyaltyCirrenCompanion"] + 1
+do: Variable["LoyaltyBolundCompanion"] = Variable["LoyaltyBolundCompanion"] - 1
+en: "Our side." Listen to you. Gildar don't have sides, wick, they have columns. Fine. But if the Heron's name ever turns up in a ledger, I'll know whose friend wrote it.
+fr: « Notre côté. » Écoutez-la. Les Gildar n'ont pas de côté, la mèche, ils ont des colonnes. Bon. Mais si le nom du Héron apparaît un jour dans un registre, je saurai quelle amie à toi l'a écrit.
+pt: «Do nosso lado.» Ouve-me esta. Os Gildar não têm lados, pavio, têm colunas. Pronto. Mas se o nome da Garça aparecer algum dia num livro, vou saber que amiga tua o escreveu.
+ru: «На нашей стороне». Ишь ты. У Гилдаров не бывает сторон, фитиль, у них бывают графы. Ладно. Но если имя «Цапли» когда-нибудь всплывёт в чьей-то книге, я буду знать, чья подружка его вписала.
+-> plan
+
+@jm_jorra Jorra
+do: Variable["LoyaltyBolundCompanion"] = Variable["LoyaltyBolundCompanion"] + 1
+do: Variable["LoyaltyCirrenCompanion"] = Variable["LoyaltyCirrenCompanion"] - 1
+en: Good. You're all right, wick. She'll sulk, your clerk. Gildar sulk in writing. Let her. Now, hold this end.
+fr: Bien. T'es réglo, la mèche. Elle va bouder, ta greffière. Les Gildar boudent par écrit. Laisse-la faire. Bon, tiens ce bout-là.
+pt: Ótimo. És das boas, pavio. Ela vai amuar, a tua escrivã. Os Gildar amuam por escrito. Deixa-a. Agora segura nesta ponta.
+ru: Вот и хорошо. Ты своя, фитиль. Надуется она, твоя писарша. Гилдары дуются письменно. Пусть. А теперь держи этот конец.
+-> plan
+
+@c_ask_pim Player
+en: "Tell me about Pim first. So I know him when I see him."
+fr: « Parle-moi d'abord de Pim. Pour que je le reconnaisse si je le vois. »
+pt: «Fala-me primeiro do Pim. Para o reconhecer se o vir.»
+ru: «Сначала расскажи мне о Пиме. Чтобы я узнала его, если увижу».
+-> ask_pim
+
+@ask_pim Jorra
+en: Eleven. Freckles like somebody sneezed paint on him. Front tooth broken off falling out of the Heron's rigging, because I told him not to climb it. He hums when he's scared. Same tune as me; I taught him. If you hear humming down there, wick, you pull on that rope like the devil's on it.
+fr: Onze ans. Des taches de rousseur comme si quelqu'un lui avait éternué de la peinture dessus. Une incisive cassée en tombant du gréement du Héron, parce que je lui avais dit de pas y grimper. Il fredonne quand il a peur. Le même air que moi ; c'est moi qui le lui ai appris. Si t'entends fredonner là-dessous, la mèche, tu tires sur cette corde comme si le diable était au bout.
+pt: Onze anos. Sardas como se alguém lhe tivesse espirrado tinta para cima. O dente da frente partido ao cair do cordame da Garça, porque eu lhe disse para não subir. Trauteia quando tem medo. A mesma música que eu; fui eu que lha ensinei. Se ouvires trautear lá em baixo, pavio, puxa essa corda como se o diabo estivesse agarrado a ela.
+ru: Одиннадцать лет. Веснушки, будто на него кто-то чихнул краской. Передний зуб сломал, когда свалился с такелажа «Цапли», потому что я велела туда не лазить. Когда боится, мурлычет. Тот же мотив, что и я, — я его научила. Если услышишь там, внизу, мурлыканье, фитиль, тяни верёвку так, будто на ней чёрт висит.
+-> c_dive, c_alone, c_wait

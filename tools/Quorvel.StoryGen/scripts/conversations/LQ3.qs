@@ -91,7 +91,7 @@ en: Every sleeper by bed and night. Every pint. And in the last column, in Venn'
 fr: Chaque dormeur, par lit et par nuit. Chaque pinte. Et dans la dernière colonne, de la main de Venn, qui l'a bue : six des sept [[chandler|chandeliers]], depuis vingt ans. Seul le nom d'Ysolde Marr n'y figure jamais.
 pt: Cada dormente, por cama e por noite. Cada pinta. E na última coluna, pela mão de Venn, quem a bebeu: seis dos sete [[chandler|cerieiros]], há vinte anos. Só o nome de Ysolde Marr nunca aparece.
 ru: Каждый спящий — по койке и по ночи. Каждая пинта. А в последней графе, рукой Венна, — кто её выпил: шестеро из семи [[chandler|свечников]], двадцать лет подряд. Только имя Изольды Марр не встречается ни разу.
--> mirel_after
+-> page_found, mirel_after
 
 @mirel_after Mirel
 en: Ysolde never drank. Twenty years at the same table, and she never once drank. I always thought she was just proud. She was keeping count, like me. Only she knew what she was counting.
@@ -119,7 +119,7 @@ en: On the stairs you look back through the gallery glass. Mirel does not burn t
 fr: Dans l'escalier, vous regardez en arrière à travers la vitre de la galerie. Mirel ne brûle pas le livre. Elle se contente de le remettre sur son étagère, bien aligné au bord, ce qui est pire.
 pt: Na escada olhas para trás pelo vidro da galeria. A Mirel não queima o livro. Limita-se a pô-lo de volta na prateleira, bem alinhado com a beira, o que é pior.
 ru: На лестнице ты оглядываешься сквозь стекло галереи. Мирель не сжигает книгу. Она просто ставит её обратно на полку, выровняв по краю, — и это хуже.
--> end
+-> c_burn_back, c_burn_go
 
 @footsteps Narrator
 event: sfx:SFX_Door_01
@@ -180,7 +180,7 @@ en: I lied to him. I have never once lied to him, not in all the years since he 
 fr: Je lui ai menti. Je ne lui avais jamais menti, pas une seule fois depuis qu'il m'a créée. C'était si facile. Regardez mes mains, {name}. On peut avoir les mains qui tremblent ? Je ne savais pas qu'on pouvait avoir les mains qui tremblent.
 pt: Menti-lhe. Nunca lhe tinha mentido, nem uma vez desde que ele me criou. Foi tão fácil. Olha para as minhas mãos, {name}. Nós podemos ter as mãos a tremer? Não sabia que podíamos ter as mãos a tremer.
 ru: Я ему солгала. Я ни разу ему не лгала — ни разу с тех пор, как он меня создал. Это было так легко. Посмотри на мои руки, {name}. У нас могут дрожать руки? Я не знала, что у нас могут дрожать руки.
--> record
+-> mirel_lumo, record
 
 @v_suspects Venn
 en: Laundry? At this hour, with the gallery lamp turned so low? You have ink on your cuff, child, and the wrong key on your ring. Give it to me. Thank you. We shall talk about starch tomorrow, you and I.
@@ -194,7 +194,7 @@ en: He took the key. He didn't take what's in my head, though. I read it all, ev
 fr: Il a pris la clé. Mais pas ce qu'il y a dans ma tête. J'ai tout lu, chaque ligne. Je peux tout réécrire en une nuit. Il le sait aussi. C'est ce qui me fait peur : il est reparti quand même, comme si ça n'avait aucune importance.
 pt: Levou a chave. Mas não levou o que tenho na cabeça. Li tudo, cada linha. Consigo escrevê-lo outra vez numa noite. Ele também sabe. É isso que me assusta: foi-se embora na mesma, como se não tivesse importância.
 ru: Он забрал ключ. Но не то, что у меня в голове. Я прочла всё, до строчки. Я могу переписать это за одну ночь. Он тоже это знает. Вот что меня пугает: он всё равно ушёл, будто это неважно.
--> record
+-> mirel_lumo, record
 
 @v_stand Venn
 en: Well. The wick, in my gallery, with my clerk, after hours. How very irregular. Mirel, child, is there something you would like to tell me?
@@ -214,7 +214,7 @@ en: An audit. With a witness. I taught you that word myself. Very well, child. I
 fr: Un audit. Avec un témoin. C'est moi qui t'ai appris ce mot. Très bien, mon enfant. J'ai hâte de le lire. J'ai toujours aimé ton écriture.
 pt: Uma auditoria. Com testemunha. Fui eu que te ensinei essa palavra. Muito bem, filha. Fico à espera de a ler. Sempre gostei da tua letra.
 ru: Ревизия. Со свидетелем. Это слово я сам тебя научил. Хорошо, дитя. С нетерпением прочту. Мне всегда нравился твой почерк.
--> record
+-> mirel_lumo, record
 
 @v_drift Narrator
 do: Variable["LoyaltyCirrenCompanion"] = Variable["LoyaltyCirrenCompanion"] + 1
@@ -222,7 +222,7 @@ en: The dust of a hundred years rises round you like fog off the river, and you 
 fr: La poussière de cent ans se lève autour de vous comme le brouillard sur le fleuve, et vous y entrez avec Mirel, main dans la main. Le prévôt trouve un bureau vide, une lampe encore chaude, et un registre refermé sur l'étagère de sa propre armoire. Il reste longtemps à le regarder.
 pt: O pó de cem anos levanta-se à vossa volta como o nevoeiro do rio, e tu e a Mirel entram nele de mão dada. O Preboste encontra uma secretária vazia, um candeeiro ainda quente e um livro fechado na prateleira do próprio armário. Fica muito tempo a olhar para ele.
 ru: Вековая пыль поднимается вокруг вас, как туман над рекой, и вы с Мирель уходите в неё, держась за руки. Прево находит пустой стол, ещё тёплую лампу и закрытую книгу на полке собственного шкафа. Он долго стоит и смотрит на неё.
--> record
+-> mirel_lumo, record
 
 @record Mirel
 en: I shall put tonight in the record as "uneventful". It will be the first false entry I have ever made. Look at it. It is the neatest line on the page.
@@ -267,3 +267,74 @@ fr: Après les archives, je croyais qu'il n'y avait qu'un seul livre. Il y en a 
 pt: Depois do arquivo pensei que só havia um livro. Há dois, {name}. Ele guarda uma cópia limpa no próprio armário, como qualquer bom Gildar, e esta tem uma coluna que o livro do arquivo não tem.
 ru: После архива я думала, что книга только одна. Их две, {name}. Он держит чистовую копию в собственном шкафу, как всякий порядочный Гилдар, и в этой есть графа, которой нет в архивной.
 -> mirel
+
+@mirel_lumo Mirel
+if: Variable["LoyaltyDovaneCompanion"] >= 2
+en: I have to ask, for the record. The lamplighter on Netmenders' Lane. He knows what you are, doesn't he? A lamp who knows is a breach of the Shutter. I am supposed to write it down, with his name and his lane.
+fr: Je dois demander, pour le procès-verbal. L'allumeur de la rue des Ravaudeurs. Il sait ce que vous êtes, n'est-ce pas ? Une lampe qui sait, c'est une brèche dans le Volet. Je suis censée l'inscrire, avec son nom et sa rue.
+pt: Tenho de perguntar, para o registo. O acendedor da Rua dos Remendeiros. Ele sabe o que tu és, não sabe? Uma lâmpada que sabe é uma brecha na Persiana. Devia escrevê-lo, com o nome e a rua dele.
+ru: Я должна спросить — для протокола. Фонарщик из Сетевязального переулка. Он знает, кто ты, правда? Лампа, которая знает, — это брешь в Ставнях. Я обязана это записать, с его именем и переулком.
+-> c_ml_hide, c_ml_write
+
+@c_ml_hide Player
+en: "Leave him out of the record, Mirel. Please."
+fr: « Laissez-le en dehors du procès-verbal, Mirel. Je vous en prie. »
+pt: «Deixa-o fora do registo, Mirel. Por favor.»
+ru: «Не вноси его в протокол, Мирель. Пожалуйста».
+-> ml_hide
+
+@c_ml_write Player
+en: "Write it down. I won't ask you to lie for me twice in one night."
+fr: « Écrivez-le. Je ne vous demanderai pas de mentir pour moi deux fois dans la même nuit. »
+pt: «Escreve. Não te vou pedir que mintas por mim duas vezes na mesma noite.»
+ru: «Записывай. Я не стану просить тебя лгать ради меня дважды за одну ночь».
+-> ml_write
+
+@ml_hide Mirel
+do: Variable["LoyaltyDovaneCompanion"] = Variable["LoyaltyDovaneCompanion"] + 1
+do: Variable["LoyaltyCirrenCompanion"] = Variable["LoyaltyCirrenCompanion"] - 1
+en: "Leave that out, Mirel." He used to say exactly that, in exactly that voice. Very well. The boy is not in the record. But you owe me a clean page, {name}, and I shall know where the dirty one is.
+fr: « Laisse ça de côté, Mirel. » Il disait exactement ça, exactement de cette voix. Très bien. Le garçon n'est pas au procès-verbal. Mais vous me devez une page propre, {name}, et je saurai où se trouve la sale.
+pt: «Deixa isso de fora, Mirel.» Ele dizia exatamente isso, exatamente com essa voz. Muito bem. O rapaz não fica no registo. Mas deves-me uma página limpa, {name}, e eu vou saber onde está a suja.
+ru: «Это не записывай, Мирель». Он говорил ровно так, ровно этим голосом. Хорошо. Мальчика в протоколе нет. Но ты должна мне чистую страницу, {name}, и я буду знать, где лежит грязная.
+-> record
+
+@ml_write Mirel
+do: Variable["LoyaltyCirrenCompanion"] = Variable["LoyaltyCirrenCompanion"] + 1
+en: Thank you. I'll write it the way a clerk should: the truth, in the smallest hand I have, on the page nobody ever reads. That is not a lie. It is only good filing.
+fr: Merci. Je l'écrirai comme doit le faire une greffière : la vérité, de ma plus petite écriture, sur la page que personne ne lit jamais. Ce n'est pas un mensonge. C'est juste un bon classement.
+pt: Obrigada. Vou escrevê-lo como uma escrivã deve: a verdade, na minha letra mais pequena, na página que ninguém lê. Isso não é mentira. É só arquivar bem.
+ru: Спасибо. Я запишу так, как положено писарю: правду, самым мелким почерком, на той странице, которую никто никогда не читает. Это не ложь. Это просто хорошее делопроизводство.
+-> record
+
+@c_burn_back Player
+max: 3
+en: Go back up the stairs and tell her you were wrong.
+fr: Remonter l'escalier et lui dire que vous aviez tort.
+pt: Voltar a subir a escada e dizer-lhe que estava enganada.
+ru: Подняться обратно по лестнице и сказать ей, что ты ошиблась.
+-> burn_back
+
+@c_burn_go Player
+en: Keep walking.
+fr: Continuer à marcher.
+pt: Continuar a andar.
+ru: Идти дальше.
+-> end
+
+@burn_back Mirel
+do: Variable["LoyaltyCirrenCompanion"] = Variable["LoyaltyCirrenCompanion"] + 1
+do: SetBoolVariable("EvidenceLedger", true)
+en: You came back. People don't come back up the stairs for me; they send for me to come down. All right. Wrong is a thing one corrects. Sit there, and don't say "safe" again, and I'll read it to you.
+fr: Vous êtes revenue. Les gens ne remontent pas l'escalier pour moi ; ils me font descendre. D'accord. Une erreur, ça se corrige. Asseyez-vous là, ne redites plus « en sécurité », et je vous le lirai.
+pt: Voltaste. As pessoas não voltam a subir a escada por mim; mandam-me descer. Está bem. Um erro é coisa que se corrige. Senta-te aí, não voltes a dizer «segura», e eu leio-to.
+ru: Ты вернулась. Ко мне не поднимаются по лестнице — меня зовут спуститься. Ладно. Ошибку исправляют. Сядь вот здесь, не говори больше «в безопасности», и я тебе прочту.
+-> read
+
+@page_found Mirel
+if: Variable["LogPageSold"] == true
+en: And this was pinned inside the back cover. Half a page of the Saltlock night log, ten past two, in a clerk's hand. Yours, isn't it? He paid four pints for it at the night market. He keeps everything that could hang him, {name}. He likes to know where it is.
+fr: Et ceci était épinglé à l'intérieur de la couverture. Une demi-page du registre de nuit de l'Écluse du Sel, deux heures dix, d'une main d'éclusière. La vôtre, n'est-ce pas ? Il l'a payée quatre pintes au marché de nuit. Il garde tout ce qui pourrait le faire pendre, {name}. Il aime savoir où c'est.
+pt: E isto estava preso com um alfinete por dentro da contracapa. Meia página do registo noturno da Eclusa do Sal, duas e dez, com letra de escriturária. É a tua, não é? Pagou quatro pintas por ela no mercado noturno. Ele guarda tudo o que o possa enforcar, {name}. Gosta de saber onde está.
+ru: А это было приколото к задней обложке. Полстраницы ночного журнала Соляного шлюза, десять минут третьего, почерк конторщицы. Твой ведь? Он заплатил за неё четыре пинты на ночном рынке. Он хранит всё, за что его могли бы повесить, {name}. Любит знать, где это лежит.
+-> mirel_after

@@ -35,14 +35,14 @@ en: "She lost her own light at the bottom of the lock, so she borrows a little f
 fr: « Elle a perdu sa lueur au fond de l'écluse, alors elle nous en emprunte un peu quand elle passe. Et si t'as une lampe à ta fenêtre ce soir, laisse-la allumée, elle n'entrera pas, elle restera juste là à se chauffer. » Ça, c'est le refrain. Tout le monde chante le refrain.
 pt: «Perdeu o seu lume no fundo da eclusa, por isso pede-nos um pouco emprestado quando passa. E se tens um candeeiro à janela esta noite, deixa-o aceso, ela não entra, fica só ali a aquecer-se.» É o refrão. Toda a gente canta o refrão.
 ru: «Свой свет она потеряла на дне у шлюза и немного у нас одалживает, когда идёт. Если лампа в окне у тебя этой ночью — не гаси, она не войдёт, постоит у окна и погреется». Это припев. Припев подхватывают все.
--> ask
+-> lumo_ilvar, lumo_nell, ask
 
 @s_stop Lumo
 en: That's the thing, though. Nobody listens to lamplighters. We're furniture with ladders. I could sing the Provost's laundry list on the Saltmarket steps and they'd just throw me a penny. But I'll change your hair in it. Just in case.
 fr: Justement. Personne n'écoute les allumeurs de réverbères. On est des meubles avec des échelles. Je pourrais chanter la liste de linge du prévôt sur les marches du marché au sel, on me lancerait juste un sou. Mais je changerai la couleur de vos cheveux dedans. Au cas où.
 pt: Mas é isso mesmo. Ninguém ouve os acendedores de candeeiros. Somos mobília com escadas. Podia cantar a lista da roupa do Preboste nos degraus do Mercado do Sal e só me atiravam um tostão. Mas vou mudar a cor do seu cabelo na canção. Por via das dúvidas.
 ru: В том-то и дело. Фонарщиков никто не слушает. Мы мебель с лестницами. Я мог бы спеть на ступенях Соляного рынка список белья прево — мне бы просто кинули грош. Но цвет волос я вам в песне поменяю. На всякий случай.
--> ask
+-> lumo_ilvar, lumo_nell, ask
 
 @ask Lumo
 en: Can I ask you something? Sister Aubrine came round the lanes. She says the Mercy House will take me on as a porter. Good wages. Or... you could keep me. Give me a drop. Like they do.
@@ -95,7 +95,7 @@ en: I can see the bats under the bridge. All of them. Is this what it's like for
 fr: Je vois les chauves-souris sous le pont. Toutes. C'est comme ça pour vous, tout le temps ? C'est magnifique. Pourquoi personne ne m'a jamais dit que c'était magnifique ?
 pt: Consigo ver os morcegos debaixo da ponte. Todos. É assim para si, o tempo todo? É lindo. Porque é que ninguém me disse que era lindo?
 ru: Я вижу летучих мышей под мостом. Всех до одной. У вас так всё время? Это же красиво. Почему никто мне не говорил, что это красиво?
--> end
+-> aubrine
 
 @no Lumo
 do: Variable["LoyaltyDovaneCompanion"] = Variable["LoyaltyDovaneCompanion"] + 1
@@ -118,7 +118,7 @@ en: You tell him about the white beds. He goes quiet for a long time. Then he sa
 fr: Vous lui parlez des lits blancs. Il se tait longtemps. Puis il dit qu'il connaît les allumeurs de chaque rue de Tallow Row, et que chacun d'eux peut porter une lettre.
 pt: Contas-lhe das camas brancas. Ele fica calado muito tempo. Depois diz que conhece os acendedores de todas as ruas de Tallow Row, e que qualquer um deles pode levar uma carta.
 ru: Ты рассказываешь ему о белых койках. Он долго молчит. Потом говорит, что знает фонарщиков каждого переулка на Сальном ряду и что каждый из них может отнести письмо.
--> aubrine
+-> warn2
 
 @feed Narrator
 do: Variable["PlayerHunger"] = Variable["PlayerHunger"] - 3
@@ -144,7 +144,7 @@ en: Say nothing. Let Lumo answer her himself.
 fr: Ne rien dire. Laisser Lumo lui répondre lui-même.
 pt: Não dizer nada. Deixar que o Lumo lhe responda.
 ru: Промолчать. Пусть Лумо сам ей ответит.
--> a_lumo
+-> a_lumo_pick
 
 @c_a_charm Player
 if: PlayerHasAbility("Rivertongue") or PlayerHasAbility("GildedChain")
@@ -257,3 +257,69 @@ fr: Vous le laissez assis sur les pavés mouillés, le violon en travers des gen
 pt: Deixa-lo sentado nas pedras molhadas com o violino atravessado nos joelhos. À esquina ouve-lo pegar nele e tentar o primeiro verso da canção, e parar, e tentar outra vez, e parar.
 ru: Ты оставляешь его сидеть на мокрой мостовой со скрипкой поперёк колен. На углу ты слышишь, как он берёт её и пробует первую строчку песни, обрывает, пробует снова — и снова обрывает.
 -> end
+
+@lumo_ilvar Lumo
+if: Variable["LoyaltyArvexCompanion"] >= 2
+en: Miss, the grey man you stay with. Mister Arvex. He came down our lane on Tuesday about Mrs Kettle's loan. She's got six kids and a husband in the sea. Could you ask him? He'd listen to you. Everybody says he doesn't listen to anyone.
+fr: Mademoiselle, le monsieur gris chez qui vous logez. Monsieur Arvex. Il est venu dans notre rue mardi pour le prêt de Mme Kettle. Elle a six enfants et un mari au fond de la mer. Vous pourriez lui demander ? Vous, il vous écouterait. Tout le monde dit qu'il n'écoute personne.
+pt: Menina, o senhor cinzento com quem vive. O senhor Arvex. Veio à nossa rua na terça por causa do empréstimo da senhora Kettle. Ela tem seis filhos e o marido no fundo do mar. Podia pedir-lhe? A si ele ouvia. Toda a gente diz que ele não ouve ninguém.
+ru: Госпожа, тот серый господин, у которого вы живёте. Господин Арвекс. Он приходил к нам в переулок во вторник насчёт ссуды миссис Кеттл. У неё шестеро детей, а муж в море остался. Вы могли бы его попросить? Вас он послушает. Все говорят, что он никого не слушает.
+-> c_li_ask, c_li_no
+
+@c_li_ask Player
+en: "I'll ask him. He listens to me, sometimes."
+fr: « Je lui demanderai. Il m'écoute, parfois. »
+pt: «Eu peço-lhe. Às vezes ele ouve-me.»
+ru: «Я его попрошу. Иногда он меня слушает».
+-> li_ask
+
+@c_li_no Player
+en: "Mrs Kettle signed, Lumo. Ilvar keeps his word, and he expects others to keep theirs."
+fr: « Mme Kettle a signé, Lumo. Ilvar tient parole, et il attend des autres qu'ils tiennent la leur. »
+pt: «A senhora Kettle assinou, Lumo. O Ilvar cumpre a palavra dele e espera que os outros cumpram a sua.»
+ru: «Миссис Кеттл подписала, Лумо. Ильвар держит слово и ждёт того же от других».
+-> li_no
+
+@li_ask Narrator
+do: Variable["LoyaltyDovaneCompanion"] = Variable["LoyaltyDovaneCompanion"] + 1
+do: Variable["LoyaltyArvexCompanion"] = Variable["LoyaltyArvexCompanion"] - 1
+en: Later, in the cellar, you ask. Ilvar says nothing for a long time. Then he crosses out a line in the grey ledger, very neatly, and says, "Do not make a habit of spending my debts, wick." He does not look at you again that night.
+fr: Plus tard, à la cave, vous lui demandez. Ilvar ne dit rien pendant un long moment. Puis il raye une ligne du registre gris, très proprement, et dit : « Ne prenez pas l'habitude de dépenser mes créances, la mèche. » Il ne vous regarde plus de la nuit.
+pt: Mais tarde, na cave, pedes-lhe. O Ilvar não diz nada durante muito tempo. Depois risca uma linha no livro cinzento, com todo o cuidado, e diz: «Não te habitues a gastar as minhas dívidas, pavio.» Não volta a olhar para ti nessa noite.
+ru: Позже, в подвале, ты просишь. Ильвар долго молчит. Потом очень аккуратно вычёркивает строчку в сером гроссбухе и говорит: «Не приучайся тратить мои долги, фитиль». Больше за всю ночь он на тебя не смотрит.
+-> ask
+
+@li_no Lumo
+do: Variable["LoyaltyDovaneCompanion"] = Variable["LoyaltyDovaneCompanion"] - 1
+do: Variable["LoyaltyArvexCompanion"] = Variable["LoyaltyArvexCompanion"] + 1
+en: Oh. Right. I thought you'd be different from them. I suppose you live with him. I suppose that's how it works. Never mind, miss. I'll take Mrs Kettle some of my wages.
+fr: Ah. D'accord. Je croyais que vous seriez différente d'eux. Vous vivez chez lui, je suppose. Je suppose que c'est comme ça que ça marche. Tant pis, mademoiselle. J'apporterai un peu de ma paie à Mme Kettle.
+pt: Ah. Pois. Pensei que fosse diferente deles. Se calhar é porque vive com ele. Se calhar é assim que as coisas são. Deixe estar, menina. Eu levo à senhora Kettle um bocado do meu ordenado.
+ru: А. Ясно. Я думал, вы не такая, как они. Ну да, вы же у него живёте. Наверное, так оно и устроено. Ничего, госпожа. Я отнесу миссис Кеттл часть своего жалованья.
+-> ask
+
+@a_lumo_pick -
+-> a_lumo_taper, a_lumo
+
+@a_lumo_taper Lumo
+if: Variable["LumoTaper"] == true
+en: No, Sister. I've got someone to look after me now. And I can see your hands in the dark, Sister, all of a sudden. There's something in the creases that isn't soap. Good night.
+fr: Non, ma Sœur. J'ai quelqu'un pour s'occuper de moi, maintenant. Et tout d'un coup, je vois vos mains dans le noir, ma Sœur. Il y a quelque chose dans les plis qui n'est pas du savon. Bonne nuit.
+pt: Não, Irmã. Agora tenho quem trate de mim. E de repente consigo ver as suas mãos no escuro, Irmã. Há uma coisa nas rugas que não é sabão. Boa noite.
+ru: Нет, сестра. Теперь обо мне есть кому позаботиться. И я вдруг вижу ваши руки в темноте, сестра. В складках у вас не мыло. Доброй ночи.
+-> a_lumo2
+
+@warn2 Lumo
+en: My mum went in there. Two winters back, with the fever. They said she died in her sleep, peaceful. Peaceful. I've been lighting their lamps on the way to the door every night since. I'll not light them tomorrow. Let them find the way in the dark.
+fr: Ma mère y est entrée. Il y a deux hivers, avec la fièvre. Ils ont dit qu'elle était morte dans son sommeil, paisiblement. Paisiblement. Depuis, tous les soirs, j'allume leurs réverbères jusqu'à la porte. Demain, je ne les allumerai pas. Qu'ils trouvent leur chemin dans le noir.
+pt: A minha mãe entrou lá. Há dois invernos, com a febre. Disseram que morreu a dormir, em paz. Em paz. Desde então acendo todas as noites os candeeiros do caminho até à porta deles. Amanhã não os acendo. Que encontrem o caminho no escuro.
+ru: Моя мама туда попала. Две зимы назад, с лихорадкой. Сказали, умерла во сне, спокойно. Спокойно. С тех пор я каждую ночь зажигаю фонари на дороге к их двери. Завтра не зажгу. Пусть ищут дорогу в темноте.
+-> aubrine
+
+@lumo_nell Lumo
+if: Variable["NellKnows"] == true
+en: Oh, and your sister gave me a bun. Nell. I do Ashgarden on Thursdays now, and she waits on the step with a bun and asks if you're eating. I don't know what to tell her. I said "sort of". Was that right?
+fr: Ah, et votre sœur m'a donné une brioche. Nell. Je fais Ashgarden le jeudi, maintenant, et elle m'attend sur le seuil avec une brioche et me demande si vous mangez. Je ne sais pas quoi lui répondre. J'ai dit « en quelque sorte ». C'était bien ?
+pt: Ah, e a sua irmã deu-me um bolo. A Nell. Agora faço Ashgarden às quintas, e ela espera-me no degrau com um bolo e pergunta se a menina anda a comer. Não sei o que lhe dizer. Disse «mais ou menos». Fiz bem?
+ru: Ой, а ещё ваша сестра дала мне булочку. Нелл. Я теперь по четвергам на Пепельном, и она ждёт меня на крыльце с булочкой и спрашивает, едите ли вы. Я не знаю, что ей говорить. Сказал: «В каком-то смысле». Правильно?
+-> ask

@@ -93,7 +93,7 @@ en: Halfway home you realise you have been counting her breaths through the glas
 fr: À mi-chemin, vous vous rendez compte que vous comptiez ses respirations à travers la vitre, comme le fait le Manque. Vous vous arrêtez au milieu du pont et vous vous forcez à penser à son prénom, encore et encore, jusqu'à ce que ce ne soit plus qu'un prénom.
 pt: A meio do caminho percebes que estiveste a contar-lhe as respirações através do vidro, como a Ânsia conta. Paras a meio da ponte e obrigas-te a pensar no nome dela, vezes sem conta, até voltar a ser só um nome.
 ru: На полпути ты понимаешь, что считала её вдохи сквозь стекло — так, как считает Жажда. Ты останавливаешься посреди моста и заставляешь себя думать о её имени, снова и снова, пока оно снова не становится просто именем.
--> end
+-> bridge_ilvar, watch_end
 
 @money Narrator
 do: Variable["LoyaltyArvexCompanion"] = Variable["LoyaltyArvexCompanion"] + 1
@@ -274,4 +274,15 @@ en: She waits a long time. Then she ties your scarf round her own neck, and goes
 fr: Elle attend longtemps. Puis elle noue votre écharpe autour de son propre cou, rentre, et laisse la porte ouverte. Elle la laissera ouverte toutes les nuits, désormais. Vous la connaissez.
 pt: Ela espera muito tempo. Depois ata o teu cachecol ao próprio pescoço, entra e deixa a porta destrancada. A partir de agora vai deixá-la destrancada todas as noites. Tu conhece-la.
 ru: Она долго ждёт. Потом повязывает твой шарф себе на шею, уходит в дом и не запирает дверь. Теперь она будет оставлять её незапертой каждую ночь. Ты её знаешь.
+-> end
+
+@bridge_ilvar Ilvar
+if: Variable["LoyaltyArvexCompanion"] >= 2
+en: I followed you. Forgive me; it is what keepers do. You went to your own wake and did not go in. That was either very strong or very foolish, and I have kept accounts too long to tell the two apart. Grief is a debt, wick. It is paid in instalments. Come home.
+fr: Je vous ai suivie. Pardonnez-moi ; c'est ce que font les gardiens. Vous êtes allée à votre propre veillée et vous n'êtes pas entrée. C'était soit très fort, soit très bête, et je tiens des comptes depuis trop longtemps pour distinguer les deux. Le chagrin est une dette, la mèche. Il se paie par versements. Rentrons.
+pt: Segui-te. Perdoa-me; é o que os guardiões fazem. Foste ao teu próprio velório e não entraste. Foi muito forte ou muito tolo, e faço contas há tempo de mais para distinguir uma coisa da outra. O luto é uma dívida, pavio. Paga-se em prestações. Vamos para casa.
+ru: Я шёл за тобой. Прости, это то, что делают опекуны. Ты пришла на собственные поминки и не вошла. Это было или очень сильно, или очень глупо, а я слишком долго веду счета, чтобы отличать одно от другого. Горе — это долг, фитиль. Его платят в рассрочку. Пойдём домой.
+-> end
+
+@watch_end -
 -> end

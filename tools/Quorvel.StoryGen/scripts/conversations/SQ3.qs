@@ -112,7 +112,7 @@ en: The night of ten past two, in the clerk's own hand? Darling. Somebody on Can
 fr: La nuit de deux heures dix, de la main même de l'éclusière ? Ma chérie. Quelqu'un sur la colline des Chandelles paierait un tonneau pour ça. Je t'en donne une pinte de bonne lueur et un laissez-passer de domaine pour une semaine.
 pt: A noite das duas e dez, pela mão da própria escriturária? Querida. Alguém no Monte das Velas pagava um barril por isto. Dou-te uma pinta de bom lume e um passe de couto por uma semana.
 ru: Та самая ночь, десять минут третьего, рукой самой конторщицы? Дорогуша. Кто-нибудь на Свечном холме заплатил бы за это бочку. Даю тебе пинту хорошего света и пропуск в угодья на неделю.
--> c_deal, c_keep
+-> c_deal, c_haggle, c_keep
 
 @c_deal Player
 feed: yes
@@ -130,6 +130,7 @@ ru: Оставить страницу. Это единственное твоё 
 -> leave
 
 @deal Narrator
+do: SetBoolVariable("LogPageSold", true)
 do: Variable["PlayerHunger"] = Variable["PlayerHunger"] - 2
 event: trait:Opportunist
 en: The light is cold from the jar and tastes of pennies, and it is wonderful. Pell tucks your page into her bodice. Somewhere on Candle Hill, you suspect, someone will be very pleased.
@@ -399,3 +400,36 @@ ru: «По-доброму» — это не графа. Но я посмотрю
 
 @market_end -
 -> end
+
+@c_haggle Player
+en: "Two pints and the pass, or the page goes in the river."
+fr: « Deux pintes et le laissez-passer, ou la page part dans le fleuve. »
+pt: «Duas pintas e o passe, ou a página vai para o rio.»
+ru: «Две пинты и пропуск, или страница отправится в реку».
+-> haggle
+
+@haggle Narrator
+do: Variable["Roll"] = math.random(1, 100)
+en: You hold the half page over the rail of the bridge, between two fingers, above the black water. Pell's smile does not move at all. Her eyes do.
+fr: Vous tenez la demi-page au-dessus du parapet du pont, entre deux doigts, au-dessus de l'eau noire. Le sourire de Pell ne bouge pas d'un pouce. Ses yeux, si.
+pt: Seguras a meia página por cima do parapeito da ponte, entre dois dedos, sobre a água negra. O sorriso da Pell não se mexe nada. Os olhos mexem.
+ru: Ты держишь полстраницы над перилами моста, двумя пальцами, над чёрной водой. Улыбка Пелл не двигается ни на волос. Двигаются глаза.
+-> haggle_ok, haggle_bad
+
+@haggle_ok Pell
+do: SetBoolVariable("LogPageSold", true)
+if: Variable["Roll"] > 55 or PlayerHasAbility("TallyingGaze") or PlayerHasAbility("Rivertongue")
+do: Variable["PlayerHunger"] = Variable["PlayerHunger"] - 3
+event: trait:Opportunist
+en: Two! You've a Faryn's heart under that clerk's coat, darling. Two pints, the pass, and my undying resentment. Drink up. Somebody on Candle Hill is going to pay me four for this, so we're both happy.
+fr: Deux ! Tu as un cœur de Faryn sous ton manteau d'éclusière, ma chérie. Deux pintes, le laissez-passer, et ma rancune éternelle. Bois. Quelqu'un sur la colline des Chandelles va m'en donner quatre, alors on est contentes toutes les deux.
+pt: Duas! Tens um coração de Faryn debaixo desse casaco de escriturária, querida. Duas pintas, o passe e o meu rancor eterno. Bebe. Alguém no Monte das Velas vai pagar-me quatro por isto, por isso ficamos as duas contentes.
+ru: Две! Да у тебя под конторским пальто фаринское сердце, дорогуша. Две пинты, пропуск и моя вечная обида. Пей. Кто-нибудь на Свечном холме заплатит мне за это четыре, так что обе останемся довольны.
+-> end
+
+@haggle_bad Pell
+en: Darling. I don't haggle with the dead; they've nothing left to lose and it makes them tiresome. One pint and the pass, or take your page home and frame it.
+fr: Ma chérie. Je ne marchande pas avec les morts ; ils n'ont plus rien à perdre, ça les rend pénibles. Une pinte et le laissez-passer, ou rentre chez toi avec ta page et fais-la encadrer.
+pt: Querida. Não regateio com os mortos; já não têm nada a perder e isso torna-os maçadores. Uma pinta e o passe, ou leva a tua página para casa e emoldura-a.
+ru: Дорогуша. С мёртвыми я не торгуюсь: им нечего терять, и от этого они становятся невыносимы. Одна пинта и пропуск — или неси свою страницу домой и вставь в рамочку.
+-> c_deal, c_keep

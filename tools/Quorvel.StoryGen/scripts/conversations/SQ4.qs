@@ -25,7 +25,7 @@ en: On the sacks, the younger apprentice has woken. He is watching Ilvar with hi
 fr: Sur les sacs, le plus jeune des apprentis s'est réveillé. Il regarde Ilvar, le poing contre la bouche, comme les enfants regardent un chien dont on leur a dit qu'il ne mord pas.
 pt: Em cima dos sacos, o aprendiz mais novo acordou. Está a olhar para o Ilvar com o punho encostado à boca, como as crianças olham para um cão que lhes disseram que não morde.
 ru: На мешках проснулся младший подмастерье. Он смотрит на Ильвара, прижав кулак ко рту, — так дети смотрят на собаку, про которую им сказали, что она не кусается.
--> c_offer, c_sight, c_argue, c_let, c_old
+-> c_offer, c_sight, c_argue, c_let, c_old, c_drift
 
 @c_offer Player
 en: "Take it from me instead, Ilvar. Count it against my keep."
@@ -237,3 +237,26 @@ fr: Et mademoiselle ? On dit que Tallow Row a brûlé la nuit dernière, et l'h�
 pt: E, menina? Dizem que Tallow Row ardeu a noite passada, e o hospital branco com ela, e que a gente levou os doentes para fora ao colo. Se teve alguma coisa a ver com isso, faço-lhe o sino com o dobro do tamanho.
 ru: И ещё, госпожа. Говорят, прошлой ночью горел Сальный ряд, а с ним и белая больница, и люди выносили больных на руках. Если вы к этому руку приложили, я отолью вам колокол вдвое больше.
 -> walk
+
+@c_drift Player
+if: PlayerHasAbility("Whisperdrift")
+discipline: yes
+en: Whisperdrift: wrap the apprentices in fog and walk them out into the night before Ilvar can choose.
+fr: Dérive du murmure : envelopper les apprentis de brouillard et les faire sortir dans la nuit avant qu'Ilvar ne choisisse.
+pt: Deriva do sussurro: embrulhar os aprendizes em nevoeiro e levá-los noite fora antes que o Ilvar escolha.
+ru: Шёпот тумана: окутать подмастерьев туманом и вывести их в ночь, пока Ильвар не выбрал.
+-> drift_boys
+
+@drift_boys Narrator
+do: SetBoolVariable("TarrowSpared", true)
+en: The furnace glow thins to grey. When it clears, the sacks are empty, and two boys are running barefoot down the Bellfoundry Quarter towards their mothers, remembering nothing but a cold draught. Tarrow sits down heavily on his own anvil.
+fr: La lueur du four pâlit jusqu'au gris. Quand elle revient, les sacs sont vides, et deux garçons courent pieds nus dans le quartier des Fondeurs vers leurs mères, sans se souvenir de rien d'autre qu'un courant d'air froid. Tarrow s'assoit lourdement sur sa propre enclume.
+pt: O brilho do forno desbota até ficar cinzento. Quando volta, os sacos estão vazios, e dois rapazes correm descalços pelo Bairro das Fundições em direção às mães, sem se lembrarem de nada além de uma corrente de ar frio. O Tarrow senta-se pesadamente na própria bigorna.
+ru: Отсвет печи тускнеет до серого. Когда он возвращается, мешки пусты, а двое мальчишек босиком бегут по кварталу литейщиков к своим матерям и не помнят ничего, кроме холодного сквозняка. Тэрроу тяжело садится на собственную наковальню.
+
+@drift_boys2 Ilvar
+en: You have stolen my collateral. Absconded. There is a column for that; nobody has used it in thirty years. I shall have to explain to Venn that a wick outwitted me, which will cost me more than the pint. Go to bed, Mister Tarrow. You have an unusual friend.
+fr: Vous avez volé ma garantie. Évanouie dans la nature. Il y a une colonne pour ça ; personne ne s'en est servi depuis trente ans. Je vais devoir expliquer à Venn qu'une mèche m'a roulé, ce qui me coûtera plus cher que la pinte. Allez vous coucher, monsieur Tarrow. Vous avez une amie peu ordinaire.
+pt: Roubaste-me a garantia. Em parte incerta. Há uma coluna para isso; ninguém a usa há trinta anos. Vou ter de explicar ao Venn que um pavio me passou a perna, o que me vai custar mais do que a pinta. Vá deitar-se, senhor Tarrow. Tem uma amiga pouco comum.
+ru: Ты похитила моё обеспечение. «Скрылись». Для этого есть графа, ею никто не пользовался тридцать лет. Придётся объяснять Венну, что меня провёл фитиль, а это обойдётся мне дороже пинты. Ступайте спать, господин Тэрроу. У вас необычная подруга.
+-> thanks

@@ -50,7 +50,7 @@ en: Forty-one names from Tallow Row in two years. All of them treated free at th
 fr: Quarante et un noms de Tallow Row en deux ans. Tous soignés gratuitement à la Maison de la Miséricorde. Aucun enterré par sa famille. Et un mot qui revient sans cesse dans les bistrots des Étroits, à voix basse : « sans-lueur ». À vous, l'éclusière.
 pt: Quarenta e um nomes de Tallow Row em dois anos. Todos tratados de graça na Casa da Misericórdia. Nenhum enterrado pela família. E uma palavra que não para de aparecer nas tabernas dos Estreitos, em sussurro: «sem-lume». A sua vez, escriturária.
 ru: Сорок одно имя с Сального ряда за два года. Всех лечили бесплатно в Доме милосердия. Ни одного не похоронила семья. И слово, которое всё время всплывает в кабаках Теснин, шёпотом: «погасшие». Ваш ход, конторщица.
--> c_lie, c_tongue, c_truth, c_drift, c_feed
+-> c_q_why, c_lie, c_tongue, c_truth, c_drift, c_feed
 
 @c_lie Player
 en: "I'm her cousin. We were often mistaken for each other."
@@ -248,3 +248,17 @@ fr: Vous le laissez partir. L'inspectrice se réveillera transie sur un banc de 
 pt: Deixa-lo ir. A inspetora vai acordar gelada num banco de elétrico, com um penso que não pôs, sem caderno, e sem saber porque está a chorar.
 ru: Ты его отпускаешь. Инспектор очнётся замёрзшей на трамвайной скамейке, с повязкой, которую не завязывала, без блокнота и не понимая, почему плачет.
 -> end
+
+@c_q_why Player
+en: "Why are you telling me any of this?"
+fr: « Pourquoi me racontez-vous tout ça ? »
+pt: «Porque é que me está a contar isto?»
+ru: «Зачем вы мне всё это рассказываете?»
+-> q_why
+
+@q_why Quill
+en: Because you are the first thing in two years that fits the hole in my notebook exactly. And because you sat down. The guilty never sit down, clerk. They stand, so they can run. Your turn.
+fr: Parce que vous êtes la première chose en deux ans qui comble exactement le trou de mon carnet. Et parce que vous vous êtes assise. Les coupables ne s'assoient jamais, l'éclusière. Ils restent debout, pour pouvoir courir. À vous.
+pt: Porque é a primeira coisa em dois anos que encaixa direitinha no buraco do meu caderno. E porque se sentou. Os culpados nunca se sentam, escriturária. Ficam de pé, para poderem fugir. A sua vez.
+ru: Потому что вы первое за два года, что в точности заполняет дыру в моём блокноте. И потому что вы сели. Виноватые никогда не садятся, конторщица. Они стоят, чтобы можно было бежать. Ваш ход.
+-> c_lie, c_tongue, c_truth, c_drift, c_feed

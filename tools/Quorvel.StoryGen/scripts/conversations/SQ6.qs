@@ -67,7 +67,7 @@ en: My mum was a lamplighter too. She said the lamps are for the people who have
 fr: Ma mère aussi allumait les réverbères. Elle disait que les lampes sont pour ceux qui doivent sortir la nuit, pas pour ceux qui en ont envie. Je crois que c'est vous, maintenant. Ceux qui doivent.
 pt: A minha mãe também era acendedora. Dizia que os candeeiros são para quem tem de andar na rua à noite, não para quem quer. Acho que agora é a menina. Quem tem de andar.
 ru: Моя мама тоже была фонарщицей. Она говорила, что фонари — для тех, кому приходится выходить ночью, а не для тех, кому хочется. Кажется, теперь это вы. Те, кому приходится.
--> promise
+-> c_mum_ask, c_mum_quiet
 
 @lie Lumo
 en: Sure. And I'm the Provost's nephew. Fine. I'll go home. But I'm not stupid, and I'm not scared of you.
@@ -241,3 +241,25 @@ fr: C'est un nom affreux. Je l'adore. On dirait une chanson. Quelqu'un devrait l
 pt: É um nome horrível. Adoro. Parece uma canção. Alguém devia escrever essa canção. Boa noite, senhora que não pestaneja.
 ru: Ужасное имя. Мне нравится. Звучит как песня. Кто-нибудь должен её написать. Доброй ночи, дама, что не моргает.
 -> end
+
+@c_mum_ask Player
+en: "Was? What happened to her?"
+fr: « Allumait ? Que lui est-il arrivé ? »
+pt: «Era? O que lhe aconteceu?»
+ru: «Была? Что с ней случилось?»
+-> mum_ask
+
+@c_mum_quiet Player
+en: Say nothing, and let him go on.
+fr: Ne rien dire, et le laisser continuer.
+pt: Não dizer nada e deixá-lo continuar.
+ru: Промолчать и дать ему договорить.
+-> promise
+
+@mum_ask Lumo
+do: Variable["LoyaltyDovaneCompanion"] = Variable["LoyaltyDovaneCompanion"] + 1
+en: The fever, two winters back. The Mercy House took her in for free; they were ever so kind about it. We never got her back. They said she went in her sleep, peaceful. I wasn't allowed to see. I light her lamps now. That's all.
+fr: La fièvre, il y a deux hivers. La Maison de la Miséricorde l'a prise gratuitement ; ils ont été très gentils. On ne l'a jamais récupérée. Ils ont dit qu'elle était partie dans son sommeil, paisiblement. On ne m'a pas laissé la voir. Maintenant, j'allume ses réverbères. C'est tout.
+pt: A febre, há dois invernos. A Casa da Misericórdia recebeu-a de graça; foram muito simpáticos. Nunca mais a tivemos de volta. Disseram que foi a dormir, em paz. Não me deixaram vê-la. Agora acendo os candeeiros dela. É só isso.
+ru: Лихорадка, две зимы назад. Дом милосердия взял её бесплатно, они были такие добрые. Нам её так и не вернули. Сказали, что она ушла во сне, спокойно. Мне не дали на неё посмотреть. Теперь я зажигаю её фонари. Вот и всё.
+-> promise

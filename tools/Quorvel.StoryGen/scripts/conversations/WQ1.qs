@@ -9,7 +9,7 @@ en: The fog is full of heartbeats. A woman passing with a basket glows so bright
 fr: Le brouillard est plein de battements de cœur. Une femme qui passe avec un panier luit si fort que vous devez fermer les yeux. Le Manque ne demande plus. Il ordonne.
 pt: O nevoeiro está cheio de batimentos. Uma mulher que passa com um cesto brilha tanto que tens de fechar os olhos. A Ânsia já não pede. Manda.
 ru: Туман полон сердцебиений. Женщина с корзиной светится так ярко, что приходится зажмуриться. Жажда больше не просит. Она приказывает.
--> late, jorra_flask, mirel_chit, lumo_lane, choices
+-> late, early, jorra_flask, mirel_chit, lumo_lane, lumo_taper, choices
 
 @late Narrator
 if: GetCurrentNight() >= 5
@@ -17,7 +17,7 @@ en: It is worse than last time. It is always worse than last time. Even the rats
 fr: C'est pire que la dernière fois. C'est toujours pire que la dernière fois. Même les rats du caniveau commencent à ressembler à un souper, et les cloches de la colline sonnent comme un gong qui appelle à table.
 pt: É pior do que da última vez. É sempre pior do que da última vez. Até os ratos da sarjeta começam a parecer ceia, e os sinos do monte soam como um gongo a chamar para a mesa.
 ru: Хуже, чем в прошлый раз. Всегда хуже, чем в прошлый раз. Даже крысы в канаве начинают казаться ужином, а колокола на холме звучат как гонг к столу.
--> jorra_flask, mirel_chit, lumo_lane, choices
+-> jorra_flask, mirel_chit, lumo_lane, lumo_taper, choices
 
 @jorra_flask Jorra
 if: Variable["LoyaltyBolundCompanion"] >= 2
@@ -186,4 +186,37 @@ en: You stop in time. Just. She sits on the step with her violets in her lap and
 fr: Vous vous arrêtez à temps. De justesse. Elle reste assise sur la marche, ses violettes sur les genoux, dit qu'elle a eu un vertige et vous remercie de l'avoir soutenue. Vous ramassez chaque oignon avant de partir.
 pt: Paras a tempo. À justa. Ela fica sentada no degrau com as violetas no colo, diz que teve uma tontura e agradece-te por a teres amparado. Apanhas as cebolas todas antes de te ires embora.
 ru: Ты останавливаешься вовремя. Еле-еле. Она сидит на ступеньке с фиалками на коленях, говорит, что у неё закружилась голова, и благодарит тебя за то, что ты её поддержала. Прежде чем уйти, ты собираешь все луковицы до одной.
+-> end
+
+@early Narrator
+if: GetCurrentNight() == 2
+en: It is only your second night, and already you know the sound a heart makes through a wool coat at twenty paces. Nobody told you it would come on this fast. Ilvar said wicks burn quick. He did not say how quick.
+fr: Ce n'est que votre deuxième nuit, et déjà vous connaissez le bruit d'un cœur à travers un manteau de laine, à vingt pas. Personne ne vous avait dit que ça viendrait si vite. Ilvar a dit que les mèches brûlent vite. Il n'a pas dit à quel point.
+pt: É só a tua segunda noite e já conheces o som de um coração através de um casaco de lã a vinte passos. Ninguém te disse que viria tão depressa. O Ilvar disse que os pavios ardem depressa. Não disse quão depressa.
+ru: Это всего лишь твоя вторая ночь, а ты уже знаешь, как звучит сердце сквозь шерстяное пальто за двадцать шагов. Никто не говорил, что это придёт так быстро. Ильвар сказал, что фитили сгорают быстро. Он не сказал, насколько.
+-> jorra_flask, mirel_chit, lumo_lane, lumo_taper, choices
+
+@lumo_taper Lumo
+if: Variable["LumoTaper"] == true
+en: Miss! I could see you from three streets off. No, that's wrong, you're the dark bit, I could see the dark bit. You're hungry, aren't you? I can tell now. I can always tell now. My sleeve's up. It's always up.
+fr: Mademoiselle ! Je vous voyais à trois rues d'ici. Non, c'est pas ça, c'est vous la partie sombre, je voyais la partie sombre. Vous avez faim, hein ? Je le sens, maintenant. Je le sens toujours, maintenant. Ma manche est retroussée. Elle l'est toujours.
+pt: Menina! Conseguia vê-la a três ruas de distância. Não, não é isso, a menina é a parte escura, eu via a parte escura. Tem fome, não tem? Agora percebo. Agora percebo sempre. Tenho a manga arregaçada. Tenho-a sempre.
+ru: Госпожа! Я видел вас за три улицы. Нет, не так, вы — это тёмное место, я видел тёмное место. Вы голодны, да? Я теперь это чувствую. Теперь всегда чувствую. Рукав у меня закатан. Он теперь всегда закатан.
+-> c_taper_lumo, c_taper, c_rat, c_hold, c_basket
+
+@c_taper_lumo Player
+feed: yes
+en: Drink from your taper. He is offering, and he is yours.
+fr: Boire à votre serviteur. Il s'offre, et il est à vous.
+pt: Beber do teu círio. Ele oferece-se, e é teu.
+ru: Напиться у своей свечки. Он предлагает, и он твой.
+-> taper_lumo
+
+@taper_lumo Narrator
+do: Variable["PlayerHunger"] = Variable["PlayerHunger"] - 2
+event: sfx:SFX_Feed_01
+en: He tastes of your own light given back, and of lamp oil, and of something new that was not there before: devotion, thick and sweet as syrup. It is the easiest meal of your week. You like yourself less for it than for any of the others.
+fr: Il a le goût de votre propre lueur rendue, d'huile de lampe, et de quelque chose de nouveau qui n'y était pas avant : la dévotion, épaisse et sucrée comme un sirop. C'est le repas le plus facile de votre semaine. Vous vous en aimez moins que pour tous les autres.
+pt: Sabe ao teu próprio lume devolvido, a óleo de candeeiro e a uma coisa nova que antes não estava lá: devoção, espessa e doce como xarope. É a refeição mais fácil da tua semana. Gostas menos de ti por esta do que por qualquer outra.
+ru: У него вкус твоего же света, возвращённого обратно, лампового масла и чего-то нового, чего раньше не было: преданности, густой и сладкой, как сироп. Это самая лёгкая трапеза за всю неделю. И за неё ты нравишься себе меньше, чем за любую другую.
 -> end

@@ -9,7 +9,7 @@ en: You are on your knees in an alley and you do not remember kneeling. Somebody
 fr: Vous êtes à genoux dans une ruelle et vous ne vous souvenez pas de vous être agenouillée. Quelqu'un vous demande si ça va. Quelqu'un de chaud. [[guttering|Vous vacillez.]]
 pt: Estás de joelhos numa viela e não te lembras de te ajoelhar. Alguém pergunta se estás bem. Alguém quente. [[guttering|Estás a tremeluzir.]]
 ru: Ты стоишь на коленях в переулке и не помнишь, как опустилась. Кто-то спрашивает, всё ли в порядке. Кто-то тёплый. [[guttering|Ты мерцаешь.]]
--> ilvar_hold, jorra_hold, mirel_hold, choices
+-> ilvar_hold, jorra_hold, mirel_hold, lumo_find, choices
 
 @choices -
 -> c_feed, c_lumo, c_hold
@@ -66,12 +66,13 @@ ru: Впиться ногтями в ладони и держаться.
 do: Variable["PlayerHunger"] = 2
 do: Variable["LoyaltyDovaneCompanion"] = Variable["LoyaltyDovaneCompanion"] - 1
 do: Variable["LoyaltyArvexCompanion"] = Variable["LoyaltyArvexCompanion"] - 1
+do: Variable["Roll"] = math.random(1, 100)
 event: sfx:SFX_Feed_01
 en: A dock worker, a kind one, who stopped to help. He will live; you make sure of it, at the very last moment. You leave him propped against a wall with your coat over him.
 fr: Un docker, un brave homme, qui s'était arrêté pour aider. Il vivra ; vous vous en assurez, au tout dernier moment. Vous le laissez adossé à un mur, votre manteau sur lui.
 pt: Um estivador, dos bons, que parou para ajudar. Vai viver; tu garantes isso, no último momento. Deixa-lo encostado a uma parede, com o teu casaco por cima.
 ru: Докер, добрый человек, остановившийся помочь. Он будет жить — ты успеваешь позаботиться об этом в самый последний миг. Ты оставляешь его у стены, укрыв своим пальто.
--> end
+-> fed_seen, fed_quiet
 
 @lumo Lumo
 do: Variable["PlayerHunger"] = 1
@@ -171,4 +172,39 @@ en: Her flat clerk's voice goes on, night by night, choice by choice, and somewh
 fr: Sa voix plate de greffière continue, nuit après nuit, choix après choix, et quelque part vers la cinquième nuit vous comprenez que la femme du procès-verbal, c'est vous, et que vous aimeriez savoir comment ça finit. La voix chaude est rentrée chez elle.
 pt: A voz monótona de escrivã continua, noite a noite, escolha a escolha, e lá para a quinta noite percebes que a mulher do registo és tu, e que gostavas de saber como acaba. A voz quente foi para casa.
 ru: Её ровный писарский голос продолжает — ночь за ночью, выбор за выбором, — и где-то на пятой ночи ты понимаешь, что женщина из протокола — это ты и что тебе хочется узнать, чем всё кончится. Тёплый голос ушёл домой.
+-> end
+
+@lumo_find Lumo
+if: Variable["LoyaltyDovaneCompanion"] >= 2 and Variable["LumoTaper"] == false
+en: Miss? I saw you from the ladder, you went down like a sack of coal. Miss, your eyes. What's wrong with your eyes? Here, let me...
+fr: Mademoiselle ? Je vous ai vue de mon échelle, vous êtes tombée comme un sac de charbon. Mademoiselle, vos yeux. Qu'est-ce qu'ils ont, vos yeux ? Attendez, laissez-moi...
+pt: Menina? Vi-a da escada, caiu como um saco de carvão. Menina, os seus olhos. O que é que tem nos olhos? Espere, deixe-me...
+ru: Госпожа? Я видел вас с лестницы, вы рухнули, как мешок угля. Госпожа, ваши глаза. Что у вас с глазами? Погодите, дайте я...
+-> c_lumo_run, c_feed, c_hold
+
+@c_lumo_run Player
+en: "Lumo. Run. Now. Don't look back."
+fr: « Lumo. Cours. Tout de suite. Ne te retourne pas. »
+pt: «Lumo. Corre. Já. Não olhes para trás.»
+ru: «Лумо. Беги. Сейчас же. Не оглядывайся».
+-> lumo_run
+
+@lumo_run Narrator
+do: Variable["LoyaltyDovaneCompanion"] = Variable["LoyaltyDovaneCompanion"] + 1
+en: He runs. He does not want to, you can see it in every line of him, but he runs, and the sound of his boots going away down the lane is the only thing in the whole world you hold on to.
+fr: Il court. Il n'en a pas envie, ça se voit à chaque ligne de son corps, mais il court, et le bruit de ses bottes qui s'éloignent dans la ruelle est la seule chose au monde à laquelle vous vous accrochez.
+pt: Ele corre. Não quer, vê-se em cada linha do corpo dele, mas corre, e o som das botas dele a afastar-se pela viela é a única coisa no mundo a que te agarras.
+ru: Он бежит. Ему не хочется, это видно по каждой его чёрточке, но он бежит, и стук его сапог, удаляющийся по переулку, — единственное во всём мире, за что ты держишься.
+-> hold
+
+@fed_seen Narrator
+if: Variable["Roll"] <= 25
+do: SetBoolVariable("WatchAlerted", true)
+en: A window above the alley is open. A woman in curlers is leaning out of it with her hand over her mouth, and she has seen everything. By the time you look up she is shouting for the Watch.
+fr: Une fenêtre au-dessus de la ruelle est ouverte. Une femme en bigoudis s'y penche, la main sur la bouche, et elle a tout vu. Le temps que vous leviez les yeux, elle appelle le Guet à grands cris.
+pt: Há uma janela aberta por cima da viela. Uma mulher de rolos no cabelo está debruçada, com a mão na boca, e viu tudo. Quando levantas os olhos, já está aos gritos a chamar a Guarda.
+ru: Над переулком открыто окно. Из него высовывается женщина в папильотках, зажав рот рукой, и она видела всё. Когда ты поднимаешь глаза, она уже кричит, зовя Дозор.
+-> end
+
+@fed_quiet -
 -> end

@@ -61,7 +61,7 @@ en: You lie down on the cold floor. The Ache lies down beside you, like a dog th
 fr: Vous vous allongez sur le sol froid. Le Manque s'allonge près de vous, comme un chien qui a appris votre odeur, et attend.
 pt: Deitas-te no chão frio. A Ânsia deita-se ao teu lado, como um cão que aprendeu o teu cheiro, e espera.
 ru: Ты ложишься на холодный пол. Жажда ложится рядом, как пёс, выучивший твой запах, и ждёт.
--> odile_dream, end_sleep
+-> odile_dream, nell_dream, sleepers_dream, lock_dream, end_sleep
 
 @odile_dream Narrator
 if: IsQuestCompleted("MQ5")
@@ -170,3 +170,30 @@ fr: Bien. J'espérais que vous diriez cela. Je vous aurais fait payer cher, vous
 pt: Ótimo. Esperava que dissesses isso. Ter-te-ia cobrado caro, tu terias pago, e eu gostaria menos de ti por isso. Deita-te. O chão não está mais macio do que estava.
 ru: Хорошо. Я надеялся, что ты так скажешь. Я взял бы с тебя дорого, ты бы заплатила, и я бы за это ценил тебя меньше. Ложись. Пол не стал мягче.
 -> sleep
+
+@nell_dream Narrator
+if: Variable["NellKnows"] == true
+pp: 2
+en: You dream of Ashgarden Lane in summer, years ago: Nell on the step shelling peas into her apron and talking, talking, and you half listening with a book. You wake with the sound of peas falling into a bowl, and you are not sure which of you is dead.
+fr: Vous rêvez de la ruelle d'Ashgarden en été, il y a des années : Nell sur le seuil, écossant des petits pois dans son tablier et parlant, parlant, et vous qui l'écoutez à moitié, un livre à la main. Vous vous réveillez avec le bruit des petits pois qui tombent dans un bol, sans trop savoir laquelle de vous deux est morte.
+pt: Sonhas com a travessa de Ashgarden no verão, há anos: a Nell no degrau a descascar ervilhas para o avental e a falar, a falar, e tu a ouvir pela metade, com um livro. Acordas com o som das ervilhas a cair numa tigela, e não sabes bem qual das duas está morta.
+ru: Тебе снится Пепельный переулок летом, много лет назад: Нелл на крыльце лущит горох в передник и говорит, говорит, а ты слушаешь вполуха, с книгой. Ты просыпаешься под стук горошин о миску и не вполне уверена, которая из вас умерла.
+-> end
+
+@sleepers_dream Narrator
+if: IsQuestCompleted("MQ4")
+pp: 2
+en: You dream you are in bed nine at the Mercy House, under a clean white sheet, and somebody kind is holding your wrist and counting. You try to say your name. The laudanum says it for you, and gets it wrong.
+fr: Vous rêvez que vous êtes dans le lit neuf de la Maison de la Miséricorde, sous un drap blanc bien propre, et que quelqu'un de gentil vous tient le poignet en comptant. Vous essayez de dire votre nom. Le laudanum le dit à votre place, et se trompe.
+pt: Sonhas que estás na cama nove da Casa da Misericórdia, debaixo de um lençol branco e limpo, e que alguém bondoso te segura o pulso e conta. Tentas dizer o teu nome. O láudano di-lo por ti, e engana-se.
+ru: Тебе снится, что ты лежишь на девятой койке в Доме милосердия, под чистой белой простынёй, и кто-то добрый держит тебя за запястье и считает. Ты пытаешься назвать своё имя. Лаудан называет его за тебя — и ошибается.
+-> end
+
+@lock_dream Narrator
+if: GetCurrentNight() <= 3
+pp: 2
+en: You dream of the lock log, page after page in your own hand, and every line is the same: "02:10. Barge, no name." You try to write something else, anything else, and the pen will not move.
+fr: Vous rêvez du registre de l'écluse, page après page de votre écriture, et chaque ligne est la même : « 02 h 10. Péniche, sans nom. » Vous essayez d'écrire autre chose, n'importe quoi d'autre, et la plume refuse de bouger.
+pt: Sonhas com o registo da eclusa, página atrás de página na tua letra, e todas as linhas são iguais: «02:10. Barcaça, sem nome.» Tentas escrever outra coisa, qualquer outra coisa, e a caneta não se mexe.
+ru: Тебе снится журнал шлюза, страница за страницей твоим почерком, и в каждой строке одно и то же: «02:10. Баржа, без названия». Ты пытаешься написать что-нибудь другое, хоть что-нибудь, а перо не двигается.
+-> end
