@@ -11,6 +11,7 @@ public static class InterfaceArt
     public const string CITY_MAP = "sprites/map/city.png";
     public const string BUTTON_FRAME = "sprites/ui/button.png";
     public const string PANEL_FRAME = "sprites/ui/panel.png";
+    public const string GLOW = "sprites/ui/glow.png";
     public const string TITLE_LOGO = "sprites/logos/title.png";
     public const string STUDIO_LOGO = "sprites/logos/studio.png";
 
@@ -29,7 +30,7 @@ public static class InterfaceArt
 
     /// <summary>Every picture the interface looks for.</summary>
     public static IEnumerable<string> All =>
-        new[] { CITY_MAP, BUTTON_FRAME, PANEL_FRAME, TITLE_LOGO, STUDIO_LOGO }
+        new[] { CITY_MAP, BUTTON_FRAME, PANEL_FRAME, GLOW, TITLE_LOGO, STUDIO_LOGO }
             .Concat(ChoiceIconNames.Select(ChoiceIcon))
             .Concat(Enum.GetValues<QuestType>().SelectMany(type => new[] { Marker(type, false), Marker(type, true) }));
 }

@@ -86,6 +86,9 @@ internal static partial class GameplayScene
         var hud = UIFactory.Element("Clock", map, new Vector2(520, 150));
         hud.Place(Vector2.Zero, new Vector2(520, 150), new Vector2(60, 40));
         var glow = hud.GameObject.AddComponent<Image>();
+        // A soft glow flashes behind the clock; without the picture the flash is a plain box.
+        glow.Sprite = ContentSprites.Get(InterfaceArt.GLOW);
+        glow.RaycastTarget = false;
         var time = hud.GameObject.AddComponent<TimeUI>();
         time.glow = glow;
         time.nightTXT = UIFactory.Text(hud.GameObject, "", 56, FrontendStyle.Theme, "Night");

@@ -75,11 +75,7 @@ internal static partial class GameplayScene
         layer.RaycastTarget = true;
         var fade = layer.GameObject.AddComponent<CanvasGroup>();
         fade.Alpha = 0;
-        var title = UIFactory.Text(layer.GameObject, "QUORVEL", 140, FrontendStyle.Theme, "Title");
-        title.Font = FrontendStyle.Font(FontQuorvel.AveriaSerifLibreRegular);
-        title.Color = FrontendStyle.Gold;
-        title.HorizontalAlignment = HorizontalAlignment.Center;
-        title.RectTransform.Place(new Vector2(0.5f, 0.5f), new Vector2(1400, 200));
+        var title = RevealTitle(layer.GameObject);
         var logo = UIFactory.Element("Logo", layer.GameObject);
         logo.Place(new Vector2(0.5f, 0.5f), new Vector2(900, 450));
         layer.GameObject.SetActive(false);
@@ -88,10 +84,31 @@ internal static partial class GameplayScene
         reveal.fade = fade;
         reveal.logoImage = logo.GameObject.AddComponent<Image>();
         reveal.logoImage.Enabled = false;
-        reveal.fallbackTitle = title.GameObject;
+        reveal.fallbackTitle = title;
         // Hidden until a reveal: a transparent full-screen layer would still catch every click.
         layer.GameObject.SetActive(false);
         return reveal;
+    }
+
+    // What a reveal without a logo of its own shows: the title picture, or the name in the title font.
+    private static GameObject RevealTitle(GameObject layer)
+    {
+        if (ContentSprites.Get(InterfaceArt.TITLE_LOGO) is { } logo)
+        {
+            var image = UIFactory.Element("Title", layer).GameObject.AddComponent<Image>();
+            image.Sprite = logo;
+            image.PreserveAspect = true;
+            image.RaycastTarget = false;
+            image.RectTransform.Place(new Vector2(0.5f, 0.5f), new Vector2(1200, 380));
+            return image.GameObject;
+        }
+
+        var title = UIFactory.Text(layer, "QUORVEL", 140, FrontendStyle.Theme, "Title");
+        title.Font = FrontendStyle.Font(FontQuorvel.AveriaSerifLibreRegular);
+        title.Color = FrontendStyle.Gold;
+        title.HorizontalAlignment = HorizontalAlignment.Center;
+        title.RectTransform.Place(new Vector2(0.5f, 0.5f), new Vector2(1400, 200));
+        return title.GameObject;
     }
 
     private static void BuildConfirmation(GameObject screen, ResponsePanelSwitcher switcher)

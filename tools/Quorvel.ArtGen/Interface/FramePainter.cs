@@ -8,12 +8,16 @@ namespace Quorvel.ArtGen.Interface;
 /// </summary>
 internal static class FramePainter
 {
-    /// <summary>Border of the panel frame in pixels, on every side.</summary>
-    public const int PANEL_BORDER = 30;
+    /// <summary>A soft white glow, tinted by whatever shows it (the night clock's flash).</summary>
+    public static void Glow(SKCanvas canvas, float width, float height)
+    {
+        canvas.Save();
+        canvas.Scale(1, height / width, 0, 0);
+        Glyphs.Glow(canvas, new SKPoint(width / 2, width / 2), width / 2, SKColors.White, 255);
+        canvas.Restore();
+    }
 
-    /// <summary>Border of the button frame in pixels, on every side.</summary>
-    public const int BUTTON_BORDER = 18;
-
+    // The game slices the panel with a 30-pixel border and the button with an 18-pixel one.
     public static void Panel(SKCanvas canvas, float size)
     {
         var body = SKRect.Create(3, 3, size - 6, size - 6);

@@ -31,6 +31,7 @@ internal static class InterfaceArtWriter
 
         PngWriter.Write(content, "sprites/ui/panel.png", 96, 96, canvas => FramePainter.Panel(canvas, 96));
         PngWriter.Write(content, "sprites/ui/button.png", 64, 64, canvas => FramePainter.Button(canvas, 64));
+        PngWriter.Write(content, "sprites/ui/glow.png", 256, 96, canvas => FramePainter.Glow(canvas, 256, 96));
         var logos = new LogoPainter(content);
         PngWriter.Write(content, "sprites/logos/title.png", 1400, 440, canvas => logos.Title(canvas, 1400, 440));
         PngWriter.Write(content, "sprites/logos/studio.png", 1000, 420, canvas => logos.Studio(canvas, 1000, 420));
