@@ -43,8 +43,8 @@ internal static partial class GameplayScene
             log.linkTerms = journal.LinkUnlockedTerms;
         }
 
-        Notice<DictionaryUpdatedUI>(ui, Row.DICTIONARY_UPDATEDPOPUP, new Vector2(0, 40)).dictionaryController = journal;
-        Notice<TraitUpdateUI>(ui, Row.TRAIT_UPDATEDPOPUP, new Vector2(0, 130));
+        Notice<DictionaryUpdatedUI>(ui, Row.DICTIONARY_UPDATEDPOPUP, new Vector2(0, 132)).dictionaryController = journal;
+        Notice<TraitUpdateUI>(ui, Row.TRAIT_UPDATEDPOPUP, new Vector2(0, 222));
         manager.dictionaryUi = BuildJournalScreen(ui, journal);
         BuildRatePrompt(ui, root);
     }
