@@ -104,8 +104,7 @@ public static partial class UIFactory
         hit.Color = Color.Clear;
         var box = Element("Box", rect.GameObject, new Vector2(44, 44));
         box.Place(new Vector2(0, 0.5f), new Vector2(44, 44), new Vector2(8, 0), new Vector2(0, 0.5f));
-        var boxImage = box.GameObject.AddComponent<Image>();
-        boxImage.Color = theme.Control;
+        var boxImage = ControlBackground(box.GameObject, theme);
         var check = Element("Checkmark", box.GameObject).Stretch(9, 9, 9, 9).GameObject.AddComponent<Image>();
         check.Color = theme.Accent;
         check.RaycastTarget = false;

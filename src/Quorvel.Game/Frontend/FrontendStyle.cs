@@ -20,16 +20,17 @@ public static class FrontendStyle
 
     /// <summary>Frames are painted at their focused brightness; at rest they show dimmer, so focus lifts them.</summary>
     public static readonly ColorBlock FramedControlColors = new(
-        new Color(0.62f, 0.62f, 0.66f),
-        new Color(0.85f, 0.85f, 0.88f),
-        new Color(0.5f, 0.5f, 0.5f),
+        new Color(0.56f, 0.56f, 0.6f),
+        new Color(0.82f, 0.82f, 0.86f),
+        new Color(0.45f, 0.45f, 0.45f),
         Color.White,
-        new Color(0.4f, 0.4f, 0.42f, 0.6f));
+        new Color(0.36f, 0.36f, 0.38f, 0.6f));
 
     private static readonly UITheme plain = UITheme.Default with
     {
-        Control = Color.FromHex("#2A2230E6"),
-        ControlHighlighted = Color.FromHex("#4A3350"),
+        // Night blue, so plain controls (tabs, option boxes) sit with the framed ones.
+        Control = Color.FromHex("#34406AE6"),
+        ControlHighlighted = Color.FromHex("#4A5888"),
         Accent = Gold,
         Text = Parchment,
         FontSize = 34,
