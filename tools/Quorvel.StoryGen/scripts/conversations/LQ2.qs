@@ -161,7 +161,7 @@ en: The bundles come down through the water like slow snow: one, two, three, set
 fr: Les paquets descendent à travers l'eau comme une neige lente : un, deux, trois, qui se posent dans la vase contre le flanc crevé de la carcasse. Jorra vous serre le bras si fort qu'une vivante en aurait des bleus. Vous les comptez, pour que quelqu'un l'ait fait.
 pt: Os embrulhos descem pela água como neve lenta: um, dois, três, a assentar no lodo junto ao flanco partido do casco. A Jorra aperta-te o braço com tanta força que deixaria nódoas numa mulher viva. Contas, para que alguém o tenha feito.
 ru: Свёртки опускаются сквозь воду, как медленный снег: один, два, три — и ложатся в ил у проломленного борта. Йорра сжимает твою руку так, что у живой остались бы синяки. Ты их считаешь — чтобы хоть кто-нибудь сосчитал.
--> found
+-> u_hide2
 
 @u_chain Narrator
 do: Variable["Roll"] = math.random(1, 100)
@@ -415,3 +415,10 @@ fr: Onze ans. Des taches de rousseur comme si quelqu'un lui avait éternué de l
 pt: Onze anos. Sardas como se alguém lhe tivesse espirrado tinta para cima. O dente da frente partido ao cair do cordame da Garça, porque eu lhe disse para não subir. Trauteia quando tem medo. A mesma música que eu; fui eu que lha ensinei. Se ouvires trautear lá em baixo, pavio, puxa essa corda como se o diabo estivesse agarrado a ela.
 ru: Одиннадцать лет. Веснушки, будто на него кто-то чихнул краской. Передний зуб сломал, когда свалился с такелажа «Цапли», потому что я велела туда не лазить. Когда боится, мурлычет. Тот же мотив, что и я, — я его научила. Если услышишь там, внизу, мурлыканье, фитиль, тяни верёвку так, будто на ней чёрт висит.
 -> c_dive, c_alone, c_wait
+
+@u_hide2 Jorra
+en: You counted them. I saw your lips going. Nobody counts them, wick. The Sister doesn't, the bargemen don't. You did. Now come and help me look at faces.
+fr: Tu les as comptés. J'ai vu tes lèvres bouger. Personne ne les compte, la mèche. Ni la Sœur, ni les bateliers. Toi, si. Maintenant viens m'aider à regarder les visages.
+pt: Contaste-os. Vi-te mexer os lábios. Ninguém os conta, pavio. Nem a Irmã, nem os barqueiros. Tu contaste. Agora anda ajudar-me a ver as caras.
+ru: Ты их считала. Я видела, как шевелились твои губы. Их никто не считает, фитиль. Ни сестра, ни барочники. А ты считала. Теперь пойдём, поможешь мне смотреть на лица.
+-> found

@@ -229,7 +229,7 @@ en: I shall put tonight in the record as "uneventful". It will be the first fals
 fr: J'inscrirai cette nuit au procès-verbal comme « sans incident ». Ce sera la première fausse écriture de ma vie. Regardez-la. C'est la ligne la plus nette de la page.
 pt: Vou pôr esta noite no registo como «sem ocorrências». Vai ser o primeiro lançamento falso que alguma vez fiz. Olha para ele. É a linha mais bonita da página.
 ru: Сегодняшнюю ночь я запишу в протокол как «без происшествий». Это будет первая ложная запись в моей жизни. Посмотри на неё. Самая аккуратная строчка на странице.
--> c_m_lock, c_m_free
+-> record_eve, record_choice
 
 @c_m_lock Player
 en: "When this is over, come and keep the books at the Saltlock. Honest ones."
@@ -338,3 +338,14 @@ fr: Et ceci était épinglé à l'intérieur de la couverture. Une demi-page du 
 pt: E isto estava preso com um alfinete por dentro da contracapa. Meia página do registo noturno da Eclusa do Sal, duas e dez, com letra de escriturária. É a tua, não é? Pagou quatro pintas por ela no mercado noturno. Ele guarda tudo o que o possa enforcar, {name}. Gosta de saber onde está.
 ru: А это было приколото к задней обложке. Полстраницы ночного журнала Соляного шлюза, десять минут третьего, почерк конторщицы. Твой ведь? Он заплатил за неё четыре пинты на ночном рынке. Он хранит всё, за что его могли бы повесить, {name}. Любит знать, где это лежит.
 -> mirel_after
+
+@record_eve Mirel
+if: GetCurrentNight() >= 7
+en: Tomorrow is the Court. I have a clean page ready, ruled in red, with your name at the top. Whatever happens, it will be the best-kept record in the history of Candle Hill.
+fr: Demain, c'est la Cour. J'ai une page vierge prête, réglée à l'encre rouge, avec votre nom en haut. Quoi qu'il arrive, ce sera le procès-verbal le mieux tenu de l'histoire de la colline des Chandelles.
+pt: Amanhã é o Tribunal. Tenho uma página em branco pronta, pautada a vermelho, com o teu nome no cimo. Aconteça o que acontecer, vai ser o registo mais bem feito da história do Monte das Velas.
+ru: Завтра суд. У меня готова чистая страница, разлинованная красным, с твоим именем наверху. Что бы ни случилось, это будет самый аккуратный протокол в истории Свечного холма.
+-> c_m_lock, c_m_free
+
+@record_choice -
+-> c_m_lock, c_m_free

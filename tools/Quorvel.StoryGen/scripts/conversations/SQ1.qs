@@ -90,13 +90,14 @@ ru: «Это твоя лодка, Йорра. Говори, что делать�
 -> fog
 
 @lure Narrator
+do: Variable["Roll"] = math.random(1, 100)
 do: Variable["LoyaltyBolundCompanion"] = Variable["LoyaltyBolundCompanion"] + 2
 do: Variable["PlayerHunger"] = Variable["PlayerHunger"] + 1
 en: You run like nothing living can. The searchlight swings after you, and the Heron slides out behind it. It costs you: the Ache is awake and sulking.
 fr: Vous courez comme aucun être vivant ne le pourrait. Le projecteur vous suit, et le Héron se glisse dehors dans son dos. Ça vous coûte : le Manque est réveillé, et il boude.
 pt: Corres como nada vivo consegue. O holofote vai atrás de ti e a Garça escapa-se por trás dele. Custa-te caro: a Ânsia acordou e está amuada.
 ru: Ты бежишь так, как не умеет ничто живое. Прожектор разворачивается за тобой, а «Цапля» выскальзывает у него за спиной. Это дорого тебе обходится: Жажда проснулась и дуется.
--> pay
+-> lure_seen, pay
 
 @fog Narrator
 do: Variable["LoyaltyBolundCompanion"] = Variable["LoyaltyBolundCompanion"] + 1
@@ -271,3 +272,12 @@ fr: « Personne », c'est pas mal, sur le fleuve. Personne, ça paie pas de péa
 pt: «Ninguém» é bom de se ser no rio. Um ninguém não paga portagens nem recebe cartas da Velaria. Se bem que também não há quem guarde um ninguém numa barcaça por muito tempo. Pensa nisso.
 ru: «Никем» на реке быть неплохо. Никто не платит пошлин, и никому не приходят письма от Свечной палаты. Хотя, знаешь, и на барже никого особо не держат. Подумай об этом.
 -> end
+
+@lure_seen Quill
+if: Variable["Roll"] <= 20
+do: SetBoolVariable("WatchAlerted", true)
+en: Did you see that, Constable? Along the quay. Nobody runs like that. Nobody living. Get me the name of every barge moored in this row before the tide turns.
+fr: Vous avez vu ça, agent ? Le long du quai. Personne ne court comme ça. Personne de vivant. Trouvez-moi le nom de chaque péniche amarrée dans cette rangée avant que la marée ne tourne.
+pt: Viu aquilo, guarda? Pelo cais fora. Ninguém corre assim. Ninguém vivo. Arranje-me o nome de todas as barcaças amarradas nesta fila antes de a maré virar.
+ru: Видели, констебль? Вдоль причала. Так никто не бегает. Никто из живых. Раздобудьте мне названия всех барж в этом ряду, пока не сменился прилив.
+-> pay

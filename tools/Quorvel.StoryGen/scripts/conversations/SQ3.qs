@@ -325,7 +325,7 @@ ru: Во дворе за кабаком, среди бочек, ты даёшь 
 -> end
 
 @pell_menu -
--> c_barge, c_sell, c_leave
+-> c_barge, c_sell, c_chair, c_penny, c_leave
 
 @pell_jorra Pell
 if: Variable["LoyaltyBolundCompanion"] >= 2
@@ -433,3 +433,70 @@ fr: Ma chérie. Je ne marchande pas avec les morts ; ils n'ont plus rien à perd
 pt: Querida. Não regateio com os mortos; já não têm nada a perder e isso torna-os maçadores. Uma pinta e o passe, ou leva a tua página para casa e emoldura-a.
 ru: Дорогуша. С мёртвыми я не торгуюсь: им нечего терять, и от этого они становятся невыносимы. Одна пинта и пропуск — или неси свою страницу домой и вставь в рамочку.
 -> c_deal, c_keep
+
+@c_chair Player
+if: Variable["AskedPellChair"] ~= true
+do: SetBoolVariable("AskedPellChair", true)
+en: "Whose was the empty chair on Candle Hill?"
+fr: « À qui était la chaise vide de la colline des Chandelles ? »
+pt: «De quem era a cadeira vazia do Monte das Velas?»
+ru: «Чьё было пустое кресло на Свечном холме?»
+-> chair_pick
+
+@chair_pick -
+-> chair_known, chair_unknown
+
+@chair_known Pell
+if: IsQuestCompleted("MQ5")
+en: You've met her, then. I can smell her on you, salt and candle smoke. Odile always did pick strays. She bought her first rumour from me a hundred years ago, and it was about the Provost, and it was true.
+fr: Tu l'as rencontrée, alors. Je la sens sur toi, le sel et la fumée de bougie. Odile a toujours recueilli les égarés. Elle m'a acheté sa première rumeur il y a cent ans, c'était sur le prévôt, et c'était vrai.
+pt: Então já a conheceste. Sinto-lhe o cheiro em ti, sal e fumo de vela. A Odile sempre apanhou rafeiros. Comprou-me o primeiro boato há cem anos, era sobre o Preboste, e era verdade.
+ru: Значит, ты с ней встретилась. Я чую её на тебе: соль и свечной дым. Одиль всегда подбирала бездомных. Свой первый слух она купила у меня сто лет назад, он был про прево, и он был правдой.
+-> pell_menu
+
+@chair_unknown Pell
+en: A Faryn's, darling. She read the wrong accounts out loud, and one night the chair was empty. I'll not say her name for less than a barrel. Ask yourself instead who pulled a drowning clerk out of the Saltlock. Faryn are fond of water.
+fr: Celle d'une Faryn, ma chérie. Elle a lu à voix haute les mauvais comptes, et un soir la chaise était vide. Je ne dirai pas son nom pour moins d'un tonneau. Demande-toi plutôt qui a sorti une éclusière noyée de l'Écluse du Sel. Les Faryn aiment l'eau.
+pt: De uma Faryn, querida. Leu em voz alta as contas erradas, e uma noite a cadeira estava vazia. Não digo o nome dela por menos de um barril. Pergunta-te antes quem tirou uma escriturária afogada da Eclusa do Sal. Os Faryn gostam de água.
+ru: Фаринки, дорогуша. Она прочла вслух не те счета, и однажды ночью кресло опустело. Её имя я не назову меньше чем за бочку. Спроси себя лучше, кто вытащил утонувшую конторщицу из Соляного шлюза. Фарины любят воду.
+-> pell_menu
+
+@c_penny Player
+if: Variable["AskedPellPenny"] ~= true
+do: SetBoolVariable("AskedPellPenny", true)
+en: "A penny rumour, then. A cheap one."
+fr: « Une rumeur à un sou, alors. Une pas chère. »
+pt: «Um boato de um tostão, então. Dos baratos.»
+ru: «Тогда слух за грош. Дешёвый».
+-> penny
+
+@penny Narrator
+do: Variable["Roll"] = math.random(1, 100)
+en: Pell bites your penny, pockets it, and leans close, smelling of oranges and old paper.
+fr: Pell mord votre sou, l'empoche et se penche vers vous, avec une odeur d'orange et de vieux papier.
+pt: A Pell morde o teu tostão, mete-o no bolso e inclina-se para ti, a cheirar a laranjas e a papel velho.
+ru: Пелл пробует твой грош на зуб, прячет его и наклоняется ближе; от неё пахнет апельсинами и старой бумагой.
+-> penny_gout, penny_quill, penny_bells
+
+@penny_gout Pell
+if: Variable["Roll"] <= 33
+en: The Provost has gout. A Lampless with gout! From drinking the rich, they say. He walks with a stick and tells everyone it's for show. It isn't.
+fr: Le prévôt a la goutte. Un Sans-Lueur avec la goutte ! À force de boire les riches, dit-on. Il marche avec une canne et raconte à tout le monde que c'est pour l'élégance. Ce n'est pas vrai.
+pt: O Preboste tem gota. Um Sem-Lume com gota! De beber os ricos, dizem. Anda de bengala e diz a toda a gente que é para efeito. Não é.
+ru: У прево подагра. У Погасшего — подагра! Говорят, от того, что пьёт богатых. Он ходит с тростью и всем говорит, что для красоты. Враньё.
+-> pell_menu
+
+@penny_quill Pell
+if: Variable["Roll"] <= 66
+en: There's a woman at the Lantern Watch who carries a lamp at noon and keeps a notebook full of names. Half the Narrows thinks she's mad. The other half has stopped drinking where she can see them.
+fr: Il y a une femme au Guet des Lanternes qui porte une lampe en plein midi et tient un carnet plein de noms. La moitié des Étroits la croit folle. L'autre moitié a cessé de boire là où elle peut les voir.
+pt: Há uma mulher na Guarda das Lanternas que anda de lanterna ao meio-dia e tem um caderno cheio de nomes. Metade dos Estreitos acha que é doida. A outra metade deixou de beber onde ela a possa ver.
+ru: В Фонарном дозоре есть женщина, которая ходит с фонарём в полдень и ведёт блокнот, полный имён. Половина Теснин считает её сумасшедшей. Другая половина перестала пить там, где она может их увидеть.
+-> pell_menu
+
+@penny_bells Pell
+en: The bellfounder in the Foundry Quarter owes a pint a month to somebody on Candle Hill, and somebody's collector is a grey Eskel with a ledger. Oh, you know him? Then that one was worth even less than a penny.
+fr: Le fondeur de cloches du quartier des Fondeurs doit une pinte par mois à quelqu'un sur la colline des Chandelles, et le recouvreur de ce quelqu'un est un Eskel gris avec un registre. Oh, tu le connais ? Alors celle-là valait encore moins qu'un sou.
+pt: O fundidor de sinos do Bairro das Fundições deve uma pinta por mês a alguém no Monte das Velas, e o cobrador desse alguém é um Eskel cinzento com um livro. Ah, conheces? Então esse valia ainda menos do que um tostão.
+ru: Колокольный литейщик из квартала литейщиков должен пинту в месяц кое-кому на Свечном холме, а сборщик у этого кое-кого — серый Эскел с гроссбухом. О, ты его знаешь? Тогда этот слух стоил даже меньше гроша.
+-> pell_menu

@@ -36,7 +36,7 @@ en: My husband was a bargeman. He came home one spring morning white as paper, w
 fr: Mon mari était batelier. Il est rentré un matin de printemps, blanc comme un linge, un pansement au poignet, il a dormi un mois, et puis il ne s'est plus réveillé. Depuis, je tiens un carnet. Voulez-vous savoir ce qu'il contient ?
 pt: O meu marido era barqueiro. Chegou a casa numa manhã de primavera, branco como papel, com um penso no pulso, dormiu um mês e depois não acordou. Desde então guardo um caderno. Quer que lhe diga o que lá está?
 ru: Мой муж был барочником. Однажды весенним утром он пришёл домой белый как бумага, с повязкой на запястье, проспал месяц, а потом не проснулся. С тех пор я веду блокнот. Хотите, расскажу, что в нём?
--> c_q_yes, c_lie, c_tongue, c_truth, c_drift, c_feed
+-> c_q_yes, c_q_lamp, c_lie, c_tongue, c_truth, c_drift, c_feed
 
 @c_q_yes Player
 en: "Tell me."
@@ -113,7 +113,7 @@ en: The rain thickens, and so do you. When it thins again, Hesper Quill is alone
 fr: La pluie s'épaissit, et vous avec elle. Quand elle s'éclaircit, Hesper Quill est seule sur le banc. Elle soupire, ouvre son carnet et écrit : « Encore. »
 pt: A chuva adensa-se, e tu com ela. Quando aclara, Hesper Quill está sozinha no banco. Suspira, abre o caderno e escreve: «Outra vez.»
 ru: Дождь густеет, а с ним и ты. Когда он редеет, Геспер Квилл одна на скамейке. Она вздыхает, открывает блокнот и пишет: «Опять».
--> end
+-> drift2
 
 @feed Narrator
 do: Variable["PlayerHunger"] = Variable["PlayerHunger"] - 3
@@ -262,3 +262,41 @@ fr: Parce que vous êtes la première chose en deux ans qui comble exactement le
 pt: Porque é a primeira coisa em dois anos que encaixa direitinha no buraco do meu caderno. E porque se sentou. Os culpados nunca se sentam, escriturária. Ficam de pé, para poderem fugir. A sua vez.
 ru: Потому что вы первое за два года, что в точности заполняет дыру в моём блокноте. И потому что вы сели. Виноватые никогда не садятся, конторщица. Они стоят, чтобы можно было бежать. Ваш ход.
 -> c_lie, c_tongue, c_truth, c_drift, c_feed
+
+@drift2 Quill
+en: Tobias used to do that, you know. Leave in the middle of a sentence. I never got used to it either. Good night, clerk, wherever you are. Mind the light.
+fr: Tobias faisait ça aussi, vous savez. Partir au milieu d'une phrase. Je ne m'y suis jamais habituée non plus. Bonne nuit, l'éclusière, où que vous soyez. Méfiez-vous de la lumière.
+pt: O Tobias também fazia isso, sabe. Ir-se embora a meio de uma frase. Também nunca me habituei. Boa noite, escriturária, esteja onde estiver. Cuidado com a luz.
+ru: Тобиас тоже так делал, знаете. Уходил на полуслове. Я к этому так и не привыкла. Доброй ночи, конторщица, где бы вы ни были. Берегитесь света.
+-> end
+
+@c_q_lamp Player
+en: "You want to shine that lantern in my eyes. Go on, then."
+fr: « Vous voulez me braquer cette lanterne dans les yeux. Allez-y. »
+pt: «Quer apontar-me essa lanterna aos olhos. Força.»
+ru: «Вы хотите посветить этим фонарём мне в глаза. Ну давайте».
+-> q_lamp
+
+@q_lamp Narrator
+do: Variable["Roll"] = math.random(1, 100)
+en: She unhoods the bull's-eye and holds it a hand's breadth from your face. It is only a lamp. It burns like a hot penny laid on each eye.
+fr: Elle découvre sa lanterne sourde et la tient à une main de votre visage. Ce n'est qu'une lampe. Elle brûle comme une pièce chaude posée sur chaque œil.
+pt: Ela destapa a lanterna de olho de boi e segura-a a um palmo da tua cara. É só uma lanterna. Queima como uma moeda quente pousada em cada olho.
+ru: Она открывает заслонку фонаря и держит его в ладони от твоего лица. Это всего лишь фонарь. Он жжёт, будто на каждый глаз положили горячую монету.
+-> lamp_pass, lamp_fail
+
+@lamp_pass Quill
+if: Variable["Roll"] > 45 or PlayerHasAbility("Stonepatience")
+en: Your pupils moved. Slowly, but they moved. Whatever you are, you are not a corpse with a grudge. That changes my notebook. Sit back down; I think we should talk properly.
+fr: Vos pupilles ont bougé. Lentement, mais elles ont bougé. Quoi que vous soyez, vous n'êtes pas un cadavre rancunier. Ça change mon carnet. Rasseyez-vous ; je crois qu'il faut qu'on parle sérieusement.
+pt: As suas pupilas mexeram-se. Devagar, mas mexeram-se. Seja o que for, não é um cadáver com uma vingança. Isso muda o meu caderno. Sente-se outra vez; acho que devíamos falar a sério.
+ru: Зрачки сдвинулись. Медленно, но сдвинулись. Кем бы вы ни были, вы не мертвец с обидой. Это меняет мой блокнот. Садитесь обратно; думаю, нам стоит поговорить всерьёз.
+-> c_q_yes, c_lie, c_tongue, c_truth, c_drift, c_feed
+
+@lamp_fail Quill
+do: SetBoolVariable("WatchAlerted", true)
+en: They didn't move. Not at all. You didn't even squint. I have seen that once before, on a slab at the harbour mortuary. Well. Thank you for your honesty, clerk, of a kind.
+fr: Elles n'ont pas bougé. Pas du tout. Vous n'avez même pas plissé les yeux. Je n'ai vu ça qu'une fois, sur une table de la morgue du port. Eh bien. Merci de votre franchise, l'éclusière, à sa manière.
+pt: Não se mexeram. Nada. Nem sequer semicerrou os olhos. Só vi isso uma vez, numa mesa da morgue do porto. Bem. Obrigada pela sua franqueza, escriturária, à sua maneira.
+ru: Не сдвинулись. Совсем. Вы даже не прищурились. Я видела такое лишь однажды — на столе в портовом морге. Что ж. Спасибо за откровенность, конторщица, своего рода.
+-> c_q_yes, c_lie, c_tongue, c_truth, c_drift, c_feed

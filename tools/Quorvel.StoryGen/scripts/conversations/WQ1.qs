@@ -94,7 +94,7 @@ en: Eleven bridges. You make it to the cellar with your teeth clenched. Ilvar lo
 fr: Onze ponts. Vous arrivez à la cave les dents serrées. Ilvar vous regarde et hoche la tête, une seule fois, comme si vous aviez payé quelque chose.
 pt: Onze pontes. Chegas à cave de dentes cerrados. O Ilvar olha para ti e acena uma vez, como se tivesses pago alguma coisa.
 ru: Одиннадцать мостов. Ты добираешься до подвала со стиснутыми зубами. Ильвар смотрит на тебя и один раз кивает, будто ты что-то уплатила.
--> end
+-> hold_ilvar, hold_end
 
 @hold_late Narrator
 en: Eleven bridges, and on the ninth you nearly go back for the woman with the basket. It will not hold much longer. Not this late in the week.
@@ -219,4 +219,15 @@ en: He tastes of your own light given back, and of lamp oil, and of something ne
 fr: Il a le goût de votre propre lueur rendue, d'huile de lampe, et de quelque chose de nouveau qui n'y était pas avant : la dévotion, épaisse et sucrée comme un sirop. C'est le repas le plus facile de votre semaine. Vous vous en aimez moins que pour tous les autres.
 pt: Sabe ao teu próprio lume devolvido, a óleo de candeeiro e a uma coisa nova que antes não estava lá: devoção, espessa e doce como xarope. É a refeição mais fácil da tua semana. Gostas menos de ti por esta do que por qualquer outra.
 ru: У него вкус твоего же света, возвращённого обратно, лампового масла и чего-то нового, чего раньше не было: преданности, густой и сладкой, как сироп. Это самая лёгкая трапеза за всю неделю. И за неё ты нравишься себе меньше, чем за любую другую.
+-> end
+
+@hold_ilvar Ilvar
+if: Variable["LoyaltyArvexCompanion"] >= 2
+en: You held. I have seen Chandlers with two hundred years behind them who could not do that on the fifth night of a fast. I shall not say I am proud of you. I shall write it down, which is more.
+fr: Vous avez tenu. J'ai vu des chandeliers avec deux cents ans derrière eux incapables de le faire à la cinquième nuit d'un jeûne. Je ne dirai pas que je suis fier de vous. Je l'écrirai, ce qui vaut davantage.
+pt: Aguentaste. Já vi cerieiros com duzentos anos às costas que não o conseguiam à quinta noite de jejum. Não vou dizer que tenho orgulho em ti. Vou escrevê-lo, o que é mais.
+ru: Ты выдержала. Я видел свечников с двумя веками за плечами, которые на пятую ночь поста так не могли. Я не скажу, что горжусь тобой. Я это запишу, а это больше.
+-> end
+
+@hold_end -
 -> end

@@ -9,7 +9,7 @@ en: You are on your knees in an alley and you do not remember kneeling. Somebody
 fr: Vous êtes à genoux dans une ruelle et vous ne vous souvenez pas de vous être agenouillée. Quelqu'un vous demande si ça va. Quelqu'un de chaud. [[guttering|Vous vacillez.]]
 pt: Estás de joelhos numa viela e não te lembras de te ajoelhar. Alguém pergunta se estás bem. Alguém quente. [[guttering|Estás a tremeluzir.]]
 ru: Ты стоишь на коленях в переулке и не помнишь, как опустилась. Кто-то спрашивает, всё ли в порядке. Кто-то тёплый. [[guttering|Ты мерцаешь.]]
--> ilvar_hold, jorra_hold, mirel_hold, lumo_find, choices
+-> eve, ilvar_hold, jorra_hold, mirel_hold, lumo_find, choices
 
 @choices -
 -> c_feed, c_lumo, c_hold
@@ -36,7 +36,7 @@ en: Five. Six. Somewhere around forty, the warm voice goes away, and the tide go
 fr: Cinq. Six. Quelque part vers quarante, la voix chaude s'éloigne, la marée se retire, et vous êtes assise dans une ruelle avec un Eskel fatigué qui ne vous a pas lâché le poignet.
 pt: Cinco. Seis. Lá para os quarenta, a voz quente afasta-se, a maré baixa, e estás sentada numa viela com um Eskel cansado que não te largou o pulso.
 ru: Пять. Шесть. Где-то к сорока тёплый голос удаляется, прилив отступает, и ты сидишь в переулке рядом с усталым Эскелом, который так и не отпустил твоё запястье.
--> end
+-> count2
 
 @c_feed Player
 feed: yes
@@ -208,3 +208,18 @@ ru: Над переулком открыто окно. Из него высов�
 
 @fed_quiet -
 -> end
+
+@count2 Ilvar
+en: Forty-one. You stopped at forty-one. The number of the letters, or the number of the sleepers; you chose your own count. My sister counted with me like this the night I was made. I had forgotten that until now.
+fr: Quarante et un. Vous vous êtes arrêtée à quarante et un. Le nombre des lettres, ou celui des dormeurs ; vous avez choisi votre propre compte. Ma sœur comptait avec moi comme ça, la nuit où j'ai été créé. Je l'avais oublié jusqu'à maintenant.
+pt: Quarenta e um. Paraste nos quarenta e um. O número das cartas, ou o dos dormentes; escolheste a tua própria conta. A minha irmã contou assim comigo na noite em que fui criado. Tinha-me esquecido disso até agora.
+ru: Сорок одна. Ты остановилась на сорока одном. Число писем или число спящих — ты выбрала свой счёт. Моя сестра так же считала со мной в ночь, когда меня создали. Я забыл об этом до сих пор.
+-> end
+
+@eve Narrator
+if: GetCurrentNight() >= 7
+en: Not tonight. Not the night before the Court, with everything in your coat and everyone waiting. If you go now, you go into the canal with forty-one letters and take them all down with you.
+fr: Pas ce soir. Pas la veille de la Cour, avec tout ce qu'il y a dans votre manteau et tous ceux qui attendent. Si vous partez maintenant, vous tombez dans le canal avec quarante et une lettres et vous les entraînez toutes au fond.
+pt: Esta noite não. Não na véspera do Tribunal, com tudo no casaco e toda a gente à espera. Se fores agora, vais para o canal com quarenta e uma cartas e levas todas contigo para o fundo.
+ru: Не сегодня. Не в ночь перед судом, когда всё у тебя в пальто и все ждут. Если ты сорвёшься сейчас, то уйдёшь в канал с сорока одним письмом и утянешь их все на дно.
+-> ilvar_hold, jorra_hold, mirel_hold, lumo_find, choices
