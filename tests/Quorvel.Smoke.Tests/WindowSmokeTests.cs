@@ -36,6 +36,10 @@ public sealed class WindowSmokeTests : IDisposable
     [InlineData("MainMenu")]
     [InlineData("gallery")]
     [InlineData("Gameplay")]
+    [InlineData("CharacterCreation")]
+    [InlineData("End")]
+    [InlineData("GameOver")]
+    [InlineData("Credits")]
     public void Each_screen_draws_a_full_picture(string scene)
     {
         var shot = Path.Combine(game.DataDirectory, scene + ".png");
