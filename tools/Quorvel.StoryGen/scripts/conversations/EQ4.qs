@@ -48,6 +48,14 @@ en: I've written tomorrow's record already, both versions. In one of them you wi
 fr: J'ai déjà rédigé le compte rendu de demain, dans les deux versions. Dans l'une, vous gagnez. Je préfère celle-là. La grammaire est plus nette.
 pt: Já escrevi o registo de amanhã, as duas versões. Numa delas ganhas. Gosto mais dessa. A gramática é mais limpa.
 ru: Я уже написала завтрашний протокол, в двух вариантах. В одном ты побеждаешь. Он мне нравится больше. Там грамматика чище.
+-> mirel_copy, lumo, nell, count
+
+@mirel_copy Mirel
+if: Variable["EvidenceLedger"] == true
+en: And I've hidden a fair copy of the ledger in the Court's own archive, filed under "linen". If anything happens to me, the first honest clerk to do an audit will find it. So, never. But still.
+fr: Et j'ai caché une copie au propre du registre dans les propres archives de la Cour, classée à « linge ». S'il m'arrive quelque chose, le premier greffier honnête qui fera un audit la trouvera. Donc jamais. Mais quand même.
+pt: E escondi uma cópia limpa do livro no próprio arquivo do Tribunal, arquivada em «roupa branca». Se me acontecer alguma coisa, o primeiro escrivão honesto que fizer uma auditoria encontra-a. Ou seja, nunca. Mas, ainda assim.
+ru: А ещё я спрятала чистовую копию книги в архиве самого суда, под рубрикой «бельё». Если со мной что-нибудь случится, её найдёт первый честный писарь, который устроит ревизию. То есть никогда. Но всё же.
 -> lumo, nell, count
 
 @lumo Lumo
@@ -72,6 +80,13 @@ en: Don't say anything. I followed the lamplighter boy; he's a terrible liar. I 
 fr: Ne dis rien. J'ai suivi le petit allumeur ; il ment très mal. J'ai apporté une bougie. Je ne savais pas ce que tu voudrais d'autre. Je ne savais pas ce que tu manges, et j'ai décidé de ne pas demander.
 pt: Não digas nada. Segui o rapaz dos candeeiros; mente muito mal. Trouxe uma vela. Não sabia que mais havias de querer. Não sabia o que comes e decidi não perguntar.
 ru: Молчи. Я пошла за мальчишкой-фонарщиком; врёт он ужасно. Я принесла свечу. Не знала, что тебе ещё может понадобиться. Не знала, чем ты питаешься, и решила не спрашивать.
+-> nell2
+
+@nell2 Nell
+en: Don't tell me anything about tomorrow. Just sit where I can see you. I spent a week not being able to see you. I'm owed.
+fr: Ne me dis rien de demain. Assieds-toi juste là où je peux te voir. J'ai passé une semaine sans pouvoir te voir. On me doit bien ça.
+pt: Não me digas nada sobre amanhã. Senta-te só onde eu te possa ver. Passei uma semana sem te poder ver. Devem-me isso.
+ru: Ничего не говори мне про завтра. Просто сядь там, где я тебя вижу. Я целую неделю не могла тебя видеть. Мне причитается.
 -> count
 
 @count Narrator

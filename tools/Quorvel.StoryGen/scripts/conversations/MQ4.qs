@@ -242,6 +242,13 @@ en: Forty beds. Thirty-one names you do not know, and nine from the Saltlock led
 fr: Quarante lits. Trente et un noms que vous ne connaissez pas, et neuf tirés des registres de l'Écluse du Sel : des bateliers, un commis du bac, deux éclusiers. Tous ceux qui auraient pu voir la péniche.
 pt: Quarenta camas. Trinta e um nomes que não conheces, e nove dos registos da Eclusa do Sal: barqueiros, um escriturário do ferry, dois ajudantes da eclusa. Todos os que podiam ter visto a barcaça.
 ru: Сорок коек. Тридцать одно незнакомое имя и девять — из журналов Соляного шлюза: барочники, конторщик переправы, двое шлюзовых рабочих. Все, кто мог видеть баржу.
+-> count2
+
+@count2 Narrator
+en: Out of habit you write the nine names on the back of your hand in ink from the desk, the way you wrote every barge that passed. Your skin does not warm the ink. It will not fade.
+fr: Par habitude, vous écrivez les neuf noms sur le dos de votre main avec l'encre du bureau, comme vous notiez chaque péniche qui passait. Votre peau ne réchauffe pas l'encre. Elle ne s'effacera pas.
+pt: Por hábito, escreves os nove nomes nas costas da mão com a tinta da secretária, como apontavas cada barcaça que passava. A tua pele não aquece a tinta. Não se vai apagar.
+ru: По привычке ты записываешь девять имён на тыльной стороне ладони чернилами со стола — так же, как записывала каждую проходившую баржу. Кожа не согревает чернила. Они не сотрутся.
 -> count_pim, office
 
 @count_pim Narrator

@@ -116,6 +116,13 @@ en: A fair copy, witnessed by two. Gildar law: a copy witnessed by two is as goo
 fr: Une copie au propre, attestée par deux témoins. Selon la loi des Gildar, une copie attestée par deux témoins vaut le livre. Je l'ai fait mille fois pour lui. C'est la première fois que je le fais contre lui.
 pt: Uma cópia limpa, testemunhada por duas pessoas. Lei dos Gildar: uma cópia com duas testemunhas vale tanto como o livro. Fiz isto mil vezes para ele. É a primeira vez que o faço contra ele.
 ru: Чистовая копия, заверенная двумя. По закону Гилдаров заверенная двумя копия равна книге. Я тысячу раз делала это для него. Впервые делаю это против него.
+-> mirel_copy2
+
+@mirel_copy2 Mirel
+en: Sign here, as witness. And here. Your hand is colder than the ink; it will make the signature look very steady. He'll hate that.
+fr: Signez ici, comme témoin. Et ici. Votre main est plus froide que l'encre ; la signature aura l'air très assurée. Il va détester ça.
+pt: Assina aqui, como testemunha. E aqui. A tua mão está mais fria do que a tinta; a assinatura vai parecer muito firme. Ele vai detestar.
+ru: Распишись здесь, как свидетель. И здесь. Рука у тебя холоднее чернил; подпись выйдет очень твёрдой. Он это возненавидит.
 -> alarm
 
 @jorra_dock Jorra

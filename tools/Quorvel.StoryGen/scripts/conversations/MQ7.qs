@@ -285,6 +285,14 @@ en: Sensible. I knew you were sensible. Go and rest. Tomorrow you will stand bef
 fr: Raisonnable. Je savais que vous étiez raisonnable. Allez vous reposer. Demain, vous vous présenterez devant la Cour et je dirai quelques mots aimables. Laissez-moi faire.
 pt: Sensata. Eu sabia que eras sensata. Vai descansar. Amanhã apresentas-te ao Tribunal e eu direi umas palavras simpáticas. Deixa tudo comigo.
 ru: Разумно. Я знал, что ты разумна. Иди отдохни. Завтра ты предстанешь перед судом, а я скажу пару добрых слов. Предоставь всё мне.
+-> accept2
+
+@accept2 Venn
+en: And do give Mirel my love, if you see her. I'm afraid she will be reassigned tomorrow. A clerk who reads is a clerk who must be moved.
+fr: Et embrassez Mirel pour moi, si vous la voyez. Je crains qu'elle ne soit mutée demain. Une greffière qui lit est une greffière qu'il faut déplacer.
+pt: E dá um beijinho à Mirel por mim, se a vires. Receio que amanhã seja transferida. Uma escrivã que lê é uma escrivã que tem de ser mudada de lugar.
+ru: И передай Мирель от меня привет, если увидишь. Боюсь, завтра её переведут. Писарь, который читает, — это писарь, которого нужно переместить.
+-> accept_out
 
 @accept_out Narrator
 en: On the steps outside, Ilvar is waiting. He looks at your empty hands, and then at the lit window behind you, and he does not say anything at all. That is worse than anything he could have said.
@@ -317,6 +325,14 @@ en: The Court. My Court. Six of seven chairs drink from my cup, child. But do, b
 fr: La Cour. Ma Cour. Six des sept fauteuils boivent à ma coupe, mon enfant. Mais faites, je vous en prie. J'adore les procès.
 pt: O Tribunal. O meu Tribunal. Seis das sete cadeiras bebem do meu copo, minha filha. Mas força, à vontade. Adoro um julgamento.
 ru: Суд. Мой суд. Шесть кресел из семи пьют из моей чаши, дитя. Но прошу, непременно. Обожаю судебные процессы.
+-> refuse_court2, ysolde_maybe
+
+@refuse_court2 Venn
+if: Variable["LoyaltyArvexCompanion"] >= 1
+en: Mirel will show you out. No? Then Ilvar. Ah, he is waiting for you already, at the bottom of my stairs. How very devoted. Do remind him whose stairs they are.
+fr: Mirel va vous raccompagner. Non ? Alors Ilvar. Ah, il vous attend déjà, au bas de mon escalier. Quel dévouement. Rappelez-lui donc à qui est cet escalier.
+pt: A Mirel acompanha-te à saída. Não? Então o Ilvar. Ah, já está à tua espera, ao fundo da minha escada. Que dedicação. Lembra-lhe de quem é a escada.
+ru: Мирель тебя проводит. Нет? Тогда Ильвар. А, он уже ждёт тебя внизу моей лестницы. Какая преданность. Напомни ему, чья это лестница.
 -> ysolde_maybe
 
 @ysolde_maybe Narrator

@@ -122,6 +122,13 @@ en: Every lamplighter in the city, and Nell on her bicycle. Pink, then gold, rem
 fr: Tous les allumeurs de la ville, et Nell à vélo. Rose, puis doré, vous vous souvenez ? On aura fini avant le doré.
 pt: Todos os acendedores da cidade, e a Nell de bicicleta. Cor-de-rosa, depois dourado, lembra-se? Acabamos antes do dourado.
 ru: Все фонарщики города и Нелл на велосипеде. Сначала розовое, потом золотое, помните? К золотому управимся.
+-> papers2
+
+@papers2 Narrator
+en: They go at a run, in every direction, lamp poles over their shoulders and the letters buttoned inside their coats. By the time the tapers reach the steps there is nothing on them to take.
+fr: Ils partent en courant, dans toutes les directions, les perches sur l'épaule et les lettres boutonnées sous leurs vestes. Quand les serviteurs atteignent les marches, il n'y a plus rien à prendre.
+pt: Partem a correr, em todas as direções, as varas ao ombro e as cartas abotoadas dentro dos casacos. Quando os servos chegam aos degraus, já não há nada para levar.
+ru: Они разбегаются во все стороны, с фонарными шестами на плечах и письмами, застёгнутыми под куртками. Когда слуги добираются до ступеней, забирать там уже нечего.
 -> flame_nell, flame_end
 
 @speak Narrator
@@ -769,13 +776,27 @@ en: "Then I'll hunt carefully. I had a good teacher in what not to do."
 fr: « Alors je chasserai avec prudence. J'ai eu un bon professeur de ce qu'il ne faut pas faire. »
 pt: «Então vou caçar com cuidado. Tive um bom professor do que não se deve fazer.»
 ru: «Тогда я буду охотиться осторожно. У меня был хороший учитель того, как не надо».
--> kept_sponsor
+-> v_answer
 
 @c_v_silent Player
 en: Say nothing. Watch the candle.
 fr: Ne rien dire. Regarder la bougie.
 pt: Não dizer nada. Olhar para a vela.
 ru: Промолчать. Смотреть на свечу.
+-> v_silent
+
+@v_answer Venn
+en: A good teacher. Yes. I was, you know. Ask Mirel. Ask Ilvar. Everything they know about keeping accounts, they learned at my table.
+fr: Un bon professeur. Oui. Je l'étais, vous savez. Demandez à Mirel. Demandez à Ilvar. Tout ce qu'ils savent de la tenue des comptes, ils l'ont appris à ma table.
+pt: Um bom professor. Sim. Fui, sabes. Pergunta à Mirel. Pergunta ao Ilvar. Tudo o que sabem sobre fazer contas aprenderam-no à minha mesa.
+ru: Хороший учитель. Да. Я им был, знаешь ли. Спроси Мирель. Спроси Ильвара. Всё, что они знают о ведении счетов, они узнали за моим столом.
+-> kept_sponsor
+
+@v_silent Narrator
+en: The candle in front of him gutters, leans, and goes out. Nobody in the hall moves to light it again.
+fr: La bougie devant lui vacille, penche, et s'éteint. Personne dans la salle ne fait un geste pour la rallumer.
+pt: A vela à frente dele tremeluz, inclina-se e apaga-se. Ninguém na sala se mexe para a voltar a acender.
+ru: Свеча перед ним мигает, клонится и гаснет. Никто в зале не шевелится, чтобы зажечь её снова.
 -> kept_sponsor
 
 @c_v_cup Player
