@@ -365,10 +365,10 @@ ru: Тогда я буду его с тебя требовать. Не смот�
 -> knock
 
 @free_self Ilvar
-en: For myself. I have not done anything for myself since before the flood year. I am not sure I remember how. It is a strange sort of interest to be offered.
-fr: Pour moi. Je n'ai rien fait pour moi depuis avant l'année de la crue. Je ne suis pas sûr de savoir encore comment on fait. C'est un drôle d'intérêt qu'on me propose là.
-pt: Por mim. Não faço nada por mim desde antes do ano da cheia. Nem sei se ainda me lembro de como se faz. É um juro estranho, este que me oferecem.
-ru: Для себя. Я ничего не делал для себя с тех пор, как не было ещё наводнения. Не уверен, что помню, как это. Странные проценты мне предлагают.
+en: For myself. I have not done anything for myself in forty years. I am not sure I remember how. It is a strange sort of interest to be offered.
+fr: Pour moi. Je n'ai rien fait pour moi depuis quarante ans. Je ne suis pas sûr de savoir encore comment on fait. C'est un drôle d'intérêt qu'on me propose là.
+pt: Por mim. Não faço nada por mim há quarenta anos. Nem sei se ainda me lembro de como se faz. É um juro estranho, este que me oferecem.
+ru: Для себя. Я сорок лет ничего не делал для себя. Не уверен, что помню, как это. Странные проценты мне предлагают.
 -> knock
 
 @ilvar_jorra Ilvar

@@ -300,10 +300,10 @@ ru: Ничего не говорить. Сесть рядом с ней у ру�
 
 @j_name Jorra
 do: Variable["LoyaltyBolundCompanion"] = Variable["LoyaltyBolundCompanion"] + 1
-en: Tamsin Reede. Nobody's asked me that in forty years. I say it every time I pass the Saltlock, under my breath, so the river knows somebody remembers. Now you can say it too. Go on. Then it's two of us.
-fr: Tamsin Reede. Personne ne me l'avait demandé depuis quarante ans. Je le dis chaque fois que je passe l'Écluse du Sel, tout bas, pour que le fleuve sache que quelqu'un se souvient. Maintenant tu peux le dire aussi. Vas-y. Comme ça, on sera deux.
-pt: Tamsin Reede. Ninguém me perguntou isso em quarenta anos. Digo-o sempre que passo a Eclusa do Sal, baixinho, para o rio saber que alguém se lembra. Agora também o podes dizer. Vá. Assim somos duas.
-ru: Тамсин Рид. Никто не спрашивал меня об этом сорок лет. Я говорю это имя каждый раз, проходя Соляной шлюз, себе под нос, чтобы река знала, что кто-то помнит. Теперь и ты можешь его говорить. Давай. Тогда нас будет двое.
+en: Tamsin Reede. Nobody's asked me that in twenty years. I say it every time I pass the Saltlock, under my breath, so the river knows somebody remembers. Now you can say it too. Go on. Then it's two of us.
+fr: Tamsin Reede. Personne ne me l'avait demandé depuis vingt ans. Je le dis chaque fois que je passe l'Écluse du Sel, tout bas, pour que le fleuve sache que quelqu'un se souvient. Maintenant tu peux le dire aussi. Vas-y. Comme ça, on sera deux.
+pt: Tamsin Reede. Ninguém me perguntou isso em vinte anos. Digo-o sempre que passo a Eclusa do Sal, baixinho, para o rio saber que alguém se lembra. Agora também o podes dizer. Vá. Assim somos duas.
+ru: Тамсин Рид. Никто не спрашивал меня об этом двадцать лет. Я говорю это имя каждый раз, проходя Соляной шлюз, себе под нос, чтобы река знала, что кто-то помнит. Теперь и ты можешь его говорить. Давай. Тогда нас будет двое.
 -> end
 
 @j_quiet Narrator
@@ -410,10 +410,10 @@ ru: «Сначала расскажи мне о Пиме. Чтобы я узна
 -> ask_pim
 
 @ask_pim Jorra
-en: Eleven. Freckles like somebody sneezed paint on him. Front tooth broken off falling out of the Heron's rigging, because I told him not to climb it. He hums when he's scared. Same tune as me; I taught him. If you hear humming down there, wick, you pull on that rope like the devil's on it.
-fr: Onze ans. Des taches de rousseur comme si quelqu'un lui avait éternué de la peinture dessus. Une incisive cassée en tombant du gréement du Héron, parce que je lui avais dit de pas y grimper. Il fredonne quand il a peur. Le même air que moi ; c'est moi qui le lui ai appris. Si t'entends fredonner là-dessous, la mèche, tu tires sur cette corde comme si le diable était au bout.
-pt: Onze anos. Sardas como se alguém lhe tivesse espirrado tinta para cima. O dente da frente partido ao cair do cordame da Garça, porque eu lhe disse para não subir. Trauteia quando tem medo. A mesma música que eu; fui eu que lha ensinei. Se ouvires trautear lá em baixo, pavio, puxa essa corda como se o diabo estivesse agarrado a ela.
-ru: Одиннадцать лет. Веснушки, будто на него кто-то чихнул краской. Передний зуб сломал, когда свалился с такелажа «Цапли», потому что я велела туда не лазить. Когда боится, мурлычет. Тот же мотив, что и я, — я его научила. Если услышишь там, внизу, мурлыканье, фитиль, тяни верёвку так, будто на ней чёрт висит.
+en: Eleven. My mum's late boy, born long after the flood; she never knew what I'd become, but he does, and he's never told a soul. Freckles like somebody sneezed paint on him. Front tooth broken off falling out of the Heron's rigging, because I told him not to climb it. He hums when he's scared. Same tune as me; I taught him. If you hear humming down there, wick, you pull on that rope like the devil's on it.
+fr: Onze ans. Le petit dernier de ma mère, né bien après la crue ; elle n'a jamais su ce que j'étais devenue, mais lui le sait, et il ne l'a jamais dit à personne. Des taches de rousseur comme si quelqu'un lui avait éternué de la peinture dessus. Une incisive cassée en tombant du gréement du Héron, parce que je lui avais dit de pas y grimper. Il fredonne quand il a peur. Le même air que moi ; c'est moi qui le lui ai appris. Si t'entends fredonner là-dessous, la mèche, tu tires sur cette corde comme si le diable était au bout.
+pt: Onze anos. O temporão da minha mãe, nascido muito depois da cheia; ela nunca soube o que eu me tinha tornado, mas ele sabe, e nunca contou a ninguém. Sardas como se alguém lhe tivesse espirrado tinta para cima. O dente da frente partido ao cair do cordame da Garça, porque eu lhe disse para não subir. Trauteia quando tem medo. A mesma música que eu; fui eu que lha ensinei. Se ouvires trautear lá em baixo, pavio, puxa essa corda como se o diabo estivesse agarrado a ela.
+ru: Одиннадцать лет. Мамин поздний сынок, родился много лет спустя после наводнения; мама так и не узнала, кем я стала, а он знает и никому ни словечка. Веснушки, будто на него кто-то чихнул краской. Передний зуб сломал, когда свалился с такелажа «Цапли», потому что я велела туда не лазить. Когда боится, мурлычет. Тот же мотив, что и я, — я его научила. Если услышишь там, внизу, мурлыканье, фитиль, тяни верёвку так, будто на ней чёрт висит.
 -> c_dive, c_alone, c_wait
 
 @u_hide2 Jorra

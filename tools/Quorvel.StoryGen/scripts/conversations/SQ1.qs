@@ -231,10 +231,10 @@ ru: Ну и ну. Тоже способ очистить палубу. Гряз�
 -> pay
 
 @fog_talk Jorra
-en: Faryn trick. My maker taught me on this very deck, forty years back, the night after the flood. "Fog's just the river thinking, girl. Give it something to think about." Never told anyone that. Don't know why I'm telling you.
-fr: Un tour de Faryn. Ma créatrice me l'a appris sur ce pont même, il y a quarante ans, le lendemain de la crue. « Le brouillard, c'est juste le fleuve qui réfléchit, ma fille. Donne-lui matière à réfléchir. » Je l'ai jamais dit à personne. Sais pas pourquoi je te le dis.
-pt: Truque dos Faryn. A minha criadora ensinou-mo neste mesmo convés, há quarenta anos, na noite a seguir à cheia. «O nevoeiro é só o rio a pensar, rapariga. Dá-lhe em que pensar.» Nunca disse isto a ninguém. Não sei porque te estou a dizer.
-ru: Фаринский фокус. Моя создательница научила меня ему на этой самой палубе, сорок лет назад, в ночь после наводнения. «Туман — это просто река задумалась, девочка. Дай ей подумать о чём-нибудь». Никому этого не говорила. Сама не знаю, зачем тебе говорю.
+en: Faryn trick. My maker taught me on this very deck, twenty years back, the night after the flood. "Fog's just the river thinking, girl. Give it something to think about." Never told anyone that. Don't know why I'm telling you.
+fr: Un tour de Faryn. Ma créatrice me l'a appris sur ce pont même, il y a vingt ans, le lendemain de la crue. « Le brouillard, c'est juste le fleuve qui réfléchit, ma fille. Donne-lui matière à réfléchir. » Je l'ai jamais dit à personne. Sais pas pourquoi je te le dis.
+pt: Truque dos Faryn. A minha criadora ensinou-mo neste mesmo convés, há vinte anos, na noite a seguir à cheia. «O nevoeiro é só o rio a pensar, rapariga. Dá-lhe em que pensar.» Nunca disse isto a ninguém. Não sei porque te estou a dizer.
+ru: Фаринский фокус. Моя создательница научила меня ему на этой самой палубе, двадцать лет назад, в ночь после наводнения. «Туман — это просто река задумалась, девочка. Дай ей подумать о чём-нибудь». Никому этого не говорила. Сама не знаю, зачем тебе говорю.
 -> pay
 
 @before Jorra
