@@ -4,8 +4,8 @@ using System.Text;
 namespace Quorvel.TranslationGen;
 
 /// <summary>
-/// Writes the C# of one table: the row class with one field per language column and the table class
-/// with its row-id enumeration, names and rows. One row per line, so a difference names its row.
+/// Writes the C# of one table: the row class, which only names the game's row base for its columns, and
+/// the table class with its row-id enumeration and rows. One row per line, so a difference names its row.
 /// </summary>
 public static class CodeWriter
 {
@@ -26,50 +26,24 @@ public static class CodeWriter
         Line();
         Line($"namespace {NAMESPACE};");
         Line();
-        Line($"public sealed class {schema.RowClassName} : Quorvel.Game.Localization.SheetRow");
-        Line("{");
-        Line($"    private static readonly string[] COLUMN_KEYS = [{string.Join(", ", columns.Select(c => $"\"{c}\""))}];");
-        Line();
-        foreach (var column in columns)
-            Line($"    public readonly string _{column};");
-        Line();
-        Line($"    public {schema.RowClassName}(string id, {string.Join(", ", columns.Select(c => "string " + c.ToLowerInvariant()))})");
-        Line("        : base(COLUMN_KEYS)");
-        Line("    {");
-        foreach (var column in columns)
-            Line($"        _{column} = Cell({column.ToLowerInvariant()});");
-        Line("    }");
-        Line();
-        Line("    public override string GetStringDataByIndex(int index) => index switch");
-        Line("    {");
-        for (int i = 0; i < columns.Count; i++)
-            Line($"        {i} => _{columns[i]},");
-        Line("        _ => \"\",");
-        Line("    };");
-        Line("}");
+        var parameters = columns.Select(c => c.ToLowerInvariant()).ToList();
+        Line($"public sealed class {schema.RowClassName}(string id, {string.Join(", ", parameters.Select(p => "string " + p))})");
+        Line($"    : Quorvel.Game.Localization.{schema.Shape.BaseClassName}(id, {string.Join(", ", parameters)});");
         Line();
         Line($"public sealed class {schema.ClassName} : Quorvel.Game.Localization.SheetTable<{schema.RowClassName}, {schema.ClassName}.rowIds>");
         Line("{");
-        Line($"    private static readonly Lazy<{schema.ClassName}> instance = new(() => new {schema.ClassName}());");
-        Line();
         Line($"    private {schema.ClassName}()");
-        Line($"        : base(nameof({schema.ClassName}), ROW_NAMES, BuildRows())");
+        Line("        : base(BuildRows())");
         Line("    {");
         Line("    }");
         Line();
-        Line($"    public static {schema.ClassName} Instance => instance.Value;");
+        Line($"    public static {schema.ClassName} Instance {{ get; }} = new();");
         Line();
         Line("    public enum rowIds");
         Line("    {");
         for (int i = 0; i < table.Rows.Count; i++)
             Line($"        {table.Rows[i].Id} = {i.ToString(CultureInfo.InvariantCulture)},");
         Line("    }");
-        Line();
-        Line("    private static readonly string[] ROW_NAMES =");
-        Line("    [");
-        foreach (var row in table.Rows)
-            Line($"        \"{row.Id}\",");
-        Line("    ];");
         Line();
         Line($"    private static List<{schema.RowClassName}> BuildRows() =>");
         Line("    [");

@@ -14,7 +14,7 @@ public static partial class Generator
 
     private static readonly UTF8Encoding utf8 = new(encoderShouldEmitUTF8Identifier: false);
 
-    [GeneratedRegex("^\\s*(?:new\\(\"(?<id>[A-Za-z0-9_]+)\"|\"(?<id>[A-Za-z0-9_]+)\",|(?<id>[A-Za-z0-9_]+) = \\d+,)")]
+    [GeneratedRegex("^\\s*(?:new\\(\"(?<id>[A-Za-z0-9_]+)\"|(?<id>[A-Za-z0-9_]+) = \\d+,)")]
     private static partial Regex RowLinePattern();
 
     /// <summary>Reads and checks every CSV; returns the generated code per table, or null when a CSV is wrong.</summary>

@@ -12,18 +12,25 @@ public enum RowIdRule
 }
 
 /// <summary>
+/// A hand-written row base class of the game and its language columns, in the order of its constructor.
+/// </summary>
+public sealed record RowShape(string BaseClassName, IReadOnlyList<string> Columns);
+
+/// <summary>
 /// The shape the game's code relies on for one translation table: its class, row count, language
 /// columns in order, and the rule its row ids follow. Data assets store row positions, so these are fixed.
 /// </summary>
 public sealed record TableSchema(
     string ClassName,
     int RowCount,
-    IReadOnlyList<string> Columns,
+    RowShape Shape,
     RowIdRule Rule,
     string Prefix = "",
     IReadOnlyList<string>? ListedIds = null,
     IReadOnlyList<string>? RequiredIds = null)
 {
+    public IReadOnlyList<string> Columns => Shape.Columns;
+
     public string RowClassName => ClassName + "Row";
 
     public string CsvFileName => ClassName + ".csv";

@@ -3,10 +3,10 @@ namespace Quorvel.TranslationGen;
 /// <summary>The nine translation tables compiled into the game.</summary>
 public static class TableSchemas
 {
-    public static readonly IReadOnlyList<string> TEN_COLUMNS = ["EN", "FR", "DE", "IT", "ES", "RU", "PT", "PL", "JP", "CN"];
+    public static readonly RowShape TEN_LANGUAGES = new("TenLanguageRow", ["EN", "FR", "DE", "IT", "ES", "RU", "PT", "PL", "JP", "CN"]);
 
     // The sprite-key table predates the others: IT moved last and TR was added.
-    public static readonly IReadOnlyList<string> ELEVEN_COLUMNS = ["EN", "FR", "DE", "ES", "RU", "PT", "PL", "JP", "CN", "TR", "IT"];
+    public static readonly RowShape ELEVEN_LANGUAGES = new("ElevenLanguageRow", ["EN", "FR", "DE", "ES", "RU", "PT", "PL", "JP", "CN", "TR", "IT"]);
 
     private static readonly string[] MENU_IDS =
     [
@@ -52,14 +52,14 @@ public static class TableSchemas
     // Declared after the id lists: static fields initialise in text order.
     public static readonly IReadOnlyList<TableSchema> ALL =
     [
-        new("MenuUITranslations", 95, TEN_COLUMNS, RowIdRule.Listed, ListedIds: MENU_IDS),
-        new("QuestsTranslations", 90, TEN_COLUMNS, RowIdRule.TitleDescriptionPairs, RequiredIds: ["TUTORIAL_TITLE", "TUTORIAL_DESC"]),
-        new("DictionaryDatabaseTranslations", 122, TEN_COLUMNS, RowIdRule.TitleDescriptionPairs, Prefix: "DIC_"),
-        new("ActorNamesTranslations", 109, TEN_COLUMNS, RowIdRule.Prefixed, Prefix: "ACTOR_", RequiredIds: ["ACTOR_VOICENOPIC"]),
-        new("OtherTranslations", 12, TEN_COLUMNS, RowIdRule.Listed, ListedIds: OTHER_IDS),
-        new("QuorvelActorNamesTranslations", 54, TEN_COLUMNS, RowIdRule.Prefixed, Prefix: "ACTOR_", RequiredIds: ["ACTOR_TUTORIAL"]),
-        new("QuorvelDictionaryDatabaseTranslations", 118, TEN_COLUMNS, RowIdRule.TitleDescriptionPairs, Prefix: "DIC_"),
-        new("QuorvelQuestTranslations", 50, TEN_COLUMNS, RowIdRule.TitleDescriptionPairs, RequiredIds: ["MQ1_TITLE", "MQ1_DESC"]),
-        new("Translations", 25, ELEVEN_COLUMNS, RowIdRule.Listed, ListedIds: SPRITE_KEY_IDS),
+        new("MenuUITranslations", 95, TEN_LANGUAGES, RowIdRule.Listed, ListedIds: MENU_IDS),
+        new("QuestsTranslations", 90, TEN_LANGUAGES, RowIdRule.TitleDescriptionPairs, RequiredIds: ["TUTORIAL_TITLE", "TUTORIAL_DESC"]),
+        new("DictionaryDatabaseTranslations", 122, TEN_LANGUAGES, RowIdRule.TitleDescriptionPairs, Prefix: "DIC_"),
+        new("ActorNamesTranslations", 109, TEN_LANGUAGES, RowIdRule.Prefixed, Prefix: "ACTOR_", RequiredIds: ["ACTOR_VOICENOPIC"]),
+        new("OtherTranslations", 12, TEN_LANGUAGES, RowIdRule.Listed, ListedIds: OTHER_IDS),
+        new("QuorvelActorNamesTranslations", 54, TEN_LANGUAGES, RowIdRule.Prefixed, Prefix: "ACTOR_", RequiredIds: ["ACTOR_TUTORIAL"]),
+        new("QuorvelDictionaryDatabaseTranslations", 118, TEN_LANGUAGES, RowIdRule.TitleDescriptionPairs, Prefix: "DIC_"),
+        new("QuorvelQuestTranslations", 50, TEN_LANGUAGES, RowIdRule.TitleDescriptionPairs, RequiredIds: ["MQ1_TITLE", "MQ1_DESC"]),
+        new("Translations", 25, ELEVEN_LANGUAGES, RowIdRule.Listed, ListedIds: SPRITE_KEY_IDS),
     ];
 }

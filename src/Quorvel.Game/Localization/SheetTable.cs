@@ -5,7 +5,8 @@ namespace Quorvel.Game.Localization;
 
 /// <summary>
 /// Base of the generated translation tables. A row id's value is its row's position, so a lookup by id
-/// is one bounds check and an index: it runs for every displayed text and allocates nothing.
+/// is one bounds check and an index: it runs for every displayed text and allocates nothing. The names
+/// come from the id enumeration itself, so a generated table holds no second list of them.
 /// </summary>
 /// <typeparam name="TRow">The generated row class.</typeparam>
 /// <typeparam name="TId">The table's own row-id enumeration (32-bit).</typeparam>
@@ -17,13 +18,15 @@ public abstract class SheetTable<TRow, TId> : ISheetTable
     private readonly Dictionary<string, int> positionsByName;
     private readonly List<TRow> rows;
 
-    protected SheetTable(string tableName, string[] rowNames, List<TRow> rows)
+    protected SheetTable(List<TRow> rows)
     {
+        tableName = GetType().Name;
         if (Unsafe.SizeOf<TId>() != sizeof(int))
             throw new InvalidOperationException($"{tableName}: row ids must be 32-bit");
+        // Sorted by value, which is the row order since the values are the positions 0, 1, 2...
+        string[] rowNames = Enum.GetNames<TId>();
         if (rowNames.Length != rows.Count)
             throw new InvalidOperationException($"{tableName}: {rowNames.Length} row names for {rows.Count} rows");
-        this.tableName = tableName;
         this.rowNames = rowNames;
         this.rows = rows;
         positionsByName = new Dictionary<string, int>(rowNames.Length, StringComparer.Ordinal);

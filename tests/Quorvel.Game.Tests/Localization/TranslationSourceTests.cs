@@ -1,3 +1,4 @@
+using Quorvel.Game.Localization;
 using Quorvel.TranslationGen;
 
 namespace Quorvel.Game.Tests.Localization;
@@ -14,6 +15,30 @@ public class TranslationSourceTests
         var problems = new List<string>();
         bool upToDate = Generator.Check(repositoryRoot, TableSchemas.ALL, problems);
         Assert.True(upToDate, string.Join("\n", problems));
+    }
+
+    public static TheoryData<string> Tables => [.. TableSchemas.ALL.Select(schema => schema.ClassName)];
+
+    /// <summary>The generator writes cells in the tool's column order and the game's row base reads them in its own.</summary>
+    [Theory]
+    [MemberData(nameof(Tables))]
+    public void The_game_reads_every_csv_cell_under_its_column(string tableName)
+    {
+        var schema = TableSchemas.ALL.Single(s => s.ClassName == tableName);
+        var problems = new List<string>();
+        string csv = File.ReadAllText(Path.Combine(repositoryRoot, Generator.CSV_FOLDER, schema.CsvFileName));
+        var source = TableReader.Read(schema, schema.CsvFileName, csv, problems);
+        Assert.True(source is not null, string.Join("\n", problems));
+        var compiled = (ISheetTable)typeof(ISheetTable).Assembly.GetType($"{CodeWriter.NAMESPACE}.{schema.ClassName}", throwOnError: true)!
+            .GetProperty("Instance")!.GetValue(null)!;
+
+        foreach (var row in source.Rows)
+        {
+            var compiledRow = compiled.GetGenRow(row.Id);
+            Assert.NotNull(compiledRow);
+            for (int column = 0; column < schema.Columns.Count; column++)
+                Assert.Equal(row.Cells[column].Trim(), compiledRow.GetStringData(schema.Columns[column]));
+        }
     }
 
     [Fact]

@@ -6,62 +6,17 @@
 
 namespace Quorvel.Game.Localization.Tables;
 
-public sealed class ActorNamesTranslationsRow : Quorvel.Game.Localization.SheetRow
-{
-    private static readonly string[] COLUMN_KEYS = ["EN", "FR", "DE", "IT", "ES", "RU", "PT", "PL", "JP", "CN"];
-
-    public readonly string _EN;
-    public readonly string _FR;
-    public readonly string _DE;
-    public readonly string _IT;
-    public readonly string _ES;
-    public readonly string _RU;
-    public readonly string _PT;
-    public readonly string _PL;
-    public readonly string _JP;
-    public readonly string _CN;
-
-    public ActorNamesTranslationsRow(string id, string en, string fr, string de, string it, string es, string ru, string pt, string pl, string jp, string cn)
-        : base(COLUMN_KEYS)
-    {
-        _EN = Cell(en);
-        _FR = Cell(fr);
-        _DE = Cell(de);
-        _IT = Cell(it);
-        _ES = Cell(es);
-        _RU = Cell(ru);
-        _PT = Cell(pt);
-        _PL = Cell(pl);
-        _JP = Cell(jp);
-        _CN = Cell(cn);
-    }
-
-    public override string GetStringDataByIndex(int index) => index switch
-    {
-        0 => _EN,
-        1 => _FR,
-        2 => _DE,
-        3 => _IT,
-        4 => _ES,
-        5 => _RU,
-        6 => _PT,
-        7 => _PL,
-        8 => _JP,
-        9 => _CN,
-        _ => "",
-    };
-}
+public sealed class ActorNamesTranslationsRow(string id, string en, string fr, string de, string it, string es, string ru, string pt, string pl, string jp, string cn)
+    : Quorvel.Game.Localization.TenLanguageRow(id, en, fr, de, it, es, ru, pt, pl, jp, cn);
 
 public sealed class ActorNamesTranslations : Quorvel.Game.Localization.SheetTable<ActorNamesTranslationsRow, ActorNamesTranslations.rowIds>
 {
-    private static readonly Lazy<ActorNamesTranslations> instance = new(() => new ActorNamesTranslations());
-
     private ActorNamesTranslations()
-        : base(nameof(ActorNamesTranslations), ROW_NAMES, BuildRows())
+        : base(BuildRows())
     {
     }
 
-    public static ActorNamesTranslations Instance => instance.Value;
+    public static ActorNamesTranslations Instance { get; } = new();
 
     public enum rowIds
     {
@@ -175,119 +130,6 @@ public sealed class ActorNamesTranslations : Quorvel.Game.Localization.SheetTabl
         ACTOR_NPC101 = 107,
         ACTOR_NPC102 = 108,
     }
-
-    private static readonly string[] ROW_NAMES =
-    [
-        "ACTOR_PLAYER",
-        "ACTOR_VOICENOPIC",
-        "ACTOR_NARRATOR",
-        "ACTOR_COMPANION1",
-        "ACTOR_COMPANION2",
-        "ACTOR_COMPANION3",
-        "ACTOR_COMPANION4",
-        "ACTOR_NPC001",
-        "ACTOR_NPC002",
-        "ACTOR_NPC003",
-        "ACTOR_NPC004",
-        "ACTOR_NPC005",
-        "ACTOR_NPC006",
-        "ACTOR_NPC007",
-        "ACTOR_NPC008",
-        "ACTOR_NPC009",
-        "ACTOR_NPC010",
-        "ACTOR_NPC011",
-        "ACTOR_NPC012",
-        "ACTOR_NPC013",
-        "ACTOR_NPC014",
-        "ACTOR_NPC015",
-        "ACTOR_NPC016",
-        "ACTOR_NPC017",
-        "ACTOR_NPC018",
-        "ACTOR_NPC019",
-        "ACTOR_NPC020",
-        "ACTOR_NPC021",
-        "ACTOR_NPC022",
-        "ACTOR_NPC023",
-        "ACTOR_NPC024",
-        "ACTOR_NPC025",
-        "ACTOR_NPC026",
-        "ACTOR_NPC027",
-        "ACTOR_NPC028",
-        "ACTOR_NPC029",
-        "ACTOR_NPC030",
-        "ACTOR_NPC031",
-        "ACTOR_NPC032",
-        "ACTOR_NPC033",
-        "ACTOR_NPC034",
-        "ACTOR_NPC035",
-        "ACTOR_NPC036",
-        "ACTOR_NPC037",
-        "ACTOR_NPC038",
-        "ACTOR_NPC039",
-        "ACTOR_NPC040",
-        "ACTOR_NPC041",
-        "ACTOR_NPC042",
-        "ACTOR_NPC043",
-        "ACTOR_NPC044",
-        "ACTOR_NPC045",
-        "ACTOR_NPC046",
-        "ACTOR_NPC047",
-        "ACTOR_NPC048",
-        "ACTOR_NPC049",
-        "ACTOR_NPC050",
-        "ACTOR_NPC051",
-        "ACTOR_NPC052",
-        "ACTOR_NPC053",
-        "ACTOR_NPC054",
-        "ACTOR_NPC055",
-        "ACTOR_NPC056",
-        "ACTOR_NPC057",
-        "ACTOR_NPC058",
-        "ACTOR_NPC059",
-        "ACTOR_NPC060",
-        "ACTOR_NPC061",
-        "ACTOR_NPC062",
-        "ACTOR_NPC063",
-        "ACTOR_NPC064",
-        "ACTOR_NPC065",
-        "ACTOR_NPC066",
-        "ACTOR_NPC067",
-        "ACTOR_NPC068",
-        "ACTOR_NPC069",
-        "ACTOR_NPC070",
-        "ACTOR_NPC071",
-        "ACTOR_NPC072",
-        "ACTOR_NPC073",
-        "ACTOR_NPC074",
-        "ACTOR_NPC075",
-        "ACTOR_NPC076",
-        "ACTOR_NPC077",
-        "ACTOR_NPC078",
-        "ACTOR_NPC079",
-        "ACTOR_NPC080",
-        "ACTOR_NPC081",
-        "ACTOR_NPC082",
-        "ACTOR_NPC083",
-        "ACTOR_NPC084",
-        "ACTOR_NPC085",
-        "ACTOR_NPC086",
-        "ACTOR_NPC087",
-        "ACTOR_NPC088",
-        "ACTOR_NPC089",
-        "ACTOR_NPC090",
-        "ACTOR_NPC091",
-        "ACTOR_NPC092",
-        "ACTOR_NPC093",
-        "ACTOR_NPC094",
-        "ACTOR_NPC095",
-        "ACTOR_NPC096",
-        "ACTOR_NPC097",
-        "ACTOR_NPC098",
-        "ACTOR_NPC099",
-        "ACTOR_NPC100",
-        "ACTOR_NPC101",
-        "ACTOR_NPC102",
-    ];
 
     private static List<ActorNamesTranslationsRow> BuildRows() =>
     [

@@ -6,62 +6,17 @@
 
 namespace Quorvel.Game.Localization.Tables;
 
-public sealed class DictionaryDatabaseTranslationsRow : Quorvel.Game.Localization.SheetRow
-{
-    private static readonly string[] COLUMN_KEYS = ["EN", "FR", "DE", "IT", "ES", "RU", "PT", "PL", "JP", "CN"];
-
-    public readonly string _EN;
-    public readonly string _FR;
-    public readonly string _DE;
-    public readonly string _IT;
-    public readonly string _ES;
-    public readonly string _RU;
-    public readonly string _PT;
-    public readonly string _PL;
-    public readonly string _JP;
-    public readonly string _CN;
-
-    public DictionaryDatabaseTranslationsRow(string id, string en, string fr, string de, string it, string es, string ru, string pt, string pl, string jp, string cn)
-        : base(COLUMN_KEYS)
-    {
-        _EN = Cell(en);
-        _FR = Cell(fr);
-        _DE = Cell(de);
-        _IT = Cell(it);
-        _ES = Cell(es);
-        _RU = Cell(ru);
-        _PT = Cell(pt);
-        _PL = Cell(pl);
-        _JP = Cell(jp);
-        _CN = Cell(cn);
-    }
-
-    public override string GetStringDataByIndex(int index) => index switch
-    {
-        0 => _EN,
-        1 => _FR,
-        2 => _DE,
-        3 => _IT,
-        4 => _ES,
-        5 => _RU,
-        6 => _PT,
-        7 => _PL,
-        8 => _JP,
-        9 => _CN,
-        _ => "",
-    };
-}
+public sealed class DictionaryDatabaseTranslationsRow(string id, string en, string fr, string de, string it, string es, string ru, string pt, string pl, string jp, string cn)
+    : Quorvel.Game.Localization.TenLanguageRow(id, en, fr, de, it, es, ru, pt, pl, jp, cn);
 
 public sealed class DictionaryDatabaseTranslations : Quorvel.Game.Localization.SheetTable<DictionaryDatabaseTranslationsRow, DictionaryDatabaseTranslations.rowIds>
 {
-    private static readonly Lazy<DictionaryDatabaseTranslations> instance = new(() => new DictionaryDatabaseTranslations());
-
     private DictionaryDatabaseTranslations()
-        : base(nameof(DictionaryDatabaseTranslations), ROW_NAMES, BuildRows())
+        : base(BuildRows())
     {
     }
 
-    public static DictionaryDatabaseTranslations Instance => instance.Value;
+    public static DictionaryDatabaseTranslations Instance { get; } = new();
 
     public enum rowIds
     {
@@ -188,132 +143,6 @@ public sealed class DictionaryDatabaseTranslations : Quorvel.Game.Localization.S
         DIC_TERM61_TITLE = 120,
         DIC_TERM61_DESC = 121,
     }
-
-    private static readonly string[] ROW_NAMES =
-    [
-        "DIC_TERM01_TITLE",
-        "DIC_TERM01_DESC",
-        "DIC_TERM02_TITLE",
-        "DIC_TERM02_DESC",
-        "DIC_TERM03_TITLE",
-        "DIC_TERM03_DESC",
-        "DIC_TERM04_TITLE",
-        "DIC_TERM04_DESC",
-        "DIC_TERM05_TITLE",
-        "DIC_TERM05_DESC",
-        "DIC_TERM06_TITLE",
-        "DIC_TERM06_DESC",
-        "DIC_TERM07_TITLE",
-        "DIC_TERM07_DESC",
-        "DIC_TERM08_TITLE",
-        "DIC_TERM08_DESC",
-        "DIC_TERM09_TITLE",
-        "DIC_TERM09_DESC",
-        "DIC_TERM10_TITLE",
-        "DIC_TERM10_DESC",
-        "DIC_TERM11_TITLE",
-        "DIC_TERM11_DESC",
-        "DIC_TERM12_TITLE",
-        "DIC_TERM12_DESC",
-        "DIC_TERM13_TITLE",
-        "DIC_TERM13_DESC",
-        "DIC_TERM14_TITLE",
-        "DIC_TERM14_DESC",
-        "DIC_TERM15_TITLE",
-        "DIC_TERM15_DESC",
-        "DIC_TERM16_TITLE",
-        "DIC_TERM16_DESC",
-        "DIC_TERM17_TITLE",
-        "DIC_TERM17_DESC",
-        "DIC_TERM18_TITLE",
-        "DIC_TERM18_DESC",
-        "DIC_TERM19_TITLE",
-        "DIC_TERM19_DESC",
-        "DIC_TERM20_TITLE",
-        "DIC_TERM20_DESC",
-        "DIC_TERM21_TITLE",
-        "DIC_TERM21_DESC",
-        "DIC_TERM22_TITLE",
-        "DIC_TERM22_DESC",
-        "DIC_TERM23_TITLE",
-        "DIC_TERM23_DESC",
-        "DIC_TERM24_TITLE",
-        "DIC_TERM24_DESC",
-        "DIC_TERM25_TITLE",
-        "DIC_TERM25_DESC",
-        "DIC_TERM26_TITLE",
-        "DIC_TERM26_DESC",
-        "DIC_TERM27_TITLE",
-        "DIC_TERM27_DESC",
-        "DIC_TERM28_TITLE",
-        "DIC_TERM28_DESC",
-        "DIC_TERM29_TITLE",
-        "DIC_TERM29_DESC",
-        "DIC_TERM30_TITLE",
-        "DIC_TERM30_DESC",
-        "DIC_TERM31_TITLE",
-        "DIC_TERM31_DESC",
-        "DIC_TERM32_TITLE",
-        "DIC_TERM32_DESC",
-        "DIC_TERM33_TITLE",
-        "DIC_TERM33_DESC",
-        "DIC_TERM34_TITLE",
-        "DIC_TERM34_DESC",
-        "DIC_TERM35_TITLE",
-        "DIC_TERM35_DESC",
-        "DIC_TERM36_TITLE",
-        "DIC_TERM36_DESC",
-        "DIC_TERM37_TITLE",
-        "DIC_TERM37_DESC",
-        "DIC_TERM38_TITLE",
-        "DIC_TERM38_DESC",
-        "DIC_TERM39_TITLE",
-        "DIC_TERM39_DESC",
-        "DIC_TERM40_TITLE",
-        "DIC_TERM40_DESC",
-        "DIC_TERM41_TITLE",
-        "DIC_TERM41_DESC",
-        "DIC_TERM42_TITLE",
-        "DIC_TERM42_DESC",
-        "DIC_TERM43_TITLE",
-        "DIC_TERM43_DESC",
-        "DIC_TERM44_TITLE",
-        "DIC_TERM44_DESC",
-        "DIC_TERM45_TITLE",
-        "DIC_TERM45_DESC",
-        "DIC_TERM46_TITLE",
-        "DIC_TERM46_DESC",
-        "DIC_TERM47_TITLE",
-        "DIC_TERM47_DESC",
-        "DIC_TERM48_TITLE",
-        "DIC_TERM48_DESC",
-        "DIC_TERM49_TITLE",
-        "DIC_TERM49_DESC",
-        "DIC_TERM50_TITLE",
-        "DIC_TERM50_DESC",
-        "DIC_TERM51_TITLE",
-        "DIC_TERM51_DESC",
-        "DIC_TERM52_TITLE",
-        "DIC_TERM52_DESC",
-        "DIC_TERM53_TITLE",
-        "DIC_TERM53_DESC",
-        "DIC_TERM54_TITLE",
-        "DIC_TERM54_DESC",
-        "DIC_TERM55_TITLE",
-        "DIC_TERM55_DESC",
-        "DIC_TERM56_TITLE",
-        "DIC_TERM56_DESC",
-        "DIC_TERM57_TITLE",
-        "DIC_TERM57_DESC",
-        "DIC_TERM58_TITLE",
-        "DIC_TERM58_DESC",
-        "DIC_TERM59_TITLE",
-        "DIC_TERM59_DESC",
-        "DIC_TERM60_TITLE",
-        "DIC_TERM60_DESC",
-        "DIC_TERM61_TITLE",
-        "DIC_TERM61_DESC",
-    ];
 
     private static List<DictionaryDatabaseTranslationsRow> BuildRows() =>
     [

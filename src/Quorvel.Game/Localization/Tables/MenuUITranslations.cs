@@ -6,62 +6,17 @@
 
 namespace Quorvel.Game.Localization.Tables;
 
-public sealed class MenuUITranslationsRow : Quorvel.Game.Localization.SheetRow
-{
-    private static readonly string[] COLUMN_KEYS = ["EN", "FR", "DE", "IT", "ES", "RU", "PT", "PL", "JP", "CN"];
-
-    public readonly string _EN;
-    public readonly string _FR;
-    public readonly string _DE;
-    public readonly string _IT;
-    public readonly string _ES;
-    public readonly string _RU;
-    public readonly string _PT;
-    public readonly string _PL;
-    public readonly string _JP;
-    public readonly string _CN;
-
-    public MenuUITranslationsRow(string id, string en, string fr, string de, string it, string es, string ru, string pt, string pl, string jp, string cn)
-        : base(COLUMN_KEYS)
-    {
-        _EN = Cell(en);
-        _FR = Cell(fr);
-        _DE = Cell(de);
-        _IT = Cell(it);
-        _ES = Cell(es);
-        _RU = Cell(ru);
-        _PT = Cell(pt);
-        _PL = Cell(pl);
-        _JP = Cell(jp);
-        _CN = Cell(cn);
-    }
-
-    public override string GetStringDataByIndex(int index) => index switch
-    {
-        0 => _EN,
-        1 => _FR,
-        2 => _DE,
-        3 => _IT,
-        4 => _ES,
-        5 => _RU,
-        6 => _PT,
-        7 => _PL,
-        8 => _JP,
-        9 => _CN,
-        _ => "",
-    };
-}
+public sealed class MenuUITranslationsRow(string id, string en, string fr, string de, string it, string es, string ru, string pt, string pl, string jp, string cn)
+    : Quorvel.Game.Localization.TenLanguageRow(id, en, fr, de, it, es, ru, pt, pl, jp, cn);
 
 public sealed class MenuUITranslations : Quorvel.Game.Localization.SheetTable<MenuUITranslationsRow, MenuUITranslations.rowIds>
 {
-    private static readonly Lazy<MenuUITranslations> instance = new(() => new MenuUITranslations());
-
     private MenuUITranslations()
-        : base(nameof(MenuUITranslations), ROW_NAMES, BuildRows())
+        : base(BuildRows())
     {
     }
 
-    public static MenuUITranslations Instance => instance.Value;
+    public static MenuUITranslations Instance { get; } = new();
 
     public enum rowIds
     {
@@ -161,105 +116,6 @@ public sealed class MenuUITranslations : Quorvel.Game.Localization.SheetTable<Me
         UI_CTA_inside_QURV_mobile = 93,
         UI_Discover_now = 94,
     }
-
-    private static readonly string[] ROW_NAMES =
-    [
-        "MENU_EXIT",
-        "MENU_SAVEEXIT",
-        "MENU_BACK",
-        "MENU_LOAD",
-        "MENU_NEWGAME",
-        "MENU_ACCEPT",
-        "MENU_SETTINGS",
-        "MENU_CREDITS",
-        "MENU_CONTINUE",
-        "MENU_YES",
-        "MENU_NO",
-        "MENU_EMPTY",
-        "MENU_CHOOSESAVESLOT",
-        "MENU_NIGHT",
-        "CREDITS_HOLDTOSKIP",
-        "SETTINGS_TEXT",
-        "SETTINGS_VIDEO",
-        "SETTINGS_AUDIO",
-        "SETTINGS_CONTROLS",
-        "TEXT_TEXTSIZE",
-        "TEXT_TEXTSIZE_SMALL",
-        "TEXT_TEXTSIZE_MEDIUM",
-        "TEXT_TEXTSIZE_BIG",
-        "TEXT_TYPINGSPEED",
-        "TEXT_TYPINGSPEED_SLOW",
-        "TEXT_TYPINGSPEED_STANDARD",
-        "TEXT_TYPINGSPEED_FAST",
-        "TEXT_DIALOGUEOPTIONSMIDDLE",
-        "VIDEO_RESOLUTION",
-        "VIDEO_DYNAMICBACKGROUNDS",
-        "VIDEO_FULLSCREEN",
-        "AUDIO_MASTERVOL",
-        "AUDIO_EFFECTSVOL",
-        "AUDIO_MUSICVOL",
-        "AUDIO_AMBIENCEVOL",
-        "CONTROLS_CONFIRM",
-        "CONTROLS_PAUSEMENU",
-        "CONTROLS_BACK",
-        "CONTROLS_LOG",
-        "CONTROLS_DICTIONARY",
-        "NEWGAME_OVERWRITE",
-        "NEWGAME_CHOOSECLAN",
-        "NEWGAME_ESKEL",
-        "NEWGAME_FARYN",
-        "NEWGAME_GILDAR",
-        "NEWGAME_ESKEL_DESC",
-        "NEWGAME_FARYN_DESC",
-        "NEWGAME_GILDAR_DESC",
-        "NEWGAME_NAME",
-        "NEWGAME_CHOOSENAME",
-        "NEWGAME_ESKEL_NAME",
-        "NEWGAME_FARYN_NAME",
-        "NEWGAME_GILDAR_NAME",
-        "LOG_LOG",
-        "DICTIONARY_DICTIONARY",
-        "DICTIONARY_NEW",
-        "DICTIONARY_UNREAD",
-        "DICTIONARY_ALL",
-        "SETTINGS_BACK",
-        "SETTINGS_APPLY",
-        "TEXT_LANGUAGE",
-        "CONTROLS_SKIP",
-        "GAMEOVER",
-        "NEWGAME_NAME_WARNING",
-        "MAP_REST",
-        "MAP_REST_WARNING",
-        "TRAITS_SECTION",
-        "GAMEOVER_QUORVEL",
-        "DICTIONARY_UPDATEDPOPUP",
-        "TRAIT_UPDATEDPOPUP",
-        "LANGUAGE_ENG",
-        "LANGUAGE_RUS",
-        "LANGUAGE_FR",
-        "LANGUAGE_PT",
-        "LANGUAGE_CN",
-        "LANGUAGE_IT",
-        "XBOX_PRESS",
-        "XBOX_TO_START",
-        "XBOX_GAMEPAD_DISCONNECT",
-        "XBOX_CONFIRM",
-        "XBOX_PROFILE",
-        "XBOX_CHANGE_PROFILE",
-        "PRIVACY_POLICY",
-        "PRIVACY_POLICY_TEXT",
-        "PRIVACY_POLICY_TEXT_DLS1",
-        "TERMS_OF_USE",
-        "DO_YOU_WANT_TO_GO_OUT",
-        "UI_RATEAPP_HEADER",
-        "UI_RATEAPP_LATER",
-        "UI_RATEAPP_OKAY",
-        "UI_VALIDATE",
-        "UI_ACCEPT",
-        "UI_CTA_inside_VEMO_mobile",
-        "UI_CTA_inside_QURV_mobile",
-        "UI_Discover_now",
-    ];
 
     private static List<MenuUITranslationsRow> BuildRows() =>
     [

@@ -6,62 +6,17 @@
 
 namespace Quorvel.Game.Localization.Tables;
 
-public sealed class OtherTranslationsRow : Quorvel.Game.Localization.SheetRow
-{
-    private static readonly string[] COLUMN_KEYS = ["EN", "FR", "DE", "IT", "ES", "RU", "PT", "PL", "JP", "CN"];
-
-    public readonly string _EN;
-    public readonly string _FR;
-    public readonly string _DE;
-    public readonly string _IT;
-    public readonly string _ES;
-    public readonly string _RU;
-    public readonly string _PT;
-    public readonly string _PL;
-    public readonly string _JP;
-    public readonly string _CN;
-
-    public OtherTranslationsRow(string id, string en, string fr, string de, string it, string es, string ru, string pt, string pl, string jp, string cn)
-        : base(COLUMN_KEYS)
-    {
-        _EN = Cell(en);
-        _FR = Cell(fr);
-        _DE = Cell(de);
-        _IT = Cell(it);
-        _ES = Cell(es);
-        _RU = Cell(ru);
-        _PT = Cell(pt);
-        _PL = Cell(pl);
-        _JP = Cell(jp);
-        _CN = Cell(cn);
-    }
-
-    public override string GetStringDataByIndex(int index) => index switch
-    {
-        0 => _EN,
-        1 => _FR,
-        2 => _DE,
-        3 => _IT,
-        4 => _ES,
-        5 => _RU,
-        6 => _PT,
-        7 => _PL,
-        8 => _JP,
-        9 => _CN,
-        _ => "",
-    };
-}
+public sealed class OtherTranslationsRow(string id, string en, string fr, string de, string it, string es, string ru, string pt, string pl, string jp, string cn)
+    : Quorvel.Game.Localization.TenLanguageRow(id, en, fr, de, it, es, ru, pt, pl, jp, cn);
 
 public sealed class OtherTranslations : Quorvel.Game.Localization.SheetTable<OtherTranslationsRow, OtherTranslations.rowIds>
 {
-    private static readonly Lazy<OtherTranslations> instance = new(() => new OtherTranslations());
-
     private OtherTranslations()
-        : base(nameof(OtherTranslations), ROW_NAMES, BuildRows())
+        : base(BuildRows())
     {
     }
 
-    public static OtherTranslations Instance => instance.Value;
+    public static OtherTranslations Instance { get; } = new();
 
     public enum rowIds
     {
@@ -78,22 +33,6 @@ public sealed class OtherTranslations : Quorvel.Game.Localization.SheetTable<Oth
         TRAIT_UNSCRUPULOUS = 10,
         TRAIT_HUMANIST = 11,
     }
-
-    private static readonly string[] ROW_NAMES =
-    [
-        "LQ_H1_ChatName_1",
-        "LQ_H1_ChatName_2",
-        "TRAIT_LOYALIST",
-        "TRAIT_OPPORTUNIST",
-        "TRAIT_HOPEFUL",
-        "TRAIT_DEFEATIST",
-        "TRAIT_AGGRESSIVE",
-        "TRAIT_COVERT",
-        "TRAIT_HONEST",
-        "TRAIT_DECEITFUL",
-        "TRAIT_UNSCRUPULOUS",
-        "TRAIT_HUMANIST",
-    ];
 
     private static List<OtherTranslationsRow> BuildRows() =>
     [

@@ -6,62 +6,17 @@
 
 namespace Quorvel.Game.Localization.Tables;
 
-public sealed class QuestsTranslationsRow : Quorvel.Game.Localization.SheetRow
-{
-    private static readonly string[] COLUMN_KEYS = ["EN", "FR", "DE", "IT", "ES", "RU", "PT", "PL", "JP", "CN"];
-
-    public readonly string _EN;
-    public readonly string _FR;
-    public readonly string _DE;
-    public readonly string _IT;
-    public readonly string _ES;
-    public readonly string _RU;
-    public readonly string _PT;
-    public readonly string _PL;
-    public readonly string _JP;
-    public readonly string _CN;
-
-    public QuestsTranslationsRow(string id, string en, string fr, string de, string it, string es, string ru, string pt, string pl, string jp, string cn)
-        : base(COLUMN_KEYS)
-    {
-        _EN = Cell(en);
-        _FR = Cell(fr);
-        _DE = Cell(de);
-        _IT = Cell(it);
-        _ES = Cell(es);
-        _RU = Cell(ru);
-        _PT = Cell(pt);
-        _PL = Cell(pl);
-        _JP = Cell(jp);
-        _CN = Cell(cn);
-    }
-
-    public override string GetStringDataByIndex(int index) => index switch
-    {
-        0 => _EN,
-        1 => _FR,
-        2 => _DE,
-        3 => _IT,
-        4 => _ES,
-        5 => _RU,
-        6 => _PT,
-        7 => _PL,
-        8 => _JP,
-        9 => _CN,
-        _ => "",
-    };
-}
+public sealed class QuestsTranslationsRow(string id, string en, string fr, string de, string it, string es, string ru, string pt, string pl, string jp, string cn)
+    : Quorvel.Game.Localization.TenLanguageRow(id, en, fr, de, it, es, ru, pt, pl, jp, cn);
 
 public sealed class QuestsTranslations : Quorvel.Game.Localization.SheetTable<QuestsTranslationsRow, QuestsTranslations.rowIds>
 {
-    private static readonly Lazy<QuestsTranslations> instance = new(() => new QuestsTranslations());
-
     private QuestsTranslations()
-        : base(nameof(QuestsTranslations), ROW_NAMES, BuildRows())
+        : base(BuildRows())
     {
     }
 
-    public static QuestsTranslations Instance => instance.Value;
+    public static QuestsTranslations Instance { get; } = new();
 
     public enum rowIds
     {
@@ -156,100 +111,6 @@ public sealed class QuestsTranslations : Quorvel.Game.Localization.SheetTable<Qu
         WARN04_TITLE = 88,
         WARN04_DESC = 89,
     }
-
-    private static readonly string[] ROW_NAMES =
-    [
-        "TUTORIAL_TITLE",
-        "TUTORIAL_DESC",
-        "MAIN01_TITLE",
-        "MAIN01_DESC",
-        "MAIN02_TITLE",
-        "MAIN02_DESC",
-        "MAIN03_TITLE",
-        "MAIN03_DESC",
-        "MAIN04_TITLE",
-        "MAIN04_DESC",
-        "MAIN05_TITLE",
-        "MAIN05_DESC",
-        "MAIN06_TITLE",
-        "MAIN06_DESC",
-        "MAIN07_TITLE",
-        "MAIN07_DESC",
-        "MAIN08_TITLE",
-        "MAIN08_DESC",
-        "MAIN09_TITLE",
-        "MAIN09_DESC",
-        "MAIN10_TITLE",
-        "MAIN10_DESC",
-        "MAIN11_TITLE",
-        "MAIN11_DESC",
-        "MAIN12_TITLE",
-        "MAIN12_DESC",
-        "SIDE01_TITLE",
-        "SIDE01_DESC",
-        "SIDE02_TITLE",
-        "SIDE02_DESC",
-        "SIDE03_TITLE",
-        "SIDE03_DESC",
-        "SIDE04_TITLE",
-        "SIDE04_DESC",
-        "SIDE05_TITLE",
-        "SIDE05_DESC",
-        "SIDE06_TITLE",
-        "SIDE06_DESC",
-        "SIDE07_TITLE",
-        "SIDE07_DESC",
-        "SIDE08_TITLE",
-        "SIDE08_DESC",
-        "SIDE09_TITLE",
-        "SIDE09_DESC",
-        "SIDE10_TITLE",
-        "SIDE10_DESC",
-        "SIDE11_TITLE",
-        "SIDE11_DESC",
-        "SIDE12_TITLE",
-        "SIDE12_DESC",
-        "EVENT01_TITLE",
-        "EVENT01_DESC",
-        "EVENT02_TITLE",
-        "EVENT02_DESC",
-        "EVENT03_TITLE",
-        "EVENT03_DESC",
-        "EVENT04_TITLE",
-        "EVENT04_DESC",
-        "EVENT05_TITLE",
-        "EVENT05_DESC",
-        "EVENT06_TITLE",
-        "EVENT06_DESC",
-        "EVENT07_TITLE",
-        "EVENT07_DESC",
-        "EVENT08_TITLE",
-        "EVENT08_DESC",
-        "LOYAL01_TITLE",
-        "LOYAL01_DESC",
-        "LOYAL02_TITLE",
-        "LOYAL02_DESC",
-        "LOYAL03_TITLE",
-        "LOYAL03_DESC",
-        "LOYAL04_TITLE",
-        "LOYAL04_DESC",
-        "LOYAL05_TITLE",
-        "LOYAL05_DESC",
-        "LOYAL06_TITLE",
-        "LOYAL06_DESC",
-        "LOYAL07_TITLE",
-        "LOYAL07_DESC",
-        "LOYAL08_TITLE",
-        "LOYAL08_DESC",
-        "WARN01_TITLE",
-        "WARN01_DESC",
-        "WARN02_TITLE",
-        "WARN02_DESC",
-        "WARN03_TITLE",
-        "WARN03_DESC",
-        "WARN04_TITLE",
-        "WARN04_DESC",
-    ];
 
     private static List<QuestsTranslationsRow> BuildRows() =>
     [

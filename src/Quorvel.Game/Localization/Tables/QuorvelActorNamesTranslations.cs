@@ -6,62 +6,17 @@
 
 namespace Quorvel.Game.Localization.Tables;
 
-public sealed class QuorvelActorNamesTranslationsRow : Quorvel.Game.Localization.SheetRow
-{
-    private static readonly string[] COLUMN_KEYS = ["EN", "FR", "DE", "IT", "ES", "RU", "PT", "PL", "JP", "CN"];
-
-    public readonly string _EN;
-    public readonly string _FR;
-    public readonly string _DE;
-    public readonly string _IT;
-    public readonly string _ES;
-    public readonly string _RU;
-    public readonly string _PT;
-    public readonly string _PL;
-    public readonly string _JP;
-    public readonly string _CN;
-
-    public QuorvelActorNamesTranslationsRow(string id, string en, string fr, string de, string it, string es, string ru, string pt, string pl, string jp, string cn)
-        : base(COLUMN_KEYS)
-    {
-        _EN = Cell(en);
-        _FR = Cell(fr);
-        _DE = Cell(de);
-        _IT = Cell(it);
-        _ES = Cell(es);
-        _RU = Cell(ru);
-        _PT = Cell(pt);
-        _PL = Cell(pl);
-        _JP = Cell(jp);
-        _CN = Cell(cn);
-    }
-
-    public override string GetStringDataByIndex(int index) => index switch
-    {
-        0 => _EN,
-        1 => _FR,
-        2 => _DE,
-        3 => _IT,
-        4 => _ES,
-        5 => _RU,
-        6 => _PT,
-        7 => _PL,
-        8 => _JP,
-        9 => _CN,
-        _ => "",
-    };
-}
+public sealed class QuorvelActorNamesTranslationsRow(string id, string en, string fr, string de, string it, string es, string ru, string pt, string pl, string jp, string cn)
+    : Quorvel.Game.Localization.TenLanguageRow(id, en, fr, de, it, es, ru, pt, pl, jp, cn);
 
 public sealed class QuorvelActorNamesTranslations : Quorvel.Game.Localization.SheetTable<QuorvelActorNamesTranslationsRow, QuorvelActorNamesTranslations.rowIds>
 {
-    private static readonly Lazy<QuorvelActorNamesTranslations> instance = new(() => new QuorvelActorNamesTranslations());
-
     private QuorvelActorNamesTranslations()
-        : base(nameof(QuorvelActorNamesTranslations), ROW_NAMES, BuildRows())
+        : base(BuildRows())
     {
     }
 
-    public static QuorvelActorNamesTranslations Instance => instance.Value;
+    public static QuorvelActorNamesTranslations Instance { get; } = new();
 
     public enum rowIds
     {
@@ -120,64 +75,6 @@ public sealed class QuorvelActorNamesTranslations : Quorvel.Game.Localization.Sh
         ACTOR_NPC45 = 52,
         ACTOR_NPC46 = 53,
     }
-
-    private static readonly string[] ROW_NAMES =
-    [
-        "ACTOR_TUTORIAL",
-        "ACTOR_PLAYER",
-        "ACTOR_VOICENOPIC",
-        "ACTOR_NARRATOR",
-        "ACTOR_COMPANION1",
-        "ACTOR_COMPANION2",
-        "ACTOR_COMPANION3",
-        "ACTOR_COMPANION4",
-        "ACTOR_NPC01",
-        "ACTOR_NPC02",
-        "ACTOR_NPC03",
-        "ACTOR_NPC04",
-        "ACTOR_NPC05",
-        "ACTOR_NPC06",
-        "ACTOR_NPC07",
-        "ACTOR_NPC08",
-        "ACTOR_NPC09",
-        "ACTOR_NPC10",
-        "ACTOR_NPC11",
-        "ACTOR_NPC12",
-        "ACTOR_NPC13",
-        "ACTOR_NPC14",
-        "ACTOR_NPC15",
-        "ACTOR_NPC16",
-        "ACTOR_NPC17",
-        "ACTOR_NPC18",
-        "ACTOR_NPC19",
-        "ACTOR_NPC20",
-        "ACTOR_NPC21",
-        "ACTOR_NPC22",
-        "ACTOR_NPC23",
-        "ACTOR_NPC24",
-        "ACTOR_NPC25",
-        "ACTOR_NPC26",
-        "ACTOR_NPC27",
-        "ACTOR_NPC28",
-        "ACTOR_NPC29",
-        "ACTOR_NPC30",
-        "ACTOR_NPC31",
-        "ACTOR_NPC32",
-        "ACTOR_NPC33",
-        "ACTOR_NPC34",
-        "ACTOR_NPC35",
-        "ACTOR_NPC36",
-        "ACTOR_NPC37",
-        "ACTOR_NPC38",
-        "ACTOR_NPC39",
-        "ACTOR_NPC40",
-        "ACTOR_NPC41",
-        "ACTOR_NPC42",
-        "ACTOR_NPC43",
-        "ACTOR_NPC44",
-        "ACTOR_NPC45",
-        "ACTOR_NPC46",
-    ];
 
     private static List<QuorvelActorNamesTranslationsRow> BuildRows() =>
     [

@@ -6,62 +6,17 @@
 
 namespace Quorvel.Game.Localization.Tables;
 
-public sealed class QuorvelDictionaryDatabaseTranslationsRow : Quorvel.Game.Localization.SheetRow
-{
-    private static readonly string[] COLUMN_KEYS = ["EN", "FR", "DE", "IT", "ES", "RU", "PT", "PL", "JP", "CN"];
-
-    public readonly string _EN;
-    public readonly string _FR;
-    public readonly string _DE;
-    public readonly string _IT;
-    public readonly string _ES;
-    public readonly string _RU;
-    public readonly string _PT;
-    public readonly string _PL;
-    public readonly string _JP;
-    public readonly string _CN;
-
-    public QuorvelDictionaryDatabaseTranslationsRow(string id, string en, string fr, string de, string it, string es, string ru, string pt, string pl, string jp, string cn)
-        : base(COLUMN_KEYS)
-    {
-        _EN = Cell(en);
-        _FR = Cell(fr);
-        _DE = Cell(de);
-        _IT = Cell(it);
-        _ES = Cell(es);
-        _RU = Cell(ru);
-        _PT = Cell(pt);
-        _PL = Cell(pl);
-        _JP = Cell(jp);
-        _CN = Cell(cn);
-    }
-
-    public override string GetStringDataByIndex(int index) => index switch
-    {
-        0 => _EN,
-        1 => _FR,
-        2 => _DE,
-        3 => _IT,
-        4 => _ES,
-        5 => _RU,
-        6 => _PT,
-        7 => _PL,
-        8 => _JP,
-        9 => _CN,
-        _ => "",
-    };
-}
+public sealed class QuorvelDictionaryDatabaseTranslationsRow(string id, string en, string fr, string de, string it, string es, string ru, string pt, string pl, string jp, string cn)
+    : Quorvel.Game.Localization.TenLanguageRow(id, en, fr, de, it, es, ru, pt, pl, jp, cn);
 
 public sealed class QuorvelDictionaryDatabaseTranslations : Quorvel.Game.Localization.SheetTable<QuorvelDictionaryDatabaseTranslationsRow, QuorvelDictionaryDatabaseTranslations.rowIds>
 {
-    private static readonly Lazy<QuorvelDictionaryDatabaseTranslations> instance = new(() => new QuorvelDictionaryDatabaseTranslations());
-
     private QuorvelDictionaryDatabaseTranslations()
-        : base(nameof(QuorvelDictionaryDatabaseTranslations), ROW_NAMES, BuildRows())
+        : base(BuildRows())
     {
     }
 
-    public static QuorvelDictionaryDatabaseTranslations Instance => instance.Value;
+    public static QuorvelDictionaryDatabaseTranslations Instance { get; } = new();
 
     public enum rowIds
     {
@@ -184,128 +139,6 @@ public sealed class QuorvelDictionaryDatabaseTranslations : Quorvel.Game.Localiz
         DIC_TERM59_TITLE = 116,
         DIC_TERM59_DESC = 117,
     }
-
-    private static readonly string[] ROW_NAMES =
-    [
-        "DIC_LAMPLESS_TITLE",
-        "DIC_LAMPLESS_DESC",
-        "DIC_LAMP_TITLE",
-        "DIC_LAMP_DESC",
-        "DIC_LIGHT_TITLE",
-        "DIC_LIGHT_DESC",
-        "DIC_WICK_TITLE",
-        "DIC_WICK_DESC",
-        "DIC_SNUFFING_TITLE",
-        "DIC_SNUFFING_DESC",
-        "DIC_MAKER_TITLE",
-        "DIC_MAKER_DESC",
-        "DIC_ACHE_TITLE",
-        "DIC_ACHE_DESC",
-        "DIC_GUTTERING_TITLE",
-        "DIC_GUTTERING_DESC",
-        "DIC_SHUTTER_TITLE",
-        "DIC_SHUTTER_DESC",
-        "DIC_CHANDLERY_TITLE",
-        "DIC_CHANDLERY_DESC",
-        "DIC_CHANDLER_TITLE",
-        "DIC_CHANDLER_DESC",
-        "DIC_PROVOST_TITLE",
-        "DIC_PROVOST_DESC",
-        "DIC_CANDLECOURT_TITLE",
-        "DIC_CANDLECOURT_DESC",
-        "DIC_LASTSNUFF_TITLE",
-        "DIC_LASTSNUFF_DESC",
-        "DIC_GREYSLEEP_TITLE",
-        "DIC_GREYSLEEP_DESC",
-        "DIC_TAPER_TITLE",
-        "DIC_TAPER_DESC",
-        "DIC_WARD_TITLE",
-        "DIC_WARD_DESC",
-        "DIC_REPRIEVE_TITLE",
-        "DIC_REPRIEVE_DESC",
-        "DIC_SPONSOR_TITLE",
-        "DIC_SPONSOR_DESC",
-        "DIC_LANTERNWATCH_TITLE",
-        "DIC_LANTERNWATCH_DESC",
-        "DIC_OPENFLAME_TITLE",
-        "DIC_OPENFLAME_DESC",
-        "DIC_MERCYHOUSE_TITLE",
-        "DIC_MERCYHOUSE_DESC",
-        "DIC_PALESLEEPERS_TITLE",
-        "DIC_PALESLEEPERS_DESC",
-        "DIC_BLACKLEDGER_TITLE",
-        "DIC_BLACKLEDGER_DESC",
-        "DIC_WITNESSLETTERS_TITLE",
-        "DIC_WITNESSLETTERS_DESC",
-        "DIC_ESKEL_TITLE",
-        "DIC_ESKEL_DESC",
-        "DIC_FARYN_TITLE",
-        "DIC_FARYN_DESC",
-        "DIC_GILDAR_TITLE",
-        "DIC_GILDAR_DESC",
-        "DIC_OATHBIND_TITLE",
-        "DIC_OATHBIND_DESC",
-        "DIC_HOLLOWSIGHT_TITLE",
-        "DIC_HOLLOWSIGHT_DESC",
-        "DIC_STONEPATIENCE_TITLE",
-        "DIC_STONEPATIENCE_DESC",
-        "DIC_BORROWEDFACE_TITLE",
-        "DIC_BORROWEDFACE_DESC",
-        "DIC_WHISPERDRIFT_TITLE",
-        "DIC_WHISPERDRIFT_DESC",
-        "DIC_RIVERTONGUE_TITLE",
-        "DIC_RIVERTONGUE_DESC",
-        "DIC_TALLYINGGAZE_TITLE",
-        "DIC_TALLYINGGAZE_DESC",
-        "DIC_GILDEDCHAIN_TITLE",
-        "DIC_GILDEDCHAIN_DESC",
-        "DIC_SLOWDRAUGHT_TITLE",
-        "DIC_SLOWDRAUGHT_DESC",
-        "DIC_OSTRELLE_TITLE",
-        "DIC_OSTRELLE_DESC",
-        "DIC_SALTLOCK_TITLE",
-        "DIC_SALTLOCK_DESC",
-        "DIC_TALLOWROW_TITLE",
-        "DIC_TALLOWROW_DESC",
-        "DIC_NARROWS_TITLE",
-        "DIC_NARROWS_DESC",
-        "DIC_CANDLEHILL_TITLE",
-        "DIC_CANDLEHILL_DESC",
-        "DIC_PATIENTHERON_TITLE",
-        "DIC_PATIENTHERON_DESC",
-        "DIC_TERM44_TITLE",
-        "DIC_TERM44_DESC",
-        "DIC_TERM45_TITLE",
-        "DIC_TERM45_DESC",
-        "DIC_TERM46_TITLE",
-        "DIC_TERM46_DESC",
-        "DIC_TERM47_TITLE",
-        "DIC_TERM47_DESC",
-        "DIC_TERM48_TITLE",
-        "DIC_TERM48_DESC",
-        "DIC_TERM49_TITLE",
-        "DIC_TERM49_DESC",
-        "DIC_TERM50_TITLE",
-        "DIC_TERM50_DESC",
-        "DIC_TERM51_TITLE",
-        "DIC_TERM51_DESC",
-        "DIC_TERM52_TITLE",
-        "DIC_TERM52_DESC",
-        "DIC_TERM53_TITLE",
-        "DIC_TERM53_DESC",
-        "DIC_TERM54_TITLE",
-        "DIC_TERM54_DESC",
-        "DIC_TERM55_TITLE",
-        "DIC_TERM55_DESC",
-        "DIC_TERM56_TITLE",
-        "DIC_TERM56_DESC",
-        "DIC_TERM57_TITLE",
-        "DIC_TERM57_DESC",
-        "DIC_TERM58_TITLE",
-        "DIC_TERM58_DESC",
-        "DIC_TERM59_TITLE",
-        "DIC_TERM59_DESC",
-    ];
 
     private static List<QuorvelDictionaryDatabaseTranslationsRow> BuildRows() =>
     [

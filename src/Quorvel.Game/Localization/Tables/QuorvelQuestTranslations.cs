@@ -6,62 +6,17 @@
 
 namespace Quorvel.Game.Localization.Tables;
 
-public sealed class QuorvelQuestTranslationsRow : Quorvel.Game.Localization.SheetRow
-{
-    private static readonly string[] COLUMN_KEYS = ["EN", "FR", "DE", "IT", "ES", "RU", "PT", "PL", "JP", "CN"];
-
-    public readonly string _EN;
-    public readonly string _FR;
-    public readonly string _DE;
-    public readonly string _IT;
-    public readonly string _ES;
-    public readonly string _RU;
-    public readonly string _PT;
-    public readonly string _PL;
-    public readonly string _JP;
-    public readonly string _CN;
-
-    public QuorvelQuestTranslationsRow(string id, string en, string fr, string de, string it, string es, string ru, string pt, string pl, string jp, string cn)
-        : base(COLUMN_KEYS)
-    {
-        _EN = Cell(en);
-        _FR = Cell(fr);
-        _DE = Cell(de);
-        _IT = Cell(it);
-        _ES = Cell(es);
-        _RU = Cell(ru);
-        _PT = Cell(pt);
-        _PL = Cell(pl);
-        _JP = Cell(jp);
-        _CN = Cell(cn);
-    }
-
-    public override string GetStringDataByIndex(int index) => index switch
-    {
-        0 => _EN,
-        1 => _FR,
-        2 => _DE,
-        3 => _IT,
-        4 => _ES,
-        5 => _RU,
-        6 => _PT,
-        7 => _PL,
-        8 => _JP,
-        9 => _CN,
-        _ => "",
-    };
-}
+public sealed class QuorvelQuestTranslationsRow(string id, string en, string fr, string de, string it, string es, string ru, string pt, string pl, string jp, string cn)
+    : Quorvel.Game.Localization.TenLanguageRow(id, en, fr, de, it, es, ru, pt, pl, jp, cn);
 
 public sealed class QuorvelQuestTranslations : Quorvel.Game.Localization.SheetTable<QuorvelQuestTranslationsRow, QuorvelQuestTranslations.rowIds>
 {
-    private static readonly Lazy<QuorvelQuestTranslations> instance = new(() => new QuorvelQuestTranslations());
-
     private QuorvelQuestTranslations()
-        : base(nameof(QuorvelQuestTranslations), ROW_NAMES, BuildRows())
+        : base(BuildRows())
     {
     }
 
-    public static QuorvelQuestTranslations Instance => instance.Value;
+    public static QuorvelQuestTranslations Instance { get; } = new();
 
     public enum rowIds
     {
@@ -116,60 +71,6 @@ public sealed class QuorvelQuestTranslations : Quorvel.Game.Localization.SheetTa
         WQ3_TITLE = 48,
         WQ3_DESC = 49,
     }
-
-    private static readonly string[] ROW_NAMES =
-    [
-        "MQ1_TITLE",
-        "MQ1_DESC",
-        "MQ2_TITLE",
-        "MQ2_DESC",
-        "MQ3_TITLE",
-        "MQ3_DESC",
-        "MQ4_TITLE",
-        "MQ4_DESC",
-        "MQ5_TITLE",
-        "MQ5_DESC",
-        "MQ6_TITLE",
-        "MQ6_DESC",
-        "MQ7_TITLE",
-        "MQ7_DESC",
-        "MQ8_TITLE",
-        "MQ8_DESC",
-        "SQ1_TITLE",
-        "SQ1_DESC",
-        "SQ2_TITLE",
-        "SQ2_DESC",
-        "SQ3_TITLE",
-        "SQ3_DESC",
-        "SQ4_TITLE",
-        "SQ4_DESC",
-        "SQ5_TITLE",
-        "SQ5_DESC",
-        "SQ6_TITLE",
-        "SQ6_DESC",
-        "EQ1_TITLE",
-        "EQ1_DESC",
-        "EQ2_TITLE",
-        "EQ2_DESC",
-        "EQ3_TITLE",
-        "EQ3_DESC",
-        "EQ4_TITLE",
-        "EQ4_DESC",
-        "LQ1_TITLE",
-        "LQ1_DESC",
-        "LQ2_TITLE",
-        "LQ2_DESC",
-        "LQ3_TITLE",
-        "LQ3_DESC",
-        "LQ4_TITLE",
-        "LQ4_DESC",
-        "WQ1_TITLE",
-        "WQ1_DESC",
-        "WQ2_TITLE",
-        "WQ2_DESC",
-        "WQ3_TITLE",
-        "WQ3_DESC",
-    ];
 
     private static List<QuorvelQuestTranslationsRow> BuildRows() =>
     [

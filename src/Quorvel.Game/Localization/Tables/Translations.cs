@@ -6,65 +6,17 @@
 
 namespace Quorvel.Game.Localization.Tables;
 
-public sealed class TranslationsRow : Quorvel.Game.Localization.SheetRow
-{
-    private static readonly string[] COLUMN_KEYS = ["EN", "FR", "DE", "ES", "RU", "PT", "PL", "JP", "CN", "TR", "IT"];
-
-    public readonly string _EN;
-    public readonly string _FR;
-    public readonly string _DE;
-    public readonly string _ES;
-    public readonly string _RU;
-    public readonly string _PT;
-    public readonly string _PL;
-    public readonly string _JP;
-    public readonly string _CN;
-    public readonly string _TR;
-    public readonly string _IT;
-
-    public TranslationsRow(string id, string en, string fr, string de, string es, string ru, string pt, string pl, string jp, string cn, string tr, string it)
-        : base(COLUMN_KEYS)
-    {
-        _EN = Cell(en);
-        _FR = Cell(fr);
-        _DE = Cell(de);
-        _ES = Cell(es);
-        _RU = Cell(ru);
-        _PT = Cell(pt);
-        _PL = Cell(pl);
-        _JP = Cell(jp);
-        _CN = Cell(cn);
-        _TR = Cell(tr);
-        _IT = Cell(it);
-    }
-
-    public override string GetStringDataByIndex(int index) => index switch
-    {
-        0 => _EN,
-        1 => _FR,
-        2 => _DE,
-        3 => _ES,
-        4 => _RU,
-        5 => _PT,
-        6 => _PL,
-        7 => _JP,
-        8 => _CN,
-        9 => _TR,
-        10 => _IT,
-        _ => "",
-    };
-}
+public sealed class TranslationsRow(string id, string en, string fr, string de, string es, string ru, string pt, string pl, string jp, string cn, string tr, string it)
+    : Quorvel.Game.Localization.ElevenLanguageRow(id, en, fr, de, es, ru, pt, pl, jp, cn, tr, it);
 
 public sealed class Translations : Quorvel.Game.Localization.SheetTable<TranslationsRow, Translations.rowIds>
 {
-    private static readonly Lazy<Translations> instance = new(() => new Translations());
-
     private Translations()
-        : base(nameof(Translations), ROW_NAMES, BuildRows())
+        : base(BuildRows())
     {
     }
 
-    public static Translations Instance => instance.Value;
+    public static Translations Instance { get; } = new();
 
     public enum rowIds
     {
@@ -94,35 +46,6 @@ public sealed class Translations : Quorvel.Game.Localization.SheetTable<Translat
         OPTIONS_QUALITY_HIGH = 23,
         OPTIONS_QUALITY_VERYHIGH = 24,
     }
-
-    private static readonly string[] ROW_NAMES =
-    [
-        "MENU_EXIT",
-        "MENU_BACK",
-        "MENU_NEXT",
-        "MENU_NEWGAME",
-        "MENU_CONTINUE",
-        "MENU_OPTIONS",
-        "MENU_CONTROLS",
-        "MENU_CREDITS",
-        "MENU_STARTNEWGAME_LABEL",
-        "MENU_STARTNEWGAME_CONFIRMATION",
-        "MENU_YES",
-        "MENU_NO",
-        "MENU_QUITGAME_LABEL",
-        "MENU_QUITGAME_CONFIRMATION",
-        "OPTIONS_QUALITY",
-        "OPTIONS_RESOLUTION",
-        "OPTIONS_MUSIC_VOL",
-        "OPTIONS_SFX_VOL",
-        "OPTIONS_LANGUAGE",
-        "OPTIONS_FREE_AIM",
-        "OPTIONS_QUALITY_VERYLOW",
-        "OPTIONS_QUALITY_LOW",
-        "OPTIONS_QUALITY_MEDIUM",
-        "OPTIONS_QUALITY_HIGH",
-        "OPTIONS_QUALITY_VERYHIGH",
-    ];
 
     private static List<TranslationsRow> BuildRows() =>
     [
