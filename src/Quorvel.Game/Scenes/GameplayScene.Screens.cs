@@ -19,6 +19,10 @@ namespace Quorvel.Game.Scenes;
 
 internal static partial class GameplayScene
 {
+    // Choices leave room on their right for the confirmation, down to a 4:3 window.
+    private const float CHOICE_WIDTH = 1100;
+    private const float CONFIRM_WIDTH = 250;
+
     private static void BuildConversation(GameObject ui, GameplayManager manager)
     {
         var screen = UIFactory.Element("Conversation", ui).Stretch();
@@ -47,7 +51,7 @@ internal static partial class GameplayScene
         view.continueIndicator = indicator.GameObject;
 
         var choices = UIFactory.Element("Choices", screen.GameObject);
-        choices.Place(new Vector2(0.5f, 0.45f), new Vector2(1300, 560));
+        choices.Place(new Vector2(0.5f, 0.45f), new Vector2(CHOICE_WIDTH, 560));
         var layout = choices.GameObject.AddComponent<VerticalLayoutGroup>();
         layout.Spacing = 16;
         layout.ChildAlignment = TextAnchor.MiddleCenter;
@@ -113,12 +117,13 @@ internal static partial class GameplayScene
 
     private static void BuildConfirmation(GameObject screen, ResponsePanelSwitcher switcher)
     {
-        var panel = UIFactory.Element("Confirm Choice", screen, new Vector2(700, 100));
-        panel.Place(new Vector2(0.5f, 0.86f), new Vector2(700, 100));
+        // Accept over Back, beside the chosen line (see ChoiceConfirmationPlacement).
+        var panel = UIFactory.Element("Confirm Choice", screen, new Vector2(CONFIRM_WIDTH, 148));
+        panel.GameObject.AddComponent<ChoiceConfirmationPlacement>();
         var accept = FrontendStyle.Button(panel.GameObject, Row.MENU_ACCEPT, () => { });
-        accept.RectTransform.Place(new Vector2(0.5f, 0.5f), new Vector2(320, 84), new Vector2(-170, 0));
+        accept.RectTransform.Place(Vector2.Zero, new Vector2(CONFIRM_WIDTH, 68), Vector2.Zero);
         var back = FrontendStyle.Button(panel.GameObject, Row.MENU_BACK, () => { });
-        back.RectTransform.Place(new Vector2(0.5f, 0.5f), new Vector2(320, 84), new Vector2(170, 0));
+        back.RectTransform.Place(Vector2.Zero, new Vector2(CONFIRM_WIDTH, 68), new Vector2(0, 80));
         accept.onClick.RemoveAllListeners();
         back.onClick.RemoveAllListeners();
         switcher.acceptButtonPanel = panel.GameObject;
@@ -130,7 +135,7 @@ internal static partial class GameplayScene
     private static ResponseButton CreateChoice(GameObject parent, string text)
     {
         var button = UIFactory.Button(parent, text, FrontendStyle.Theme, "Choice");
-        button.RectTransform.SizeDelta = new Vector2(1300, 84);
+        button.RectTransform.SizeDelta = new Vector2(CHOICE_WIDTH, 84);
         var label = button.GameObject.GetComponentInChildren<RichText>(includeInactive: true)!;
         label.Font = FrontendStyle.Font(FontQuorvel.OrkneyMedium);
         label.WordWrap = true;

@@ -98,6 +98,11 @@ public sealed class ResponseButton : Component
         acceptButton.onClick.RemoveAllListeners();
         acceptButtonExit.onClick.RemoveAllListeners();
         acceptButtonPanel?.SetActive(true);
+        if (GetComponent<RectTransform>() is { } place)
+        {
+            acceptButtonPanel?.GetComponent<ChoiceConfirmationPlacement>()?.PlaceBeside(place);
+        }
+
         acceptButton.onClick.AddListener(AcceptButtonResponse);
         acceptButtonExit.onClick.AddListener(CancelSelection);
         // Keyboard and gamepad players confirm from where they stand: the accept button takes the focus.

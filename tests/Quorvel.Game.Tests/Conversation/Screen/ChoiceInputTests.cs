@@ -61,6 +61,23 @@ public sealed class ChoiceInputTests : IDisposable
     }
 
     [Fact]
+    public void The_confirmation_stands_beside_its_choice_clear_of_the_line_and_the_other_choices()
+    {
+        var second = scene.View.Choices[1];
+        Submit(InputKind.Mouse, second.GetComponent<Button>()!);
+
+        var panel = AcceptPanel.GetComponent<RectTransform>()!.WorldRect;
+        var chosen = second.GetComponent<RectTransform>()!.WorldRect;
+        Assert.InRange(panel.Y + (panel.Height / 2), chosen.Y + (chosen.Height / 2) - 1, chosen.Y + (chosen.Height / 2) + 1);
+        Assert.True(panel.X >= chosen.Right);
+        Assert.All(scene.View.Choices, choice => Assert.False(Overlaps(panel, choice.GetComponent<RectTransform>()!.WorldRect)));
+        Assert.False(Overlaps(panel, scene.View.lineText!.RectTransform.WorldRect));
+    }
+
+    private static bool Overlaps(Engine.Mathematics.Rect a, Engine.Mathematics.Rect b) =>
+        a.X < b.Right && b.X < a.Right && a.Y < b.Bottom && b.Y < a.Bottom;
+
+    [Fact]
     public void Moving_to_the_second_choice_and_confirming_follows_the_second()
     {
         Tap(() => scene.Host.Input.SetKey(Key.Down, true), () => scene.Host.Input.SetKey(Key.Down, false));
