@@ -8,6 +8,7 @@ en: Netmenders' Lane, an hour past midnight. Lumo sits on top of his ladder with
 fr: Rue des Ravaudeurs, une heure après minuit. Lumo est assis en haut de son échelle avec un violon emprunté ; les réverbères sont allumés jusqu'à l'eau.
 pt: Rua dos Remendeiros, uma hora depois da meia-noite. O Lumo está sentado no alto da escada com um violino emprestado, os candeeiros acesos até à água.
 ru: Сетевязальный переулок, час ночи. Лумо сидит на верхушке лестницы с одолженной скрипкой, фонари горят до самой воды.
+-> lane_late, song
 
 @song Lumo
 en: It's called "The Lady Who Doesn't Blink". Don't laugh. "She walks where the lamps are, she's cold as the tide, she kisses the drunkards and leaves them alive."
@@ -283,10 +284,10 @@ ru: «Миссис Кеттл подписала, Лумо. Ильвар дер�
 @li_ask Narrator
 do: Variable["LoyaltyDovaneCompanion"] = Variable["LoyaltyDovaneCompanion"] + 1
 do: Variable["LoyaltyArvexCompanion"] = Variable["LoyaltyArvexCompanion"] - 1
-en: Later, in the cellar, you ask. Ilvar says nothing for a long time. Then he crosses out a line in the grey ledger, very neatly, and says, "Do not make a habit of spending my debts, wick." He does not look at you again that night.
-fr: Plus tard, à la cave, vous lui demandez. Ilvar ne dit rien pendant un long moment. Puis il raye une ligne du registre gris, très proprement, et dit : « Ne prenez pas l'habitude de dépenser mes créances, la mèche. » Il ne vous regarde plus de la nuit.
-pt: Mais tarde, na cave, pedes-lhe. O Ilvar não diz nada durante muito tempo. Depois risca uma linha no livro cinzento, com todo o cuidado, e diz: «Não te habitues a gastar as minhas dívidas, pavio.» Não volta a olhar para ti nessa noite.
-ru: Позже, в подвале, ты просишь. Ильвар долго молчит. Потом очень аккуратно вычёркивает строчку в сером гроссбухе и говорит: «Не приучайся тратить мои долги, фитиль». Больше за всю ночь он на тебя не смотрит.
+en: You promise. Lumo looks at you as if you had lit a lamp nobody else could reach. Tomorrow you will have to stand in front of the grey ledger and spend one of Ilvar's debts for him, and he will write down exactly what it cost.
+fr: Vous promettez. Lumo vous regarde comme si vous aviez allumé un réverbère que personne d'autre ne pouvait atteindre. Demain, il faudra vous planter devant le registre gris et dépenser l'une des créances d'Ilvar à sa place, et il notera exactement ce que cela a coûté.
+pt: Prometes. O Lumo olha para ti como se tivesses acendido um candeeiro a que mais ninguém chegava. Amanhã vais ter de te pôr à frente do livro cinzento e gastar uma das dívidas do Ilvar por ele, e ele vai apontar exatamente quanto custou.
+ru: Ты обещаешь. Лумо смотрит на тебя так, будто ты зажгла фонарь, до которого никто другой не мог дотянуться. Завтра тебе придётся встать перед серым гроссбухом и потратить за Ильвара один из его долгов, и он запишет в точности, во что это обошлось.
 -> ask
 
 @li_no Lumo
@@ -323,3 +324,11 @@ fr: Ah, et votre sœur m'a donné une brioche. Nell. Je fais Ashgarden le jeudi,
 pt: Ah, e a sua irmã deu-me um bolo. A Nell. Agora faço Ashgarden às quintas, e ela espera-me no degrau com um bolo e pergunta se a menina anda a comer. Não sei o que lhe dizer. Disse «mais ou menos». Fiz bem?
 ru: Ой, а ещё ваша сестра дала мне булочку. Нелл. Я теперь по четвергам на Пепельном, и она ждёт меня на крыльце с булочкой и спрашивает, едите ли вы. Я не знаю, что ей говорить. Сказал: «В каком-то смысле». Правильно?
 -> ask
+
+@lane_late Lumo
+if: GetCurrentNight() >= 5 and IsQuestCompleted("MQ4")
+en: I went down Tallow Row last night and counted the windows of the white house. There's forty lit on the ward side, all night, every night, and nobody ever opens one. Forty. Who keeps forty lamps burning all night for people who are asleep? Sorry. I'll play now.
+fr: Je suis passé par Tallow Row hier soir et j'ai compté les fenêtres de la maison blanche. Il y en a quarante allumées côté salle, toute la nuit, toutes les nuits, et personne n'en ouvre jamais une. Quarante. Qui laisse brûler quarante lampes toute la nuit pour des gens qui dorment ? Pardon. Je joue, maintenant.
+pt: Ontem à noite desci Tallow Row e contei as janelas da casa branca. Há quarenta acesas do lado da enfermaria, a noite toda, todas as noites, e ninguém abre nenhuma. Quarenta. Quem deixa quarenta candeeiros acesos a noite inteira para gente que está a dormir? Desculpe. Agora toco.
+ru: Вчера ночью я прошёл по Сальному ряду и пересчитал окна белого дома. Со стороны палаты их сорок, и они горят всю ночь, каждую ночь, и никто никогда не открывает ни одного. Сорок. Кто жжёт сорок ламп всю ночь для тех, кто спит? Простите. Сейчас сыграю.
+-> song

@@ -51,7 +51,7 @@ en: Who did this? Tell me who. I'll go to the Watch, I'll go to the papers, I'll
 fr: Qui t'a fait ça ? Dis-moi qui. J'irai voir le Guet, j'irai voir les journaux, j'irai avec un couteau de cuisine s'il le faut.
 pt: Quem te fez isto? Diz-me quem. Vou à Guarda, vou aos jornais, vou com uma faca de cozinha se for preciso.
 ru: Кто это сделал? Скажи мне, кто. Я пойду в Дозор, пойду в газеты, пойду с кухонным ножом, если придётся.
--> c_nell_tell, c_nell_hide
+-> c_nell_tell, c_nell_hide, c_nell_ask
 
 @c_nell_tell Player
 en: "The Mercy House. But not yet, Nell. Wait for me."
@@ -286,3 +286,17 @@ ru: Я шёл за тобой. Прости, это то, что делают о
 
 @watch_end -
 -> end
+
+@c_nell_ask Player
+en: "Never mind who. How are you managing, Nell? The rent?"
+fr: « Peu importe qui. Comment tu t'en sors, Nell ? Le loyer ? »
+pt: «Não interessa quem. Como te estás a governar, Nell? A renda?»
+ru: «Неважно кто. Как ты справляешься, Нелл? Что с квартплатой?»
+-> nell_ask
+
+@nell_ask Nell
+en: The rent. You drowned and came back cold as a fish, and you want to know about the rent. The lock company says there's no pension for clerks who fall in. I've taken in mending. I'll manage. I always managed; you just never noticed because you were always late.
+fr: Le loyer. Tu t'es noyée, tu reviens froide comme un poisson, et tu veux savoir pour le loyer. La compagnie de l'écluse dit qu'il n'y a pas de pension pour les éclusières qui tombent à l'eau. J'ai pris de la couture. Je m'en sortirai. Je m'en suis toujours sortie ; tu ne l'as jamais remarqué parce que tu étais toujours en retard.
+pt: A renda. Afogaste-te, voltaste fria como um peixe, e queres saber da renda. A companhia da eclusa diz que não há pensão para escriturárias que caem à água. Comecei a fazer arranjos de costura. Hei de me governar. Sempre me governei; tu é que nunca reparaste, porque estavas sempre atrasada.
+ru: Квартплата. Ты утонула, вернулась холодная, как рыба, и спрашиваешь про квартплату. Шлюзовая компания говорит, что конторщицам, которые падают в воду, пенсия не положена. Я взяла шитьё на дом. Справлюсь. Я всегда справлялась — ты просто не замечала, потому что вечно опаздывала.
+-> c_nell_tell, c_nell_hide

@@ -333,7 +333,7 @@ en: Wait. Wait, I know that smell. Bilge and brandy: you've been on the Heron. Y
 fr: Attends. Attends, je connais cette odeur. Cale et cognac : tu es passée par le Héron. Tu es la nouvelle protégée de Jorra Bolund ! Oh, elle a dû te dire que je suis une voleuse. C'est vrai. Mais Jorra a sorti mon garçon de l'eau l'année de la crue, et pour la protégée de Jorra, la première rumeur est offerte.
 pt: Espera. Espera, conheço este cheiro. Porão e aguardente: estiveste na Garça. És a nova protegida da Jorra Bolund! Ah, ela deve ter-te dito que sou uma ladra. Sou. Mas a Jorra tirou o meu rapaz da água no ano da cheia, e para a protegida da Jorra o primeiro boato é por conta da casa.
 ru: Погоди. Погоди, я знаю этот запах. Трюм и бренди: ты была на «Цапле». Ты новая подопечная Йорры Болунд! Она, небось, сказала тебе, что я воровка. Так и есть. Но в год наводнения Йорра вытащила из воды моего мальчика, и для её подопечной первый слух — за счёт заведения.
--> c_free_name, c_barge, c_sell, c_leave
+-> pell_jorra_menu
 
 @c_free_name Player
 en: "Then the name of the barge that went through the Saltlock at ten past two."
@@ -452,14 +452,14 @@ en: You've met her, then. I can smell her on you, salt and candle smoke. Odile a
 fr: Tu l'as rencontrée, alors. Je la sens sur toi, le sel et la fumée de bougie. Odile a toujours recueilli les égarés. Elle m'a acheté sa première rumeur il y a cent ans, c'était sur le prévôt, et c'était vrai.
 pt: Então já a conheceste. Sinto-lhe o cheiro em ti, sal e fumo de vela. A Odile sempre apanhou rafeiros. Comprou-me o primeiro boato há cem anos, era sobre o Preboste, e era verdade.
 ru: Значит, ты с ней встретилась. Я чую её на тебе: соль и свечной дым. Одиль всегда подбирала бездомных. Свой первый слух она купила у меня сто лет назад, он был про прево, и он был правдой.
--> pell_menu
+-> pell_back
 
 @chair_unknown Pell
 en: A Faryn's, darling. She read the wrong accounts out loud, and one night the chair was empty. I'll not say her name for less than a barrel. Ask yourself instead who pulled a drowning clerk out of the Saltlock. Faryn are fond of water.
 fr: Celle d'une Faryn, ma chérie. Elle a lu à voix haute les mauvais comptes, et un soir la chaise était vide. Je ne dirai pas son nom pour moins d'un tonneau. Demande-toi plutôt qui a sorti une éclusière noyée de l'Écluse du Sel. Les Faryn aiment l'eau.
 pt: De uma Faryn, querida. Leu em voz alta as contas erradas, e uma noite a cadeira estava vazia. Não digo o nome dela por menos de um barril. Pergunta-te antes quem tirou uma escriturária afogada da Eclusa do Sal. Os Faryn gostam de água.
 ru: Фаринки, дорогуша. Она прочла вслух не те счета, и однажды ночью кресло опустело. Её имя я не назову меньше чем за бочку. Спроси себя лучше, кто вытащил утонувшую конторщицу из Соляного шлюза. Фарины любят воду.
--> pell_menu
+-> pell_back
 
 @c_penny Player
 if: Variable["AskedPellPenny"] ~= true
@@ -484,7 +484,7 @@ en: The Provost has gout. A Lampless with gout! From drinking the rich, they say
 fr: Le prévôt a la goutte. Un Sans-Lueur avec la goutte ! À force de boire les riches, dit-on. Il marche avec une canne et raconte à tout le monde que c'est pour l'élégance. Ce n'est pas vrai.
 pt: O Preboste tem gota. Um Sem-Lume com gota! De beber os ricos, dizem. Anda de bengala e diz a toda a gente que é para efeito. Não é.
 ru: У прево подагра. У Погасшего — подагра! Говорят, от того, что пьёт богатых. Он ходит с тростью и всем говорит, что для красоты. Враньё.
--> pell_menu
+-> pell_back
 
 @penny_quill Pell
 if: Variable["Roll"] <= 66
@@ -492,11 +492,18 @@ en: There's a woman at the Lantern Watch who carries a lamp at noon and keeps a 
 fr: Il y a une femme au Guet des Lanternes qui porte une lampe en plein midi et tient un carnet plein de noms. La moitié des Étroits la croit folle. L'autre moitié a cessé de boire là où elle peut les voir.
 pt: Há uma mulher na Guarda das Lanternas que anda de lanterna ao meio-dia e tem um caderno cheio de nomes. Metade dos Estreitos acha que é doida. A outra metade deixou de beber onde ela a possa ver.
 ru: В Фонарном дозоре есть женщина, которая ходит с фонарём в полдень и ведёт блокнот, полный имён. Половина Теснин считает её сумасшедшей. Другая половина перестала пить там, где она может их увидеть.
--> pell_menu
+-> pell_back
 
 @penny_bells Pell
 en: The bellfounder in the Foundry Quarter owes a pint a month to somebody on Candle Hill, and somebody's collector is a grey Eskel with a ledger. Oh, you know him? Then that one was worth even less than a penny.
 fr: Le fondeur de cloches du quartier des Fondeurs doit une pinte par mois à quelqu'un sur la colline des Chandelles, et le recouvreur de ce quelqu'un est un Eskel gris avec un registre. Oh, tu le connais ? Alors celle-là valait encore moins qu'un sou.
 pt: O fundidor de sinos do Bairro das Fundições deve uma pinta por mês a alguém no Monte das Velas, e o cobrador desse alguém é um Eskel cinzento com um livro. Ah, conheces? Então esse valia ainda menos do que um tostão.
 ru: Колокольный литейщик из квартала литейщиков должен пинту в месяц кое-кому на Свечном холме, а сборщик у этого кое-кого — серый Эскел с гроссбухом. О, ты его знаешь? Тогда этот слух стоил даже меньше гроша.
--> pell_menu
+-> pell_back
+
+@pell_jorra_menu -
+if: Variable["LoyaltyBolundCompanion"] >= 2
+-> c_free_name, c_sell, c_chair, c_penny, c_leave
+
+@pell_back -
+-> pell_jorra_menu, pell_menu

@@ -22,14 +22,14 @@ en: And I saw you at the lock, you know. In my beam. You didn't blink. People bl
 fr: Et je vous ai vue à l'écluse, vous savez. Dans mon faisceau. Vous n'avez pas cligné des yeux. Les gens clignent des yeux.
 pt: E eu vi-a na eclusa, sabe. No meu feixe. Não pestanejou. As pessoas pestanejam.
 ru: И я видела вас у шлюза, знаете ли. В луче моего фонаря. Вы не моргнули. Люди моргают.
--> barge_news, q_what
+-> barge_news, bram_news, q_what
 
 @quill_unseen Quill
 en: Nobody has seen you, of course. Nobody ever sees anything in this city. That is what interests me.
 fr: Personne ne vous a vue, bien sûr. Personne ne voit jamais rien dans cette ville. C'est justement ce qui m'intéresse.
 pt: Ninguém a viu, claro. Nesta cidade ninguém vê nada. É isso mesmo que me interessa.
 ru: Вас, разумеется, никто не видел. В этом городе никто никогда ничего не видит. Это меня и занимает.
--> barge_news, q_what
+-> barge_news, bram_news, q_what
 
 @q_what Quill
 en: My husband was a bargeman. He came home one spring morning white as paper, with a bandage on his wrist, and slept for a month, and then he didn't wake up. I have been keeping a notebook ever since. Shall I tell you what's in it?
@@ -179,7 +179,7 @@ en: Tobias. Nobody asks. They ask what he died of, and whether there was a pensi
 fr: Tobias. Personne ne le demande. On demande de quoi il est mort, et s'il y avait une pension. Tobias Quill, qui chantait dans son bain et ne savait pas cuire un œuf. Merci, l'éclusière. Je l'écrirai aussi dans le carnet, à la première page, là où est sa place.
 pt: Tobias. Ninguém pergunta. Perguntam de que morreu, e se havia pensão. Tobias Quill, que cantava no banho e não sabia cozer um ovo. Obrigada, escriturária. Também vou pôr isso no caderno, na primeira página, que é onde deve estar.
 ru: Тобиас. Никто не спрашивает. Спрашивают, от чего он умер и была ли пенсия. Тобиас Квилл, который пел в ванне и не умел сварить яйцо. Спасибо, конторщица. Я запишу и это в блокнот, на первую страницу, где ему и место.
--> end
+-> mirel_shelter, sq5_end
 
 @q_boat Quill
 do: Variable["LoyaltyBolundCompanion"] = Variable["LoyaltyBolundCompanion"] + 1
@@ -187,14 +187,14 @@ en: A green barge in the Narrows, where the Watch does not go. I didn't hear tha
 fr: Une péniche verte aux Étroits, là où le Guet ne va pas. Je n'ai rien entendu, et je m'en souviendrai toute ma vie. Filez, l'éclusière, avant que je ne demande qui la pilote.
 pt: Uma barcaça verde nos Estreitos, onde a Guarda não vai. Não ouvi nada, e vou lembrar-me disto a vida inteira. Vá, escriturária, antes que eu comece a perguntar quem a governa.
 ru: Зелёная баржа в Теснинах, куда Дозор не суётся. Я этого не слышала и буду помнить всю жизнь. Ступайте, конторщица, пока я не начала спрашивать, кто её водит.
--> end
+-> mirel_shelter, sq5_end
 
 @q_bye Quill
 en: I always do. I carry a lamp even at noon; my colleagues think I'm mad. Good night, clerk. The tram's due, and I'd rather you weren't standing in its headlamp when it comes.
 fr: Je m'en méfie toujours. J'ai une lampe même à midi ; mes collègues me croient folle. Bonne nuit, l'éclusière. Le tram arrive, et je préférerais que vous ne soyez pas dans la lumière de son phare.
 pt: Tenho sempre. Ando com uma lanterna até ao meio-dia; os colegas acham que sou doida. Boa noite, escriturária. O elétrico está a chegar, e preferia que não estivesse na luz do farol dele quando vier.
 ru: Я всегда берегусь. Я ношу фонарь даже в полдень, коллеги считают меня сумасшедшей. Доброй ночи, конторщица. Сейчас подойдёт трамвай, и я бы предпочла, чтобы вы не стояли в свете его фары.
--> end
+-> mirel_shelter, sq5_end
 
 @feed2 Narrator
 en: At the end of the platform a hooded figure is hurrying away towards the tram lines, with a notebook under his arm. One of the Provost's tapers. He must have been following her for days.
@@ -300,3 +300,22 @@ fr: Elles n'ont pas bougé. Pas du tout. Vous n'avez même pas plissé les yeux.
 pt: Não se mexeram. Nada. Nem sequer semicerrou os olhos. Só vi isso uma vez, numa mesa da morgue do porto. Bem. Obrigada pela sua franqueza, escriturária, à sua maneira.
 ru: Не сдвинулись. Совсем. Вы даже не прищурились. Я видела такое лишь однажды — на столе в портовом морге. Что ж. Спасибо за откровенность, конторщица, своего рода.
 -> c_q_yes, c_lie, c_tongue, c_truth, c_drift, c_feed
+
+@bram_news Quill
+if: Variable["BramConfessed"] == true
+en: And a bargeman named Bram has been sleeping on the bench outside my office for two nights, waiting to make a statement nobody else will take. He keeps saying a drowned clerk told him to be brave. I assumed he was drunk. I am revising that.
+fr: Et un batelier nommé Bram dort depuis deux nuits sur le banc devant mon bureau, à attendre de faire une déposition que personne d'autre ne veut prendre. Il répète qu'une éclusière noyée lui a dit d'être courageux. J'ai cru qu'il était ivre. Je révise mon jugement.
+pt: E um barqueiro chamado Bram anda há duas noites a dormir no banco à porta do meu gabinete, à espera de fazer um depoimento que mais ninguém quer ouvir. Não para de dizer que uma escriturária afogada lhe disse para ter coragem. Julguei que estava bêbado. Estou a rever essa opinião.
+ru: А барочник по имени Брам уже две ночи спит на скамье у моего кабинета: ждёт, чтобы дать показания, которые больше никто не хочет принимать. Всё твердит, что утонувшая конторщица велела ему быть смелым. Я решила, что он пьян. Теперь пересматриваю.
+-> q_what
+
+@mirel_shelter Mirel
+if: Variable["LoyaltyCirrenCompanion"] >= 2
+en: Don't look round. I'm in the next shelter, pretending to wait for the last tram. I was never here. "Subject consulted the mortal authorities." That is the most dangerous sentence I have ever written, {name}, and I have written it very neatly.
+fr: Ne vous retournez pas. Je suis dans l'abri d'à côté, à faire semblant d'attendre le dernier tram. Je n'ai jamais été là. « Le sujet a consulté les autorités mortelles. » C'est la phrase la plus dangereuse que j'aie jamais écrite, {name}, et je l'ai écrite très proprement.
+pt: Não olhes. Estou no abrigo ao lado, a fingir que espero o último elétrico. Nunca estive aqui. «A visada consultou as autoridades mortais.» É a frase mais perigosa que já escrevi, {name}, e escrevi-a com muito cuidado.
+ru: Не оборачивайся. Я под соседним навесом, делаю вид, что жду последний трамвай. Меня здесь не было. «Субъект обратилась к властям смертных». Это самая опасная фраза, которую я когда-либо писала, {name}, и написала я её очень аккуратно.
+-> end
+
+@sq5_end -
+-> end

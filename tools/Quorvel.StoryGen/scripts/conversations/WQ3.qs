@@ -8,7 +8,7 @@ en: The sky over the harbour is going the colour of ash. Twenty minutes, perhaps
 fr: Le ciel au-dessus du port prend la couleur de la cendre. Vingt minutes, peut-être. Le Manque dormira avec vous, et se réveillera avant vous.
 pt: O céu sobre o porto ganha a cor da cinza. Vinte minutos, talvez. A Ânsia vai dormir contigo, e acordar antes de ti.
 ru: Небо над гаванью становится пепельным. Минут двадцать, не больше. Жажда уснёт вместе с тобой и проснётся раньше тебя.
--> lumo_gate, ilvar_loan, choices
+-> lumo_gate, ilvar_loan, jorra_dawn, choices
 
 @c_quick Player
 feed: yes
@@ -196,4 +196,29 @@ en: You dream of the lock log, page after page in your own hand, and every line 
 fr: Vous rêvez du registre de l'écluse, page après page de votre écriture, et chaque ligne est la même : « 02 h 10. Péniche, sans nom. » Vous essayez d'écrire autre chose, n'importe quoi d'autre, et la plume refuse de bouger.
 pt: Sonhas com o registo da eclusa, página atrás de página na tua letra, e todas as linhas são iguais: «02:10. Barcaça, sem nome.» Tentas escrever outra coisa, qualquer outra coisa, e a caneta não se mexe.
 ru: Тебе снится журнал шлюза, страница за страницей твоим почерком, и в каждой строке одно и то же: «02:10. Баржа, без названия». Ты пытаешься написать что-нибудь другое, хоть что-нибудь, а перо не двигается.
+-> end
+
+@jorra_dawn Jorra
+if: Variable["LoyaltyBolundCompanion"] >= 2
+en: Psst. Wick. Down here, by the cellar grating. Brought you something from the Narrows: a jar of eel blood. It's vile and it's cold and it'll keep you on your feet till dusk. Faryn breakfast. Don't make that face, I can hear you making it.
+fr: Psst. La mèche. En bas, près de la grille de la cave. Je t'ai apporté un truc des Étroits : un bocal de sang d'anguille. C'est infect, c'est froid, et ça te tiendra debout jusqu'au crépuscule. Petit déjeuner de Faryn. Fais pas cette tête, je t'entends la faire.
+pt: Psst. Pavio. Aqui em baixo, ao pé da grade da cave. Trouxe-te uma coisa dos Estreitos: um frasco de sangue de enguia. É nojento e está frio e aguenta-te de pé até ao anoitecer. Pequeno-almoço de Faryn. Não faças essa cara, estou a ouvir-te fazê-la.
+ru: Пс-с. Фитиль. Здесь, внизу, у решётки подвала. Принесла тебе кое-что из Теснин: банку угриной крови. Мерзость, холодная, но до сумерек продержит тебя на ногах. Фаринский завтрак. Не корчи рожу, я слышу, как ты её корчишь.
+-> c_eel, c_quick, c_sleep, c_slow
+
+@c_eel Player
+feed: yes
+en: Drink Jorra's eel blood, and try not to taste it.
+fr: Boire le sang d'anguille de Jorra, en essayant de ne pas le goûter.
+pt: Beber o sangue de enguia da Jorra e tentar não lhe sentir o gosto.
+ru: Выпить угриную кровь Йорры и постараться не почувствовать вкуса.
+-> eel
+
+@eel Narrator
+do: Variable["PlayerHunger"] = Variable["PlayerHunger"] - 1
+do: Variable["LoyaltyBolundCompanion"] = Variable["LoyaltyBolundCompanion"] + 1
+en: It is every bit as vile as promised: mud, copper and something that wriggled once. It takes the worst of the edge off. Through the grating Jorra gives you a thumbs-up, and runs for the Narrows with her collar up, racing the first grey home.
+fr: C'est aussi infect que promis : de la vase, du cuivre, et quelque chose qui a frétillé un jour. Ça émousse le pire de la faim. À travers la grille, Jorra lève le pouce, puis file vers les Étroits, col relevé, pour battre le premier gris de vitesse.
+pt: É tão nojento como prometido: lodo, cobre e uma coisa que um dia se mexeu. Tira o pior da fome. Pela grade a Jorra faz-te sinal de polegar para cima e corre para os Estreitos de gola levantada, numa corrida contra o primeiro cinzento.
+ru: Это ровно такая мерзость, как обещано: ил, медь и что-то, что когда-то извивалось. Но самую острую грань голода снимает. Сквозь решётку Йорра показывает тебе большой палец и, подняв воротник, бежит к Теснинам наперегонки с первым серым светом.
 -> end
