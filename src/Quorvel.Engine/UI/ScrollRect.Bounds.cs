@@ -121,11 +121,22 @@ public sealed partial class ScrollRect
         {
             horizontalScrollbar.Size = content.Width <= 0 ? 1f : Math.Clamp(view.Width / content.Width, 0f, 1f);
             horizontalScrollbar.SetValueWithoutNotify(GetNormalized(0));
+            ShowWhenNeeded(horizontalScrollbar);
         }
         if (verticalScrollbar is not null)
         {
             verticalScrollbar.Size = content.Height <= 0 ? 1f : Math.Clamp(view.Height / content.Height, 0f, 1f);
             verticalScrollbar.SetValueWithoutNotify(GetNormalized(1));
+            ShowWhenNeeded(verticalScrollbar);
+        }
+    }
+
+    private void ShowWhenNeeded(Scrollbar bar)
+    {
+        var shown = !AutoHideScrollbars || bar.Size < 1f;
+        if (bar.GameObject.ActiveSelf != shown)
+        {
+            bar.GameObject.SetActive(shown);
         }
     }
 

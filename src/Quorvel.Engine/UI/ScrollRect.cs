@@ -49,6 +49,9 @@ public sealed partial class ScrollRect : Component, IInitializePotentialDragHand
     /// <summary>Share of the speed kept after one second.</summary>
     public float DecelerationRate { get; set; } = 0.135f;
 
+    /// <summary>Hide a scrollbar while everything fits and there is nothing to scroll.</summary>
+    public bool AutoHideScrollbars { get; set; }
+
     /// <summary>Canvas units moved per notch of the wheel.</summary>
     public float ScrollSensitivity { get; set; } = 60f;
 

@@ -42,6 +42,7 @@ public static partial class UIFactory
         bar.RectTransform.SizeDelta = new Vector2(24, 0);
         bar.RectTransform.AnchoredPosition = Vector2.Zero;
         scroll.VerticalScrollbar = bar;
+        scroll.AutoHideScrollbars = true;
         return scroll;
     }
 

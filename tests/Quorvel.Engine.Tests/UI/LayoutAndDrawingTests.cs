@@ -99,6 +99,31 @@ public sealed class LayoutAndDrawingTests : IDisposable
     }
 
     [Fact]
+    public void A_scroll_area_shows_its_scrollbar_only_while_there_is_something_to_scroll()
+    {
+        var scroll = UIFactory.ScrollView(ui.Canvas.GameObject);
+        var first = UIFactory.Button(scroll.Content!.GameObject, "Only item");
+        ui.Host.Step(2);
+        Assert.False(scroll.VerticalScrollbar!.GameObject.ActiveSelf);
+
+        foreach (var i in Enumerable.Range(0, 20))
+        {
+            UIFactory.Button(scroll.Content.GameObject, $"Item {i}");
+        }
+
+        ui.Host.Step(2);
+        Assert.True(scroll.VerticalScrollbar.GameObject.ActiveSelf);
+
+        foreach (var child in scroll.Content.GameObject.Children.Where(c => c != first.GameObject).ToList())
+        {
+            Engine.Core.GameObject.Destroy(child);
+        }
+
+        ui.Host.Step(2);
+        Assert.False(scroll.VerticalScrollbar.GameObject.ActiveSelf);
+    }
+
+    [Fact]
     public void Drawing_follows_the_hierarchy_inside_mask_clips_and_skips_invisible_groups()
     {
         var panel = ui.Element("panel", 10, 10, 200, 200);
