@@ -95,6 +95,17 @@ en: You count them, the way Ilvar would. It is more than you had a week ago. It 
 fr: Vous les comptez, comme le ferait Ilvar. C'est plus que ce que vous aviez il y a une semaine. Plus que ce que vous aviez de votre vivant.
 pt: Contas quantos são, como o Ilvar faria. É mais do que tinhas há uma semana. É mais do que tinhas em vida.
 ru: Ты пересчитываешь их, как сделал бы Ильвар. Это больше, чем было у тебя неделю назад. Больше, чем было при жизни.
+-> count_odile, count_q
+
+@count_odile Narrator
+if: Variable["OdileAlive"] == true
+en: Once, towards the end of the night, a small boat's lantern passes the cellar grating on the canal, slowly, twice, and goes on. Nobody else notices. You do.
+fr: Une fois, vers la fin de la nuit, la lanterne d'une petite barque passe devant la grille de la cave, sur le canal, lentement, deux fois, puis s'éloigne. Personne d'autre ne le remarque. Vous, si.
+pt: Uma vez, já perto do fim da noite, a lanterna de um barquinho passa pela grade da cave, no canal, devagar, duas vezes, e segue. Mais ninguém repara. Tu reparas.
+ru: Однажды, под конец ночи, фонарь маленькой лодки медленно проплывает по каналу мимо подвальной решётки — дважды — и уходит. Никто, кроме тебя, не замечает.
+-> c_stay, c_ask_ilvar, c_write, c_go
+
+@count_q -
 -> c_stay, c_ask_ilvar, c_write, c_go
 
 @c_stay Player

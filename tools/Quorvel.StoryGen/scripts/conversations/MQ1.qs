@@ -440,6 +440,14 @@ en: Tomorrow you stand before [[candlecourt|the Candle Court]]. Tonight, stay cl
 fr: Demain, vous comparaîtrez devant la [[candlecourt|Cour des Chandelles]]. Ce soir, restez près de moi, gardez la bouche propre, et soyez dans ma cave avant que le ciel grisonne.
 pt: Amanhã compareces perante o [[candlecourt|Tribunal das Velas]]. Esta noite fica perto, mantém a boca limpa e está na minha cave antes de o céu ficar cinzento.
 ru: Завтра ты предстанешь перед [[candlecourt|Свечным судом]]. А сегодня держись рядом, вытирай рот и будь в моём подвале, пока небо не посерело.
+-> law_ache, q_hub
+
+@law_ache Ilvar
+if: Variable["PlayerHunger"] >= 2
+en: And feed, a little, before you face the Court. A hungry wick says stupid things to old lamps, and old lamps never forget a stupid thing.
+fr: Et nourrissez-vous, un peu, avant d'affronter la Cour. Une mèche affamée dit des bêtises aux vieilles lampes, et les vieilles lampes n'oublient jamais une bêtise.
+pt: E alimenta-te, um pouco, antes de enfrentares o Tribunal. Um pavio com fome diz disparates às lâmpadas velhas, e as lâmpadas velhas nunca esquecem um disparate.
+ru: И поешь немного, прежде чем предстать перед судом. Голодный фитиль говорит старым лампам глупости, а старые лампы глупостей не забывают.
 -> q_hub
 
 @q_hub Ilvar

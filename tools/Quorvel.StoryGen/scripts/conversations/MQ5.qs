@@ -220,6 +220,13 @@ en: The families wrote to the Watch, to the papers, to the priests. The letters 
 fr: Les familles ont écrit au Guet, aux journaux, aux prêtres. Les lettres ne sont jamais arrivées ; je m'en suis chargée avant les serviteurs du prévôt. Tenez. [[witnessletters|Les lettres des témoins]]. Quarante et une.
 pt: As famílias escreveram à Guarda, aos jornais, aos padres. As cartas nunca chegaram; tratei disso antes dos servos do Preboste. Toma. [[witnessletters|As cartas das testemunhas]]. Quarenta e uma.
 ru: Семьи писали в Дозор, в газеты, священникам. Письма так и не дошли: я перехватила их раньше слуг прево. Вот. [[witnessletters|Письма свидетелей]]. Сорок одно.
+-> why3
+
+@why3 Odile
+en: The last one I found only last week, under a loose stair on Tallow Row, where a widow had hidden it from her own son. He rows for the Mercy House. She was ashamed to post it.
+fr: La dernière, je ne l'ai trouvée que la semaine dernière, sous une marche descellée de Tallow Row, où une veuve l'avait cachée à son propre fils. Il rame pour la Maison de la Miséricorde. Elle avait honte de la poster.
+pt: A última só a encontrei a semana passada, debaixo de um degrau solto em Tallow Row, onde uma viúva a tinha escondido do próprio filho. Ele rema para a Casa da Misericórdia. Ela tinha vergonha de a pôr no correio.
+ru: Последнее я нашла только на прошлой неделе, под расшатанной ступенькой на Сальном ряду: вдова прятала его от собственного сына. Он гребёт для Дома милосердия. Ей было стыдно отправить письмо.
 -> c_take, c_court, c_refuse
 
 @c_take Player

@@ -378,6 +378,13 @@ en: They are carrying the sleepers out. All forty. Whatever happens now, the Mer
 fr: On sort les dormeurs. Tous les quarante. Quoi qu'il arrive désormais, la Maison de la Miséricorde n'est plus un secret de la Chandellerie. C'est un secret de la rue.
 pt: Estão a levar os dormentes para fora. Os quarenta. Aconteça o que acontecer agora, a Casa da Misericórdia já não é um segredo da Velaria. É um segredo da rua.
 ru: Спящих выносят. Всех сорок. Что бы ни случилось теперь, Дом милосердия больше не тайна Свечной палаты. Это тайна улицы.
+-> fire3
+
+@fire3 Narrator
+en: Sister Aubrine is on her knees on the cobbles between two of her sleepers, holding a hand of each, praying aloud for someone to tell her what she has done.
+fr: Sœur Aubrine est à genoux sur les pavés entre deux de ses dormeurs, une main de chacun dans les siennes, et prie à voix haute pour que quelqu'un lui dise ce qu'elle a fait.
+pt: A Irmã Aubrine está de joelhos na calçada entre dois dos seus adormecidos, de mão dada com cada um, a rezar em voz alta para que alguém lhe diga o que fez.
+ru: Сестра Обрина стоит на коленях на брусчатке между двумя своими спящими, держит каждого за руку и вслух молится, чтобы кто-нибудь сказал ей, что она наделала.
 -> quill_fire, pim, ledger_safe, end_fire
 
 @quill_fire Quill
@@ -446,4 +453,15 @@ en: On the far side of the river, on Candle Hill, one window is lit. Someone is 
 fr: De l'autre côté du fleuve, sur la colline des Chandelles, une fenêtre est éclairée. Quelqu'un regarde le feu, et fait ses comptes.
 pt: Do outro lado do rio, no Monte das Velas, há uma janela acesa. Alguém está a ver o fogo, e a contar.
 ru: На другом берегу, на Свечном холме, светится одно окно. Кто-то смотрит на пожар и считает.
+-> end_ledger, end_fire_q
+
+@end_ledger Narrator
+if: Variable["EvidenceLedger"] == true
+en: Inside your coat the ledger is still warm from the fire. It is the only warm thing about you.
+fr: Sous votre manteau, le registre est encore tiède du feu. C'est la seule chose tiède chez vous.
+pt: Dentro do teu casaco, o livro ainda está morno do fogo. É a única coisa morna em ti.
+ru: Под пальто гроссбух ещё тёплый от пожара. Это единственное тёплое, что в тебе есть.
+-> end
+
+@end_fire_q -
 -> end
