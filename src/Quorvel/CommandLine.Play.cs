@@ -5,19 +5,16 @@ namespace Quorvel;
 /// <summary><c>quorvel play</c>: one conversation in the real game, for its author.</summary>
 internal static partial class CommandLine
 {
-    private static Option<bool> AuthorOption() =>
-        new("--author") { Description = "Author mode: reload dialogue and quest files when they change, keeping the conversation where it stands." };
-
     private static Command BuildPlay(Func<LaunchOptions, int> play)
     {
         var name = new Argument<string>("quest") { Description = "A quest's title (as in content/QuestsDLC, e.g. MQ3), or a conversation's title." };
         var entry = new Option<string?>("--entry") { Description = "Entry to open at: its id or its title (default: the conversation's start)." };
         var set = new Option<string[]>("--set") { Description = "Set a declared dialogue variable first, as Name=value (repeatable).", AllowMultipleArgumentsPerToken = false };
-        var content = new Option<DirectoryInfo?>("--content") { Description = "Content folder to play instead of the one beside the program." };
+        var content = ContentOption();
         var headless = new Option<bool>("--headless") { Description = "Run without a window (needs --autoplay or --frames to move on)." };
-        var frames = PositiveNumber("--frames", "Stop after N frames (exit code 0).");
-        var screenshot = new Option<FileInfo?>("--screenshot") { Description = "Save the last frame as a PNG (needs --frames and a window)." };
-        var verbose = new Option<bool>("--verbose") { Description = "Print every log line, not only warnings and errors." };
+        var frames = FramesOption();
+        var screenshot = ScreenshotOption();
+        var verbose = VerboseOption();
         var author = AuthorOption();
         var command = new Command("play", "Open one quest's conversation at an entry with given variables, in a throwaway slot.")
         {

@@ -11,13 +11,13 @@ internal static partial class CommandLine
     public static RootCommand Build(Func<LaunchOptions, int> play)
     {
         var dataDir = new Option<DirectoryInfo?>("--data-dir") { Description = "Folder for saves, settings, preferences and the log." };
-        var content = new Option<DirectoryInfo?>("--content") { Description = "Content folder to play instead of the one beside the program." };
+        var content = ContentOption();
         var headless = new Option<bool>("--headless") { Description = "Run without a window, with a fixed time step, as fast as possible." };
-        var frames = PositiveNumber("--frames", "Stop after N frames (exit code 0).");
-        var screenshot = new Option<FileInfo?>("--screenshot") { Description = "Save the last frame as a PNG (needs --frames and a window)." };
+        var frames = FramesOption();
+        var screenshot = ScreenshotOption();
         var scene = new Option<string?>("--scene") { Description = "Start in this scene instead of the boot scene." };
         var fullScreen = new Option<bool>("--fullscreen") { Description = "Start in full screen." };
-        var verbose = new Option<bool>("--verbose") { Description = "Print every log line, not only warnings and errors." };
+        var verbose = VerboseOption();
         var pseudoLocalization = new Option<bool>("--pseudo-loc") { Description = "Show every translated text accented and 40% longer, to find texts that overflow." };
         var author = AuthorOption();
 

@@ -16,11 +16,7 @@ public sealed class ShaderProvider : Component
     public bool Emission
     {
         get => emission;
-        set
-        {
-            emission = value;
-            Material?.EnableKeyword("");
-        }
+        set => emission = KeepFlag(value);
     }
 
     public float EmissionPower
@@ -33,11 +29,7 @@ public sealed class ShaderProvider : Component
     public bool ColorAdjustment
     {
         get => colorAdjustment;
-        set
-        {
-            colorAdjustment = value;
-            Material?.EnableKeyword("");
-        }
+        set => colorAdjustment = KeepFlag(value);
     }
 
     public float Hue
@@ -61,4 +53,10 @@ public sealed class ShaderProvider : Component
     private ShaderMaterial? Material => GetComponent<IMaterialHolder>()?.Material;
 
     private void Write(string property, float value) => Material?.SetFloat(property, value);
+
+    private bool KeepFlag(bool value)
+    {
+        Material?.EnableKeyword("");
+        return value;
+    }
 }
