@@ -197,9 +197,9 @@ event: sfx:SFX_Feed_01
 pp: 1
 en: You come up out of the river like something in a story and pull him in after you. He tastes of tar and gin. When you let him go, he floats, alive, back to the barge's side, and his mates haul him up cursing the current. Below you, Jorra has seen everything.
 fr: Vous surgissez du fleuve comme une créature de conte et l'entraînez avec vous. Il a un goût de goudron et de gin. Quand vous le lâchez, il remonte en flottant, vivant, le long de la péniche, et ses compagnons le hissent à bord en maudissant le courant. En dessous, Jorra a tout vu.
-pt: Sais do rio como uma coisa de história de embalar e puxa-lo lá para dentro. Sabe a alcatrão e a gim. Quando o largas, ele flutua, vivo, até ao costado da barcaça, e os companheiros içam-no a praguejar contra a corrente. Lá em baixo, a Jorra viu tudo.
+pt: Sais do rio como uma criatura de conto e puxa-lo lá para dentro. Sabe a alcatrão e a gim. Quando o largas, ele flutua, vivo, até ao costado da barcaça, e os companheiros içam-no a praguejar contra a corrente. Lá em baixo, a Jorra viu tudo.
 ru: Ты поднимаешься из реки, как нечто из сказки, и утягиваешь его за собой. Он на вкус как смола и джин. Когда ты его отпускаешь, он всплывает, живой, у борта баржи, и товарищи вытаскивают его, проклиная течение. Внизу Йорра видела всё.
--> found
+-> u_feed2
 
 @boat_barge Narrator
 en: While Jorra is below, the nameless barge comes out of the fog, riding low, no lantern. A man at her tiller cups his hands and calls across: "Heron! What you doing at the hulk this time of night?"
@@ -421,4 +421,11 @@ en: You counted them. I saw your lips going. Nobody counts them, wick. The Siste
 fr: Tu les as comptés. J'ai vu tes lèvres bouger. Personne ne les compte, la mèche. Ni la Sœur, ni les bateliers. Toi, si. Maintenant viens m'aider à regarder les visages.
 pt: Contaste-os. Vi-te mexer os lábios. Ninguém os conta, pavio. Nem a Irmã, nem os barqueiros. Tu contaste. Agora anda ajudar-me a ver as caras.
 ru: Ты их считала. Я видела, как шевелились твои губы. Их никто не считает, фитиль. Ни сестра, ни барочники. А ты считала. Теперь пойдём, поможешь мне смотреть на лица.
+-> found
+
+@u_feed2 Jorra
+en: Above them. You drank above them, wick, with them lying right there in their sheets. I know. I know what it's like. I'm not saying anything. I'm just saying I saw.
+fr: Au-dessus d'eux. Tu as bu au-dessus d'eux, la mèche, avec eux allongés juste là dans leurs draps. Je sais. Je sais ce que c'est. Je dis rien. Je dis juste que j'ai vu.
+pt: Por cima deles. Bebeste por cima deles, pavio, com eles ali deitados nos lençóis. Eu sei. Sei como é. Não estou a dizer nada. Só estou a dizer que vi.
+ru: Над ними. Ты пила прямо над ними, фитиль, а они лежали тут же, в своих простынях. Я знаю. Знаю, каково это. Я ничего не говорю. Я просто говорю, что видела.
 -> found

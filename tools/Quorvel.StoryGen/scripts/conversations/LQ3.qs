@@ -58,7 +58,7 @@ en: Not safety. Not him. She wants someone to look at her and not see a tool. Yo
 fr: Pas la sécurité. Pas lui. Elle veut que quelqu'un la regarde sans voir un outil. Vous vous rendez compte que vous voulez la même chose.
 pt: Não é segurança. Não é ele. Quer que alguém olhe para ela e não veja uma ferramenta. Percebes que queres o mesmo.
 ru: Не безопасности. Не его. Она хочет, чтобы кто-нибудь смотрел на неё и не видел инструмент. Ты понимаешь, что хочешь того же.
--> decide
+-> gaze2
 
 @decide Mirel
 do: Variable["LoyaltyCirrenCompanion"] = Variable["LoyaltyCirrenCompanion"] + 2
@@ -349,3 +349,10 @@ ru: Завтра суд. У меня готова чистая страница,
 
 @record_choice -
 -> c_m_lock, c_m_free
+
+@gaze2 Mirel
+en: You're doing it. The thing he does, the looking that adds you up. I can feel it like a draught. Please don't. Or do, and then tell me what I came to, because nobody ever has.
+fr: Vous le faites. Ce qu'il fait, lui, ce regard qui vous additionne. Je le sens comme un courant d'air. S'il vous plaît, non. Ou alors faites-le, et dites-moi à combien j'arrive, parce que personne ne me l'a jamais dit.
+pt: Estás a fazê-lo. O que ele faz, aquele olhar que nos soma. Sinto-o como uma corrente de ar. Por favor, não. Ou faz, e depois diz-me quanto dei, porque nunca ninguém mo disse.
+ru: Ты это делаешь. То, что делает он, — этот взгляд, который тебя подсчитывает. Я чувствую его, как сквозняк. Пожалуйста, не надо. Или давай, но потом скажи мне, какая у меня вышла сумма, потому что мне никто никогда не говорил.
+-> decide

@@ -92,7 +92,7 @@ en: Her cousin. Of course. How lovely for the family. Good night, Miss... cousin
 fr: Sa cousine. Bien sûr. Comme c'est charmant pour la famille. Bonne nuit, mademoiselle... la cousine. Transmettez mes amitiés à l'éclusière, où qu'elle soit.
 pt: A prima. Claro. Que bom para a família. Boa noite, menina... prima. Dê cumprimentos meus à escriturária, onde quer que ela esteja.
 ru: Кузина. Разумеется. Как мило для семьи. Доброй ночи, госпожа... кузина. Передайте привет конторщице, где бы она ни была.
--> end
+-> lie2
 
 @truth Quill
 do: Variable["LoyaltyBolundCompanion"] = Variable["LoyaltyBolundCompanion"] + 1
@@ -100,6 +100,7 @@ en: The Mercy House. The Provost's charity. Well, well. I have a drawer of missi
 fr: La Maison de la Miséricorde. La charité du prévôt. Tiens, tiens. J'ai un tiroir plein d'avis de disparition de Tallow Row dont personne n'a voulu. Merci, l'éclusière. Je ne dirai pas d'où je le tiens.
 pt: A Casa da Misericórdia. A caridade do Preboste. Ora, ora. Tenho uma gaveta cheia de participações de desaparecidos de Tallow Row que ninguém quis. Obrigada, escriturária. Não direi onde ouvi isto.
 ru: Дом милосердия. Благотворительность прево. Так-так. У меня целый ящик заявлений о пропавших с Сального ряда, которые никому не были нужны. Спасибо, конторщица. Я не скажу, от кого это слышала.
+-> truth_warn, card
 
 @card Quill
 en: Here is my card. If you ever need the Watch to look very hard at one place, and not at all at another, you know where I work. Mind the light, clerk. I know what it does to you. I've read about it.
@@ -318,4 +319,19 @@ ru: Не оборачивайся. Я под соседним навесом, д
 -> end
 
 @sq5_end -
+-> end
+
+@truth_warn Quill
+if: Variable["WatchAlerted"] == true
+en: I should tell you, in fairness: I am not the only one at Greywater who has your description. My superintendent has it too, and he is a great deal less curious and a great deal more thorough than I am.
+fr: Je vous dois la vérité : je ne suis pas la seule à Greywater à avoir votre signalement. Mon commissaire l'a aussi, et il est bien moins curieux et bien plus méticuleux que moi.
+pt: Devo dizer-lhe, por lealdade: não sou a única em Greywater com a sua descrição. O meu superintendente também a tem, e é muito menos curioso e muito mais minucioso do que eu.
+ru: Скажу вам честно: не у меня одной в Грейуотере есть ваши приметы. Они есть и у моего суперинтенданта, а он гораздо менее любопытен и гораздо более дотошен, чем я.
+-> card
+
+@lie2 Narrator
+en: When you get back to the cellar before dawn, there is a card pushed under Ilvar's door. "For the cousin," it says, in a neat inspector's hand. She knows where you sleep.
+fr: Quand vous regagnez la cave avant l'aube, une carte a été glissée sous la porte d'Ilvar. « Pour la cousine », dit-elle, d'une écriture soignée d'inspectrice. Elle sait où vous dormez.
+pt: Quando voltas à cave antes da madrugada, há um cartão enfiado por baixo da porta do Ilvar. «Para a prima», diz, numa letra cuidada de inspetora. Ela sabe onde dormes.
+ru: Когда ты возвращаешься в подвал до рассвета, под дверью Ильвара лежит визитка. «Для кузины», — написано аккуратным инспекторским почерком. Она знает, где ты спишь.
 -> end
