@@ -82,7 +82,7 @@ public static class PlayArguments
         var entries = conversation.Entries;
         for (var index = entries.ToList().FindIndex(e => e.Id == entryId); index >= 0; index--)
         {
-            if (DialogueValues.FieldToInt(entries[index].GetField(DataResursesNode.BACKGROUND_FIELD)) is var background and > 0)
+            if (DialogueValues.BackgroundOf(entries[index].GetField(DataResursesNode.BACKGROUND_FIELD)) is var background and >= 0)
             {
                 return (background, DialogueValues.FieldToInt(entries[index].GetField(LuaProvider.POST_PROCESS_FIELD)));
             }

@@ -20,7 +20,7 @@ public sealed class DataResursesNode
             var node = new DataNode { IDConversant = conversation.Id, nameConversant = conversation.Title };
             foreach (var entry in conversation.Entries)
             {
-                AddDistinct(node.IDBackground, DialogueValues.FieldToInt(entry.GetField(BACKGROUND_FIELD)), -1);
+                AddDistinct(node.IDBackground, DialogueValues.BackgroundOf(entry.GetField(BACKGROUND_FIELD)), -1);
                 if (AddDistinct(node.IDActor, entry.ActorId, -1) && database.GetActor(entry.ActorId) is { } actor)
                 {
                     node.NameActor.Add(actor.Name);

@@ -14,7 +14,13 @@ public static class DialogueValues
         _ => 0,
     };
 
-    /// <summary>A field text as a decimal integer with optional sign; a missing or non-integer field is 0.</summary>
-    public static int FieldToInt(string? field) =>
-        field is not null && int.TryParse(field.Trim(), NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out var value) ? value : 0;
+    /// <summary>A field text as a decimal integer with optional sign; a missing or non-integer field is <paramref name="otherwise"/>.</summary>
+    public static int FieldToInt(string? field, int otherwise = 0) =>
+        field is not null && int.TryParse(field.Trim(), NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out var value) ? value : otherwise;
+
+    /// <summary>
+    /// An entry's background: its "BackgroundID" field, or -1 (keep the one on screen) when the entry names
+    /// none. Only lines that name a background change it; 0 is a background like any other.
+    /// </summary>
+    public static int BackgroundOf(string? field) => FieldToInt(field, otherwise: -1);
 }

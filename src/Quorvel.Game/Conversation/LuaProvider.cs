@@ -41,7 +41,7 @@ public sealed partial class LuaProvider : DialogueSystemProvider
     }
 
     public override int GetBackgroundID(int conversationID, int entryID) =>
-        DialogueValues.FieldToInt(GetDialogueEntryField(conversationID, entryID, DataResursesNode.BACKGROUND_FIELD));
+        DialogueValues.BackgroundOf(GetDialogueEntryField(conversationID, entryID, DataResursesNode.BACKGROUND_FIELD));
 
     public override int GetPostProcessProfile(int conversationID, int entryID) =>
         DialogueValues.FieldToInt(GetDialogueEntryField(conversationID, entryID, POST_PROCESS_FIELD));

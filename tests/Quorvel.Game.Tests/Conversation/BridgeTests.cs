@@ -110,7 +110,7 @@ public sealed class BridgeTests : IDisposable
         Assert.Equal(("", "Night falls."), scene.Bridge.GetEntryData(7, 2));
         Assert.Equal(("Obcy", "Goodbye."), scene.Bridge.GetEntryData(7, 4));
         Assert.Equal(3, scene.Bridge.GetBackgroundID(7, 1));
-        Assert.Equal(0, scene.Bridge.GetBackgroundID(7, 2));
+        Assert.Equal(-1, scene.Bridge.GetBackgroundID(7, 2)); // names none: the one on screen stays
         Assert.Equal(-2, scene.Bridge.GetPostProcessProfile(7, 1));
         Assert.Equal("3", scene.Bridge.GetActorID(7, 1));
         Assert.Equal("3", scene.Bridge.GetConversantID(7, 3));
@@ -169,7 +169,7 @@ public sealed class BridgeTests : IDisposable
         var node = nodes[0];
 
         Assert.Equal((7, "Lamp Quest"), (node.IDConversant, node.nameConversant));
-        Assert.Equal([0, 3], node.IDBackground);
+        Assert.Equal([3], node.IDBackground);
         Assert.Equal([3, 4], node.IDActor);
         Assert.Equal(["Keeper", "Stranger"], node.NameActor);
         Assert.Equal([3], node.IDtransitionConversant);
