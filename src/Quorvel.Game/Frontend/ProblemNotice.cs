@@ -1,4 +1,3 @@
-using System.Collections;
 using System.Collections.Concurrent;
 using System.Numerics;
 using Quorvel.Engine.Core;
@@ -13,13 +12,12 @@ namespace Quorvel.Game.Frontend;
 /// play), a notice says so on screen for a few seconds with the first problem's place and text, so an
 /// author or player is not left guessing; the full list is in the log file.
 /// </summary>
-public sealed class ProblemNotice : Component, ILogSink
+public sealed class ProblemNotice : OverlayNotice, ILogSink
 {
     public const float SHOWN_SECONDS = 8f;
     public const int SORTING_ORDER = 999;
     public const int DETAIL_LENGTH = 180;
 
-    public GameObject? panel;
     public RichText? heading;
     public RichText? detail;
 
@@ -27,7 +25,6 @@ public sealed class ProblemNotice : Component, ILogSink
     private readonly ConcurrentQueue<string> pending = new();
     private string first = "";
     private int count;
-    private Coroutine? showing;
 
     public int ShownCount => panel?.ActiveSelf == true ? count : 0;
 
@@ -102,18 +99,10 @@ public sealed class ProblemNotice : Component, ILogSink
             detail.Text = first;
         }
 
-        panel.SetActive(true);
-        StopCoroutine(showing);
-        showing = StartCoroutine(HideLater());
+        Reveal(SHOWN_SECONDS);
     }
 
-    private IEnumerator HideLater()
-    {
-        yield return new WaitForSecondsRealtime(SHOWN_SECONDS);
-        panel?.SetActive(false);
-        showing = null;
-        count = 0;
-    }
+    protected override void OnHidden() => count = 0;
 
     private static RichText Line(GameObject parent, string name, float size, float top)
     {

@@ -1,4 +1,3 @@
-using System.Collections;
 using System.Numerics;
 using Quorvel.Engine.Core;
 using Quorvel.Engine.Text;
@@ -10,19 +9,16 @@ namespace Quorvel.Game.Frontend;
 
 /// <summary>
 /// A short notice at the top of the screen whenever writing a save or the settings fails, so the player
-/// knows progress may not be kept. It lives on its own canvas above every scene and counts real time
-/// (a failed save while paused still goes away).
+/// knows progress may not be kept. It lives on its own canvas above every scene.
 /// </summary>
-public sealed class SaveFailedNotice : Component
+public sealed class SaveFailedNotice : OverlayNotice
 {
     public const float SHOWN_SECONDS = 4f;
     public const int SORTING_ORDER = 1000;
 
-    public GameObject? panel;
     public RichText? text;
 
     private SaveManager? listening;
-    private Coroutine? showing;
 
     /// <summary>The notice's canvas and component, kept across scene loads.</summary>
     public static SaveFailedNotice Create()
@@ -60,9 +56,7 @@ public sealed class SaveFailedNotice : Component
             text.Text = NoticeTexts.SaveFailed;
         }
 
-        panel.SetActive(true);
-        StopCoroutine(showing);
-        showing = StartCoroutine(HideLater());
+        Reveal(SHOWN_SECONDS);
     }
 
     protected override void Start()
@@ -80,11 +74,4 @@ public sealed class SaveFailedNotice : Component
     }
 
     private void OnSaveFailed(string _) => Show();
-
-    private IEnumerator HideLater()
-    {
-        yield return new WaitForSecondsRealtime(SHOWN_SECONDS);
-        panel?.SetActive(false);
-        showing = null;
-    }
 }
