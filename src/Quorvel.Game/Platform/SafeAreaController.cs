@@ -1,6 +1,7 @@
 using Quorvel.Engine.Core;
 using Quorvel.Engine.Hosting;
 using Quorvel.Engine.Mathematics;
+using Quorvel.Game.Persistence;
 
 namespace Quorvel.Game.Platform;
 
@@ -8,11 +9,9 @@ namespace Quorvel.Game.Platform;
 /// Publishes the part of the screen free of notches: from a table of known phone models, else from the
 /// operating system. Listeners hear it whenever it changes (a rotation, a window resize).
 /// </summary>
-public sealed partial class SafeAreaController : Component
+public sealed partial class SafeAreaController : ManualSingleton<SafeAreaController>
 {
     public const int PieceScreen = 4;
-
-    private static SafeAreaController? registered;
 
     public Rect currentSafeArea;
 
@@ -31,22 +30,9 @@ public sealed partial class SafeAreaController : Component
     /// <summary>The operating system's safe area.</summary>
     public Func<Rect> systemSafeArea = () => Screen.SafeArea;
 
-    public static SafeAreaController? Instance => registered is { IsDestroyed: false } ? registered : null;
-
     public Rect CurrentSafeArea => currentSafeArea;
 
-    protected override void Awake()
-    {
-        if (Instance is not null)
-        {
-            GameObject.Destroy(GameObject);
-            return;
-        }
-
-        registered = this;
-        GameObject.DontDestroyOnLoad(GameObject);
-        currentSafeArea = ComputeSafeArea();
-    }
+    protected override void OnSingletonCreate() => currentSafeArea = ComputeSafeArea();
 
     protected override void Update()
     {
