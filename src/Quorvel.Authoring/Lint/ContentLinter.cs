@@ -10,6 +10,7 @@ public static class ContentLinter
         new LoaderFindingsRule(),
         new LuaSyntaxRule(),
         new LinkRule(),
+        new ScreenEffectRule(),
         new ReachabilityRule(),
         new VariableReferenceRule(),
         new ConstantConditionRule(),

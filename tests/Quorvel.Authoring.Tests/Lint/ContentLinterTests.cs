@@ -41,6 +41,17 @@ public sealed class ContentLinterTests : IDisposable
         Assert.Contains(output.ToString().Split('\n'), line => line.Contains(expected, StringComparison.Ordinal));
     }
 
+    [Fact]
+    public void A_screen_effect_on_a_line_without_a_background_is_a_warning()
+    {
+        fixture.EditConversation("\"script\": \"Variable['Known'] = true\"", "\"script\": \"Variable['Known'] = true\", \"fields\": { \"PostProcessProfile\": 1 }");
+
+        var finding = Assert.Single(ContentLinter.Lint(fixture.Root), f => f.Path.EndsWith(".fields.PostProcessProfile", StringComparison.Ordinal));
+
+        Assert.Equal(LintSeverity.Warning, finding.Severity);
+        Assert.StartsWith("dialogue/gate.json:$.entries[", finding.ToString(), StringComparison.Ordinal);
+    }
+
     [Theory]
     [InlineData("""{ "playerNames": [], "actors": [ { "ActorName": "Warden", "layers": { "Base": { "spriteRef": "sprites/Warden/Gone.png" } } } ] }""",
         "actorTextures.json:$.actors[0].layers.Base.spriteRef: sprite 'sprites/Warden/Gone.png' does not exist")]
