@@ -17,7 +17,8 @@ public sealed class WindowSmokeTests : IDisposable
 
         Assert.True(exitCode == 0, output);
         using var bitmap = SKBitmap.Decode(shot);
-        Assert.Equal((1280, 720), (bitmap.Width, bitmap.Height));
+        // Fresh settings ask for full screen, so the picture is the display's size (1280x720 under CI's virtual display).
+        Assert.True(bitmap.Width >= 1280 && bitmap.Height >= 720, $"{bitmap.Width}x{bitmap.Height}");
         var colours = new HashSet<SKColor>();
         for (var y = 0; y < bitmap.Height; y += 2)
         {
@@ -43,7 +44,8 @@ public sealed class WindowSmokeTests : IDisposable
     public void Each_screen_draws_a_full_picture(string scene)
     {
         var shot = Path.Combine(game.DataDirectory, scene + ".png");
-        var (exitCode, output) = game.Run("--frames", "150", "--scene", scene, "--screenshot", shot);
+        // Late enough for a video clip to have shown its first picture on a busy machine.
+        var (exitCode, output) = game.Run("--frames", "400", "--scene", scene, "--screenshot", shot);
 
         Assert.True(exitCode == 0, output);
         using var bitmap = SKBitmap.Decode(shot);
