@@ -193,7 +193,7 @@ en: You talk about hymns and starch and the price of laudanum, and somewhere in 
 fr: Vous parlez de cantiques, d'amidon et du prix du laudanum, et quelque part au milieu Sœur Aubrine oublie pourquoi elle est venue rue des Ravaudeurs. Elle vous bénit tous les deux et s'éloigne en fredonnant, vers le mauvais bout de la ville.
 pt: Falas de hinos, de goma e do preço do láudano, e algures a meio a Irmã Aubrine esquece-se de porque desceu a Rua dos Remendeiros. Abençoa-vos aos dois e afasta-se a trautear, para o lado errado da cidade.
 ru: Ты говоришь о гимнах, крахмале и ценах на лаудан, и где-то посередине сестра Обрина забывает, зачем вообще пришла в Сетевязальный переулок. Она благословляет вас обоих и уходит, напевая, не в тот конец города.
--> end
+-> a_charm2
 
 @a_know Aubrine
 do: Variable["Roll"] = math.random(1, 100)
@@ -228,7 +228,7 @@ en: Her light is thin and sweet, laudanum and hymn books. She sags against the l
 fr: Sa lueur est mince et sucrée, laudanum et livres de cantiques. Elle s'affaisse contre le réverbère, les yeux révulsés. Au-dessus de vous, sur l'échelle, Lumo a cessé de respirer, comme les vivants quand ils ont peur. Vous aviez oublié qu'il regardait.
 pt: O lume dela é ralo e doce, láudano e livros de hinos. Ela desliza pelo candeeiro abaixo, de olhos revirados. Por cima de ti, na escada, o Lumo parou de respirar, como fazem os vivos quando têm medo. Esqueceste-te de que ele estava a ver.
 ru: Её свет жидкий и сладкий — лаудан и псалтыри. Она оседает у фонарного столба, закатив глаза. Над тобой, на лестнице, Лумо перестал дышать — так делают живые, когда им страшно. Ты забыла, что он смотрит.
--> end
+-> a_feed2
 
 @c_f_sorry Player
 en: "Lumo. I'm sorry. I'm so sorry."
@@ -332,3 +332,17 @@ fr: Je suis passé par Tallow Row hier soir et j'ai compté les fenêtres de la 
 pt: Ontem à noite desci Tallow Row e contei as janelas da casa branca. Há quarenta acesas do lado da enfermaria, a noite toda, todas as noites, e ninguém abre nenhuma. Quarenta. Quem deixa quarenta candeeiros acesos a noite inteira para gente que está a dormir? Desculpe. Agora toco.
 ru: Вчера ночью я прошёл по Сальному ряду и пересчитал окна белого дома. Со стороны палаты их сорок, и они горят всю ночь, каждую ночь, и никто никогда не открывает ни одного. Сорок. Кто жжёт сорок ламп всю ночь для тех, кто спит? Простите. Сейчас сыграю.
 -> song
+
+@a_charm2 Lumo
+en: You talked her round like a tram on its rails. Can you teach me that? No. Don't. I'd only use it on the baker.
+fr: Vous l'avez menée comme un tram sur ses rails. Vous pouvez m'apprendre ? Non. Laissez. Je m'en servirais sur le boulanger.
+pt: Levou-a como um elétrico nos carris. Pode ensinar-me? Não. Deixe. Só o ia usar com o padeiro.
+ru: Вы её развернули, как трамвай по рельсам. Научите? Нет. Не надо. Я бы это только на булочнике пробовал.
+-> end
+
+@a_feed2 Lumo
+en: Is she... She's breathing. Right. Right, she's breathing. I'm going to go home now, miss. I'm just going to go home for a bit.
+fr: Est-ce qu'elle... Elle respire. Bon. Bon, elle respire. Je vais rentrer, mademoiselle. Je vais juste rentrer un moment.
+pt: Ela está... Está a respirar. Pronto. Pronto, está a respirar. Vou para casa, menina. Só vou para casa um bocadinho.
+ru: Она что... Она дышит. Так. Так, она дышит. Я пойду домой, госпожа. Я просто пойду домой ненадолго.
+-> end

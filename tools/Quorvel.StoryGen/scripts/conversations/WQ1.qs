@@ -101,7 +101,7 @@ en: Eleven bridges, and on the ninth you nearly go back for the woman with the b
 fr: Onze ponts, et au neuvième vous avez failli revenir sur vos pas, vers la femme au panier. Ça ne tiendra plus très longtemps. Pas si tard dans la semaine.
 pt: Onze pontes, e na nona quase voltas atrás pela mulher do cesto. Não vai aguentar muito mais. Não tão perto do fim da semana.
 ru: Одиннадцать мостов, и на девятом ты едва не возвращаешься за женщиной с корзиной. Долго так не продержаться. Не в конце недели.
--> end
+-> late_jorra, late_mirel, hold_end
 
 @mirel_chit Mirel
 if: Variable["LoyaltyCirrenCompanion"] >= 2
@@ -230,4 +230,20 @@ ru: Ты выдержала. Я видел свечников с двумя ве
 -> end
 
 @hold_end -
+-> end
+
+@late_jorra Jorra
+if: Variable["LoyaltyBolundCompanion"] >= 2
+en: Oi. I've been walking behind you since the third bridge, in case. You nearly went back at the ninth, didn't you? I saw your shoulders. You didn't, though. That's the bit that counts.
+fr: Hé. Je marche derrière toi depuis le troisième pont, au cas où. T'as failli faire demi-tour au neuvième, hein ? J'ai vu tes épaules. Mais tu l'as pas fait. C'est ça qui compte.
+pt: Ei. Ando atrás de ti desde a terceira ponte, por via das dúvidas. Quase voltaste atrás na nona, não foi? Vi-te os ombros. Mas não voltaste. É isso que conta.
+ru: Эй. Я иду за тобой с третьего моста, на всякий случай. На девятом ты чуть не повернула обратно, да? Я видела твои плечи. Но не повернула. Вот что считается.
+-> end
+
+@late_mirel Mirel
+if: Variable["LoyaltyCirrenCompanion"] >= 2
+en: Eleven bridges. I counted with you from the carriage window, all the way. I know it's silly. Counting is the only thing I know how to do for anyone.
+fr: Onze ponts. Je les ai comptés avec vous depuis la fenêtre de la voiture, tout du long. Je sais que c'est bête. Compter, c'est la seule chose que je sache faire pour quelqu'un.
+pt: Onze pontes. Contei-as contigo da janela da carruagem, o caminho todo. Sei que é tolice. Contar é a única coisa que sei fazer por alguém.
+ru: Одиннадцать мостов. Я считала их вместе с тобой из окна экипажа, всю дорогу. Знаю, это глупо. Считать — единственное, что я умею делать для кого-то.
 -> end

@@ -99,7 +99,7 @@ en: The tide turns. You get up. You say "I'm fine, thank you" in a voice you har
 fr: La marée s'inverse. Vous vous relevez. Vous dites « ça va, merci » d'une voix que vous reconnaissez à peine, et vous vous éloignez très lentement, sans vous retourner.
 pt: A maré vira. Levantas-te. Dizes «estou bem, obrigada» numa voz que mal reconheces, e afastas-te muito devagar, sem olhar para trás.
 ru: Прилив отступает. Ты поднимаешься. Говоришь «всё хорошо, спасибо» голосом, который едва узнаёшь, и уходишь очень медленно, не оглядываясь.
--> end
+-> held_jorra, held_mirel, held_lumo, held_end
 
 @lost Narrator
 pp: 1
@@ -223,3 +223,30 @@ fr: Pas ce soir. Pas la veille de la Cour, avec tout ce qu'il y a dans votre man
 pt: Esta noite não. Não na véspera do Tribunal, com tudo no casaco e toda a gente à espera. Se fores agora, vais para o canal com quarenta e uma cartas e levas todas contigo para o fundo.
 ru: Не сегодня. Не в ночь перед судом, когда всё у тебя в пальто и все ждут. Если ты сорвёшься сейчас, то уйдёшь в канал с сорока одним письмом и утянешь их все на дно.
 -> ilvar_hold, jorra_hold, mirel_hold, lumo_find, choices
+
+@held_jorra Jorra
+if: Variable["LoyaltyBolundCompanion"] >= 1
+en: Saw you from the bridge. Didn't come down; figured you'd want to do it yourself or not at all. You did it. Tide take me, you did it. Next time, though, you whistle, and I'll bring the flask.
+fr: Je t'ai vue depuis le pont. Je suis pas descendue ; je me suis dit que tu voudrais le faire toute seule ou pas du tout. Tu l'as fait. Que la marée m'emporte, tu l'as fait. Mais la prochaine fois, tu siffles, et j'apporte la flasque.
+pt: Vi-te da ponte. Não desci; achei que ias querer fazê-lo sozinha ou nada. Fizeste-o. Que a maré me leve, fizeste-o. Mas para a próxima assobias, e eu levo o cantil.
+ru: Видела тебя с моста. Не спустилась: решила, что ты захочешь справиться сама или никак. И справилась. Чтоб меня прилив унёс, справилась. Но в следующий раз свистни — я принесу фляжку.
+-> end
+
+@held_mirel Mirel
+if: Variable["LoyaltyCirrenCompanion"] >= 1
+en: I was passing. I wasn't following you. I've written it down: "Subject was offered a lamp at the worst hour of her week and declined." It's the shortest entry in the record, and the best.
+fr: Je passais. Je ne vous suivais pas. Je l'ai noté : « Le sujet s'est vu offrir une lampe à la pire heure de sa semaine et a refusé. » C'est l'entrée la plus courte du procès-verbal, et la meilleure.
+pt: Ia a passar. Não te estava a seguir. Já escrevi: «À visada foi oferecida uma lâmpada na pior hora da semana, e recusou.» É o lançamento mais curto do registo, e o melhor.
+ru: Я проходила мимо. Я за тобой не следила. Я записала: «Субъекту предложили лампу в худший час её недели, и она отказалась». Самая короткая запись в протоколе — и самая лучшая.
+-> end
+
+@held_lumo Lumo
+if: Variable["LoyaltyDovaneCompanion"] >= 1
+en: I wasn't far. I was up a ladder at the end of the alley the whole time, with my heart going like a drum. That man was ever so nice, asking if you were all right. I knew you wouldn't want me closer. I'll light the lane home.
+fr: Je n'étais pas loin. J'étais en haut d'une échelle au bout de la ruelle, tout du long, le cœur qui battait comme un tambour. Il était drôlement gentil, ce monsieur, à demander si ça allait. Je savais que vous ne voudriez pas que j'approche. Je vous éclaire jusqu'à la maison.
+pt: Não estava longe. Estive o tempo todo no alto de uma escada ao fundo da viela, com o coração a bater como um tambor. Aquele homem era mesmo simpático, a perguntar se estava bem. Eu sabia que não me ia querer mais perto. Vou alumiar-lhe a rua até casa.
+ru: Я был недалеко. Всё это время сидел на лестнице в конце переулка, и сердце колотилось, как барабан. Тот дядька был такой добрый, всё спрашивал, всё ли с вами в порядке. Я знал, что вы не захотите, чтобы я подходил ближе. Я посвечу вам до дома.
+-> end
+
+@held_end -
+-> end
