@@ -191,6 +191,7 @@ ru: Из темноты сверху опускается багор и рвёт
 -> found
 
 @u_feed Narrator
+bg: 15
 do: Variable["PlayerHunger"] = Variable["PlayerHunger"] - 2
 do: Variable["LoyaltyBolundCompanion"] = Variable["LoyaltyBolundCompanion"] - 1
 event: sfx:SFX_Feed_01

@@ -122,6 +122,7 @@ ru: Ты рассказываешь ему о белых койках. Он до
 -> warn2
 
 @feed Narrator
+bg: 13
 do: Variable["PlayerHunger"] = Variable["PlayerHunger"] - 3
 do: Variable["LoyaltyDovaneCompanion"] = Variable["LoyaltyDovaneCompanion"] - 3
 event: sfx:SFX_Feed_01
@@ -220,6 +221,7 @@ ru: Она пятится от тебя, прижимая к себе лампу
 -> end
 
 @a_feed Narrator
+bg: 13
 do: Variable["PlayerHunger"] = Variable["PlayerHunger"] - 3
 do: Variable["LoyaltyDovaneCompanion"] = Variable["LoyaltyDovaneCompanion"] - 1
 event: trait:Aggressive

@@ -197,6 +197,7 @@ ru: С катера через леер «Цапли» перелезает ко
 -> constable
 
 @constable Narrator
+bg: 4
 do: Variable["Roll"] = math.random(1, 100)
 do: Variable["PlayerHunger"] = Variable["PlayerHunger"] - 2
 event: sfx:SFX_Feed_01

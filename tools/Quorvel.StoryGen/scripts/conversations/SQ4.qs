@@ -122,6 +122,7 @@ ru: Сердце старика гудит громче его печи, и он
 -> old
 
 @old Narrator
+bg: 9
 do: Variable["Roll"] = math.random(1, 100)
 do: Variable["PlayerHunger"] = Variable["PlayerHunger"] - 2
 event: sfx:SFX_Feed_01

@@ -117,6 +117,7 @@ ru: Дождь густеет, а с ним и ты. Когда он редее�
 -> drift2
 
 @feed Narrator
+bg: 10
 do: Variable["PlayerHunger"] = Variable["PlayerHunger"] - 3
 do: SetBoolVariable("WatchAlerted", true)
 event: sfx:SFX_Feed_01

@@ -85,6 +85,7 @@ ru: Это мне? Какое красивое. Я никому не скажу.
 -> promise
 
 @bite Narrator
+bg: 13
 do: Variable["PlayerHunger"] = Variable["PlayerHunger"] - 2
 do: Variable["LoyaltyDovaneCompanion"] = Variable["LoyaltyDovaneCompanion"] - 2
 event: sfx:SFX_Feed_01

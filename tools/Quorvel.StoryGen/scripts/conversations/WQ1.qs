@@ -162,6 +162,7 @@ ru: Женщина с корзиной. Пойти за ней до ближай
 -> basket
 
 @basket Narrator
+bg: 1
 do: Variable["Roll"] = math.random(1, 100)
 do: Variable["PlayerHunger"] = Variable["PlayerHunger"] - 3
 event: sfx:SFX_Feed_01

@@ -102,6 +102,7 @@ ru: Прилив отступает. Ты поднимаешься. Говори
 -> held_jorra, held_mirel, held_lumo, held_end
 
 @lost Narrator
+bg: 1
 pp: 1
 event: sfx:SFX_Feed_01
 en: The tide does not turn. Later, much later, there is a lot of quiet in the alley, and the Lantern Watch's whistles, and a grey light coming that you do not try to escape.

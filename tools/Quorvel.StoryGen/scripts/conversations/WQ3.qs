@@ -64,6 +64,7 @@ ru: Ты ложишься на холодный пол. Жажда ложитс�
 -> odile_dream, nell_dream, sleepers_dream, lock_dream, end_sleep
 
 @odile_dream Narrator
+bg: 15
 if: IsQuestCompleted("MQ5")
 pp: 2
 en: You dream someone else's dream: a ferry at dawn, a hundred years ago, and a girl at the rail with her face turned up to the sun. You wake knowing it was Odile's, and that she misses the sun more than you do.
@@ -172,6 +173,7 @@ ru: Хорошо. Я надеялся, что ты так скажешь. Я в�
 -> sleep
 
 @nell_dream Narrator
+bg: 15
 if: Variable["NellKnows"] == true
 pp: 2
 en: You dream of Ashgarden Lane in summer, years ago: Nell on the step shelling peas into her apron and talking, talking, and you half listening with a book. You wake with the sound of peas falling into a bowl, and you are not sure which of you is dead.
@@ -181,6 +183,7 @@ ru: Тебе снится Пепельный переулок летом, мно
 -> end
 
 @sleepers_dream Narrator
+bg: 15
 if: IsQuestCompleted("MQ4")
 pp: 2
 en: You dream you are in bed nine at the Mercy House, under a clean white sheet, and somebody kind is holding your wrist and counting. You try to say your name. The laudanum says it for you, and gets it wrong.
@@ -190,6 +193,7 @@ ru: Тебе снится, что ты лежишь на девятой койк
 -> end
 
 @lock_dream Narrator
+bg: 15
 if: GetCurrentNight() <= 3
 pp: 2
 en: You dream of the lock log, page after page in your own hand, and every line is the same: "02:10. Barge, no name." You try to write something else, anything else, and the pen will not move.
