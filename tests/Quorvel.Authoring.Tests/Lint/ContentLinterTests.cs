@@ -41,15 +41,27 @@ public sealed class ContentLinterTests : IDisposable
         Assert.Contains(output.ToString().Split('\n'), line => line.Contains(expected, StringComparison.Ordinal));
     }
 
-    [Fact]
-    public void A_screen_effect_on_a_line_without_a_background_is_a_warning()
+    [Theory]
+    [InlineData("", "\"PostProcessProfile\": 1", "sets a screen effect but no background")]
+    [InlineData("\"BackgroundID\": 3", "\"BackgroundID\": 3, \"PostProcessProfile\": 1", "with background 3, which is already on screen")]
+    [InlineData("\"BackgroundID\": 3", "\"BackgroundID\": 4, \"PostProcessProfile\": 1", null)]
+    public void A_screen_effect_that_can_never_show_is_a_warning(string warden, string player, string? expected)
     {
-        fixture.EditConversation("\"script\": \"Variable['Known'] = true\"", "\"script\": \"Variable['Known'] = true\", \"fields\": { \"PostProcessProfile\": 1 }");
+        fixture.EditConversation("\"links\": [2] },", $"\"links\": [2], \"fields\": {{ {warden} }} }},");
+        fixture.EditConversation("\"script\": \"Variable['Known'] = true\"", $"\"script\": \"Variable['Known'] = true\", \"fields\": {{ {player} }}");
 
-        var finding = Assert.Single(ContentLinter.Lint(fixture.Root), f => f.Path.EndsWith(".fields.PostProcessProfile", StringComparison.Ordinal));
+        var findings = ContentLinter.Lint(fixture.Root).Where(f => f.Path.EndsWith(".fields.PostProcessProfile", StringComparison.Ordinal)).ToList();
 
+        if (expected is null)
+        {
+            Assert.Empty(findings);
+            return;
+        }
+
+        var finding = Assert.Single(findings);
         Assert.Equal(LintSeverity.Warning, finding.Severity);
-        Assert.StartsWith("dialogue/gate.json:$.entries[", finding.ToString(), StringComparison.Ordinal);
+        Assert.StartsWith("dialogue/gate.json:$.entries[2]", finding.ToString(), StringComparison.Ordinal);
+        Assert.Contains(expected, finding.Message, StringComparison.Ordinal);
     }
 
     [Theory]

@@ -43,11 +43,14 @@ internal sealed class LintFixture : IDisposable
         File.WriteAllText(path, text);
     }
 
-    /// <summary>Replaces text in the clean conversation file.</summary>
+    private string conversation = CONVERSATION;
+
+    /// <summary>Replaces text in the conversation file, on top of the edits made before.</summary>
     public void EditConversation(string find, string replace)
     {
-        Assert.Contains(find, CONVERSATION, StringComparison.Ordinal);
-        Write("dialogue/gate.json", CONVERSATION.Replace(find, replace, StringComparison.Ordinal));
+        Assert.Contains(find, conversation, StringComparison.Ordinal);
+        conversation = conversation.Replace(find, replace, StringComparison.Ordinal);
+        Write("dialogue/gate.json", conversation);
     }
 
     public void Dispose() => Directory.Delete(Root, recursive: true);
