@@ -37,7 +37,12 @@ public sealed partial class AutoplayDriver : Component
         SceneManager.sceneLoaded.AddListener(OnSceneLoaded);
     }
 
-    protected override void OnDestroy() => SceneManager.sceneLoaded.RemoveListener(OnSceneLoaded);
+    protected override void OnDestroy()
+    {
+        SceneManager.sceneLoaded.RemoveListener(OnSceneLoaded);
+        // The saves outlive the driver: a listener left behind would keep this whole playthrough alive.
+        Game.Persistence.SaveManager.Instance?.onSlotSaved.RemoveListener(OnSaved);
+    }
 
     protected override void LateUpdate()
     {
