@@ -14,6 +14,7 @@ public sealed class ResultsText(IReadOnlyDictionary<string, double> figures, str
         Line();
         Line("Regenerate with `bash bench/run-all` (about 25 minutes; the hour of game time runs accelerated in about a quarter of an hour; `QUORVEL_SOAK_MINUTES=5 bash bench/run-all` for a quick pass).");
         Line("Every figure below comes from that one run on one machine; the peers ran in the same run. Times in milliseconds, memory in MiB (resident set, VmRSS), CPU in per cent of one core.");
+        Line("The machine may have been busy with other work: its load average at the start and end of the run is below. Under load the timings (start-up, frame times, throughput, saves) come out slower and noisier for every program alike; memory is not affected.");
         Line();
         Line("```");
         Line(versions);
@@ -133,7 +134,7 @@ public sealed class ResultsText(IReadOnlyDictionary<string, double> figures, str
     {
         Line("## Memory over a long session");
         Line();
-        Line($"The headless game played itself for {Get("soak.minutes", "0")} minutes of game time ({Get("soak.games", "0")} games from the logos to an ending, random choices, a new seed each game) at 60 frames a second of game time, in {Get("soak.wall_seconds", "0")} s of real time. Sampled every five minutes of game time:");
+        Line($"The headless game played itself for {Get("soak.minutes", "0")} minutes of game time ({Get("soak.games", "0")} games from the logos to an ending in one process and one world, as a player who starts again after each ending; random choices, a new seed each game) at 60 frames a second of game time, in {Get("soak.wall_seconds", "0")} s of real time. Sampled every five minutes of game time, the heap after a full collection:");
         Line();
         Line("| | first sample | peak | last |");
         Line("|---|---|---|---|");
@@ -148,7 +149,7 @@ public sealed class ResultsText(IReadOnlyDictionary<string, double> figures, str
         Line();
         Line("- Same machine, same run, same virtual display (Xvfb 1280x720 for the start-up, memory and CPU rows, where both windows are 1280x720), both through Mesa's software OpenGL, both with sound off (no sound card). Both programs were warm: built or compiled once before the timed runs, files in the page cache.");
         Line("- Ren'Py is Debian's package, started through `bench/peers/renpy-launch.py`, which only fills in the end positions that Python 3.11 demands of Ren'Py's syntax trees; its own demo game *The Question* is a small game with no logos before its menu. Quorvel's menu figure also skips its logos (`--scene MainMenu`); the boot row shows the real first launch, where the skip button comes up once the menu has loaded behind the logos. Ren'Py pays for a Python interpreter and its script cache; Quorvel for the .NET runtime and JIT (no ahead-of-time compilation).");
-        Line("- Memory under software GL includes the rasteriser's own code and buffers in both programs (about 100 MiB of Mesa code is mapped into each). The quest and story rows are not the same scene: Quorvel plays its first quest with its video background through the autoplay, Ren'Py shows the first line of *The Question* over a still.");
+        Line("- Memory under software GL includes the rasteriser's own code and every texture, which llvmpipe keeps in main memory, in both programs (Mesa's libLLVM alone is about 60 MiB of the resident set of each). Quorvel's portraits are 16 full-size layers a character, so a quest with its speakers holds far more texture memory than the menu. The quest and story rows are not the same scene: Quorvel plays its first quest with its video background through the autoplay, Ren'Py shows the first line of *The Question* over a still.");
         Line("- Dialogue: the stories are generated to the same shape and size, but the engines do different work per line: Quorvel evaluates Lua conditions and scripts through an interpreter, fills variables into text and raises the line events the game listens to; inkjs runs compiled ink bytecode in a JIT-compiled JavaScript VM. Neither draws anything. The load figures are both from files already in the page cache.");
         Line("- Saves do different work: Quorvel writes four small records and flushes each to the disk, Ren'Py pickles the whole game state, writes a screenshot and zips it, without flushing. The \"without flush\" columns compare like with like.");
         Line("- The soak has no peer figure: Ren'Py has no headless, accelerated mode.");

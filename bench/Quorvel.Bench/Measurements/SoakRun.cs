@@ -1,60 +1,81 @@
-using System.Diagnostics;
+using Process = System.Diagnostics.Process;
+using Stopwatch = System.Diagnostics.Stopwatch;
+using System.Globalization;
 using Quorvel.Authoring.Autoplay;
-using Quorvel.Engine.Assets;
 using Quorvel.Engine.Audio;
 using Quorvel.Engine.Core;
 using Quorvel.Engine.Hosting;
+using Quorvel.Engine.Rendering;
 using Quorvel.Engine.Video;
 using Quorvel.Game.Scenes;
 
 namespace Quorvel.Bench.Measurements;
 
 /// <summary>
-/// Memory over a long session: the headless game plays itself (random choices, a new seed and a new
-/// game after each ending) at a fixed 60 frames a second of game time, as fast as the machine allows,
-/// for <c>minutes</c> of game time. Resident memory and the managed heap are sampled every five
-/// minutes of game time; the figures are the first sample (after five minutes), the peak and the last.
+/// Memory over a long session, as one player's process lives it: the headless game plays itself
+/// (random choices) at 60 frames a second of game time, as fast as the machine allows, and after each
+/// ending it goes back to the logos and a new game with the next seed, in the same world, for
+/// <c>minutes</c> of game time. Resident memory and the managed heap (after a full collection) are
+/// sampled every five minutes of game time; the figures are the first sample, the peak and the last.
 /// </summary>
 public static class SoakRun
 {
-    private const int FPS = 60;
-    private const int SAMPLE_EVERY_FRAMES = 5 * 60 * FPS;
+    private const float STEP = 1f / 60f;
+    private const int SAMPLE_EVERY_FRAMES = 5 * 60 * 60;
 
     public static Figures Measure(int minutes)
     {
         using var data = new BenchDataFolder();
-        var frames = minutes * 60 * FPS;
+        var frames = minutes * 60 * 60;
         var resident = new List<double>();
         var managed = new List<double>();
-        var played = 0;
-        var games = 0;
+        var errors = new ErrorCounter();
+        Debug.AddSink(errors);
+        var renderer = new NullRenderer();
+        var loop = new GameLoop(new EndlessPlatform(), new ScriptedInputDevice(), renderer);
+        var games = 1;
         var clock = Stopwatch.StartNew();
-        using var pid = Process.GetCurrentProcess();
-        while (played < frames)
+        using var process = Process.GetCurrentProcess();
+        try
         {
-            games++;
-            PersistentData.Override(Path.Combine(data.Path, games.ToString(System.Globalization.CultureInfo.InvariantCulture)));
-            using var host = new HeadlessHost(1f / FPS);
             VideoPlayer.DecoderFactory = new NullVideoDecoderFactory();
-            AudioSystem.Current = AudioSystem.Load(Content.Path("audio/project.json"), new NullAudioDevice(), seed: games);
+            AudioSystem.Current = AudioSystem.Load(Quorvel.Engine.Assets.Content.Path("audio/project.json"), new NullAudioDevice(), seed: 1);
             GameScenes.RegisterAll();
             SceneManager.LoadScene(SceneNames.BOOT);
-            using var autoplay = new AutoplayRun(new AutoplayOptions { Policy = "random", Seed = games });
-            for (; played < frames && !host.Platform.QuitRequested; played++)
+            var autoplay = new AutoplayRun(new AutoplayOptions { Policy = "random", Seed = games });
+            for (var played = 1; played <= frames; played++)
             {
-                host.Step();
-                if ((played + 1) % SAMPLE_EVERY_FRAMES == 0)
+                loop.Update(STEP);
+                renderer.BeginFrame();
+                loop.Render();
+                if (autoplay.ExitCode is not null)
                 {
-                    resident.Add(ProcessMemory.ResidentMiB(pid.Id));
-                    managed.Add(GC.GetTotalMemory(forceFullCollection: false) / 1048576.0);
+                    // The driver keeps itself across scenes; a new game gets a new one.
+                    autoplay.Dispose();
+                    GameObject.Destroy(GameObject.FindObjectOfType<AutoplayDriver>()?.GameObject);
+                    games++;
+                    SceneManager.LoadScene(SceneNames.BOOT);
+                    autoplay = new AutoplayRun(new AutoplayOptions { Policy = "random", Seed = games });
+                }
+
+                if (played % SAMPLE_EVERY_FRAMES == 0)
+                {
+                    managed.Add(GC.GetTotalMemory(forceFullCollection: true) / 1048576.0);
+                    resident.Add(ProcessMemory.ResidentMiB(process.Id));
                 }
             }
 
-            var errors = host.Log.Messages(LogLevel.Error).ToList();
-            if (errors.Count > 0)
-            {
-                throw new InvalidOperationException($"Game {games} logged errors: {string.Join(" | ", errors.Take(5))}");
-            }
+            autoplay.Dispose();
+        }
+        finally
+        {
+            GameLoop.Shutdown();
+            Debug.RemoveSink(errors);
+        }
+
+        if (errors.Count > 0)
+        {
+            throw new InvalidOperationException($"The soak logged {errors.Count} errors, the first: {errors.First}");
         }
 
         var figures = new Figures();
@@ -67,7 +88,23 @@ public static class SoakRun
         figures.Add("soak.heap.first", managed[0]);
         figures.Add("soak.heap.peak", managed.Max());
         figures.Add("soak.heap.last", managed[^1]);
-        Console.WriteLine("RSS MiB every 5 min: " + string.Join(' ', resident.Select(r => r.ToString("0", System.Globalization.CultureInfo.InvariantCulture))));
+        Console.WriteLine("RSS MiB every 5 min: " + string.Join(' ', resident.Select(r => r.ToString("0", CultureInfo.InvariantCulture))));
+        Console.WriteLine("Heap MiB every 5 min: " + string.Join(' ', managed.Select(r => r.ToString("0.0", CultureInfo.InvariantCulture))));
         return figures;
+    }
+
+    private sealed class ErrorCounter : ILogSink
+    {
+        public int Count { get; private set; }
+
+        public string? First { get; private set; }
+
+        public void Write(LogLevel level, string message)
+        {
+            if (level == LogLevel.Error && Count++ == 0)
+            {
+                First = message;
+            }
+        }
     }
 }
