@@ -1,5 +1,3 @@
-using Process = System.Diagnostics.Process;
-using Stopwatch = System.Diagnostics.Stopwatch;
 using System.Globalization;
 using Quorvel.Authoring.Autoplay;
 using Quorvel.Engine.Audio;
@@ -8,6 +6,8 @@ using Quorvel.Engine.Hosting;
 using Quorvel.Engine.Rendering;
 using Quorvel.Engine.Video;
 using Quorvel.Game.Scenes;
+using Process = System.Diagnostics.Process;
+using Stopwatch = System.Diagnostics.Stopwatch;
 
 namespace Quorvel.Bench.Measurements;
 
