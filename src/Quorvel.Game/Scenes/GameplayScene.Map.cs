@@ -149,8 +149,8 @@ internal static partial class GameplayScene
         var background = plate.GameObject.AddComponent<Image>();
         background.Color = FrontendStyle.Veil;
         background.RaycastTarget = false;
-        var label = UIFactory.Text(plate.GameObject, quest.GetTranslatedTitle(), 26, FrontendStyle.Theme, "Title");
-        label.Font = FrontendStyle.Font(FontQuorvel.OrkneyMedium);
+        var label = UIFactory.Text(plate.GameObject, "", 26, FrontendStyle.Theme, "Title");
+        label.GameObject.AddComponent<QuestTitle>().Bind(quest);
         label.HorizontalAlignment = HorizontalAlignment.Center;
         label.VerticalAlignment = VerticalAlignment.Middle;
         label.WordWrap = true;

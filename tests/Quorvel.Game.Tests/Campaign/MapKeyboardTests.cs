@@ -72,4 +72,17 @@ public sealed class MapKeyboardTests : IDisposable
         Assert.False(scene.Manager.QuestsMap!.IsInQuest);
         Assert.Same(marker, Selected);
     }
+
+    [Fact]
+    public void Marker_titles_follow_a_change_of_language()
+    {
+        var title = GameObject.FindObjectsOfType<QuestTitle>().First(t => t.GameObject.ActiveInHierarchy);
+        var english = title.GetComponent<RichText>()!.Text;
+
+        Game.Localization.TranslationManager.Instance!.PickLanguage(1);
+        scene.Host.Step();
+
+        Assert.NotEqual(english, title.GetComponent<RichText>()!.Text);
+        Assert.Equal(title.quest!.GetTranslatedTitle(), title.GetComponent<RichText>()!.Text);
+    }
 }
