@@ -40,8 +40,8 @@ def compile_filled(source, *args, **kwargs):
 
 def load_debian_launcher():
     loader = importlib.machinery.SourceFileLoader("debian_renpy", "/usr/games/renpy")
-    spec = importlib.util.spec_from_loader("debian_renpy", loader)
-    module = importlib.util.module_from_spec(spec)
+    module_spec = importlib.util.spec_from_loader("debian_renpy", loader)
+    module = importlib.util.module_from_spec(module_spec)
     loader.exec_module(module)
     return module
 

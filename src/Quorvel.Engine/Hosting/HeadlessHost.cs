@@ -40,6 +40,15 @@ public sealed class HeadlessHost : IDisposable
         }
     }
 
+    /// <summary>Presses <paramref name="key"/> for one frame and releases it for the next, as a quick tap does.</summary>
+    public void Tap(Key key)
+    {
+        Input.SetKey(key, true);
+        Step();
+        Input.SetKey(key, false);
+        Step();
+    }
+
     /// <summary>Runs frames until <paramref name="seconds"/> of real time have passed.</summary>
     public void StepSeconds(float seconds) => Step((int)MathF.Ceiling(seconds / FixedDelta - 1e-4f));
 

@@ -39,23 +39,15 @@ public sealed class GameplayKeysTests : IDisposable
         return panel;
     }
 
-    private void Tap(Key key)
-    {
-        Keys.SetKey(key, true);
-        scene.Host.Step();
-        Keys.SetKey(key, false);
-        scene.Host.Step();
-    }
-
     [Fact]
     public void Escape_pauses_on_the_map_and_closes_an_open_log_instead_of_pausing()
     {
         log.Show();
-        Tap(Key.Escape);
+        scene.Host.Tap(Key.Escape);
         Assert.False(log.IsVisible);
         Assert.False(scene.Manager.IsInPause);
 
-        Tap(Key.Escape);
+        scene.Host.Tap(Key.Escape);
 
         Assert.True(scene.Manager.IsInPause);
     }
@@ -76,16 +68,16 @@ public sealed class GameplayKeysTests : IDisposable
     [Fact]
     public void The_log_and_the_journal_open_one_at_a_time_and_not_while_paused()
     {
-        Tap(Key.L);
-        Tap(Key.J);
+        scene.Host.Tap(Key.L);
+        scene.Host.Tap(Key.J);
         Assert.Equal((true, false), (log.IsVisible, journal.IsVisible));
-        Tap(Key.L);
-        Tap(Key.J);
+        scene.Host.Tap(Key.L);
+        scene.Host.Tap(Key.J);
         Assert.Equal((false, true), (log.IsVisible, journal.IsVisible));
-        Tap(Key.J);
+        scene.Host.Tap(Key.J);
 
         scene.Manager.TogglePauseGame();
-        Tap(Key.L);
+        scene.Host.Tap(Key.L);
 
         Assert.Equal((false, false), (log.IsVisible, journal.IsVisible));
     }

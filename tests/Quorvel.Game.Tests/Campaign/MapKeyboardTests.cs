@@ -31,10 +31,8 @@ public sealed class MapKeyboardTests : IDisposable
 
     private void Tap(Key key)
     {
-        scene.Host.Input.SetKey(key, true);
+        scene.Host.Tap(key);
         scene.Host.Step();
-        scene.Host.Input.SetKey(key, false);
-        scene.Host.Step(2);
     }
 
     private void Press(GamepadButton button)

@@ -65,14 +65,6 @@ public sealed class FrontendRouteTests : IDisposable
     private void WaitForScene(string name) =>
         Assert.True(host.RunUntil(() => Scene == name, maxFrames: 3000), $"still in {Scene}, waiting for {name}");
 
-    private void Tap(Key key)
-    {
-        host.Input.SetKey(key, true);
-        host.Step();
-        host.Input.SetKey(key, false);
-        host.Step();
-    }
-
     /// <summary>From the boot scene to a new game in slot 0 with the second clan and the typed name.</summary>
     private void StartNewGame(string typedName, string language = "EN")
     {
@@ -104,7 +96,7 @@ public sealed class FrontendRouteTests : IDisposable
         var state = SaveManager.Instance.StateData;
         Assert.Equal(("Corvin", 1), (state.playerName, state.clanId));
 
-        Tap(Key.Escape);
+        host.Tap(Key.Escape);
         Assert.True(GameplayManager.Instance!.IsInPause);
         Assert.Equal(0f, Time.TimeScale);
         var gameTime = Time.TimeSinceStart;

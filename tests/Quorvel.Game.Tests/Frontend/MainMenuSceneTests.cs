@@ -32,14 +32,6 @@ public sealed class MainMenuSceneTests : IDisposable
         host.Step(3);
     }
 
-    private void Tap(Key key)
-    {
-        host.Input.SetKey(key, true);
-        host.Step();
-        host.Input.SetKey(key, false);
-        host.Step();
-    }
-
     private static Button ButtonNamed(string name) =>
         GameObject.FindObjectsOfType<Button>().Single(b => b.GameObject.Name == name);
 
@@ -66,7 +58,7 @@ public sealed class MainMenuSceneTests : IDisposable
         Assert.True(menu.IsOpen);
         Assert.False(settingsButton.GameObject.ActiveInHierarchy);
 
-        Tap(Key.Escape);
+        host.Tap(Key.Escape);
 
         Assert.False(menu.IsOpen);
         Assert.True(settingsButton.GameObject.ActiveInHierarchy);
@@ -81,12 +73,12 @@ public sealed class MainMenuSceneTests : IDisposable
         LoadMenu();
         Assert.Null(EventSystem.Current?.CurrentSelectedGameObject);
 
-        Tap(Key.Down);
+        host.Tap(Key.Down);
         Assert.Equal(ButtonNamed("MENU_NEWGAME").GameObject, EventSystem.Current?.CurrentSelectedGameObject);
         // No save yet: loading is skipped.
-        Tap(Key.Down);
+        host.Tap(Key.Down);
         Assert.Equal(ButtonNamed("MENU_SETTINGS").GameObject, EventSystem.Current?.CurrentSelectedGameObject);
-        Tap(Key.Enter);
+        host.Tap(Key.Enter);
 
         Assert.True(GameObject.FindObjectOfType<SettingsMenu>()!.IsOpen);
     }

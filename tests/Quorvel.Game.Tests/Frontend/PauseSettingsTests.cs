@@ -17,18 +17,10 @@ public sealed class PauseSettingsTests : IDisposable
         scene.Dispose();
     }
 
-    private void Tap(Key key)
-    {
-        scene.Host.Input.SetKey(key, true);
-        scene.Host.Step();
-        scene.Host.Input.SetKey(key, false);
-        scene.Host.Step();
-    }
-
     [Fact]
     public void Escape_over_the_settings_returns_to_the_pause_buttons_and_only_the_next_escape_resumes()
     {
-        Tap(Key.Escape);
+        scene.Host.Tap(Key.Escape);
         var pause = GameObject.FindObjectOfType<PausePanel>()!;
         var settingsButton = GameObject.FindObjectsOfType<Button>().Single(b => b.GameObject.Name == "MENU_SETTINGS");
         Assert.True(UIAutomation.Click(settingsButton));
@@ -36,14 +28,27 @@ public sealed class PauseSettingsTests : IDisposable
         Assert.True(pause.settingsMenu!.IsOpen);
         Assert.False(settingsButton.GameObject.ActiveInHierarchy);
 
-        Tap(Key.Escape);
+        scene.Host.Tap(Key.Escape);
 
         Assert.False(pause.settingsMenu.IsOpen);
         Assert.True(scene.Manager.IsInPause);
         Assert.Equal(0f, Time.TimeScale);
         Assert.Equal(settingsButton.GameObject, EventSystem.Current?.CurrentSelectedGameObject);
 
-        Tap(Key.Escape);
+        scene.Host.Tap(Key.Escape);
+
+        Assert.False(scene.Manager.IsInPause);
+        Assert.Equal(1f, Time.TimeScale);
+    }
+
+    [Fact]
+    public void Escape_pauses_the_game_with_its_panel_shown_and_escape_again_resumes_it()
+    {
+        scene.Host.Tap(Key.Escape);
+        Assert.True(scene.Manager.IsInPause);
+        Assert.True(scene.Manager.pausePanel!.Enabled);
+
+        scene.Host.Tap(Key.Escape);
 
         Assert.False(scene.Manager.IsInPause);
         Assert.Equal(1f, Time.TimeScale);
