@@ -12,7 +12,7 @@ public sealed class ResultsText(IReadOnlyDictionary<string, double> figures, str
     {
         Line("# Benchmark results");
         Line();
-        Line("Regenerate with `bash bench/run-all` (about 25 minutes; the hour of game time runs accelerated in about a quarter of an hour; `QUORVEL_SOAK_MINUTES=5 bash bench/run-all` for a quick pass).");
+        Line("Regenerate with `bash bench/run-all` (about 15 minutes on a quiet machine, most of it the hour of game time played accelerated; `QUORVEL_SOAK_MINUTES=5 bash bench/run-all` for a quick pass).");
         Line("Every figure below comes from that one run on one machine; the peers ran in the same run. Times in milliseconds, memory in MiB (resident set, VmRSS), CPU in per cent of one core.");
         Line("The machine may have been busy with other work: its load average at the start and end of the run is below. Under load the timings (start-up, frame times, throughput, saves) come out slower and noisier for every program alike; memory is not affected.");
         Line();
