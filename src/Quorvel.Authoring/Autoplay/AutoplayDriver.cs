@@ -139,21 +139,8 @@ public sealed partial class AutoplayDriver : Component
 
     private bool ClickNamed(string name, string? under = null)
     {
-        var match = Clickables().FirstOrDefault(c => c.Selectable.GameObject.Name == name && (under is null || HasAncestor(c.Selectable.GameObject, under)));
+        var match = Clickables().FirstOrDefault(c => c.Selectable.GameObject.Name == name && (under is null || c.Selectable.GameObject.Ancestors.Any(a => a.Name == under)));
         return match.Selectable is not null && Click(match.Selectable);
-    }
-
-    private static bool HasAncestor(GameObject node, string name)
-    {
-        for (var parent = node.Parent; parent is not null; parent = parent.Parent)
-        {
-            if (parent.Name == name)
-            {
-                return true;
-            }
-        }
-
-        return false;
     }
 
     private bool Click(Selectable selectable)

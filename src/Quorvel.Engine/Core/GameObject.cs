@@ -31,6 +31,18 @@ public sealed partial class GameObject
 
     public GameObject? Parent { get; private set; }
 
+    /// <summary>The parent, its parent, and so on up to the root.</summary>
+    public IEnumerable<GameObject> Ancestors
+    {
+        get
+        {
+            for (var parent = Parent; parent is not null; parent = parent.Parent)
+            {
+                yield return parent;
+            }
+        }
+    }
+
     public IReadOnlyList<GameObject> Children => children;
 
     public IReadOnlyList<Component> Components => components;

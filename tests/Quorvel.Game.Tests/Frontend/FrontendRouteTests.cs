@@ -38,22 +38,9 @@ public sealed class FrontendRouteTests : IDisposable
     private string Scene => SceneManager.ActiveScene.Name;
 
     private Selectable? Clickable(string name, string? under = null) => UIAutomation.FindClickables()
-        .Where(c => c.Selectable.GameObject.Name == name && (under is null || HasAncestor(c.Selectable.GameObject, under)))
+        .Where(c => c.Selectable.GameObject.Name == name && (under is null || c.Selectable.GameObject.Ancestors.Any(a => a.Name == under)))
         .Select(c => c.Selectable)
         .FirstOrDefault();
-
-    private static bool HasAncestor(GameObject node, string name)
-    {
-        for (var parent = node.Parent; parent is not null; parent = parent.Parent)
-        {
-            if (parent.Name == name)
-            {
-                return true;
-            }
-        }
-
-        return false;
-    }
 
     private void Click(string name, string? under = null)
     {
@@ -156,7 +143,6 @@ public sealed class FrontendRouteTests : IDisposable
 
         Assert.Equal(warned, warnedDuringCreation);
     }
-
 
     [Theory]
     [InlineData("EN", "Oathbinding")]

@@ -1,14 +1,13 @@
-using Quorvel.Engine.UI;
 using Quorvel.Game.Localization;
 
 namespace Quorvel.Game.Campaign.QuestMap;
 
 /// <summary>A quest's title on its map marker, in the player's language, following a change of language.</summary>
-public sealed class QuestTitle : Frontend.LanguageFollower
+public sealed class QuestTitle : Frontend.TranslatedText
 {
     public Quest? quest;
 
-    public FontQuorvel font = FontQuorvel.OrkneyMedium;
+    public QuestTitle() => font = FontQuorvel.OrkneyMedium;
 
     /// <summary>Shows the quest's title at once (the component was enabled before it knew the quest).</summary>
     public QuestTitle Bind(Quest shown)
@@ -18,12 +17,5 @@ public sealed class QuestTitle : Frontend.LanguageFollower
         return this;
     }
 
-    public override void Refresh()
-    {
-        if (quest is not null && GetComponent<RichText>() is { } text)
-        {
-            text.Text = quest.GetTranslatedTitle();
-            text.Font = Frontend.FrontendStyle.Font(font);
-        }
-    }
+    protected override string? ShownText() => quest?.GetTranslatedTitle();
 }

@@ -97,16 +97,5 @@ public sealed class MapFocus : Component
     private static bool IsUsable(GameObject target) =>
         target.ActiveInHierarchy && target.GetComponent<Selectable>() is { } selectable && selectable.IsInteractable();
 
-    private static bool IsUnder(GameObject target, GameObject layer)
-    {
-        for (var node = target; node is not null; node = node.Parent)
-        {
-            if (node == layer)
-            {
-                return true;
-            }
-        }
-
-        return false;
-    }
+    private static bool IsUnder(GameObject target, GameObject layer) => target == layer || target.Ancestors.Contains(layer);
 }
