@@ -3,6 +3,7 @@ using Quorvel.Authoring.HotReload;
 using Quorvel.Authoring.Play;
 using Quorvel.Engine.Assets;
 using Quorvel.Engine.Audio;
+using Quorvel.Engine.Audio.Project;
 using Quorvel.Engine.Core;
 using Quorvel.Engine.Hosting;
 using Quorvel.Engine.Raylib.Audio;
@@ -55,10 +56,12 @@ internal static class Launcher
         {
             Debug.LogError($"The content folder {Content.Root} is missing; the game starts with what it has.");
         }
+        // Read while the window opens: the first frame needs it, and nothing else does yet.
+        var audioProject = Task.Run(() => AudioSystem.Read(Content.Path(AUDIO_PROJECT)));
         try
         {
             var session = new Session(options, target);
-            var hostCode = options.Headless ? RunHeadless(options, session) : RunWindowed(options, session);
+            var hostCode = options.Headless ? RunHeadless(options, session, audioProject) : RunWindowed(options, session, audioProject);
             return session.ExitCode(hostCode);
         }
         catch (Exception exception)
@@ -74,9 +77,9 @@ internal static class Launcher
         }
     }
 
-    private static void Setup(LaunchOptions options, Session session, IAudioDevice audio)
+    private static void Setup(LaunchOptions options, Session session, Task<LoadedAudioProject> audioProject, IAudioDevice audio)
     {
-        AudioSystem.Current = AudioSystem.Load(Content.Path(AUDIO_PROJECT), audio);
+        AudioSystem.Current = AudioSystem.Load(audioProject.Result, audio);
         GameScenes.RegisterAll();
         var start = options.Scene ?? SceneNames.BOOT;
         if (!SceneManager.IsRegistered(start))
@@ -88,27 +91,27 @@ internal static class Launcher
         SceneManager.LoadScene(session.Begin(start));
     }
 
-    private static int RunWindowed(LaunchOptions options, Session session)
+    private static int RunWindowed(LaunchOptions options, Session session, Task<LoadedAudioProject> audioProject)
     {
         var exitCode = RaylibHost.Run(
             new WindowOptions { FullScreen = options.FullScreen, MaxFrames = options.Frames, ScreenshotPath = options.ScreenshotPath },
             () =>
             {
                 VideoPlayer.DecoderFactory = new SkiaVideoDecoderFactory();
-                Setup(options, session, RaylibAudioDevice.Create());
+                Setup(options, session, audioProject, RaylibAudioDevice.Create());
             });
         AudioSystem.Current.Device.Dispose();
         return exitCode;
     }
 
-    private static int RunHeadless(LaunchOptions options, Session session)
+    private static int RunHeadless(LaunchOptions options, Session session, Task<LoadedAudioProject> audioProject)
     {
         var platform = new HeadlessPlatform();
         var renderer = new Engine.Rendering.NullRenderer();
         var loop = new GameLoop(platform, new ScriptedInputDevice(), renderer);
         // Headless runs play as fast as they can: video frames are not decoded and nothing is heard.
         VideoPlayer.DecoderFactory = new NullVideoDecoderFactory();
-        Setup(options, session, new NullAudioDevice());
+        Setup(options, session, audioProject, new NullAudioDevice());
         try
         {
             for (var frame = 0; options.Frames is null || frame < options.Frames; frame++)

@@ -14,12 +14,16 @@ namespace Quorvel.Engine.Raylib.Rendering;
 /// </summary>
 internal sealed unsafe class RaylibRenderer : IRenderer
 {
+    // A picture drawn at less than half its size in either direction shimmers without mipmaps.
+    private const float MINIFIED = 0.5f;
+
     private readonly Stack<Rect> clips = new();
     private readonly Stack<RaylibRenderTarget> targets = new();
     private readonly HashSet<RaylibTexture> textures = [];
     private readonly HashSet<RaylibRenderTarget> renderTargets = [];
     private readonly HashSet<RaylibShader> shaders = [];
     private readonly HashSet<ITexture> reportedStale = [];
+    private readonly Dictionary<RaylibTexture, Task<Image>> mipmapBuilds = [];
 
     public int Width => targets.TryPeek(out var target) ? target.Texture.Width : GetScreenWidth();
 
@@ -71,15 +75,15 @@ internal sealed unsafe class RaylibRenderer : IRenderer
             return null;
         }
 
-        GenTextureMipmaps(ref texture);
-        SetTextureFilter(texture, TextureFilter.Trilinear);
-        return Track(new RaylibTexture(texture));
+        SetTextureFilter(texture, TextureFilter.Bilinear);
+        return Track(new RaylibTexture(texture, sourcePath: path));
     }
 
     public void DestroyTexture(ITexture texture)
     {
         if (texture is RaylibTexture raylibTexture && textures.Remove(raylibTexture))
         {
+            AbandonMipmaps(raylibTexture);
             UnloadTexture(raylibTexture.Handle);
         }
     }
@@ -187,6 +191,11 @@ internal sealed unsafe class RaylibRenderer : IRenderer
 
         // Raylib rotates around the origin and places the origin at the destination position.
         var dst = new Rectangle(destination.X + origin.X, destination.Y + origin.Y, destination.Width, destination.Height);
+        if (raylibTexture.SourcePath is not null && IsMinified(src, dst))
+        {
+            RequestMipmaps(raylibTexture);
+        }
+
         DrawTexturePro(raylibTexture.Handle, src, dst, origin, rotationDegrees, tint.ToRaylib());
     }
 
@@ -236,6 +245,7 @@ internal sealed unsafe class RaylibRenderer : IRenderer
     {
         foreach (var texture in textures)
         {
+            AbandonMipmaps(texture);
             UnloadTexture(texture.Handle);
         }
 
@@ -252,6 +262,65 @@ internal sealed unsafe class RaylibRenderer : IRenderer
         textures.Clear();
         renderTargets.Clear();
         shaders.Clear();
+    }
+
+    private static bool IsMinified(Rectangle source, Rectangle destination) =>
+        MathF.Abs(destination.Width) < MathF.Abs(source.Width) * MINIFIED || MathF.Abs(destination.Height) < MathF.Abs(source.Height) * MINIFIED;
+
+    /// <summary>
+    /// Reads a picture drawn small again with its mipmap chain, built on the CPU by a worker, and swaps it in
+    /// once ready; until then it draws without. On a software GL the driver's own mipmap pass costs a shader
+    /// compile, a visible stall.
+    /// </summary>
+    private void RequestMipmaps(RaylibTexture texture)
+    {
+        if (!mipmapBuilds.TryGetValue(texture, out var build))
+        {
+            var path = texture.SourcePath!;
+            mipmapBuilds[texture] = Task.Run(() => ReadWithMipmaps(path));
+            return;
+        }
+
+        if (!build.IsCompleted)
+        {
+            return;
+        }
+
+        mipmapBuilds.Remove(texture);
+        var image = build.Result;
+        var mipmapped = image.Width == texture.Width && image.Height == texture.Height ? LoadTextureFromImage(image) : default;
+        UnloadImage(image);
+        if (mipmapped.Id == 0)
+        {
+            texture.KeepWithoutMipmaps();
+            return;
+        }
+
+        // Quads already batched this frame still name the old texture: draw them before it goes.
+        Rlgl.DrawRenderBatchActive();
+        UnloadTexture(texture.Handle);
+        SetTextureFilter(mipmapped, TextureFilter.Trilinear);
+        texture.Replace(mipmapped);
+    }
+
+    private static Image ReadWithMipmaps(string path)
+    {
+        var image = LoadImage(path);
+        if (image.Data != null)
+        {
+            ImageMipmaps(ref image);
+        }
+
+        return image;
+    }
+
+    /// <summary>A build still running for a texture that goes away frees its pixels when it ends.</summary>
+    private void AbandonMipmaps(RaylibTexture texture)
+    {
+        if (mipmapBuilds.Remove(texture, out var build))
+        {
+            build.ContinueWith(static done => UnloadImage(done.Result), TaskScheduler.Default);
+        }
     }
 
     private static void ApplyClip(Rect clip) =>

@@ -57,17 +57,26 @@ public sealed partial class AudioSystem : IDisposable
     public static AudioSystem Current { get; set; } = new(new AudioProject(), new NullAudioDevice(), ".");
 
     /// <summary>Loads the project file and builds a system over <paramref name="device"/>; problems in the file are logged as errors and never stop the game.</summary>
-    public static AudioSystem Load(string projectPath, IAudioDevice device, int? seed = null)
+    public static AudioSystem Load(string projectPath, IAudioDevice device, int? seed = null) => Load(Read(projectPath), device, seed);
+
+    /// <summary>Builds a system from a project read earlier, logging the problems found in it (main thread).</summary>
+    public static AudioSystem Load(LoadedAudioProject loaded, IAudioDevice device, int? seed = null)
     {
-        var problems = new List<string>();
-        var project = AudioProjectLoader.Load(projectPath, problems);
-        foreach (var problem in problems)
+        foreach (var problem in loaded.Problems)
         {
             Debug.LogError(problem);
         }
 
+        return new AudioSystem(loaded.Project, device, loaded.ClipRoot, seed);
+    }
+
+    /// <summary>Reads and checks the project file without touching a device or the log, so any thread may do it.</summary>
+    public static LoadedAudioProject Read(string projectPath)
+    {
+        var problems = new List<string>();
+        var project = AudioProjectLoader.Load(projectPath, problems);
         var root = System.IO.Path.GetDirectoryName(System.IO.Path.GetFullPath(projectPath)) ?? ".";
-        return new AudioSystem(project, device, root, seed);
+        return new LoadedAudioProject(project, problems, root);
     }
 
     public IAudioDevice Device { get; }

@@ -35,9 +35,11 @@ internal static class CharacterCreationScene
         controller.largePortraitImage.RaycastTarget = false;
 
         var clans = FrontendStyle.Column(screen, "Clans", Vector2.Zero, new Vector2(420, 500), new Vector2(120, 220));
+        var pictures = screen.AddComponent<LoadedSprites>();
+        controller.pictures = pictures;
         foreach (var clan in controller.clanList.Clans.Where(c => c.useByPlayer))
         {
-            ClanButton(clans.GameObject, clan);
+            ClanButton(clans.GameObject, clan, pictures);
         }
 
         // The text column ends before the portrait (which starts 760 from the right edge), in every language.
@@ -66,7 +68,7 @@ internal static class CharacterCreationScene
         BuildNamePopup(screen, controller);
     }
 
-    private static void ClanButton(GameObject parent, Clan clan)
+    private static void ClanButton(GameObject parent, Clan clan, LoadedSprites pictures)
     {
         var button = UIFactory.Button(parent, "", FrontendStyle.Theme, clan.clanName);
         button.RectTransform.SizeDelta = new Vector2(420, 120);
@@ -89,7 +91,7 @@ internal static class CharacterCreationScene
         selection.selectedColor = Engine.Mathematics.Color.White;
         selection.normalColor = FrontendStyle.Theme.ControlColors.Normal;
         selection.SetNormalColors();
-        if (clan.logo.Length > 0 && Sprite.Load(Engine.Assets.Content.Path(clan.logo)) is { } logo)
+        if (clan.logo.Length > 0 && pictures.Get(Engine.Assets.Content.Path(clan.logo)) is { } logo)
         {
             var icon = UIFactory.Element("Icon", button.GameObject, new Vector2(84, 84));
             icon.Place(new Vector2(0f, 0.5f), new Vector2(84, 84), new Vector2(18, 0), new Vector2(0f, 0.5f));

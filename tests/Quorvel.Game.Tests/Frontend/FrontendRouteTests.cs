@@ -160,4 +160,33 @@ public sealed class FrontendRouteTests : IDisposable
         Assert.Contains(firstDiscipline, shown, StringComparison.Ordinal);
         Assert.Equal(3, shown.Split('\n').Length);
     }
+
+    [Fact]
+    public void Clan_pictures_are_loaded_once_while_choosing_and_released_when_creation_is_left()
+    {
+        SceneManager.LoadScene(SceneNames.MAIN_MENU);
+        host.Step(3);
+        var inMenu = host.Renderer.LiveTextureCount;
+        SceneManager.LoadScene(SceneNames.CHARACTER_CREATION);
+        host.Step(3);
+        var clans = GameObject.FindObjectsOfType<CharacterSelectionButton>().Select(c => c.GetComponent<Selectable>()!).ToList();
+        Assert.True(UIAutomation.Click(clans[0]));
+        host.Step(2);
+        var afterFirstRound = 0;
+        for (var round = 0; round < 3; round++)
+        {
+            foreach (var clan in clans)
+            {
+                Assert.True(UIAutomation.Click(clan));
+                host.Step(2);
+            }
+
+            afterFirstRound = round == 0 ? host.Renderer.LiveTextureCount : afterFirstRound;
+        }
+
+        Assert.Equal(afterFirstRound, host.Renderer.LiveTextureCount);
+        SceneManager.LoadScene(SceneNames.MAIN_MENU);
+        host.Step(3);
+        Assert.Equal(inMenu, host.Renderer.LiveTextureCount);
+    }
 }

@@ -30,6 +30,9 @@ public sealed partial class CharacterSelectionController : Component
     public ClanList clanList = new();
     public GameObject? characterNamePanel;
 
+    /// <summary>Where the clan portraits are loaded, each once while the screen is up.</summary>
+    public LoadedSprites? pictures;
+
     /// <summary>True on tablets (the large portrait is hidden there).</summary>
     public Func<bool> isTablet = static () => false;
 
@@ -129,10 +132,12 @@ public sealed partial class CharacterSelectionController : Component
             largePortraitImage.Color = Color.Clear;
         }
 
-        largePortraitImage.Sprite = clan.portrait.Length > 0 ? Sprite.Load(Engine.Assets.Content.Path(clan.portrait)) : null;
+        largePortraitImage.Sprite = clan.portrait.Length > 0 ? LoadPicture(Engine.Assets.Content.Path(clan.portrait)) : null;
         // A clan without its picture shows nothing rather than a blank white card.
         largePortraitImage.Enabled = largePortraitImage.Sprite is not null;
     }
+
+    private Sprite? LoadPicture(string path) => (pictures ??= GameObject.AddComponent<LoadedSprites>()).Get(path);
 
     protected override void OnDestroy()
     {
