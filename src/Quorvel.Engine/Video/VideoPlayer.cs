@@ -16,8 +16,11 @@ namespace Quorvel.Engine.Video;
 [SuppressMessage("Design", "CA1001", Justification = "A component ends with OnDestroy, which stops and so disposes the frame source.")]
 public sealed partial class VideoPlayer : Component
 {
-    /// <summary>Frames decoded ahead on the worker thread; each holds one RGBA picture.</summary>
-    public const int RING_CAPACITY = 4;
+    /// <summary>
+    /// Frames on the worker thread: one decoded ahead while the next decodes. A frame takes a few ms
+    /// against 33–42 ms between frames, so a deeper ring would only hold more megabytes.
+    /// </summary>
+    public const int RING_CAPACITY = 2;
 
     /// <summary>Raised on the main loop when a preparation has finished (also when it fell back to the poster).</summary>
     public readonly GameEvent onPrepareCompleted = new();

@@ -12,6 +12,7 @@ internal sealed class WorkerFrameSource : IFrameSource
     private readonly Queue<DecodedFrame> ready = new();
     private readonly IVideoDecoder decoder;
     private readonly int capacity;
+    private readonly FrameBufferPool buffers;
     private long nextSequence;
     private long dueSequence;
     private int generation;
@@ -21,10 +22,11 @@ internal sealed class WorkerFrameSource : IFrameSource
     private volatile FrameSourceState state = FrameSourceState.Preparing;
     private volatile string? failure;
 
-    public WorkerFrameSource(IVideoDecoder decoder, string clipName, long startSequence, bool looping, int capacity)
+    public WorkerFrameSource(IVideoDecoder decoder, string clipName, long startSequence, bool looping, int capacity, FrameBufferPool? buffers = null)
     {
         this.decoder = decoder;
         this.capacity = capacity;
+        this.buffers = buffers ?? FrameBufferPool.Shared;
         this.looping = looping;
         nextSequence = dueSequence = startSequence;
         new Thread(Run) { IsBackground = true, Name = "video decode: " + clipName }.Start();
@@ -119,7 +121,7 @@ internal sealed class WorkerFrameSource : IFrameSource
                 }
                 for (var i = 0; i < capacity; i++)
                 {
-                    free.Push(new byte[stream.FrameBytes]);
+                    free.Push(buffers.Rent(stream.FrameBytes));
                 }
             }
             while (DecodeNext(stream))
@@ -134,6 +136,27 @@ internal sealed class WorkerFrameSource : IFrameSource
         finally
         {
             decoder.Dispose();
+            ReturnBuffers();
+        }
+    }
+
+    /// <summary>
+    /// Hands the ring to the next clip. A frame the main thread holds comes back through <see cref="Release"/>
+    /// after this and is simply dropped.
+    /// </summary>
+    private void ReturnBuffers()
+    {
+        lock (gate)
+        {
+            while (free.Count > 0)
+            {
+                buffers.Return(free.Pop());
+            }
+
+            while (ready.Count > 0)
+            {
+                buffers.Return(ready.Dequeue().Pixels);
+            }
         }
     }
 

@@ -78,6 +78,23 @@ public sealed class WorkerFrameSourceTests
         Assert.Empty(decoder.Decoded);
     }
 
+    [Fact]
+    public void A_finished_clips_frames_are_reused_by_the_next_clip_of_the_same_size()
+    {
+        var pool = new FrameBufferPool(maxSpares: 4);
+        var first = new WorkerFrameSource(new FakeVideoDecoder(hundredFrames), "first", 0, looping: true, capacity: 2, pool);
+        Eventually(() => first.State == FrameSourceState.Ready);
+        var held = first.TakeNewest(0)!;
+        first.Dispose();
+        Eventually(() => pool.SpareCount == 1); // the frame still held is not handed on
+        first.Release(held);
+        Assert.Equal(1, pool.SpareCount);
+
+        using var second = new WorkerFrameSource(new FakeVideoDecoder(hundredFrames), "second", 0, looping: true, capacity: 2, pool);
+        Eventually(() => second.State == FrameSourceState.Ready);
+        Assert.Equal(0, pool.SpareCount);
+    }
+
     internal static void Eventually(Func<bool> condition)
     {
         var deadline = DateTime.UtcNow.AddSeconds(10);
