@@ -8,9 +8,17 @@ public static class ProcessMemory
     private const double CLOCK_TICKS_PER_SECOND = 100;
 
     /// <summary>VmRSS of process <paramref name="pid"/> in MiB.</summary>
-    public static double ResidentMiB(int pid)
+    public static double ResidentMiB(int pid) => StatusMiB(pid, "VmRSS:");
+
+    /// <summary>
+    /// The part of the resident set the process made itself (RssAnon plus RssShmem): everything but the pages
+    /// of mapped files, such as the code of the libraries, which every program using them shares.
+    /// </summary>
+    public static double OwnMiB(int pid) => StatusMiB(pid, "RssAnon:") + StatusMiB(pid, "RssShmem:");
+
+    private static double StatusMiB(int pid, string field)
     {
-        var line = File.ReadLines($"/proc/{pid}/status").First(l => l.StartsWith("VmRSS:", StringComparison.Ordinal));
+        var line = File.ReadLines($"/proc/{pid}/status").First(l => l.StartsWith(field, StringComparison.Ordinal));
         var kilobytes = long.Parse(line.Split(' ', StringSplitOptions.RemoveEmptyEntries)[1], CultureInfo.InvariantCulture);
         return kilobytes / 1024.0;
     }

@@ -31,14 +31,16 @@ public sealed class ProcessProbe
     {
         var ready = new List<double>();
         var resident = new List<double>();
+        var own = new List<double>();
         var cpu = new List<double>();
         var gl = new List<double>();
         for (var run = 0; run < Runs; run++)
         {
-            var (milliseconds, megabytes, percent, glPercent) = MeasureOnce();
-            Console.WriteLine($"{Name} run {run + 1}: ready after {milliseconds:0} ms, {megabytes:0} MiB, {percent:0.0}% of a core ({glPercent:0.0}% software GL)");
+            var (milliseconds, megabytes, ownMegabytes, percent, glPercent) = MeasureOnce();
+            Console.WriteLine($"{Name} run {run + 1}: ready after {milliseconds:0} ms, {megabytes:0} MiB ({ownMegabytes:0} of its own), {percent:0.0}% of a core ({glPercent:0.0}% software GL)");
             ready.Add(milliseconds);
             resident.Add(megabytes);
+            own.Add(ownMegabytes);
             cpu.Add(percent);
             gl.Add(glPercent);
         }
@@ -47,6 +49,7 @@ public sealed class ProcessProbe
         figures.AddDistribution(Name + ".ready", ready);
         figures.Add(Name + ".ready.min", ready.Min());
         figures.Add(Name + ".rss", Figures.Median(resident));
+        figures.Add(Name + ".own", Figures.Median(own));
         if (CpuWindow > TimeSpan.Zero)
         {
             figures.Add(Name + ".cpu", Figures.Median(cpu));
@@ -55,7 +58,7 @@ public sealed class ProcessProbe
         return figures;
     }
 
-    private (double Milliseconds, double MegaBytes, double CpuPercent, double GlPercent) MeasureOnce()
+    private (double Milliseconds, double MegaBytes, double OwnMegaBytes, double CpuPercent, double GlPercent) MeasureOnce()
     {
         if (ReadyFile is not null)
         {
@@ -88,6 +91,7 @@ public sealed class ProcessProbe
             var readyAt = ReadyFile is null ? WaitForOutput(readySignal, process) : WaitForFile(clock, process);
             Thread.Sleep(Settle);
             var megabytes = ProcessMemory.ResidentMiB(process.Id);
+            var ownMegabytes = ProcessMemory.OwnMiB(process.Id);
             var (cpuPercent, glPercent) = (0.0, 0.0);
             if (CpuWindow > TimeSpan.Zero)
             {
@@ -100,7 +104,7 @@ public sealed class ProcessProbe
                 glPercent = (ProcessMemory.SoftwareGlCpuSeconds(process.Id) - glBefore) / seconds * 100;
             }
 
-            return (readyAt.TotalMilliseconds, megabytes, cpuPercent, glPercent);
+            return (readyAt.TotalMilliseconds, megabytes, ownMegabytes, cpuPercent, glPercent);
         }
         finally
         {

@@ -13,7 +13,7 @@ public sealed class ResultsText(IReadOnlyDictionary<string, double> figures, str
         Line("# Benchmark results");
         Line();
         Line("Regenerate with `bash bench/run-all` (about 15 minutes on a quiet machine, most of it the hour of game time played accelerated; `QUORVEL_SOAK_MINUTES=5 bash bench/run-all` for a quick pass).");
-        Line("Every figure below comes from that one run on one machine; the peers ran in the same run. Times in milliseconds, memory in MiB (resident set, VmRSS), CPU in per cent of one core.");
+        Line("Every figure below comes from that one run on one machine; the peers ran in the same run. Times in milliseconds, memory in MiB, CPU in per cent of one core. Memory is shown two ways: the resident set (VmRSS), and the process's own part of it (RssAnon plus RssShmem: what it allocated, without the pages of the library files it runs, which any program using those libraries shares).");
         Line("The machine may have been busy with other work: its load average at the start and end of the run is below. Under load the timings (start-up, frame times, throughput, saves) come out slower and noisier for every program alike; memory is not affected.");
         Line();
         Line("```");
@@ -38,10 +38,17 @@ public sealed class ResultsText(IReadOnlyDictionary<string, double> figures, str
         Line("|---|---|---|---|---|");
         Target("start to interactive menu, windowed, under 1.5 s", "q.menu.window.ready.p50", null, value => value < 1500, "ms");
         Target("start to menu at least 4x faster than Ren'Py", "q.menu.window.ready.p50", "renpy.menu.ready.p50", null, "ms", lowerIsBetter: true, factor: 4);
-        Target("memory at the menu at most 1/3 of Ren'Py's", "q.menu.window.rss", "renpy.menu.rss", null, "MiB", lowerIsBetter: true, factor: 3);
-        Target("memory in the story at most 1/3 of Ren'Py's", "q.quest.window.rss", "renpy.story.rss", null, "MiB", lowerIsBetter: true, factor: 3);
+        Target("memory at the menu at most 1/3 of Ren'Py's: resident set", "q.menu.window.rss", "renpy.menu.rss", null, "MiB", lowerIsBetter: true, factor: 3);
+        Target("memory at the menu at most 1/3 of Ren'Py's: own memory", "q.menu.window.own", "renpy.menu.own", null, "MiB", lowerIsBetter: true, factor: 3);
+        Target("memory in the story at most 1/3 of Ren'Py's: resident set", "q.quest.window.rss", "renpy.story.rss", null, "MiB", lowerIsBetter: true, factor: 3);
+        Target("memory in the story at most 1/3 of Ren'Py's: own memory", "q.quest.window.own", "renpy.story.own", null, "MiB", lowerIsBetter: true, factor: 3);
         Target("dialogue throughput at least 3x inkjs's", "dialogue.lines_per_second", "ink.lines_per_second", null, "lines/s", lowerIsBetter: false, factor: 3);
         Line();
+        if (figures.TryGetValue("floor.window.rss", out var floor) && figures.TryGetValue("renpy.menu.rss", out var peerMenu))
+        {
+            Line($"The floor: an empty window on the game's own stack (`bench/Quorvel.Floor`: .NET, Raylib and the same GL driver, published as the game is, drawing a rectangle and a line of text) is resident at {Format(floor)} MiB, {Format(figures.GetValueOrDefault("floor.window.own"))} of its own. A third of Ren'Py's resident set at the menu is {Format(peerMenu / 3)} MiB{(floor > peerMenu / 3 ? ", below what the empty window already takes: no program on this stack can meet the resident-set form of the memory targets, whatever it does. The own-memory rows compare what each program adds." : ".")}");
+            Line();
+        }
     }
 
     private void Target(string name, string ours, string? peer, Func<double, bool>? absolute, string unit, bool lowerIsBetter = true, double factor = 1)
@@ -71,21 +78,22 @@ public sealed class ResultsText(IReadOnlyDictionary<string, double> figures, str
         Line();
         Line("Each program is started five times as a fresh process; the clock runs from the start request to the ready line on its output. Memory is read 3 s after that line, idle CPU over the 10 s that follow (nothing pressed).");
         Line();
-        Line("| | start to ready, median (min–max) | memory | idle CPU (of it software GL) |");
-        Line("|---|---|---|---|");
+        Line("| | start to ready, median (min–max) | resident | own | idle CPU (of it software GL) |");
+        Line("|---|---|---|---|---|");
         Row("Quorvel, window, straight to the main menu", "q.menu.window");
         Row("Quorvel, window, boot screen until its skip button takes input", "q.boot.window");
         Row("Quorvel, headless, straight to the main menu", "q.menu.headless", cpu: false);
         Row("Ren'Py 8.0.3, window, *The Question* main menu", "renpy.menu");
-        Line($"| Quorvel, window, in a quest (3 s after its first line) | | {Get("q.quest.window.rss", "0")} | |");
-        Line($"| Ren'Py 8.0.3, window, in the story (3 s after its first line) | | {Get("renpy.story.rss", "0")} | |");
+        Row("The floor: an empty window on .NET and Raylib", "floor.window");
+        Line($"| Quorvel, window, in a quest (3 s after its first line) | | {Get("q.quest.window.rss", "0")} | {Get("q.quest.window.own", "0")} | |");
+        Line($"| Ren'Py 8.0.3, window, in the story (3 s after its first line) | | {Get("renpy.story.rss", "0")} | {Get("renpy.story.own", "0")} | |");
         Line();
-        Line("\"Ready\" is the first frame in which the menu takes input: for Quorvel the log line `Main menu accepts input` (printed by the menu on its first update; a key pressed from then on is handled on the next frame), for Ren'Py the first interaction that shows its `main_menu` screen (a callback in `bench/peers/bench_probe.rpy`). Headless Quorvel runs frames as fast as it can, so its CPU is not idle and is not shown.");
+        Line("\"Ready\" is the first frame in which the menu takes input: for Quorvel the log line `Main menu accepts input` (printed by the menu on its first update; a key pressed from then on is handled on the next frame), for Ren'Py the first interaction that shows its `main_menu` screen (a callback in `bench/peers/bench_probe.rpy`), for the floor its first frame shown. Headless Quorvel runs frames as fast as it can, so its CPU is not idle and is not shown.");
         Line();
     }
 
     private void Row(string label, string name, bool cpu = true) =>
-        Line($"| {label} | {Get(name + ".ready.p50", "0")} ({Get(name + ".ready.min", "0")}–{Get(name + ".ready.max", "0")}) | {Get(name + ".rss", "0")} | {(cpu ? $"{Get(name + ".cpu", "0")} ({Get(name + ".cpu.gl", "0")})" : "")} |");
+        Line($"| {label} | {Get(name + ".ready.p50", "0")} ({Get(name + ".ready.min", "0")}–{Get(name + ".ready.max", "0")}) | {Get(name + ".rss", "0")} | {Get(name + ".own", "0")} | {(cpu ? $"{Get(name + ".cpu", "0")} ({Get(name + ".cpu.gl", "0")})" : "")} |");
 
     private void Frames()
     {
@@ -148,8 +156,8 @@ public sealed class ResultsText(IReadOnlyDictionary<string, double> figures, str
         Line("## What was compared, and how fair it is");
         Line();
         Line("- Same machine, same run, same virtual display (Xvfb 1280x720 for the start-up, memory and CPU rows, where both windows are 1280x720), both through Mesa's software OpenGL, both with sound off (no sound card). Both programs were warm: built or compiled once before the timed runs, files in the page cache.");
-        Line("- Ren'Py is Debian's package, started through `bench/peers/renpy-launch.py`, which only fills in the end positions that Python 3.11 demands of Ren'Py's syntax trees; its own demo game *The Question* is a small game with no logos before its menu. Quorvel's menu figure also skips its logos (`--scene MainMenu`); the boot row shows the real first launch, where the skip button comes up once the menu has loaded behind the logos. Ren'Py pays for a Python interpreter and its script cache; Quorvel for the .NET runtime and JIT (no ahead-of-time compilation).");
-        Line("- Memory under software GL includes the rasteriser's own code and every texture, which llvmpipe keeps in main memory, in both programs (Mesa's libLLVM alone is about 60 MiB of the resident set of each). Quorvel's portraits are 16 full-size layers a character, so a quest with its speakers holds far more texture memory than the menu. The quest and story rows are not the same scene: Quorvel plays its first quest with its video background through the autoplay, Ren'Py shows the first line of *The Question* over a still.");
+        Line("- Ren'Py is Debian's package, started through `bench/peers/renpy-launch.py`, which only fills in the end positions that Python 3.11 demands of Ren'Py's syntax trees; its own demo game *The Question* is a small game with no logos before its menu. Quorvel's menu figure also skips its logos (`--scene MainMenu`); the boot row shows the real first launch, where the skip button comes up once the menu has loaded behind the logos. Ren'Py pays for a Python interpreter and its script cache; Quorvel for the .NET runtime, which it carries with it as a release does, precompiled together with the game (composite ReadyToRun), with the JIT only for what could not be precompiled.");
+        Line("- Memory under software GL includes the rasteriser's own code and every texture, which llvmpipe keeps in main memory, in both programs (Mesa's libLLVM alone is about 55 MiB of the resident set of each, and the floor row shows what the platform takes before any game runs). The own-memory figures leave out the pages of mapped files (library code, shared between programs) and keep everything the process allocated, the textures in llvmpipe included. Quorvel's portraits are 16 full-size layers a character, so a quest with its speakers holds far more texture memory than the menu. The quest and story rows are not the same scene: Quorvel plays its first quest with its video background through the autoplay, Ren'Py shows the first line of *The Question* over a still.");
         Line("- Dialogue: the stories are generated to the same shape and size, but the engines do different work per line: Quorvel evaluates Lua conditions and scripts through an interpreter, fills variables into text and raises the line events the game listens to; inkjs runs compiled ink bytecode in a JIT-compiled JavaScript VM. Neither draws anything. The load figures are both from files already in the page cache.");
         Line("- Saves do different work: Quorvel writes four small records and flushes each to the disk, Ren'Py pickles the whole game state, writes a screenshot and zips it, without flushing. The \"without flush\" columns compare like with like.");
         Line("- The soak has no peer figure: Ren'Py has no headless, accelerated mode.");
