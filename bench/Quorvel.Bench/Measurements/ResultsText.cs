@@ -46,7 +46,11 @@ public sealed class ResultsText(IReadOnlyDictionary<string, double> figures, str
         Line();
         if (figures.TryGetValue("floor.window.rss", out var floor) && figures.TryGetValue("renpy.menu.rss", out var peerMenu))
         {
-            Line($"The floor: an empty window on the game's own stack (`bench/Quorvel.Floor`: .NET, Raylib and the same GL driver, published as the game is, drawing a rectangle and a line of text) is resident at {Format(floor)} MiB, {Format(figures.GetValueOrDefault("floor.window.own"))} of its own. A third of Ren'Py's resident set at the menu is {Format(peerMenu / 3)} MiB{(floor > peerMenu / 3 ? ", below what the empty window already takes: no program on this stack can meet the resident-set form of the memory targets, whatever it does. The own-memory rows compare what each program adds." : ".")}");
+            var third = peerMenu / 3;
+            var headroom = floor < third
+                ? $"{Format(third - floor)} MiB more than the empty window already takes, for everything the game adds to it"
+                : "less than the empty window already takes";
+            Line($"The floor: an empty window on the game's own stack (`bench/Quorvel.Floor`: .NET, Raylib and the same GL driver, published as the game is, drawing a rectangle and a line of text) is resident at {Format(floor)} MiB, {Format(figures.GetValueOrDefault("floor.window.own"))} of its own. A third of Ren'Py's resident set at the menu is {Format(third)} MiB: {headroom}. Most of that floor is the code of the GL driver's compiler (libLLVM), which Ren'Py's figure holds as well; the own-memory rows leave such shared library pages out and compare what each program allocates.");
             Line();
         }
     }
