@@ -38,6 +38,8 @@ public sealed class ResponseButton : Component
     public Action<Response>? choose;
     public Func<int> currentHunger = static () => 0;
 
+    private bool showsChosen;
+
     protected override void OnEnable() => Initialize();
 
     protected override void OnDisable() => Unbind();
@@ -95,8 +97,14 @@ public sealed class ResponseButton : Component
             return;
         }
 
+        // The panel answers one choice at a time: one opened before gives it up.
         acceptButton.onClick.RemoveAllListeners();
         acceptButtonExit.onClick.RemoveAllListeners();
+        foreach (var other in GameObject.FindObjectsOfType<ResponseButton>())
+        {
+            other.ShowChosen(false);
+        }
+
         acceptButtonPanel?.SetActive(true);
         if (GetComponent<RectTransform>() is { } place)
         {
@@ -105,6 +113,7 @@ public sealed class ResponseButton : Component
 
         acceptButton.onClick.AddListener(AcceptButtonResponse);
         acceptButtonExit.onClick.AddListener(CancelSelection);
+        ShowChosen(true);
         // Keyboard and gamepad players confirm from where they stand: the accept button takes the focus.
         EventSystem.Current?.SetSelectedGameObject(acceptButton.GameObject);
     }
@@ -146,6 +155,20 @@ public sealed class ResponseButton : Component
         if (wasBound)
         {
             acceptButtonPanel?.SetActive(false);
+            ShowChosen(false);
+        }
+    }
+
+    /// <summary>
+    /// While its confirmation is open the choice keeps its focused look, so the player sees what Accept
+    /// would answer even once the focus has moved to Accept.
+    /// </summary>
+    private void ShowChosen(bool chosen)
+    {
+        if (chosen != showsChosen && GetComponent<Button>() is { } button)
+        {
+            showsChosen = chosen;
+            button.Colors = button.Colors with { Normal = chosen ? button.Colors.Selected : GetAppropriateColor() };
         }
     }
 

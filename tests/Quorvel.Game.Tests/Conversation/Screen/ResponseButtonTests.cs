@@ -125,9 +125,12 @@ public sealed class ResponseButtonTests : IDisposable
 
         first.GetComponent<Button>()!.Press();
         Assert.True(acceptPanel.ActiveSelf);
+        Assert.Equal([true, false], [ShowsChosen(first), ShowsChosen(second)]);
         second.GetComponent<Button>()!.Press();
+        Assert.Equal([false, true], [ShowsChosen(first), ShowsChosen(second)]);
         accept.Press();
 
+        Assert.Equal([false, false], [ShowsChosen(first), ShowsChosen(second)]);
         Assert.Equal(["Power"], chosen);
         Assert.False(acceptPanel.ActiveSelf);
         Assert.Equal(0, accept.onClick.ListenerCount);
@@ -143,6 +146,7 @@ public sealed class ResponseButtonTests : IDisposable
         exit.Press();
         accept.Press();
 
+        Assert.False(ShowsChosen(choice));
         Assert.Empty(chosen);
         Assert.False(acceptPanel.ActiveSelf);
     }
@@ -161,6 +165,13 @@ public sealed class ResponseButtonTests : IDisposable
         Assert.False(acceptPanel.ActiveSelf);
         accept.Press();
         Assert.Empty(chosen);
+    }
+
+    // A choice waiting for its confirmation keeps the focused tint at rest.
+    private static bool ShowsChosen(ResponseButton choice)
+    {
+        var colors = choice.GetComponent<Button>()!.Colors;
+        return colors.Normal == colors.Selected;
     }
 
     private ResponseButton Choice(int entryId, int hunger)
