@@ -178,7 +178,6 @@ ru: Тебе снится журнал шлюза, твой собственны
 -> dream_maker
 
 @dream_maker Narrator
-pp: 2
 en: Then a memory that is not yours: a woman's hands on your face, under the water, and her voice close to your ear. "Not this one. Not her. Don't breathe, child. Drink."
 fr: Puis un souvenir qui n'est pas le vôtre : des mains de femme sur votre visage, sous l'eau, et sa voix tout près de votre oreille. « Pas celle-ci. Pas elle. Ne respire pas, petite. Bois. »
 pt: Depois uma memória que não é tua: mãos de mulher na tua cara, debaixo de água, e a voz dela junto ao teu ouvido. «Esta não. Ela não. Não respires, filha. Bebe.»
@@ -187,7 +186,6 @@ ru: Потом — воспоминание, которое тебе не при
 
 @dream_hungry Narrator
 if: Variable["PlayerHunger"] >= 3
-pp: 1
 en: Then heartbeats, all the heartbeats of the Saltmarket, louder and louder, until you wake for a moment in the dark with your teeth in the blanket and Ilvar's hand on your shoulder.
 fr: Puis des battements de cœur, tous les battements du marché au sel, de plus en plus forts, jusqu'à ce que vous vous réveilliez un instant dans le noir, les dents plantées dans la couverture et la main d'Ilvar sur votre épaule.
 pt: Depois batimentos, todos os batimentos do Mercado do Sal, cada vez mais altos, até acordares por um instante no escuro, com os dentes cravados no cobertor e a mão de Ilvar no teu ombro.

@@ -170,7 +170,6 @@ ru: Солнце. Да. Я посмотрю на него за вас, нари�
 do: Variable["PlayerHunger"] = Variable["PlayerHunger"] - 2
 do: SetBoolVariable("OdileAlive", false)
 event: sfx:SFX_Feed_01
-pp: 1
 en: You catch the boat. You catch all three of them. By the time the Ache lets you go and you look back, the lightship has gone down, and nobody came out of it.
 fr: Vous rattrapez la barque. Vous les rattrapez tous les trois. Quand le Manque vous lâche enfin et que vous vous retournez, le bateau-phare a sombré, et personne n'en est sorti.
 pt: Apanhas o barco. Apanhas os três. Quando a Ânsia te larga e olhas para trás, o barco-farol afundou-se, e ninguém saiu de lá.

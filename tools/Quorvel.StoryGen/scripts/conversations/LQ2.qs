@@ -195,7 +195,6 @@ bg: 15
 do: Variable["PlayerHunger"] = Variable["PlayerHunger"] - 2
 do: Variable["LoyaltyBolundCompanion"] = Variable["LoyaltyBolundCompanion"] - 1
 event: sfx:SFX_Feed_01
-pp: 1
 en: You come up out of the river like something in a story and pull him in after you. He tastes of tar and gin. When you let him go, he floats, alive, back to the barge's side, and his mates haul him up cursing the current. Below you, Jorra has seen everything.
 fr: Vous surgissez du fleuve comme une créature de conte et l'entraînez avec vous. Il a un goût de goudron et de gin. Quand vous le lâchez, il remonte en flottant, vivant, le long de la péniche, et ses compagnons le hissent à bord en maudissant le courant. En dessous, Jorra a tout vu.
 pt: Sais do rio como uma criatura de conto e puxa-lo lá para dentro. Sabe a alcatrão e a gim. Quando o largas, ele flutua, vivo, até ao costado da barcaça, e os companheiros içam-no a praguejar contra a corrente. Lá em baixo, a Jorra viu tudo.

@@ -126,7 +126,6 @@ bg: 13
 do: Variable["PlayerHunger"] = Variable["PlayerHunger"] - 3
 do: Variable["LoyaltyDovaneCompanion"] = Variable["LoyaltyDovaneCompanion"] - 3
 event: sfx:SFX_Feed_01
-pp: 1
 en: You drink from the boy who sang to you. When you stop, the fiddle is lying in the gutter and he is looking at you as if he has never seen you before. He has not. Not like this.
 fr: Vous buvez au garçon qui chantait pour vous. Quand vous vous arrêtez, le violon gît dans le caniveau et il vous regarde comme s'il ne vous avait jamais vue. Et c'est vrai. Pas comme ça.
 pt: Bebes do rapaz que cantou para ti. Quando paras, o violino está caído na sarjeta e ele olha para ti como se nunca te tivesse visto. E nunca viu. Não assim.
@@ -225,7 +224,6 @@ bg: 13
 do: Variable["PlayerHunger"] = Variable["PlayerHunger"] - 3
 do: Variable["LoyaltyDovaneCompanion"] = Variable["LoyaltyDovaneCompanion"] - 1
 event: trait:Aggressive
-pp: 1
 en: Her light is thin and sweet, laudanum and hymn books. She sags against the lamp post with her eyes rolled up. Above you on the ladder, Lumo has stopped breathing, the way living people do when they are frightened. You forgot he was watching.
 fr: Sa lueur est mince et sucrée, laudanum et livres de cantiques. Elle s'affaisse contre le réverbère, les yeux révulsés. Au-dessus de vous, sur l'échelle, Lumo a cessé de respirer, comme les vivants quand ils ont peur. Vous aviez oublié qu'il regardait.
 pt: O lume dela é ralo e doce, láudano e livros de hinos. Ela desliza pelo candeeiro abaixo, de olhos revirados. Por cima de ti, na escada, o Lumo parou de respirar, como fazem os vivos quando têm medo. Esqueceste-te de que ele estava a ver.

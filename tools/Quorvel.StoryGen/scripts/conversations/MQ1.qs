@@ -48,7 +48,6 @@ ru: «Агата Линд, рыбачка, 1711. Покойся с миром».
 -> voice
 
 @voice Voice
-pp: 1
 event: sfx:SFX_Heartbeat_01
 en: Up there, something warm is walking. Can you hear it? Thump. Thump. Go and drink.
 fr: Là-haut, quelque chose de chaud marche. Tu l'entends ? Boum. Boum. Va boire.
@@ -78,7 +77,6 @@ ru: Остаться в воде и ждать, пока голос уйдёт.
 -> still
 
 @who Voice
-pp: 1
 fr: C'est toi. Ça a toujours été toi. Simplement, tu as plus faim maintenant. Monte l'escalier, petite [[wick|mèche]].
 pt: És tu. Sempre foste. Só que agora tens mais fome. Sobe a escada, pequeno [[wick|pavio]].
 ru: Это ты. Всегда была ты. Просто теперь ты голоднее. Вверх по лестнице, маленький [[wick|фитиль]].
@@ -86,7 +84,6 @@ en: You are. You have always been. Now you are only hungrier. Up the stairs, lit
 -> who2
 
 @who2 Voice
-pp: 1
 en: You wrote things down. You always wrote things down. Write this, then: you are hungry, and the night is short.
 fr: Tu notais tout. Tu as toujours tout noté. Alors note ceci : tu as faim, et la nuit est courte.
 pt: Tu apontavas as coisas. Sempre apontaste tudo. Então aponta isto: tens fome, e a noite é curta.
@@ -95,14 +92,12 @@ ru: Ты всё записывала. Ты всегда всё записыва�
 
 @still Narrator
 do: Variable["PlayerHunger"] = Variable["PlayerHunger"] + 1
-pp: 1
 en: You wait. The candle shortens. The hunger does not go away; it gets up and paces inside you. [[ache|The Ache]], something old in you calls it.
 fr: Vous attendez. La bougie raccourcit. La faim ne s'en va pas ; elle se lève et fait les cent pas en vous. [[ache|Le Manque]], l'appelle quelque chose d'ancien en vous.
 pt: Esperas. A vela encurta. A fome não se vai embora; levanta-se e anda de um lado para o outro dentro de ti. [[ache|A Ânsia]], chama-lhe qualquer coisa antiga em ti.
 ru: Ты ждёшь. Свеча укорачивается. Голод не уходит: он встаёт и расхаживает внутри тебя. [[ache|Жажда]] — так называет его что-то древнее в тебе.
 
 @still2 Voice
-pp: 1
 en: Still here? The water is patient. So am I. But the candle is not, little wick, and neither is the night.
 fr: Encore là ? L'eau est patiente. Moi aussi. Mais la bougie ne l'est pas, petite mèche, et la nuit non plus.
 pt: Ainda aqui? A água é paciente. Eu também. Mas a vela não é, pavio pequenino, nem a noite.
@@ -146,7 +141,6 @@ ru: Четверг, милая. Наутро после того, как на С
 -> glow
 
 @glow Narrator
-pp: 1
 en: He glows. Not his lantern: him. Warm [[light|light]] under the skin of his throat, pulsing like a moth against glass. A [[lamp|lamp]].
 fr: Il luit. Pas sa lanterne  : lui. Une chaude [[light|lueur]] sous la peau de sa gorge, qui palpite comme un papillon contre une vitre. Une [[lamp|lampe]].
 pt: Ele brilha. Não a lanterna: ele. Um [[light|lume]] quente sob a pele da garganta, a pulsar como uma traça contra o vidro. Uma [[lamp|lâmpada]].
@@ -225,7 +219,6 @@ ru: Забавно. Будто кровь в часовне сдал. Остав
 do: Variable["PlayerHunger"] = 0
 do: Variable["LoyaltyArvexCompanion"] = Variable["LoyaltyArvexCompanion"] - 1
 event: sfx:SFX_Feed_01
-pp: 1
 en: The light pours into you, and the hammering slows, and slows, and stops. The Ache lies down like a fed dog. The fishmonger does not get up.
 fr: La lueur se déverse en vous, les battements ralentissent, ralentissent encore, et cessent. Le Manque se couche comme un chien repu. Le poissonnier ne se relève pas.
 pt: O lume derrama-se em ti, e o martelar abranda, abranda, e para. A Ânsia deita-se como um cão saciado. O peixeiro não se levanta.
@@ -567,7 +560,6 @@ ru: Улыбнуться мальчишке-пекарю и посмотреть
 
 @walk_look Narrator
 do: Variable["PlayerHunger"] = Variable["PlayerHunger"] + 1
-pp: 1
 en: He smells of pipe smoke and eel pie. Your mouth fills. Then a hand closes on your elbow, not gently, and turns you round.
 fr: Il sent la fumée de pipe et le pâté d'anguille. Votre bouche s'emplit. Puis une main se referme sur votre coude, sans douceur, et vous fait pivoter.
 pt: Cheira a fumo de cachimbo e a empada de enguia. A boca enche-se-te. Depois uma mão fecha-se no teu cotovelo, sem gentileza, e faz-te voltar.

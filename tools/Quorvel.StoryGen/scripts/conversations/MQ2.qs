@@ -53,7 +53,6 @@ ru: Оно принадлежало одной Фаринке, которая п
 -> venn
 
 @climb_ache Ilvar
-pp: 1
 en: There will. None of it is for you. When they pour, look at the floor, and think of something you were fond of when you were alive.
 fr: Oui. Rien n'est pour vous. Quand ils serviront, regardez le sol, et pensez à quelque chose que vous aimiez de votre vivant.
 pt: Vai. Nada daquilo é para ti. Quando servirem, olha para o chão e pensa numa coisa de que gostavas quando eras viva.

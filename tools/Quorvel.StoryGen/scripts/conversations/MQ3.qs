@@ -59,7 +59,6 @@ ru: Положить журнал точно так, как он лежал, и 
 -> steps
 
 @coat Narrator
-pp: 2
 en: In the pocket: two pennies, a tram ticket, and a note in Nell's hand: "Bring milk. And come home early for once, you owl." You stand there holding it for a long time.
 fr: Dans la poche : deux sous, un ticket de tramway, et un mot de la main de Nell : « Rapporte du lait. Et rentre tôt pour une fois, espèce de chouette. » Vous restez là longtemps, le papier à la main.
 pt: No bolso: duas moedas, um bilhete de elétrico e um bilhete com a letra da Nell: «Traz leite. E vem cedo para casa ao menos uma vez, sua coruja.» Ficas ali muito tempo com ele na mão.
@@ -95,7 +94,6 @@ ru: Ты складываешь её обратно в карман и веша�
 -> steps
 
 @log_write Narrator
-pp: 2
 en: "03:40. Fog. Basin calm. Clerk deceased." Your handwriting has not changed at all. You sit looking at it until the ink is dry.
 fr: « 03 h 40. Brouillard. Bassin calme. Éclusière décédée. » Votre écriture n'a pas changé du tout. Vous la regardez jusqu'à ce que l'encre sèche.
 pt: «03h40. Nevoeiro. Bacia calma. Escriturária falecida.» A tua letra não mudou nada. Ficas a olhar para ela até a tinta secar.
@@ -112,7 +110,6 @@ ru: Шаги на мостках над воротами. Двое в проре
 
 @steps_ache Narrator
 if: Variable["PlayerHunger"] >= 3
-pp: 1
 en: The Ache knows his walk too. It has been waiting for him since the water. It sits up behind your teeth and does not lie down again.
 fr: Le Manque connaît aussi sa démarche. Il l'attend depuis l'eau. Il se dresse derrière vos dents et ne se recouche pas.
 pt: A Ânsia também lhe conhece o andar. Está à espera dele desde a água. Endireita-se atrás dos teus dentes e não se volta a deitar.
@@ -232,7 +229,6 @@ ru: Он хватается, и ты вытаскиваешь его на кам
 @basin_leave Narrator
 do: Variable["LoyaltyDovaneCompanion"] = Variable["LoyaltyDovaneCompanion"] - 1
 do: Variable["LoyaltyBolundCompanion"] = Variable["LoyaltyBolundCompanion"] + 1
-pp: 1
 en: You watch until the water is flat again. It takes less time than it took you. You had expected to feel something, and you do; it is only not what you expected.
 fr: Vous regardez jusqu'à ce que l'eau redevienne lisse. Cela prend moins de temps que pour vous. Vous vous attendiez à ressentir quelque chose, et c'est le cas ; seulement, ce n'est pas ce que vous attendiez.
 pt: Ficas a olhar até a água voltar a ficar lisa. Demora menos do que demorou contigo. Esperavas sentir alguma coisa, e sentes; só que não é o que esperavas.
@@ -244,7 +240,6 @@ do: Variable["PlayerHunger"] = Variable["PlayerHunger"] - 3
 do: Variable["LoyaltyArvexCompanion"] = Variable["LoyaltyArvexCompanion"] - 1
 do: SetBoolVariable("WatchAlerted", true)
 event: sfx:SFX_Feed_01
-pp: 1
 en: Afterwards there is a lamp rolling on the stones and a great deal of red on the gate walk. The younger one got away. He will tell someone what he saw.
 fr: Ensuite, il reste une lanterne qui roule sur les pierres et beaucoup de rouge sur la passerelle. Le plus jeune s'est enfui. Il racontera à quelqu'un ce qu'il a vu.
 pt: Depois, sobra uma lanterna a rolar nas pedras e muito vermelho na ponte das comportas. O mais novo fugiu. Vai contar a alguém o que viu.
@@ -333,7 +328,6 @@ do: Variable["PlayerHunger"] = Variable["PlayerHunger"] - 2
 do: Variable["LoyaltyArvexCompanion"] = Variable["LoyaltyArvexCompanion"] - 1
 do: Variable["LoyaltyDovaneCompanion"] = Variable["LoyaltyDovaneCompanion"] - 1
 event: sfx:SFX_Feed_01
-pp: 1
 en: He does not struggle. "I only row," he says, over and over, until he stops saying it. You leave him sleeping against the winch, pale and alive. He will not remember your face. He will remember the cold.
 fr: Il ne se débat pas. « Je ne fais que ramer », répète-t-il, encore et encore, jusqu'à ce qu'il se taise. Vous le laissez endormi contre le treuil, pâle et vivant. Il ne se souviendra pas de votre visage. Il se souviendra du froid.
 pt: Ele não se debate. «Eu só remo», repete, vezes sem conta, até deixar de o dizer. Deixa-lo a dormir encostado ao guincho, pálido e vivo. Não se vai lembrar da tua cara. Vai lembrar-se do frio.
@@ -391,7 +385,6 @@ ru: Честно, по крайней мере. Глотки — это быст
 
 @throats_ache Narrator
 if: Variable["PlayerHunger"] >= 3
-pp: 1
 en: Saying it aloud wakes the Ache. It turns over inside you, pleased, like a dog that has heard its name.
 fr: Le dire à voix haute réveille le Manque. Il se retourne en vous, content, comme un chien qui a entendu son nom.
 pt: Dizê-lo em voz alta acorda a Ânsia. Vira-se dentro de ti, satisfeita, como um cão que ouviu o nome.

@@ -102,7 +102,6 @@ ru: «Спасибо, мам», — бормочет она кому-то, ко�
 do: Variable["PlayerHunger"] = Variable["PlayerHunger"] - 1
 do: Variable["LoyaltyDovaneCompanion"] = Variable["LoyaltyDovaneCompanion"] - 1
 event: sfx:SFX_Feed_01
-pp: 1
 en: Her light tastes of soap and tiredness. She slides a little further down the stool and does not wake. Nobody here ever wakes. You are beginning to understand why they like it.
 fr: Sa lueur a le goût du savon et de la fatigue. Elle glisse un peu plus bas sur son tabouret et ne se réveille pas. Personne ne se réveille jamais, ici. Vous commencez à comprendre pourquoi ils aiment cet endroit.
 pt: O lume dela sabe a sabão e a cansaço. Escorrega mais um pouco no banco e não acorda. Aqui ninguém acorda. Começas a perceber porque é que eles gostam disto.
@@ -188,7 +187,6 @@ pt: A enfermaria. Quarenta camas brancas, quarenta dormentes. Braços magros sob
 ru: Палата. Сорок белых коек, сорок спящих. Худые руки поверх одеял, аккуратные повязки на запястьях. Сорок сердец, медленных, как часы, и каждое — [[lamp|лампа]], прикрученная до самого слабого огонька.
 
 @ward2 Narrator
-pp: 1
 en: [[palesleepers|Pale sleepers]]. This is where the Chandlery eats. The Ache notices, too, that nobody here would wake.
 fr: Des [[palesleepers|dormeurs pâles]]. C'est ici que mange la Chandellerie. Le Manque remarque aussi que personne, ici, ne se réveillerait.
 pt: [[palesleepers|Dormentes pálidos]]. É aqui que a Velaria come. A Ânsia também repara que aqui ninguém acordaria.
@@ -465,7 +463,6 @@ ru: Ты выскальзываешь через прачечную прежде
 
 @out_hungry Narrator
 if: Variable["PlayerHunger"] >= 4
-pp: 1
 en: At the last bed by the door, your hand is on the blanket before you notice, and the thin wrist under it. You take your hand back, one finger at a time.
 fr: Au dernier lit près de la porte, votre main est sur la couverture avant que vous vous en rendiez compte, et sur le mince poignet dessous. Vous reprenez votre main, un doigt après l'autre.
 pt: Na última cama junto à porta, a tua mão já está no cobertor antes de dares por isso, e no pulso fino lá debaixo. Retiras a mão, um dedo de cada vez.

@@ -57,7 +57,6 @@ ru: Жажда знает её запах. В тебе — её свет. Вце
 -> lunge
 
 @lunge Narrator
-pp: 1
 en: You are across the parapet before you have decided to be. She catches both your wrists as if she has been expecting this for a year, and holds you there, over the whole wet city.
 fr: Vous avez franchi le parapet avant même de l'avoir décidé. Elle vous saisit les deux poignets comme si elle s'y attendait depuis un an, et vous maintient là, au-dessus de toute la ville mouillée.
 pt: Atravessas o parapeito antes de teres decidido fazê-lo. Ela apanha-te os dois pulsos como se estivesse à espera disto há um ano, e segura-te ali, por cima de toda a cidade molhada.

@@ -304,7 +304,6 @@ ru: Забирайте их. Выносите моих овечек, всех, �
 do: Variable["PlayerHunger"] = Variable["PlayerHunger"] - 3
 do: Variable["LoyaltyDovaneCompanion"] = Variable["LoyaltyDovaneCompanion"] - 1
 event: sfx:SFX_Feed_01
-pp: 1
 en: The Sister's light tastes of laudanum and prayer. She sags against the wall. Behind her, her lamp rolls off the table into the soap works doorway.
 fr: La lueur de la Sœur a un goût de laudanum et de prière. Elle s'affaisse contre le mur. Derrière elle, sa lampe roule de la table jusqu'au seuil de la savonnerie.
 pt: O lume da Irmã sabe a láudano e a oração. Ela desliza pela parede. Atrás dela, o candeeiro rola da mesa para a porta da saboaria.
@@ -366,7 +365,6 @@ do: Variable["PlayerHunger"] = Variable["PlayerHunger"] - 2
 do: Variable["LoyaltyDovaneCompanion"] = Variable["LoyaltyDovaneCompanion"] - 2
 do: SetBoolVariable("WatchAlerted", true)
 event: sfx:SFX_Feed_01
-pp: 1
 en: A docker with his back to you, in the crush by the pump. Nobody sees. Then a child does, a girl of six on her father's shoulders, and she does not scream. She only points, and keeps pointing, until a constable turns to look.
 fr: Un docker qui vous tourne le dos, dans la cohue près de la pompe. Personne ne voit. Puis une enfant voit, une fillette de six ans sur les épaules de son père, et elle ne crie pas. Elle montre du doigt, simplement, et continue de montrer, jusqu'à ce qu'un agent se retourne.
 pt: Um estivador de costas para ti, no aperto junto à bomba. Ninguém vê. Depois uma criança vê, uma menina de seis anos aos ombros do pai, e não grita. Só aponta, e continua a apontar, até um guarda se virar para olhar.

@@ -20,7 +20,6 @@ ru: Слуга в ливрее отодвигает для тебя стул. Е
 
 @supper_ache Narrator
 if: Variable["PlayerHunger"] >= 3
-pp: 1
 en: The jug breathes a thin warm mist into the cold room. You cannot stop looking at it. Across the table, someone notices, and smiles.
 fr: La carafe exhale une fine brume tiède dans la pièce froide. Vous ne pouvez pas en détacher les yeux. De l'autre côté de la table, quelqu'un le remarque, et sourit.
 pt: O jarro solta uma névoa morna e fina no quarto frio. Não consegues tirar os olhos dele. Do outro lado da mesa, alguém repara, e sorri.
@@ -192,7 +191,6 @@ ru: Он прямо здесь, за серебром, и улыбается. Б
 
 @lunge Narrator
 do: Variable["LoyaltyArvexCompanion"] = Variable["LoyaltyArvexCompanion"] - 1
-pp: 1
 en: You are half out of your chair when two tapers you had not seen take you by the arms and set you down again, quite politely, and stand behind you for the rest of supper.
 fr: Vous êtes à moitié levée quand deux serviteurs que vous n'aviez pas vus vous prennent par les bras et vous rassoient, très poliment, puis restent derrière vous jusqu'à la fin du souper.
 pt: Estás meio levantada da cadeira quando dois servos em que não tinhas reparado te agarram pelos braços e te voltam a sentar, muito educadamente, e ficam atrás de ti o resto da ceia.

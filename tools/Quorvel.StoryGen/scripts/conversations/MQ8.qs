@@ -19,7 +19,6 @@ ru: Ты не идёшь на Свечной холм. В полночь ты с
 
 @flame_hungry Narrator
 if: Variable["PlayerHunger"] >= 4
-pp: 1
 en: The steps are full of lamps, and every one of them is burning for you. The Ache has never seen so many in one place. It is trying very hard to be patient.
 fr: Les marches sont pleines de lampes, et chacune brûle pour vous. Le Manque n'en a jamais vu autant au même endroit. Il fait de gros efforts pour être patient.
 pt: Os degraus estão cheios de lâmpadas, e cada uma arde por ti. A Ânsia nunca viu tantas no mesmo sítio. Está a esforçar-se muito para ter paciência.
@@ -185,7 +184,6 @@ ru: Пим у мотора, тощий, как грабли, в чужом св�
 
 @fight Narrator
 do: Variable["PlayerHunger"] = 5
-pp: 1
 event: sfx:SFX_Feed_01
 en: The first taper goes down, and the second. Then there are twenty, with hooks, and the Ache is singing, and you do not stop until the sky behind them turns grey.
 fr: Le premier serviteur tombe, puis le deuxième. Puis ils sont vingt, avec des gaffes, et le Manque chante, et vous ne vous arrêtez pas avant que le ciel, derrière eux, ne grisonne.
@@ -352,7 +350,6 @@ ru: За писарским столом под креслами Мирель о
 
 @court_hungry Narrator
 if: Variable["PlayerHunger"] >= 4
-pp: 1
 en: Seven Chandlers, and behind each of them a taper with a jug. The whole hall smells of warm light. The Ache sits up inside you and begins, very quietly, to hum.
 fr: Sept Chandeliers, et derrière chacun un serviteur avec une carafe. Toute la salle sent la lueur tiède. Le Manque se redresse en vous et se met, tout doucement, à fredonner.
 pt: Sete cerieiros, e atrás de cada um um servo com um jarro. A sala inteira cheira a lume morno. A Ânsia endireita-se dentro de ti e começa, muito baixinho, a cantarolar.
@@ -737,7 +734,6 @@ ru: Слышите? Она угрожает самим Ставням — пер
 
 @savage Narrator
 do: Variable["PlayerHunger"] = 0
-pp: 1
 event: sfx:SFX_Feed_01
 en: You are across the table before anyone can move. His light is old and thick and tastes of a thousand sleepers. When the Chandlers pull you off him, the Provost is a husk, and you are no longer a wick. You are a murderer in the Candle Court.
 fr: Vous avez franchi la table avant que quiconque puisse bouger. Sa lueur est vieille, épaisse, et elle a le goût de mille dormeurs. Quand les chandeliers vous arrachent à lui, le prévôt n'est plus qu'une enveloppe, et vous n'êtes plus une mèche. Vous êtes une meurtrière dans la Cour des Chandelles.

@@ -201,7 +201,6 @@ bg: 4
 do: Variable["Roll"] = math.random(1, 100)
 do: Variable["PlayerHunger"] = Variable["PlayerHunger"] - 2
 event: sfx:SFX_Feed_01
-pp: 1
 en: He never sees you. One moment he has a boot on the rail and a lamp in his hand; the next he is sitting against a crate with his helmet in his lap, and you are wiping your chin, and his light is singing in you like a kettle.
 fr: Il ne vous voit jamais. Un instant, il a une botte sur le bastingage et une lampe à la main ; l'instant d'après, il est assis contre une caisse, son casque sur les genoux, et vous vous essuyez le menton, et sa lueur chante en vous comme une bouilloire.
 pt: Ele nunca te vê. Num momento tem uma bota na amurada e uma lanterna na mão; no seguinte está sentado encostado a um caixote com o capacete no colo, e tu estás a limpar o queixo, e o lume dele canta dentro de ti como uma chaleira.

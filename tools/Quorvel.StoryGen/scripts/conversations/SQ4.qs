@@ -126,7 +126,6 @@ bg: 9
 do: Variable["Roll"] = math.random(1, 100)
 do: Variable["PlayerHunger"] = Variable["PlayerHunger"] - 2
 event: sfx:SFX_Feed_01
-pp: 1
 en: You have him by the collar before anyone moves. His light is hot and smoky and tastes of bronze, and somewhere far away a boy is screaming.
 fr: Vous le tenez par le col avant que quiconque ait bougé. Sa lueur est brûlante, enfumée, elle a un goût de bronze, et quelque part, très loin, un garçon hurle.
 pt: Agarras-lhe o colarinho antes que alguém se mexa. O lume dele é quente e fumarento e sabe a bronze, e algures, muito longe, um rapaz está a gritar.

@@ -121,7 +121,6 @@ bg: 10
 do: Variable["PlayerHunger"] = Variable["PlayerHunger"] - 3
 do: SetBoolVariable("WatchAlerted", true)
 event: sfx:SFX_Feed_01
-pp: 1
 en: The cane goes clattering into the gutter. Her light is sharp, like strong tea. When you come back to yourself she is slumped on the bench, alive, and her notebook is gone. You did not take it. Someone did.
 fr: La canne tombe avec fracas dans le caniveau. Sa lueur est âpre, comme un thé trop fort. Quand vous revenez à vous, elle est affalée sur le banc, vivante, et son carnet a disparu. Vous ne l'avez pas pris. Quelqu'un l'a fait.
 pt: A bengala cai com estrondo na sarjeta. O lume dela é forte, como chá carregado. Quando voltas a ti, ela está caída no banco, viva, e o caderno desapareceu. Não foste tu que o tiraste. Alguém tirou.

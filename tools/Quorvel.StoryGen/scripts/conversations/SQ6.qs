@@ -89,7 +89,6 @@ bg: 13
 do: Variable["PlayerHunger"] = Variable["PlayerHunger"] - 2
 do: Variable["LoyaltyDovaneCompanion"] = Variable["LoyaltyDovaneCompanion"] - 2
 event: sfx:SFX_Feed_01
-pp: 1
 en: He does not fight. That is the worst of it. When you stop, he is white and shaking, and he climbs down his ladder and walks away without a word.
 fr: Il ne se débat pas. C'est bien le pire. Quand vous vous arrêtez, il est blême et tremblant ; il descend de son échelle et s'en va sans un mot.
 pt: Ele não resiste. É isso o pior. Quando paras, está branco e a tremer; desce a escada e vai-se embora sem uma palavra.

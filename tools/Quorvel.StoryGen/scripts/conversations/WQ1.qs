@@ -166,7 +166,6 @@ bg: 1
 do: Variable["Roll"] = math.random(1, 100)
 do: Variable["PlayerHunger"] = Variable["PlayerHunger"] - 3
 event: sfx:SFX_Feed_01
-pp: 1
 en: Onions, bread, a bunch of late violets, and her, very warm, very surprised. The basket rolls away down the steps. You drink like someone who has been holding her breath for a week.
 fr: Des oignons, du pain, un bouquet de violettes tardives, et elle, très chaude, très surprise. Le panier dévale les marches. Vous buvez comme quelqu'un qui retient son souffle depuis une semaine.
 pt: Cebolas, pão, um ramo de violetas tardias, e ela, muito quente, muito surpreendida. O cesto rola pelos degraus abaixo. Bebes como quem esteve uma semana inteira a suster a respiração.

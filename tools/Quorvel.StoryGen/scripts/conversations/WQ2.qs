@@ -103,7 +103,6 @@ ru: Прилив отступает. Ты поднимаешься. Говори
 
 @lost Narrator
 bg: 1
-pp: 1
 event: sfx:SFX_Feed_01
 en: The tide does not turn. Later, much later, there is a lot of quiet in the alley, and the Lantern Watch's whistles, and a grey light coming that you do not try to escape.
 fr: La marée ne s'inverse pas. Plus tard, bien plus tard, il y a beaucoup de silence dans la ruelle, les sifflets du Guet des Lanternes, et une lumière grise qui vient, et que vous n'essayez pas de fuir.
