@@ -10,7 +10,8 @@ internal sealed class LogoPainter(string contentFolder)
         using var typeface = SKTypeface.FromFile(Path.Combine(contentFolder, "fonts", "AveriaSerifGWF-Bold.ttf"));
         using var font = new SKFont(typeface, height * 0.52f);
         var baseline = height * 0.74f;
-        Glyphs.Glow(canvas, new SKPoint(width / 2, height * 0.55f), height * 0.5f, Palette.Gold, 30);
+        // Every glow ends inside the picture: one running past an edge shows as a straight cut there.
+        Glyphs.Glow(canvas, new SKPoint(width / 2, height * 0.55f), height * 0.44f, Palette.Gold, 30);
         using (var shadow = Glyphs.Fill(Palette.Night.WithAlpha(220)))
         {
             shadow.ImageFilter = SKImageFilter.CreateBlur(8, 8);
@@ -28,7 +29,7 @@ internal sealed class LogoPainter(string contentFolder)
         }
 
         Rule(canvas, width / 2, height * 0.88f, width * 0.34f);
-        var flameAt = new SKPoint(width / 2, height * 0.12f);
+        var flameAt = new SKPoint(width / 2, height * 0.17f);
         Glyphs.Glow(canvas, flameAt, height * 0.16f, Palette.PaleGold, 150);
         using var flame = Glyphs.Flame(flameAt, height * 0.085f);
         using var fire = Glyphs.Gradient(new SKPoint(0, flameAt.Y - (height * 0.085f)), new SKPoint(0, flameAt.Y + (height * 0.06f)), SKColors.White, Palette.Gold);
