@@ -23,3 +23,19 @@ public sealed class DisplayTheoryAttribute : TheoryAttribute
         }
     }
 }
+
+/// <summary>A test that sends input from outside the game with xdotool: needs an X display and the program.</summary>
+public sealed class XdotoolFactAttribute : FactAttribute
+{
+    public XdotoolFactAttribute()
+    {
+        if (string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")))
+        {
+            Skip = "No X display: run under xvfb-run (as .ci/run does).";
+        }
+        else if (!(Environment.GetEnvironmentVariable("PATH") ?? "").Split(Path.PathSeparator).Any(folder => File.Exists(Path.Combine(folder, "xdotool"))))
+        {
+            Skip = "xdotool is not installed (.ci/run installs it).";
+        }
+    }
+}

@@ -38,7 +38,8 @@ public static class RaylibHost
         SetExitKey(KeyboardKey.Null);
         var renderer = new RaylibRenderer();
         var platform = new RaylibPlatform();
-        var loop = new GameLoop(platform, new RaylibInputDevice(), renderer);
+        using var input = new RaylibInputDevice();
+        var loop = new GameLoop(platform, input, renderer);
         if (options.FullScreen)
         {
             platform.SetResolution(options.Width, options.Height, fullScreen: true);

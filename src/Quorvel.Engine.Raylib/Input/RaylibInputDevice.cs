@@ -4,11 +4,21 @@ using static Raylib_cs.Raylib;
 
 namespace Quorvel.Engine.Raylib.Input;
 
-/// <summary>Keyboard, mouse and the first gamepad through Raylib, sampled once a frame.</summary>
-internal sealed class RaylibInputDevice : IInputDevice
+/// <summary>
+/// Keyboard, mouse and the first gamepad through Raylib, sampled once a frame. A key or button pressed
+/// and released within one frame still counts as down for that frame (keys from Raylib's queue of presses,
+/// mouse buttons from the X server where there is one), so quick taps are never lost.
+/// </summary>
+internal sealed class RaylibInputDevice : IInputDevice, IDisposable
 {
     private const int GAMEPAD = 0;
     private readonly List<int> typed = [];
+    private readonly HashSet<int> keysPressed = [];
+    private readonly X11ButtonPresses? buttonPresses = X11ButtonPresses.TryOpen();
+    private readonly MouseButton[] buttons = Enum.GetValues<MouseButton>();
+    private readonly HashSet<MouseButton> pendingPresses = [];
+    private readonly HashSet<MouseButton> tapped = [];
+    private readonly HashSet<MouseButton> downLastFrame = [];
 
     public Vector2 MousePosition { get; private set; }
 
@@ -37,11 +47,72 @@ internal sealed class RaylibInputDevice : IInputDevice
         {
             typed.Add(character);
         }
+
+        keysPressed.Clear();
+        for (var key = GetKeyPressed(); key != 0; key = GetKeyPressed())
+        {
+            keysPressed.Add(key);
+        }
+
+        TakeButtonTaps();
     }
 
-    public bool IsKeyDown(Key key) => key != Key.None && Raylib_cs.Raylib.IsKeyDown((Raylib_cs.KeyboardKey)key);
+    public bool IsKeyDown(Key key) =>
+        key != Key.None && (Raylib_cs.Raylib.IsKeyDown((Raylib_cs.KeyboardKey)key) || keysPressed.Contains((int)key));
 
-    public bool IsMouseButtonDown(MouseButton button) => Raylib_cs.Raylib.IsMouseButtonDown((Raylib_cs.MouseButton)button);
+    public bool IsMouseButtonDown(MouseButton button) => IsDownInRaylib(button) || tapped.Contains(button);
+
+    public void Dispose() => buttonPresses?.Dispose();
+
+    private static bool IsDownInRaylib(MouseButton button) => Raylib_cs.Raylib.IsMouseButtonDown((Raylib_cs.MouseButton)button);
+
+    /// <summary>
+    /// A press the server reported last frame that Raylib never showed as down, neither then nor now, was
+    /// released within a frame: it is down for this one frame. It is judged a frame late because the server
+    /// may tell us before Raylib has read the events around it, the pointer's move to the press included.
+    /// Only presses over the window count, as Raylib's own.
+    /// </summary>
+    private void TakeButtonTaps()
+    {
+        tapped.Clear();
+        foreach (var button in buttons)
+        {
+            var down = IsDownInRaylib(button);
+            if (pendingPresses.Contains(button) && !down && !downLastFrame.Contains(button) && IsCursorOnScreen())
+            {
+                tapped.Add(button);
+            }
+
+            if (down)
+            {
+                downLastFrame.Add(button);
+            }
+            else
+            {
+                downLastFrame.Remove(button);
+            }
+        }
+
+        pendingPresses.Clear();
+        if (buttonPresses is not null)
+        {
+            foreach (var pressed in buttonPresses.Poll())
+            {
+                if (ButtonOf(pressed) is { } button)
+                {
+                    pendingPresses.Add(button);
+                }
+            }
+        }
+    }
+
+    private static MouseButton? ButtonOf(int xButton) => xButton switch
+    {
+        1 => MouseButton.Left,
+        2 => MouseButton.Middle,
+        3 => MouseButton.Right,
+        _ => null,
+    };
 
     public bool IsGamepadButtonDown(GamepadButton button) =>
         IsGamepadConnected && Raylib_cs.Raylib.IsGamepadButtonDown(GAMEPAD, (Raylib_cs.GamepadButton)button);

@@ -125,6 +125,8 @@ internal static class CharacterCreationScene
         play.selectionController = controller;
         play.loadAction = () => SceneManager.LoadSceneAsync(SceneNames.GAMEPLAY_INDEX);
         var start = FrontendStyle.Button(box.GameObject, Row.MENU_ACCEPT, play.StartGame);
+        // Enter after typing the name answers the pop-up as Accept does.
+        field.onTextSubmitted.AddListener(_ => play.StartGame());
         start.RectTransform.Place(new Vector2(0.5f, 1f), new Vector2(300, 76), new Vector2(170, -40), new Vector2(0.5f, 1f));
         var cancel = FrontendStyle.Button(box.GameObject, Row.MENU_BACK, controller.HideCharacterNamePanel);
         cancel.RectTransform.Place(new Vector2(0.5f, 1f), new Vector2(300, 76), new Vector2(-170, -40), new Vector2(0.5f, 1f));

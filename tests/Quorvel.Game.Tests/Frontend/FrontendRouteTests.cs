@@ -52,8 +52,8 @@ public sealed class FrontendRouteTests : IDisposable
     private void WaitForScene(string name) =>
         Assert.True(host.RunUntil(() => Scene == name, maxFrames: 3000), $"still in {Scene}, waiting for {name}");
 
-    /// <summary>From the boot scene to a new game in slot 0 with the second clan and the typed name.</summary>
-    private void StartNewGame(string typedName, string language = "EN")
+    /// <summary>From the boot scene to a new game in slot 0 with the second clan and the typed name, accepted with the button or with Enter.</summary>
+    private void StartNewGame(string typedName, string language = "EN", bool acceptWithEnter = false)
     {
         SceneManager.LoadScene(SceneNames.BOOT);
         host.Step();
@@ -71,7 +71,15 @@ public sealed class FrontendRouteTests : IDisposable
         host.Input.Type(typedName);
         host.Step(3);
         warnedDuringCreation = GameObject.FindObjectOfType<AlphanumericalInputFieldValidator>()!.wrongCharactersWarningObject!.ActiveSelf;
-        Click("MENU_ACCEPT", under: "Name Popup");
+        if (acceptWithEnter)
+        {
+            host.Tap(Key.Enter);
+        }
+        else
+        {
+            Click("MENU_ACCEPT", under: "Name Popup");
+        }
+
         WaitForScene(SceneNames.GAMEPLAY);
         Assert.True(host.RunUntil(() => GameplayManager.Instance is { HasStarted: true }, maxFrames: 500));
     }
@@ -122,6 +130,14 @@ public sealed class FrontendRouteTests : IDisposable
         Click("MENU_YES", under: "Overwrite Question");
         WaitForScene(SceneNames.CHARACTER_CREATION);
         Assert.Equal("", SaveManager.Instance.StateData.playerName);
+    }
+
+    [Fact]
+    public void Enter_after_typing_the_name_starts_the_game_with_it()
+    {
+        StartNewGame("Corvin", acceptWithEnter: true);
+
+        Assert.Equal(("Corvin", 1), (SaveManager.Instance.StateData.playerName, SaveManager.Instance.StateData.clanId));
     }
 
     [Theory]

@@ -1,0 +1,66 @@
+using System.Diagnostics;
+using System.Globalization;
+using Quorvel.Tests.Shared;
+
+namespace Quorvel.Smoke.Tests;
+
+/// <summary>
+/// Input as touchpads, remote desktops and test robots send it: each press released at once, before the
+/// game's next frame. Driven from outside the game with xdotool, the way a player's desktop delivers it.
+/// </summary>
+public sealed class QuickInputSmokeTests : IDisposable
+{
+    // The Exit button of the main menu, on the 1920x1080 canvas the interface is laid out on.
+    private const float EXIT_X = 369;
+    private const float EXIT_Y = 888;
+
+    private static readonly TimeSpan settle = TimeSpan.FromSeconds(1.5);
+    private readonly GameProcess game = new();
+
+    public void Dispose() => game.Dispose();
+
+    [XdotoolFact]
+    public void A_click_and_key_taps_each_released_within_a_frame_still_reach_the_menu()
+    {
+        using var running = game.Start("--verbose", "--scene", "MainMenu");
+        Assert.True(running.WaitForLine("Main menu accepts input", TimeSpan.FromSeconds(60)), running.Output);
+        var window = Xdotool("search", "--sync", "--pid", running.ProcessId.ToString(CultureInfo.InvariantCulture)).Split('\n')[0];
+        var scale = WindowWidth(window) / 1920f;
+
+        // Exit asks first; Escape closes the question and leaves Exit selected; Enter on Exit asks again,
+        // now with Yes selected; Enter on Yes quits. Any tap the game misses leaves it running.
+        Xdotool("mousemove", "--window", window, Pixels(EXIT_X * scale), Pixels(EXIT_Y * scale), "click", "1");
+        Thread.Sleep(settle);
+        Xdotool("key", "--window", window, "Escape");
+        Thread.Sleep(settle);
+        Xdotool("key", "--window", window, "Return");
+        Thread.Sleep(settle);
+        Xdotool("key", "--window", window, "Return");
+
+        Assert.Equal(0, running.WaitForExit(TimeSpan.FromSeconds(20)));
+    }
+
+    private static float WindowWidth(string window)
+    {
+        var geometry = Xdotool("getwindowgeometry", "--shell", window);
+        var width = geometry.Split('\n').First(line => line.StartsWith("WIDTH=", StringComparison.Ordinal));
+        return float.Parse(width["WIDTH=".Length..], CultureInfo.InvariantCulture);
+    }
+
+    private static string Pixels(float value) => ((int)MathF.Round(value)).ToString(CultureInfo.InvariantCulture);
+
+    private static string Xdotool(params string[] arguments)
+    {
+        var start = new ProcessStartInfo("xdotool") { RedirectStandardOutput = true, RedirectStandardError = true };
+        foreach (var argument in arguments)
+        {
+            start.ArgumentList.Add(argument);
+        }
+
+        using var process = Process.Start(start)!;
+        var output = process.StandardOutput.ReadToEnd();
+        Assert.True(process.WaitForExit(TimeSpan.FromSeconds(30)), $"xdotool {string.Join(' ', arguments)} did not finish");
+        Assert.True(process.ExitCode == 0, $"xdotool {string.Join(' ', arguments)}: {process.StandardError.ReadToEnd()}");
+        return output.Trim();
+    }
+}
