@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using System.Globalization;
 using Quorvel.Tests.Shared;
 
@@ -24,43 +23,21 @@ public sealed class QuickInputSmokeTests : IDisposable
     {
         using var running = game.Start("--verbose", "--scene", "MainMenu");
         Assert.True(running.WaitForLine("Main menu accepts input", TimeSpan.FromSeconds(60)), running.Output);
-        var window = Xdotool("search", "--sync", "--pid", running.ProcessId.ToString(CultureInfo.InvariantCulture)).Split('\n')[0];
-        var scale = WindowWidth(window) / 1920f;
+        var window = Xdotool.WindowOf(running.ProcessId);
+        var scale = Xdotool.WindowSize(window).Width / 1920f;
 
         // Exit asks first; Escape closes the question and leaves Exit selected; Enter on Exit asks again,
         // now with Yes selected; Enter on Yes quits. Any tap the game misses leaves it running.
-        Xdotool("mousemove", "--window", window, Pixels(EXIT_X * scale), Pixels(EXIT_Y * scale), "click", "1");
+        Xdotool.Run("mousemove", "--window", window, Pixels(EXIT_X * scale), Pixels(EXIT_Y * scale), "click", "1");
         Thread.Sleep(settle);
-        Xdotool("key", "--window", window, "Escape");
+        Xdotool.Run("key", "--window", window, "Escape");
         Thread.Sleep(settle);
-        Xdotool("key", "--window", window, "Return");
+        Xdotool.Run("key", "--window", window, "Return");
         Thread.Sleep(settle);
-        Xdotool("key", "--window", window, "Return");
+        Xdotool.Run("key", "--window", window, "Return");
 
         Assert.Equal(0, running.WaitForExit(TimeSpan.FromSeconds(20)));
     }
 
-    private static float WindowWidth(string window)
-    {
-        var geometry = Xdotool("getwindowgeometry", "--shell", window);
-        var width = geometry.Split('\n').First(line => line.StartsWith("WIDTH=", StringComparison.Ordinal));
-        return float.Parse(width["WIDTH=".Length..], CultureInfo.InvariantCulture);
-    }
-
     private static string Pixels(float value) => ((int)MathF.Round(value)).ToString(CultureInfo.InvariantCulture);
-
-    private static string Xdotool(params string[] arguments)
-    {
-        var start = new ProcessStartInfo("xdotool") { RedirectStandardOutput = true, RedirectStandardError = true };
-        foreach (var argument in arguments)
-        {
-            start.ArgumentList.Add(argument);
-        }
-
-        using var process = Process.Start(start)!;
-        var output = process.StandardOutput.ReadToEnd();
-        Assert.True(process.WaitForExit(TimeSpan.FromSeconds(30)), $"xdotool {string.Join(' ', arguments)} did not finish");
-        Assert.True(process.ExitCode == 0, $"xdotool {string.Join(' ', arguments)}: {process.StandardError.ReadToEnd()}");
-        return output.Trim();
-    }
 }

@@ -82,11 +82,27 @@ internal sealed class RaylibPlatform : IPlatform
 
         if (!fullScreen && width > 0 && height > 0)
         {
-            windowedSize = new Resolution(width, height);
-            SetWindowSize(width, height);
+            windowedSize = FitOnMonitor(new Resolution(width, height));
+            SetWindowSize(windowedSize.Width, windowedSize.Height);
             var monitor = GetCurrentMonitor();
-            SetWindowPosition(Math.Max(0, (GetMonitorWidth(monitor) - width) / 2), Math.Max(0, (GetMonitorHeight(monitor) - height) / 2));
+            SetWindowPosition(Math.Max(0, (GetMonitorWidth(monitor) - windowedSize.Width) / 2), Math.Max(0, (GetMonitorHeight(monitor) - windowedSize.Height) / 2));
         }
+    }
+
+    /// <summary>
+    /// A window larger than the monitor would hide part of the interface (its buttons included) beyond the
+    /// screen's edges: such a size becomes the largest offered one that fits.
+    /// </summary>
+    private Resolution FitOnMonitor(Resolution wanted)
+    {
+        var monitor = GetCurrentMonitor();
+        var (width, height) = (GetMonitorWidth(monitor), GetMonitorHeight(monitor));
+        if (width <= 0 || height <= 0 || (wanted.Width <= width && wanted.Height <= height))
+        {
+            return wanted;
+        }
+
+        return Resolutions[0];
     }
 
     public void OpenUrl(string url)

@@ -1,0 +1,27 @@
+using System.Text;
+using Quorvel.Tests.Shared;
+
+namespace Quorvel.Smoke.Tests;
+
+/// <summary>The window as the settings ask for it, on a display smaller than what they ask.</summary>
+public sealed class WindowSizeSmokeTests : IDisposable
+{
+    private readonly GameProcess game = new();
+
+    public void Dispose() => game.Dispose();
+
+    [XdotoolFact]
+    public void A_saved_window_larger_than_the_display_opens_at_a_size_that_fits_it()
+    {
+        var display = Xdotool.DisplaySize();
+        var saves = Directory.CreateDirectory(Path.Combine(game.DataDirectory, "Saves")).FullName;
+        var settings = $$$"""{"FullScreenMode":false,"resolution":{"x":{{{display.Width + 640}}},"y":{{{display.Height + 360}}}}}""";
+        File.WriteAllBytes(Path.Combine(saves, "Settings.save"), new UTF32Encoding(bigEndian: false, byteOrderMark: false).GetBytes(settings));
+
+        using var running = game.Start("--verbose", "--scene", "MainMenu");
+        Assert.True(running.WaitForLine("Main menu accepts input", TimeSpan.FromSeconds(60)), running.Output);
+        var window = Xdotool.WindowSize(Xdotool.WindowOf(running.ProcessId));
+
+        Assert.True(window.Width <= display.Width && window.Height <= display.Height, $"window {window} on display {display}");
+    }
+}
