@@ -59,7 +59,8 @@ public static class FrameTimeRun
             Width = 1920,
             Height = 1080,
             Title = "Quorvel bench",
-            MaxFrames = WARM_UP_FRAMES + frames,
+            // The screenshot is taken in one frame more, so writing the picture is not timed as a frame.
+            MaxFrames = WARM_UP_FRAMES + frames + 1,
             ScreenshotPath = screenshot,
             FrameShown = time =>
             {
@@ -67,7 +68,7 @@ public static class FrameTimeRun
                 {
                     RequireUp(screen!);
                 }
-                else if (shown > WARM_UP_FRAMES)
+                else if (shown > WARM_UP_FRAMES && times.Count < frames)
                 {
                     times.Add(time.TotalMilliseconds);
                 }
