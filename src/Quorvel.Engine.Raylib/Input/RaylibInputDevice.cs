@@ -12,13 +12,15 @@ namespace Quorvel.Engine.Raylib.Input;
 internal sealed class RaylibInputDevice : IInputDevice, IDisposable
 {
     private const int GAMEPAD = 0;
+    private const int RECENT_FRAMES = 2;
     private readonly List<int> typed = [];
     private readonly HashSet<int> keysPressed = [];
     private readonly X11ButtonPresses? buttonPresses = X11ButtonPresses.TryOpen();
     private readonly MouseButton[] buttons = Enum.GetValues<MouseButton>();
     private readonly HashSet<MouseButton> pendingPresses = [];
     private readonly HashSet<MouseButton> tapped = [];
-    private readonly HashSet<MouseButton> downLastFrame = [];
+    private readonly Dictionary<MouseButton, long> lastFrameDown = [];
+    private long frame;
 
     public Vector2 MousePosition { get; private set; }
 
@@ -67,29 +69,26 @@ internal sealed class RaylibInputDevice : IInputDevice, IDisposable
     private static bool IsDownInRaylib(MouseButton button) => Raylib_cs.Raylib.IsMouseButtonDown((Raylib_cs.MouseButton)button);
 
     /// <summary>
-    /// A press the server reported last frame that Raylib never showed as down, neither then nor now, was
-    /// released within a frame: it is down for this one frame. It is judged a frame late because the server
-    /// may tell us before Raylib has read the events around it, the pointer's move to the press included.
-    /// Only presses over the window count, as Raylib's own.
+    /// A press the server reported last frame that Raylib has not shown as down in this frame or the
+    /// <see cref="RECENT_FRAMES"/> before was released within a frame: it is down for this one frame. It is
+    /// judged a frame late because the server may tell us before Raylib has read the events around it, the
+    /// pointer's move to the press included; the frames before cover a server that tells us a little after
+    /// Raylib saw a short press itself. Only presses over the window count, as Raylib's own.
     /// </summary>
     private void TakeButtonTaps()
     {
+        frame++;
         tapped.Clear();
         foreach (var button in buttons)
         {
-            var down = IsDownInRaylib(button);
-            if (pendingPresses.Contains(button) && !down && !downLastFrame.Contains(button) && IsCursorOnScreen())
+            if (IsDownInRaylib(button))
+            {
+                lastFrameDown[button] = frame;
+            }
+            else if (pendingPresses.Contains(button) && frame - lastFrameDown.GetValueOrDefault(button, long.MinValue / 2) > RECENT_FRAMES
+                && IsCursorOnScreen())
             {
                 tapped.Add(button);
-            }
-
-            if (down)
-            {
-                downLastFrame.Add(button);
-            }
-            else
-            {
-                downLastFrame.Remove(button);
             }
         }
 
