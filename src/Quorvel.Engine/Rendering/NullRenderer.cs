@@ -88,7 +88,7 @@ public sealed class NullRenderer(int width = 1920, int height = 1080) : IRendere
     public void DrawTexture(ITexture texture, Rect source, Rect destination, Color tint, float rotationDegrees = 0f, Vector2 origin = default)
     {
         RequireLive(texture);
-        calls.Add(new DrawCall("texture", texture, destination, tint, CurrentClip));
+        calls.Add(new DrawCall("texture", texture, destination, tint, CurrentClip, source));
     }
 
     public void FillRectangle(Rect rectangle, Color color) => calls.Add(new DrawCall("rectangle", null, rectangle, color, CurrentClip));

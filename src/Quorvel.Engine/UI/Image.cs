@@ -21,6 +21,12 @@ public sealed class Image : Graphic, ILayoutSource
     /// <summary>Keeps the sprite's aspect inside the box instead of stretching it.</summary>
     public bool PreserveAspect { get; set; }
 
+    /// <summary>
+    /// Keeps the sprite's aspect and fills the whole box, cutting equally from the two sides that overflow:
+    /// for pictures that cover the screen, which would look stretched on a window of another shape.
+    /// </summary>
+    public bool ScaleToCover { get; set; }
+
     /// <summary>The sprite's own size, for layout.</summary>
     public Vector2 NativeSize => Sprite is null ? Vector2.Zero : Sprite.Region.Size;
 
@@ -37,7 +43,11 @@ public sealed class Image : Graphic, ILayoutSource
         var source = Sprite?.Region ?? default;
         if (PreserveAspect && Sprite is not null)
         {
-            destination = FitAspect(destination, source.Width / Math.Max(1f, source.Height));
+            destination = CentredWithAspect(destination, source.Width / Math.Max(1f, source.Height));
+        }
+        else if (ScaleToCover && Sprite is not null)
+        {
+            source = CentredWithAspect(source, destination.Width / Math.Max(0.001f, destination.Height));
         }
         if (Type == ImageType.Filled)
         {
@@ -117,7 +127,8 @@ public sealed class Image : Graphic, ILayoutSource
         };
     }
 
-    private static Rect FitAspect(Rect box, float aspect)
+    /// <summary>The largest rectangle of <paramref name="aspect"/> centred in <paramref name="box"/>.</summary>
+    private static Rect CentredWithAspect(Rect box, float aspect)
     {
         if (box.Width / Math.Max(0.001f, box.Height) > aspect)
         {

@@ -43,6 +43,7 @@ internal static class EndingScenes
         var video = UIFactory.Element("Game Over Video", canvas.GameObject).Stretch();
         video.GameObject.SetActive(false);
         var image = video.GameObject.AddComponent<Image>();
+        image.ScaleToCover = true;
         image.Color = FrontendStyle.Ink;
         var player = video.GameObject.AddComponent<VideoPlayerController>();
         var words = UIFactory.Text(canvas.GameObject, "", 64, FrontendStyle.Theme, "Game Over Text");

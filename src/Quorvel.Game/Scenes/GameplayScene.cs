@@ -87,6 +87,7 @@ internal static partial class GameplayScene
         var holder = UIFactory.Element("Background", canvas.GameObject).Stretch();
         holder.GameObject.SetActive(false);
         var image = holder.GameObject.AddComponent<Image>();
+        image.ScaleToCover = true;
         image.RaycastTarget = false;
         var player = holder.GameObject.AddComponent<VideoPlayerController>();
         var background = holder.GameObject.AddComponent<DialogueBackgroundUI>();

@@ -92,6 +92,7 @@ internal static class MainMenuScene
     {
         var video = UIFactory.Element("Background Video", ui).Stretch();
         var screen = video.GameObject.AddComponent<Image>();
+        screen.ScaleToCover = true;
         screen.Color = FrontendStyle.Ink;
         screen.RaycastTarget = false;
         var curtain = UIFactory.Panel(video.GameObject, "Curtain", FrontendStyle.Ink, FrontendStyle.Theme);

@@ -123,6 +123,25 @@ public sealed class LayoutAndDrawingTests : IDisposable
         Assert.False(scroll.VerticalScrollbar.GameObject.ActiveSelf);
     }
 
+    [Theory]
+    [InlineData(100, 100, 50, 0, 100, 100)] // a square box takes the middle of a wide picture
+    [InlineData(400, 100, 0, 25, 200, 50)] // a wider box takes a middle band
+    [InlineData(200, 100, 0, 0, 200, 100)] // the picture's own shape takes it all
+    public void A_covering_picture_fills_its_box_and_cuts_the_overflow_equally_from_both_sides(
+        float boxWidth, float boxHeight, float x, float y, float width, float height)
+    {
+        var box = ui.Element("background", 0, 0, boxWidth, boxHeight);
+        var image = box.GameObject.AddComponent<Image>();
+        image.Sprite = Sprite.FromTexture(ui.Host.Renderer.CreateTexture(200, 100));
+        image.ScaleToCover = true;
+
+        ui.Host.Step();
+
+        var drawn = Assert.Single(ui.Host.Renderer.Calls, c => c.Kind == "texture");
+        Assert.Equal(new Rect(0, 0, boxWidth, boxHeight), drawn.Destination);
+        Assert.Equal(new Rect(x, y, width, height), drawn.Source);
+    }
+
     [Fact]
     public void Drawing_follows_the_hierarchy_inside_mask_clips_and_skips_invisible_groups()
     {
