@@ -30,30 +30,6 @@ public class ConversationReloadTests
         Assert.Equal(["Buy a lantern", "Walk away"], Assert.Single(f.Menus));
     }
 
-    [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void A_line_shown_again_keeps_what_listeners_marked_on_it(bool reload)
-    {
-        f.Runner.LineShown += line => line.Italic = true;
-        var refreshed = new List<ConversationLine>();
-        f.Runner.LineRefreshed += refreshed.Add;
-        f.Runner.Start("Market");
-
-        if (reload)
-        {
-            f.Runner.ReplaceDatabase(Edited(("market.json", "Welcome,", "Evening,")));
-        }
-        else
-        {
-            f.Runner.Language = "PL";
-            f.Runner.Refresh();
-        }
-
-        Assert.True(Assert.Single(refreshed).Italic);
-        Assert.Equal(reload ? "Evening, Ren." : "Witaj, Ren.", refreshed[0].FormattedText);
-    }
-
     [Fact]
     public void A_menu_on_screen_is_rebuilt_from_the_new_choices()
     {

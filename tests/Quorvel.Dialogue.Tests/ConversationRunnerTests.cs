@@ -212,7 +212,7 @@ public class ConversationRunnerTests
         Assert.Equal(0, f.Runner.Typewriter.VisibleCharacters);
         f.Runner.Update(0.05f);
         f.Runner.Update(0.3f);
-        Assert.Equal("Fir", f.Runner.Typewriter.VisibleText);
+        Assert.Equal(3, f.Runner.Typewriter.VisibleCharacters);
 
         f.Runner.Continue();
         Assert.False(f.Runner.Typewriter.IsTyping);
@@ -222,15 +222,22 @@ public class ConversationRunnerTests
     }
 
     [Theory]
-    [InlineData("<b>Hi</b> you", 6, 2, "<b>Hi</b>")]
-    [InlineData("a < b", 5, 3, "a <")]
-    public void Typewriter_counts_no_characters_for_tags(string text, int total, int visible, string visibleText)
+    [InlineData(false, 10, 5, true)]
+    [InlineData(false, 1, 1, false)]
+    [InlineData(true, 10, 10, false)]
+    public void A_corrected_length_goes_on_from_where_the_typing_is(bool typedFirst, int length, int visible, bool typing)
     {
-        var typewriter = new Typewriter { CharactersPerSecond = visible };
-        typewriter.Start(text);
-        typewriter.Update(1f);
+        var typewriter = new Typewriter { CharactersPerSecond = 1 };
+        typewriter.Start(40);
+        typewriter.Update(2);
+        if (typedFirst)
+        {
+            typewriter.Complete();
+        }
 
-        Assert.Equal(total, typewriter.TotalCharacters);
-        Assert.Equal(visibleText, typewriter.VisibleText);
+        typewriter.SetLength(length);
+        typewriter.Update(3);
+
+        Assert.Equal((visible, typing), (typewriter.VisibleCharacters, typewriter.IsTyping));
     }
 }

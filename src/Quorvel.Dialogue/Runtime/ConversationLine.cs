@@ -1,6 +1,9 @@
 namespace Quorvel.Dialogue.Runtime;
 
-/// <summary>One shown line, as handed to the host's listeners. Listeners may set <see cref="Italic"/>.</summary>
+/// <summary>
+/// One shown line, as handed to the host's listeners. It is the same for every listener: how the line
+/// looks (italics, markup) is the host's presentation, never written back into it.
+/// </summary>
 public sealed class ConversationLine
 {
     public int ConversationId { get; init; }
@@ -9,8 +12,6 @@ public sealed class ConversationLine
 
     /// <summary>The text after markup processing (variables substituted), in the current language.</summary>
     public string FormattedText { get; init; } = "";
-
-    public bool Italic { get; set; }
 
     /// <summary>The speaking actor's id; negative when no actor speaks the line.</summary>
     public int SpeakerId { get; init; } = -1;

@@ -30,7 +30,9 @@ public sealed partial class ConversationRunner
         }
 
         CurrentLine = line;
-        Typewriter.Start(line.FormattedText);
+
+        // The text's length stands in until the host that shows the line counts what it shows.
+        Typewriter.Start(line.FormattedText.Length);
         Raise(LineShown, line, "line listener");
     }
 

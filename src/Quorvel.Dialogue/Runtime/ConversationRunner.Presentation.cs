@@ -23,10 +23,9 @@ public sealed partial class ConversationRunner
         {
             var line = Rebuilt(shown, lineEntry);
             CurrentLine = line;
-            if (state == RunnerState.ShowingLine && !Typewriter.IsTyping)
+            if (state == RunnerState.ShowingLine)
             {
-                Typewriter.Start(line.FormattedText);
-                Typewriter.Complete();
+                Typewriter.SetLength(line.FormattedText.Length);
             }
 
             Raise(LineRefreshed, line, "refresh listener");
@@ -41,18 +40,10 @@ public sealed partial class ConversationRunner
 
     /// <summary>
     /// The shown line built again from <paramref name="entry"/> (its text, or its menu text when the text
-    /// is blank), keeping what listeners set on the shown one; the shown line when there is no text.
+    /// is blank); the shown line when there is no text.
     /// </summary>
-    private ConversationLine Rebuilt(ConversationLine shown, DialogueEntry entry)
-    {
-        if (BuildLine(entry, menuTextWhenBlank: true) is not { } line)
-        {
-            return shown;
-        }
-
-        line.Italic = shown.Italic;
-        return line;
-    }
+    private ConversationLine Rebuilt(ConversationLine shown, DialogueEntry entry) =>
+        BuildLine(entry, menuTextWhenBlank: true) ?? shown;
 
     /// <summary>Replaces <c>[var=Name]</c> with the variable's value; other bracketed markers stay for the host.</summary>
     public string FormatText(string text)

@@ -64,7 +64,7 @@ public sealed partial class ConversationRunner
             CurrentLine = line;
             if (state == RunnerState.ShowingLine)
             {
-                Typewriter.Start(line.FormattedText);
+                Typewriter.Start(line.FormattedText.Length);
                 Typewriter.Complete();
             }
 

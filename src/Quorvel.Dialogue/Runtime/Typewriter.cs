@@ -1,15 +1,16 @@
 namespace Quorvel.Dialogue.Runtime;
 
 /// <summary>
-/// Reveals a line character by character. Rich-text tags (<c>&lt;b&gt;</c>, <c>&lt;color=...&gt;</c>)
-/// count as no characters. While <see cref="IsHeld"/> answers true when typing should start
-/// (content still loading), it waits and asks again every <see cref="HOLD_POLL_SECONDS"/>.
+/// Reveals a line character by character: it counts, it does not cut text. The host that shows the line
+/// tells it how many characters are shown (<see cref="SetLength"/>, counted on the host's own parsing of
+/// the text) and draws the first <see cref="VisibleCharacters"/> of them. While <see cref="IsHeld"/>
+/// answers true when typing should start (content still loading), it waits and asks again every
+/// <see cref="HOLD_POLL_SECONDS"/>.
 /// </summary>
 public sealed class Typewriter
 {
     public const float HOLD_POLL_SECONDS = 0.2f;
 
-    private string text = "";
     private int totalCharacters;
     private double shown;
     private float holdTimer;
@@ -27,20 +28,34 @@ public sealed class Typewriter
 
     public int TotalCharacters => totalCharacters;
 
-    /// <summary>The text with only the typed characters visible; tags are kept whole.</summary>
-    public string VisibleText => Cut(text, VisibleCharacters);
-
     public event Action? Finished;
 
-    public void Start(string lineText)
+    /// <summary>Starts typing a line of <paramref name="characters"/> characters from none.</summary>
+    public void Start(int characters)
     {
-        text = lineText;
-        totalCharacters = CountCharacters(lineText);
+        totalCharacters = Math.Max(0, characters);
         shown = 0;
         holdTimer = 0;
         IsTyping = true;
         waitingForRelease = IsHeld?.Invoke() == true;
         if (!waitingForRelease && CharactersPerSecond <= 0)
+        {
+            Complete();
+        }
+    }
+
+    /// <summary>
+    /// Corrects the length of the line being shown without starting again: a typed line stays whole, a
+    /// line being typed goes on from where it is (and is done when it is already past the new end).
+    /// </summary>
+    public void SetLength(int characters)
+    {
+        totalCharacters = Math.Max(0, characters);
+        if (!IsTyping)
+        {
+            shown = totalCharacters;
+        }
+        else if (!waitingForRelease && shown >= totalCharacters)
         {
             Complete();
         }
@@ -97,56 +112,5 @@ public sealed class Typewriter
     {
         IsTyping = false;
         waitingForRelease = false;
-    }
-
-    internal static int CountCharacters(string value)
-    {
-        var count = 0;
-        for (var i = 0; i < value.Length; i++)
-        {
-            var tagEnd = TagEnd(value, i);
-            if (tagEnd > i)
-            {
-                i = tagEnd;
-            }
-            else
-            {
-                count++;
-            }
-        }
-
-        return count;
-    }
-
-    private static string Cut(string value, int characters)
-    {
-        var count = 0;
-        for (var i = 0; i < value.Length; i++)
-        {
-            var tagEnd = TagEnd(value, i);
-            if (tagEnd > i)
-            {
-                i = tagEnd;
-                continue;
-            }
-
-            if (count++ == characters)
-            {
-                return value[..i];
-            }
-        }
-
-        return value;
-    }
-
-    private static int TagEnd(string value, int start)
-    {
-        if (value[start] != '<')
-        {
-            return -1;
-        }
-
-        var end = value.IndexOf('>', start + 1);
-        return end > start + 1 && !value.AsSpan(start + 1, end - start - 1).Contains('<') ? end : -1;
     }
 }

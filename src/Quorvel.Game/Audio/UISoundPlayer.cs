@@ -14,7 +14,7 @@ public abstract class UISoundPlayer : Engine.Core.Component, ISelectHandler, ISu
 
     public void OnSelect(BaseEventData eventData) => PlayAction.PlayMusicEvent(AudioEventType.SFX, SelectEvent);
 
-    public virtual void OnSubmit(BaseEventData eventData) => PlayAction.PlayMusicEvent(AudioEventType.SFX, ClickEvent);
+    public void OnSubmit(BaseEventData eventData) => PlayAction.PlayMusicEvent(AudioEventType.SFX, ClickEvent);
 
     public void OnPointerClick(PointerEventData eventData)
     {

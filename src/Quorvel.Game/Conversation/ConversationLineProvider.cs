@@ -1,11 +1,17 @@
 using Quorvel.Dialogue.Runtime;
 using Quorvel.Engine.Core;
+using Quorvel.Game.Campaign;
 
 namespace Quorvel.Game.Conversation;
 
-/// <summary>Placed on the dialogue manager's object: relays every shown line that has text to the bridge's listeners.</summary>
+/// <summary>
+/// Placed on the dialogue manager's object: relays every shown line that has text to the bridge's
+/// listeners, as the runner made it (the dialogue box presents it; nobody changes it on the way).
+/// </summary>
 public sealed class ConversationLineProvider : Component
 {
+    private DialogueSystemProvider? bridge;
+
     public void OnConversationLine(ConversationLine line)
     {
         if (string.IsNullOrEmpty(line.FormattedText))
@@ -13,11 +19,17 @@ public sealed class ConversationLineProvider : Component
             return;
         }
 
-        if (line.SpeakerId < 0)
+        Bridge()?.onConversationLine.Invoke(line);
+    }
+
+    // The scene's bridge, kept once found: a line is relayed every few seconds for the scene's life.
+    private DialogueSystemProvider? Bridge()
+    {
+        if (bridge is not { IsDestroyed: false })
         {
-            line.Italic = true;
+            bridge = GameplayManager.Instance?.DialogueController ?? GameObject.FindObjectOfType<DialogueSystemProvider>();
         }
 
-        GameObject.FindObjectOfType<DialogueSystemProvider>()?.onConversationLine.Invoke(line);
+        return bridge;
     }
 }

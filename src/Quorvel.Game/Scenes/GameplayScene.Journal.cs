@@ -3,6 +3,7 @@ using Quorvel.Engine.Core;
 using Quorvel.Engine.Mathematics;
 using Quorvel.Engine.UI;
 using Quorvel.Game.Campaign;
+using Quorvel.Game.Conversation.DialogueBox;
 using Quorvel.Game.Conversation.Log;
 using Quorvel.Game.Conversation.Screen;
 using Quorvel.Game.Effects;
@@ -26,10 +27,10 @@ internal static partial class GameplayScene
         journal.ChangeDictionaryDatabase(DictionaryDatabase.Load());
         Add<TraitsManager>(root, "TraitsManager");
 
-        if (ui.GetComponentInChildren<ConversationView>() is { } view)
+        if (ui.GetComponentInChildren<LinePresenter>() is { } presenter)
         {
-            view.processLineText = journal.ProcessText;
-            if (view.lineText is { } line)
+            presenter.processLineText = journal.ProcessText;
+            if (presenter.lineText is { } line)
             {
                 line.RaycastTarget = true;
                 var opener = line.GameObject.AddComponent<TermLinkOpener>();

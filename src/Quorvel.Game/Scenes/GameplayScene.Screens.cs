@@ -29,26 +29,7 @@ internal static partial class GameplayScene
         var view = screen.GameObject.AddComponent<ConversationView>();
         manager.continueButton = view.FastForward;
 
-        var box = UIFactory.Box(screen.GameObject, "Dialogue Box", FrontendStyle.Theme with { Panel = FrontendStyle.Veil });
-        box.RectTransform.Place(new Vector2(0.5f, 1f), new Vector2(1600, 300), new Vector2(0, -40), new Vector2(0.5f, 1f));
-        var boxButton = box.GameObject.AddComponent<Button>();
-        boxButton.Transition = Transition.None;
-        boxButton.onClick.AddListener(view.Continue);
-        // The view autosaves on continue itself; the sound player only sounds.
-        box.GameObject.AddComponent<Audio.ContinueButtonSoundPlayer>();
-        view.dialogueBox = box.GameObject;
-        view.speakerName = UIFactory.Text(box.GameObject, "", 36, FrontendStyle.Theme, "Speaker");
-        view.speakerName.Font = FrontendStyle.Font(FontQuorvel.OrkneyBold);
-        view.speakerName.Color = FrontendStyle.Gold;
-        view.speakerName.RectTransform.Place(Vector2.Zero, new Vector2(900, 50), new Vector2(60, 24));
-        view.lineText = UIFactory.Text(box.GameObject, "", 40, FrontendStyle.Theme, "Line");
-        view.lineText.Font = FrontendStyle.Font(FontQuorvel.OrkneyRegular);
-        view.lineText.WordWrap = true;
-        view.lineText.RectTransform.Stretch(60, 84, 60, 30);
-        var indicator = UIFactory.Text(box.GameObject, "▼", 34, FrontendStyle.Theme, "Continue");
-        indicator.Color = FrontendStyle.Gold;
-        indicator.RectTransform.Place(new Vector2(1f, 1f), new Vector2(50, 50), new Vector2(-36, -20), new Vector2(1f, 1f));
-        view.continueIndicator = indicator.GameObject;
+        BuildDialogueBox(screen.GameObject, view);
 
         var choices = UIFactory.Element("Choices", screen.GameObject);
         choices.Place(new Vector2(0.5f, 0.45f), new Vector2(CHOICE_WIDTH, 560));

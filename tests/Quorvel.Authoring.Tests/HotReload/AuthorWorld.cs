@@ -73,7 +73,7 @@ internal sealed class AuthorWorld : IDisposable
     public IReadOnlyList<string> ShownChoices =>
         GameObject.FindObjectOfType<ConversationView>()?.Choices.Where(c => c.GameObject.ActiveInHierarchy).Select(c => c.response?.Text ?? "").ToList() ?? [];
 
-    public string ShownText => GameObject.FindObjectOfType<ConversationView>()?.lineText?.Text ?? "";
+    public string ShownText => GameObject.FindObjectOfType<ConversationView>()?.presenter?.lineText?.Text ?? "";
 
     public string ConversationFile(string title) => Path.Combine(Root, DialogueManager.CONTENT_FOLDER, "conversations", title + ".json");
 

@@ -39,16 +39,13 @@ public sealed class SoundPlayerTests : IDisposable
     }
 
     [Fact]
-    public void EveryContinuePressPlaysItsSoundAndAsksForAnAutosave()
+    public void EveryContinuePressPlaysItsSound()
     {
-        var saves = 0;
         var player = new GameObject("Continue").AddComponent<ContinueButtonSoundPlayer>();
-        player.autosave = () => saves++;
 
         player.OnSubmit(new BaseEventData(null));
         player.OnSubmit(new BaseEventData(null));
 
-        Assert.Equal(2, saves);
         Assert.Equal(2, world.PlayingVoices("continue.wav").Count);
     }
 

@@ -18,7 +18,7 @@ public sealed class BridgeTests : IDisposable
     public void Dispose() => scene.Dispose();
 
     [Fact]
-    public void Lines_reach_the_listeners_with_narration_in_italics_and_empty_lines_dropped()
+    public void Lines_reach_the_listeners_with_their_speakers_and_empty_lines_dropped()
     {
         scene.Bridge.StartDialogue("Lamp Quest", 0, skipExecution: false);
         for (var press = 0; press < 10 && scene.Manager.IsConversationActive; press++)
@@ -26,7 +26,7 @@ public sealed class BridgeTests : IDisposable
             scene.Manager.Runner.Continue();
         }
 
-        Assert.Equal([(1, false, 3), (2, true, -1), (4, false, 4), (0, true, -1)], scene.Lines.Select(l => (l.EntryId, l.Italic, l.SpeakerId)));
+        Assert.Equal([(1, 3), (2, -1), (4, 4), (0, -1)], scene.Lines.Select(l => (l.EntryId, l.SpeakerId)));
         Assert.Equal("Hello, .", scene.Lines[0].FormattedText);
         Assert.Equal(1, scene.Ended);
         Assert.Equal("Lamp Quest", scene.Bridge.GetLastConversation());

@@ -33,6 +33,13 @@ public sealed class TextSizeSetter : Component
         text.MaxFontSize = size;
     }
 
+    // A text shown for the first time by activating its parent starts a frame later: it takes its size at once.
+    protected override void OnEnable()
+    {
+        settings ??= Settings.Instance;
+        Apply();
+    }
+
     protected override void Start()
     {
         settings = Settings.Instance;

@@ -1,11 +1,10 @@
 using Quorvel.Dialogue.Runtime;
 using Quorvel.Engine.Core;
-using Quorvel.Engine.Text;
 using Quorvel.Engine.UI;
 using Quorvel.Engine.UI.Events;
 using Quorvel.Game.Campaign;
+using Quorvel.Game.Conversation.DialogueBox;
 using Quorvel.Game.Input;
-using Quorvel.Game.Persistence;
 
 namespace Quorvel.Game.Conversation.Screen;
 
@@ -17,8 +16,9 @@ namespace Quorvel.Game.Conversation.Screen;
 public sealed class ConversationView : Component
 {
     public GameObject? dialogueBox;
-    public RichText? speakerName;
-    public RichText? lineText;
+
+    /// <summary>Shows each line in the box: name, text, italics, markup, reveal.</summary>
+    public LinePresenter? presenter;
     public GameObject? continueIndicator;
     public ResponsePanelSwitcher? responses;
     public LogoRevealVideo? logoReveal;
@@ -26,20 +26,16 @@ public sealed class ConversationView : Component
     /// <summary>Makes a choice button under the given parent; the scene decides its look.</summary>
     public Func<GameObject, string, ResponseButton>? createResponseButton;
 
-    /// <summary>Turns a shown line's text into what the box types (the journal's term highlighting); none shows it as it came.</summary>
-    public Func<string, string>? processLineText;
-
     private ConversationRunner? runner;
     private readonly List<ResponseButton> buttons = [];
     private int lastTextFrame = -1;
-    private Settings? settings;
 
-    /// <summary>True while a line is on screen and the continue control moves the conversation on.</summary>
     /// <summary>The shortest time a skipped line stays on screen.</summary>
     public const float SKIP_LINE_SECONDS = 0.15f;
 
     private float nextSkipAt;
 
+    /// <summary>True while a line is on screen and the continue control moves the conversation on.</summary>
     public bool CanContinue => runner is { IsActive: true, IsAwaitingChoice: false } && dialogueBox?.ActiveInHierarchy == true;
 
     /// <summary>The choice buttons shown now.</summary>
@@ -58,9 +54,6 @@ public sealed class ConversationView : Component
         runner.ResponsesShown += ShowResponses;
         runner.ConversationEnded += Close;
         dialogueBox?.SetActive(false);
-        settings = Settings.Instance;
-        ApplySettings();
-        settings.OnSettingsApplied.AddListener(ApplySettings);
     }
 
     protected override void OnDestroy()
@@ -72,11 +65,6 @@ public sealed class ConversationView : Component
             runner.ResponsesShown -= ShowResponses;
             runner.ConversationEnded -= Close;
         }
-
-        if (settings is { IsDestroyed: false })
-        {
-            settings.OnSettingsApplied.RemoveListener(ApplySettings);
-        }
     }
 
     protected override void Update()
@@ -84,11 +72,6 @@ public sealed class ConversationView : Component
         if (runner is null || !runner.IsActive)
         {
             return;
-        }
-
-        if (lineText is not null)
-        {
-            lineText.Text = runner.Typewriter.VisibleText;
         }
 
         continueIndicator?.SetActive(CanContinue && !runner.Typewriter.IsTyping);
@@ -166,44 +149,7 @@ public sealed class ConversationView : Component
         lastTextFrame = Time.FrameCount;
         ClearChoices();
         dialogueBox?.SetActive(true);
-        if (speakerName is not null)
-        {
-            speakerName.Text = line.SpeakerDisplayName;
-        }
-
-        if (processLineText is not null && runner is not null)
-        {
-            TypeProcessed(line.FormattedText);
-        }
-
-        if (lineText is not null)
-        {
-            lineText.FontStyle = line.Italic ? FontStyle.Italic : FontStyle.Regular;
-            lineText.Text = runner?.Typewriter.VisibleText ?? line.FormattedText;
-        }
-    }
-
-    // The typewriter started on the raw line; it types the processed one instead, finished if the raw one was.
-    private void TypeProcessed(string formatted)
-    {
-        string shown;
-        try
-        {
-            shown = processLineText!(formatted);
-        }
-        catch (Exception exception) when (exception is not OutOfMemoryException)
-        {
-            Debug.LogException(exception);
-            return;
-        }
-
-        var typewriter = runner!.Typewriter;
-        var wasTyping = typewriter.IsTyping;
-        typewriter.Start(shown);
-        if (!wasTyping)
-        {
-            typewriter.Complete();
-        }
+        presenter?.Present(line);
     }
 
     private void ShowResponses(IReadOnlyList<Response> shown)
@@ -267,24 +213,6 @@ public sealed class ConversationView : Component
 
         buttons.Clear();
         responses?.acceptButtonPanel?.SetActive(false);
-    }
-
-    private void ApplySettings()
-    {
-        if (settings is null)
-        {
-            return;
-        }
-
-        if (lineText is not null)
-        {
-            lineText.FontSize = settings.GetCurrentDialogueTextSizeValue();
-        }
-
-        if (runner is not null)
-        {
-            runner.Typewriter.CharactersPerSecond = settings.GetCurrentTypingSpeedValue();
-        }
     }
 
     // The log and the journal hold the input focus while they are open.

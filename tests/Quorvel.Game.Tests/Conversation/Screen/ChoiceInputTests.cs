@@ -71,7 +71,7 @@ public sealed class ChoiceInputTests : IDisposable
         Assert.InRange(panel.Y + (panel.Height / 2), chosen.Y + (chosen.Height / 2) - 1, chosen.Y + (chosen.Height / 2) + 1);
         Assert.True(panel.X >= chosen.Right);
         Assert.All(scene.View.Choices, choice => Assert.False(Overlaps(panel, choice.GetComponent<RectTransform>()!.WorldRect)));
-        Assert.False(Overlaps(panel, scene.View.lineText!.RectTransform.WorldRect));
+        Assert.False(Overlaps(panel, scene.View.presenter!.lineText!.RectTransform.WorldRect));
     }
 
     private static bool Overlaps(Engine.Mathematics.Rect a, Engine.Mathematics.Rect b) =>

@@ -36,10 +36,10 @@ internal sealed class GameplaySceneFixture : IDisposable
 
     public ConversationView View => GameObject.FindObjectOfType<ConversationView>()!;
 
-    /// <summary>Plays <paramref name="conversation"/> from <paramref name="entry"/>, running that entry's scripts and events, typed at once.</summary>
-    public void Play(string conversation, int entry)
+    /// <summary>Plays <paramref name="conversation"/> from <paramref name="entry"/>, running that entry's scripts and events, typed at once unless given a speed.</summary>
+    public void Play(string conversation, int entry, float charactersPerSecond = 0)
     {
-        Engine.Runner.Typewriter.CharactersPerSecond = 0;
+        Engine.Runner.Typewriter.CharactersPerSecond = charactersPerSecond;
         Manager.DialogueController!.StartDialogue(conversation, entry, skipExecution: false);
 
         // Replacing the running quest's conversation completes that quest, which would bring the map
