@@ -13,7 +13,7 @@ public static class NoticeTexts
     {
         [Language.EN] = ("The game could not be saved.", "Damaged save"),
         [Language.FR] = ("La partie n'a pas pu être sauvegardée.", "Sauvegarde endommagée"),
-        [Language.PT] = ("Não foi possível salvar o jogo.", "Salvamento danificado"),
+        [Language.PT] = ("Não foi possível guardar o jogo.", "Jogo gravado danificado"),
         [Language.RU] = ("Не удалось сохранить игру.", "Сохранение повреждено"),
     };
 

@@ -52,22 +52,10 @@ public sealed class GlyphCoverageTests : IDisposable
 
     private static IEnumerable<(string Where, Language Language, string Text)> TranslationTexts()
     {
-        foreach (var schema in TableSchemas.ALL)
+        foreach (var cell in ShippedTexts.TableCells())
         {
-            var problems = new List<string>();
-            string csv = File.ReadAllText(Path.Combine(RepositoryContent.Root, Generator.CSV_FOLDER, schema.CsvFileName));
-            var table = TableReader.Read(schema, schema.CsvFileName, csv, problems) ?? throw new InvalidOperationException(string.Join("\n", problems));
-            foreach (var row in table.Rows)
-            {
-                foreach (var (column, language) in offered)
-                {
-                    string text = row.Cells[schema.Columns.ToList().IndexOf(column)];
-                    if (text.Length == 0)
-                        continue;
-                    yield return ($"{schema.CsvFileName} {row.Id} {column}", language, text);
-                    yield return ($"{schema.CsvFileName} {row.Id} {column} pseudo-localized", language, PseudoLocalizer.Apply(text));
-                }
-            }
+            yield return (cell.Where, cell.Language, cell.Text);
+            yield return ($"{cell.Where} pseudo-localized", cell.Language, PseudoLocalizer.Apply(cell.Text));
         }
     }
 

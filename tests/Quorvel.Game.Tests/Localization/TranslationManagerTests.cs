@@ -72,7 +72,7 @@ public sealed class TranslationManagerTests : IDisposable
 
     public static TheoryData<Language, int, TranslationTypes, string> Lookups => new()
     {
-        { Language.RU, (int)OtherTranslations.rowIds.TRAIT_HUMANIST, TranslationTypes.Other, "Гуманист" },
+        { Language.RU, (int)OtherTranslations.rowIds.TRAIT_HUMANIST, TranslationTypes.Other, "Гуманистка" },
         { Language.FR, (int)MenuUITranslations.rowIds.MENU_NEWGAME, TranslationTypes.MenuUI, "Nouvelle partie" },
         // Turkish has no column in these tables and reads English.
         { Language.TR, (int)MenuUITranslations.rowIds.MENU_NEWGAME, TranslationTypes.MenuUI, "New game" },

@@ -48,7 +48,7 @@ public class TranslationSourceTests
         var problems = new List<string>();
         Assert.True(Generator.Generate(fixture.Root, TableSchemas.ALL, problems), string.Join("\n", problems));
 
-        fixture.Edit("OtherTranslations.csv", "Гуманист", "Человеколюб");
+        fixture.Edit("OtherTranslations.csv", "Гуманистка", "Человеколюб");
 
         Assert.False(Generator.Check(fixture.Root, TableSchemas.ALL, problems));
         var problem = Assert.Single(problems);

@@ -121,7 +121,7 @@ public class TranslationTableTests
     public void Generic_access_reads_any_table_by_column_key()
     {
         ISheetTable table = OtherTranslations.Instance;
-        Assert.Equal("Гуманист", table.GetGenRow("TRAIT_HUMANIST")!.GetStringData("RU"));
+        Assert.Equal("Гуманистка", table.GetGenRow("TRAIT_HUMANIST")!.GetStringData("RU"));
     }
 
     private static MenuUITranslationsRow TenColumnRow() =>

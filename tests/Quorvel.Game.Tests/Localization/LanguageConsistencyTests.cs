@@ -1,0 +1,65 @@
+using static Quorvel.Game.Localization.TranslationManager;
+
+namespace Quorvel.Game.Tests.Localization;
+
+/// <summary>Each column reads as one language would: European Portuguese throughout, the heroine in the feminine.</summary>
+public sealed class LanguageConsistencyTests
+{
+    [Fact]
+    public void Every_Portuguese_text_is_European_Portuguese()
+    {
+        var problems = ShippedTexts.In(Language.PT)
+            .SelectMany(t => EuropeanPortuguese.Findings(t.Text).Select(f => $"{t.Where}: {f} in \"{t.Text}\""))
+            .ToList();
+
+        Assert.True(problems.Count == 0, string.Join("\n", problems));
+    }
+
+    [Theory]
+    [InlineData(Language.FR)]
+    [InlineData(Language.PT)]
+    [InlineData(Language.RU)]
+    public void Texts_that_name_the_heroine_are_in_the_feminine(Language language)
+    {
+        var problems = ShippedTexts.In(language)
+            .SelectMany(t => HeroineGrammar.Findings(language, t.Role, t.Text).Select(f => $"{t.Where}: {f} in \"{t.Text}\""))
+            .ToList();
+
+        Assert.True(problems.Count == 0, string.Join("\n", problems));
+    }
+
+    [Theory]
+    [InlineData("Salvar e sair", true)]
+    [InlineData("Tela cheia", true)]
+    [InlineData("Está gostando das noites?", true)]
+    [InlineData("Me diz o nome.", true)]
+    [InlineData("Não te vai salvar, mas vai tornar-te difícil de esquecer.", false)]
+    [InlineData("Estás a gostar das noites? Diz-me o nome.", false)]
+    [InlineData("Se amanhã correr mal, foges.", false)]
+    public void The_Portuguese_check_tells_Brazilian_from_European(string text, bool brazilian)
+    {
+        Assert.Equal(brazilian, EuropeanPortuguese.Findings(text).Any());
+    }
+
+    [Theory]
+    [InlineData(Language.FR, TextRole.Trait, "Agressif", true)]
+    [InlineData(Language.FR, TextRole.Trait, "Pleine d'espoir", false)]
+    [InlineData(Language.FR, TextRole.Narration, "Vous êtes déjà réveillé.", true)]
+    [InlineData(Language.FR, TextRole.Narration, "Vous êtes déjà réveillée.", false)]
+    [InlineData(Language.FR, TextRole.PlayerLine, "« Je suis désolé, Jorra. »", true)]
+    [InlineData(Language.FR, TextRole.CharacterLine, "Je suis désolé, la mèche.", false)]
+    [InlineData(Language.PT, TextRole.Trait, "Esperançoso", true)]
+    [InlineData(Language.PT, TextRole.Trait, "Esperançosa", false)]
+    [InlineData(Language.PT, TextRole.PlayerLine, "«Obrigado, Ilvar.»", true)]
+    [InlineData(Language.PT, TextRole.Story, "Estás sozinho esta noite.", true)]
+    [InlineData(Language.RU, TextRole.Trait, "Надеющийся", true)]
+    [InlineData(Language.RU, TextRole.Trait, "Скрытная", false)]
+    [InlineData(Language.RU, TextRole.Story, "Ты очнулся в чёрной воде.", true)]
+    [InlineData(Language.RU, TextRole.Story, "Ты очнулась в чёрной воде.", false)]
+    [InlineData(Language.RU, TextRole.PlayerLine, "«Я сам туда пойду.»", true)]
+    [InlineData(Language.RU, TextRole.PlayerLine, "«Ты соврал мне, Ильвар.»", false)]
+    public void The_grammar_check_finds_the_masculine_where_she_is_meant(Language language, TextRole role, string text, bool masculine)
+    {
+        Assert.Equal(masculine, HeroineGrammar.Findings(language, role, text).Any());
+    }
+}
