@@ -1,6 +1,6 @@
-using System.Globalization;
 using Quorvel.Engine.Core;
 using Quorvel.Engine.UI;
+using Quorvel.Game.Localization;
 
 namespace Quorvel.Game.Journal;
 
@@ -68,10 +68,11 @@ public abstract class DictionaryTab : Component
         buttons.Clear();
     }
 
-    // By name, equal names by label, in the player's culture: "apple" sorts before "Bell".
+    // By name, equal names by label, as an index in the current language is ordered: "apple" before
+    // "Bell", "The Chandlery" under C.
     private void SortAndLink()
     {
-        var comparer = StringComparer.Create(CultureInfo.CurrentCulture, ignoreCase: false);
+        var comparer = TitleOrder.For(TranslationManager.Instance?.GetCurrentLanguage() ?? TranslationManager.Language.EN);
         var sorted = buttons.OrderBy(b => b.GameObject.Name, comparer).ThenBy(LabelOf, comparer).ToList();
         buttons.Clear();
         buttons.AddRange(sorted);
