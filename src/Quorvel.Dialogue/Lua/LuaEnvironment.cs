@@ -99,6 +99,15 @@ public sealed partial class LuaEnvironment
         return result is null ? null : ToClr(result);
     }
 
+    /// <summary>
+    /// The compiler's message when <paramref name="code"/> (a condition when
+    /// <paramref name="isCondition"/>, else a script) does not compile, or null. Nothing runs. This
+    /// is the very compile the runtime uses, so an author tool that asks here can never disagree
+    /// with the game about what is valid Lua.
+    /// </summary>
+    public string? SyntaxError(string code, bool isCondition) =>
+        Compile(isCondition ? conditions : scripts, code, asExpression: isCondition).Error;
+
     private CompiledSnippet Compile(Dictionary<string, CompiledSnippet> cache, string code, bool asExpression)
     {
         if (cache.TryGetValue(code, out var compiled))
@@ -108,6 +117,8 @@ public sealed partial class LuaEnvironment
 
         try
         {
+            // The closing parenthesis goes on a line of its own, so a condition that ends with a
+            // "-- comment" still compiles.
             var source = asExpression ? "return (" + code + "\n)" : code;
             compiled = new CompiledSnippet(script.LoadString(source, null, CHUNK_NAME), null);
         }

@@ -42,6 +42,16 @@ public sealed class ContentLinterTests : IDisposable
     }
 
     [Theory]
+    [InlineData("Variable['Known'] == false -- the warden has not met us")]
+    [InlineData("Variable['Known'] == false --[[ a long comment ]]")]
+    public void Lua_that_plays_is_not_reported(string condition)
+    {
+        fixture.EditConversation("Variable['Known'] == false", condition);
+
+        Assert.DoesNotContain(ContentLinter.Lint(fixture.Root), f => f.Severity == LintSeverity.Error);
+    }
+
+    [Theory]
     [InlineData("", "\"PostProcessProfile\": 1", "sets a screen effect but no background")]
     [InlineData("\"BackgroundID\": 3", "\"BackgroundID\": 3, \"PostProcessProfile\": 1", "with background 3, which is already on screen")]
     [InlineData("\"BackgroundID\": 3", "\"BackgroundID\": 4, \"PostProcessProfile\": 1", null)]

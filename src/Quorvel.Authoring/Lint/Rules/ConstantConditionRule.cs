@@ -1,5 +1,6 @@
 using System.Text.RegularExpressions;
-using MoonSharp.Interpreter;
+using Quorvel.Dialogue;
+using Quorvel.Dialogue.Lua;
 
 namespace Quorvel.Authoring.Lint.Rules;
 
@@ -13,21 +14,15 @@ internal sealed partial class ConstantConditionRule : ILintRule
 
     public IEnumerable<LintFinding> Check(ContentSnapshot content)
     {
-        var evaluator = new Script(CoreModules.None);
+        var log = new ErrorCount();
+        var lua = new LuaEnvironment(log);
         foreach (var snippet in content.Snippets().Where(s => s.IsCondition && IsClosed(s.Code)))
         {
-            bool value;
-            try
-            {
-                value = evaluator.DoString($"return ({snippet.Code})").CastToBool();
-            }
-            catch (InterpreterException)
-            {
-                // Syntax and type errors are the syntax rule's and the runtime's to report.
-                continue;
-            }
+            var errorsBefore = log.Errors;
+            var value = lua.EvaluateCondition(snippet.Code, snippet.Path);
 
-            if (!value)
+            // Syntax and type errors are the syntax rule's and the runtime's to report.
+            if (!value && log.Errors == errorsBefore)
             {
                 yield return new LintFinding(snippet.File, snippet.Path, $"condition '{snippet.Code}' is always false, so this can never play");
             }
@@ -46,4 +41,19 @@ internal sealed partial class ConstantConditionRule : ILintRule
 
     [GeneratedRegex(@"[A-Za-z_]\w*")]
     private static partial Regex Identifier();
+
+    private sealed class ErrorCount : IDialogueLog
+    {
+        public int Errors { get; private set; }
+
+        public void Info(string message)
+        {
+        }
+
+        public void Warning(string message)
+        {
+        }
+
+        public void Error(string message) => Errors++;
+    }
 }
