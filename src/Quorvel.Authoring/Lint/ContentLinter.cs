@@ -22,6 +22,10 @@ public static class ContentLinter
         new ClanPictureRule(),
         new CityMapRule(),
         new InterfaceArtRule(),
+        new ReferencedFileRule(),
+        new EntryFieldRule(),
+        new TextVariableRule(),
+        new FamilyGlyphRule(),
     ];
 
     public static IReadOnlyList<LintFinding> Lint(string contentRoot)

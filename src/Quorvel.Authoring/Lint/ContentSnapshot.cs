@@ -39,6 +39,9 @@ public sealed partial class ContentSnapshot
 
     public string Root { get; }
 
+    /// <summary>The other content files, each as the game reads it (null where a file is missing).</summary>
+    public GameFiles Files { get; private init; } = new();
+
     public DialogueDatabase Dialogue { get; }
 
     public IReadOnlyList<Quest> Quests { get; }
@@ -65,8 +68,9 @@ public sealed partial class ContentSnapshot
             var audio = LoadAudio(root, findings);
             var portraits = File.Exists(Path.Combine(root, ActorTexturesAsset.FILE_NAME)) ? ActorTexturesAsset.Load() : null;
             var clans = File.Exists(Path.Combine(root, ClanList.CONTENT_FILE)) ? ClanList.Load() : null;
+            var files = GameFiles.Load(root);
             findings.AddRange(log.Lines.Where(l => l.Level == LogLevel.Error).Select(l => FromLogLine(l.Message)));
-            var snapshot = new ContentSnapshot(root, dialogue.Database, quests, audio, findings) { Portraits = portraits, Clans = clans };
+            var snapshot = new ContentSnapshot(root, dialogue.Database, quests, audio, findings) { Portraits = portraits, Clans = clans, Files = files };
             snapshot.IndexSources(dialogueFolder);
             return snapshot;
         }

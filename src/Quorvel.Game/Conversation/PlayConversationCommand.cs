@@ -13,7 +13,7 @@ namespace Quorvel.Game.Conversation;
 public static class PlayConversationCommand
 {
     public const int EXIT_USAGE = 2;
-    private const int MAX_ALLIES = 3;
+    private const int MAX_ALLIES = GameVariables.MAX_ALLIES;
 
     /// <summary>Returns 0 on success, 1 when the content or a choice is wrong, 2 for a malformed argument.</summary>
     public static int Run(string file, string? choose, IReadOnlyList<string> sets, TextWriter output, string? contentFolder = null)

@@ -55,7 +55,7 @@ public sealed partial class DictionaryController
 
     private string Highlight(TermMarkers.Marker marker)
     {
-        var match = dictionaryDatabase.items.Find(item => string.Equals(item.content, marker.ShownText, StringComparison.Ordinal));
+        var match = dictionaryDatabase.FindByContent(marker.ShownText);
         var term = match is null ? marker.ShownText : match.GetTranslatedContent();
         return $"<link={LINK_PREFIX}{marker.Index.ToString(CultureInfo.InvariantCulture)}><b><color=#{hexColor}>{term}</color></b></link>";
     }

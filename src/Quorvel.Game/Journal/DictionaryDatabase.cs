@@ -1,3 +1,4 @@
+using System.Text.Json;
 using Quorvel.Engine.Assets;
 using Quorvel.Engine.Core;
 using Quorvel.Engine.Mathematics;
@@ -13,8 +14,25 @@ public sealed class DictionaryDatabase
 
     public Color itemColor = Color.White;
 
-    /// <summary>The entry with that id, or null outside the list.</summary>
-    public DictionaryItem? GetItem(int index) => index >= 0 && index < items.Count ? items[index] : null;
+    /// <summary>Positions whose entry could not be read: they keep their place, so later ids stay right, but show nothing.</summary>
+    private readonly HashSet<int> dropped = [];
+
+    /// <summary>The entry with that id, or null outside the list or for an entry left out as unreadable.</summary>
+    public DictionaryItem? GetItem(int index) => index >= 0 && index < items.Count && !dropped.Contains(index) ? items[index] : null;
+
+    /// <summary>The first readable entry whose author's description is exactly <paramref name="content"/>.</summary>
+    public DictionaryItem? FindByContent(string content)
+    {
+        for (var i = 0; i < items.Count; i++)
+        {
+            if (!dropped.Contains(i) && string.Equals(items[i].content, content, StringComparison.Ordinal))
+            {
+                return items[i];
+            }
+        }
+
+        return null;
+    }
 
     /// <summary>
     /// Reads the database from content ("itemColor" as "#RRGGBB"). A missing or broken file, or a colour
@@ -29,7 +47,8 @@ public sealed class DictionaryDatabase
             return new DictionaryDatabase();
         }
 
-        var database = new DictionaryDatabase { items = file.items ?? [] };
+        var database = new DictionaryDatabase();
+        database.ReadItems(file.items ?? [], relativePath);
         if (Color.TryParseHex(file.itemColor, out var color))
         {
             database.itemColor = color;
@@ -39,13 +58,40 @@ public sealed class DictionaryDatabase
             Debug.LogError($"{relativePath}:$.itemColor: expected a colour \"#RRGGBB\", found \"{file.itemColor}\"");
         }
 
-        database.items.RemoveAll(item => item is null);
         return database;
+    }
+
+    /// <summary>
+    /// Reads each entry on its own, so one typo (a row id that is no row) leaves out that entry alone,
+    /// named in the log, instead of the whole journal.
+    /// </summary>
+    private void ReadItems(List<JsonElement?> elements, string file)
+    {
+        for (var i = 0; i < elements.Count; i++)
+        {
+            if (elements[i] is not { ValueKind: JsonValueKind.Object } element)
+            {
+                continue;
+            }
+
+            try
+            {
+                items.Add(element.Deserialize<DictionaryItem>(JsonContent.Options) ?? new DictionaryItem());
+            }
+            catch (JsonException exception)
+            {
+                var (path, message) = DictionaryItemProblem.Describe(element, exception);
+                var problem = new ContentException(file, $"$.items[{i}]{path}", 0, $"{message}; entry {items.Count} is left out of the journal");
+                Debug.LogError(problem.Message);
+                dropped.Add(items.Count);
+                items.Add(new DictionaryItem());
+            }
+        }
     }
 
     internal sealed class DictionaryDatabaseFile
     {
-        public List<DictionaryItem> items = [];
+        public List<JsonElement?> items = [];
         public string itemColor = "";
     }
 }

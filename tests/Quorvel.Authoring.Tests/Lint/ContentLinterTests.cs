@@ -26,7 +26,7 @@ public sealed class ContentLinterTests : IDisposable
     [InlineData("Variable['Known'] = true", "Variable['Knwon'] = true", "dialogue/gate.json:$.entries[2].script: script uses variable 'Knwon'")]
     [InlineData("Variable['Known'] == false", "1 > 2 and true", "dialogue/gate.json:$.entries[1].condition: condition '1 > 2 and true' is always false")]
     [InlineData("\"ru\": { \"text\": \"Стой.\" }", "\"ru\": { \"text\": \"\" }", "dialogue/gate.json:$.entries[1].translations: text missing in RU")]
-    [InlineData("\"Halte.\"", "\"Halte 中.\"", "dialogue/gate.json:$.entries[1]: no font has a glyph for '中' (U+4E2D)")]
+    [InlineData("\"Halte.\"", "\"Halte 中.\"", "fonts.json:$.quorvel[?(@.setName=='OrkneyRegular')]: family OrkneyRegular draws FR texts with DejaVuSans.ttf, which lacks '中' (U+4E2D)")]
     [InlineData("\"links\": [2] }", "\"links\": [7] }", "dialogue/gate.json:$.entries[1].links[0]")]
     [InlineData("\"script\": \"Variable['Known'] = true\"", "\"script\": \"Variable['Known'] = true\", \"fields\": { \"Sound\": \"event:/Nowhere\" }", "audio event 'event:/Nowhere'")]
     public void Each_broken_conversation_gives_its_finding(string find, string replace, string expected)

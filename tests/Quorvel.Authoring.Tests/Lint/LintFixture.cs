@@ -24,14 +24,38 @@ internal sealed class LintFixture : IDisposable
 
     private const string QUEST = """{ "title": "GATE", "type": "Side", "dialogueQuestName": "Gate", "titleTextID_quorvelQuestsTranslation": "", "descriptionTextID_quorvelQuestsTranslation": "" }""";
 
+    /// <summary>The other content files, each clean: one background with its clip, poster and light, one story event, one term, one font family.</summary>
+    private static readonly (string File, string Text)[] gameFiles =
+    [
+        ("videos.json", """{ "profiles": [ { "name": "none" } ], "items": [ { "title": "gate", "videoAddress": "bg_gate", "postProcessProfiles": ["none"] } ] }"""),
+        ("Video/bg_gate.webp", "a clip"),
+        ("Video/bg_gate.poster.jpg", "a still"),
+        ("Video/bg_gate.light.json", """{ "length": 1, "warm": [0.5], "cold": [0.5] }"""),
+        ("storyEvents.json", """{ "onExecuteEvents": [ { "index": 0, "action": "GameOver" } ] }"""),
+        ("dictionary.json", """{ "itemColor": "#E0B050", "items": [ { "id": "gate", "title": "Gate", "content": "A gate.", "titleTextID_dictionaryDatabaseQuorvelTranslation": "DIC_LAMPLESS_TITLE", "contentTextID_dictionaryDatabaseQuorvelTranslation": "DIC_LAMPLESS_DESC" } ] }"""),
+        ("fonts.json", """{ "quorvel": [ { "setName": "OrkneyRegular", "eu": { "regular": "fonts/DejaVuSans.ttf" } } ] }"""),
+        ("campaign.json", """{ "nightClock": { "nightsCount": 2 } }"""),
+        ("prologue.json", """{ "cards": [ { "en": "Night.", "fr": "Nuit.", "pt": "Noite.", "ru": "Ночь." } ] }"""),
+        ("presetCharacter.json", """{ "clanId": 0, "playerName": "ACTOR_NPC46" }"""),
+    ];
+
     public LintFixture()
     {
+        foreach (var (file, text) in gameFiles)
+        {
+            Write(file, text);
+        }
+
+
         Write("dialogue/actors.json", ACTORS);
         Write("dialogue/variables.json", VARIABLES);
         Write("dialogue/gate.json", CONVERSATION);
         Write("QuestsDLC/gate.json", QUEST);
         Directory.CreateDirectory(Path.Combine(Root, "fonts"));
-        File.Copy(Path.Combine(AppContext.BaseDirectory, "fixture-fonts", "DejaVuSans.ttf"), Path.Combine(Root, "fonts", "DejaVuSans.ttf"));
+        foreach (var font in Directory.GetFiles(Path.Combine(AppContext.BaseDirectory, "fixture-fonts")))
+        {
+            File.Copy(font, Path.Combine(Root, "fonts", Path.GetFileName(font)));
+        }
     }
 
     public string Root { get; } = Directory.CreateTempSubdirectory("quorvel-lint-").FullName;
@@ -52,6 +76,16 @@ internal sealed class LintFixture : IDisposable
         conversation = conversation.Replace(find, replace, StringComparison.Ordinal);
         Write("dialogue/gate.json", conversation);
     }
+
+    /// <summary>Replaces text in a file written before.</summary>
+    public void Edit(string relative, string find, string replace)
+    {
+        var text = File.ReadAllText(Path.Combine(Root, relative));
+        Assert.Contains(find, text, StringComparison.Ordinal);
+        Write(relative, text.Replace(find, replace, StringComparison.Ordinal));
+    }
+
+    public void Delete(string relative) => File.Delete(Path.Combine(Root, relative));
 
     public void Dispose() => Directory.Delete(Root, recursive: true);
 }

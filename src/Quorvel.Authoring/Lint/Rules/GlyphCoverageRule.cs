@@ -6,12 +6,18 @@ namespace Quorvel.Authoring.Lint.Rules;
 
 /// <summary>
 /// Every character of every conversation text can be drawn by one of the fonts in content/fonts (read
-/// by the game's own font reader): a missing glyph shows as an empty box in the game.
+/// by the game's own font reader): a missing glyph shows as an empty box in the game. Content with a
+/// fonts.json is checked family by family instead (<see cref="FamilyGlyphRule"/>).
 /// </summary>
 internal sealed class GlyphCoverageRule : ILintRule
 {
     public IEnumerable<LintFinding> Check(ContentSnapshot content)
     {
+        if (content.Files.Fonts is not null)
+        {
+            yield break;
+        }
+
         var fontFolder = Path.Combine(content.Root, "fonts");
         var fonts = Directory.Exists(fontFolder)
             ? Directory.EnumerateFiles(fontFolder, "*", SearchOption.AllDirectories).Where(f => f.EndsWith(".ttf", StringComparison.OrdinalIgnoreCase) || f.EndsWith(".otf", StringComparison.OrdinalIgnoreCase)).Select(FontFace.Load).ToList()

@@ -25,6 +25,16 @@ internal sealed partial class VariableReferenceRule : ILintRule
     public static IEnumerable<string> ReferencedVariables(string code) =>
         VariablePattern().Matches(code).Select(m => m.Groups["quoted"].Success ? m.Groups["quoted"].Value : m.Groups["dotted"].Value);
 
+    /// <summary>Variables the code assigns: <c>Variable["X"] = …</c> (not <c>==</c>) or <c>SetBoolVariable("X", …)</c>.</summary>
+    public static IEnumerable<string> AssignedVariables(string code) =>
+        VariablePattern().Matches(code)
+            .Where(m => code.AsSpan(m.Index + m.Length).TrimStart() is var rest && rest.StartsWith("=") && !rest.StartsWith("=="))
+            .Select(m => m.Groups["quoted"].Success ? m.Groups["quoted"].Value : m.Groups["dotted"].Value)
+            .Concat(SetBoolPattern().Matches(code).Select(m => m.Groups["name"].Value));
+
+    [GeneratedRegex("""SetBoolVariable\s*\(\s*(?<q>["'])(?<name>[^"']+)\k<q>""")]
+    private static partial Regex SetBoolPattern();
+
     [GeneratedRegex("""Variable\s*(?:\[\s*(?<q>["'])(?<quoted>[^"']+)\k<q>\s*\]|\.(?<dotted>[A-Za-z_]\w*))""")]
     private static partial Regex VariablePattern();
 }
