@@ -34,6 +34,7 @@ public sealed class FrontendRouteTests : IDisposable
     }
 
     private bool warnedDuringCreation;
+    private string warningShown = "";
 
     private string Scene => SceneManager.ActiveScene.Name;
 
@@ -70,7 +71,9 @@ public sealed class FrontendRouteTests : IDisposable
         Click("NEWGAME_CHOOSENAME");
         host.Input.Type(typedName);
         host.Step(3);
-        warnedDuringCreation = GameObject.FindObjectOfType<AlphanumericalInputFieldValidator>()!.wrongCharactersWarningObject!.ActiveSelf;
+        var warning = GameObject.FindObjectOfType<AlphanumericalInputFieldValidator>()!.wrongCharactersWarningObject!;
+        warnedDuringCreation = warning.ActiveSelf;
+        warningShown = warning.GetComponent<RichText>()!.Text;
         if (acceptWithEnter)
         {
             host.Tap(Key.Enter);
@@ -158,6 +161,19 @@ public sealed class FrontendRouteTests : IDisposable
         Assert.Equal(kept ?? MenuText.Get(defaultName), name);
 
         Assert.Equal(warned, warnedDuringCreation);
+    }
+
+    [Theory]
+    [InlineData("EN")]
+    [InlineData("FR")]
+    [InlineData("PT")]
+    public void The_warning_says_in_the_players_language_which_characters_a_name_may_hold(string language)
+    {
+        StartNewGame("Zoé Vosk", language);
+
+        Assert.True(warnedDuringCreation);
+        Assert.Equal(MenuUITranslations.Instance.GetRow(MenuUITranslations.rowIds.NEWGAME_NAME_WARNING)!.GetStringData(language), warningShown);
+        Assert.All(new[] { "A", "Z", "0", "9" }, allowed => Assert.Contains(allowed, warningShown, StringComparison.Ordinal));
     }
 
     [Theory]
