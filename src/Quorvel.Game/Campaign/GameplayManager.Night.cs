@@ -24,6 +24,7 @@ public sealed partial class GameplayManager
         // ones now read from disk, so conditions and the resumed line see the saved story.
         saves.ApplySavedVariables();
         TranslationManager.Instance?.SetGenderedLanguage(Gender.FEMALE);
+        PublishParty();
         InitializeLog();
         TimeController?.Initialize();
         QuestsMap?.Generate();
@@ -45,6 +46,29 @@ public sealed partial class GameplayManager
 
         hasStarted = true;
         onGameStarted.Invoke();
+    }
+
+    /// <summary>
+    /// Gives the player actor the slot's character, which publishes "PlayerName", "PlayerClan" and the
+    /// player's portrait to the conversation engine. It runs after the slot's saved variables are
+    /// applied (they would put back the values of an older save) and again when the story changes the
+    /// character.
+    /// </summary>
+    public void PublishParty()
+    {
+        if (Team?.Player is not { } player)
+        {
+            return;
+        }
+
+        if (ClanList.Load().GetClan(SaveManager.Instance.StateData.clanId)?.characterActor is { } character)
+        {
+            player.Add(character, 0);
+        }
+        else
+        {
+            player.SendToDialogue();
+        }
     }
 
     /// <summary>Begins the next night; the autosave comes first, so it records the night just completed.</summary>

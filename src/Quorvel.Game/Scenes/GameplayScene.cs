@@ -67,13 +67,8 @@ internal static partial class GameplayScene
     private static void BuildTeam(GameObject root)
     {
         var team = Add<Team>(root, "Team");
-        var player = new GameObject("Player", team.GameObject).AddComponent<PlayerActor>();
-        team.actors.Add(player);
-        var clan = ClanList.Load().GetClan(SaveManager.Instance.StateData.clanId);
-        if (clan?.characterActor is { } actor)
-        {
-            player.data = actor;
-        }
+        // The player's character is given when the campaign starts, from the slot as read then.
+        team.actors.Add(new GameObject("Player", team.GameObject).AddComponent<PlayerActor>());
     }
 
     /// <summary>

@@ -17,9 +17,11 @@ internal sealed class GameplaySceneFixture : IDisposable
 {
     private readonly string previousContent = Content.Root;
 
-    public GameplaySceneFixture()
+    /// <param name="beforeStart">Writes save files before the scene loads (the campaign reads them when it starts).</param>
+    public GameplaySceneFixture(Action<SaveFolder>? beforeStart = null)
     {
         RepositoryContent.Use();
+        beforeStart?.Invoke(Saves);
         GameScenes.RegisterAll();
         SceneManager.LoadScene(SceneNames.GAMEPLAY);
         Assert.True(Host.RunUntil(() => GameplayManager.Instance?.HasStarted == true, 600), "the campaign did not start");
