@@ -181,11 +181,11 @@ public sealed partial class GameplayManager
     /// <summary>
     /// Writes the running campaign into the current slot and saves it. A refused write is logged and
     /// announced by the save manager and reported here as false; the game goes on. Once the campaign
-    /// has ended (its slot deleted) nothing is written.
+    /// has ended (its slot deleted), or while its ending waits on the last line, nothing is written.
     /// </summary>
     public bool Autosave()
     {
-        if (hasEnded)
+        if (hasEnded || IsEndingAfterLine)
         {
             return false;
         }

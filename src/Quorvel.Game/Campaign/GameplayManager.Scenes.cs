@@ -11,11 +11,53 @@ public sealed partial class GameplayManager
     public const string GAME_OVER_SCENE = "GameOver";
     public const string MAIN_MENU_SCENE = "MainMenu";
 
+    private Action? endingAfterLine;
+
     /// <summary>The campaign is completed: its slot is deleted and "End" loads.</summary>
     public void EndGame() => EndGameAndLoadNextScene(END_SCENE);
 
     /// <summary>The campaign ends in a defeat: its slot is deleted and "GameOver" loads.</summary>
     public void GameOver() => EndGameAndLoadNextScene(GAME_OVER_SCENE);
+
+    /// <summary>True while the story's ending waits for the player to move past its last line.</summary>
+    public bool IsEndingAfterLine => endingAfterLine is not null;
+
+    /// <summary>
+    /// The story's way out (<see cref="EndGame"/>, <see cref="GameOver"/>), asked for by the entry being
+    /// run: when that entry shows a line, the line stays until the player moves on (see
+    /// <see cref="TryEndAfterLine"/>); otherwise the ending comes at once. While it waits nothing is
+    /// saved, so a game quit on the last line resumes on the line before it and comes to the ending again.
+    /// </summary>
+    public void EndAfterCurrentLine(Action ending)
+    {
+        ArgumentNullException.ThrowIfNull(ending);
+        if (hasEnded)
+        {
+            return;
+        }
+
+        var runner = DialogueManager.Instance?.Runner;
+        if (runner is { IsActive: true, CurrentEntry: { } entry } && entry.GetText(runner.Language).Length > 0)
+        {
+            endingAfterLine = ending;
+            return;
+        }
+
+        ending();
+    }
+
+    /// <summary>The continue control asks first: true when a waiting ending took the press and ran.</summary>
+    public bool TryEndAfterLine()
+    {
+        if (endingAfterLine is not { } ending)
+        {
+            return false;
+        }
+
+        endingAfterLine = null;
+        ending();
+        return true;
+    }
 
     /// <summary>
     /// Ends the campaign: announces it, deletes its slot and leaves. From then on nothing of this scene

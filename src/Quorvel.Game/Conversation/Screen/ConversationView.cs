@@ -140,6 +140,12 @@ public sealed class ConversationView : Component
             return;
         }
 
+        // The last line of an ending, typed out: moving on from it is the ending.
+        if (!runner.Typewriter.IsTyping && GameplayManager.Instance?.TryEndAfterLine() == true)
+        {
+            return;
+        }
+
         runner.Continue();
         GameplayManager.Instance?.Autosave();
     }
@@ -194,6 +200,12 @@ public sealed class ConversationView : Component
 
     private void Close()
     {
+        // Stopped under its last line (an author's reload), an ending still comes.
+        if (GameplayManager.Instance?.TryEndAfterLine() == true)
+        {
+            return;
+        }
+
         // A conversation's end can start the next one at once (a hunger warning): keep its line.
         if (runner?.IsActive == true)
         {

@@ -1,4 +1,5 @@
 using Quorvel.Engine.Core;
+using Quorvel.Engine.Hosting;
 using Quorvel.Game.Conversation.Screen;
 using Quorvel.Game.Persistence;
 using Quorvel.Game.Scenes;
@@ -15,12 +16,25 @@ public sealed class StoryEndingsTests : IDisposable
     [Theory]
     [InlineData(0, SceneNames.GAME_OVER)]
     [InlineData(1, SceneNames.END)]
-    public void The_story_entries_bound_to_an_ending_end_the_campaign_and_delete_its_slot(int eventIndex, string expectedScene)
+    public void The_last_line_of_an_ending_stays_until_the_player_moves_on_then_the_campaign_ends(int eventIndex, string expectedScene)
     {
         Assert.True(Directory.Exists(scene.Saves.SlotFolder(0)));
         var (conversation, entry) = scene.EntryRaising(eventIndex);
+        var saves = 0;
+        SaveManager.Instance.onSlotSaved.AddListener(_ => saves++);
 
         scene.Play(conversation, entry);
+        scene.Host.StepSeconds(5);
+        scene.Manager.OnApplicationQuit();
+
+        Assert.Equal(SceneNames.GAMEPLAY, SceneManager.ActiveScene.Name);
+        Assert.Equal(entry, scene.CurrentEntry);
+        Assert.NotEmpty(scene.View.presenter!.lineText!.Parsed.Visible);
+        Assert.Equal(0, saves);
+
+        scene.Host.Input.SetKey(Key.Enter, true);
+        scene.Host.Step();
+        scene.Host.Input.SetKey(Key.Enter, false);
         scene.Host.Step(2);
 
         Assert.Equal(expectedScene, SceneManager.ActiveScene.Name);
