@@ -18,8 +18,8 @@ public static class SceneManager
     /// <summary>The scene most recently loaded (new objects go into it).</summary>
     public static Scene ActiveScene => ActiveSceneOrDefault;
 
-    /// <summary>Holds the objects kept across loads.</summary>
-    internal static Scene PersistentScene { get; private set; } = new("DontDestroyOnLoad", -1);
+    /// <summary>Holds the objects kept across loads (read it to walk them; objects enter it through <see cref="GameObject.DontDestroyOnLoad"/>).</summary>
+    public static Scene PersistentScene { get; private set; } = new("DontDestroyOnLoad", -1);
 
     internal static Scene ActiveSceneOrDefault => active ??= new Scene("Untitled", -1);
 

@@ -58,8 +58,7 @@ public static class FrontendStyle
     public static RichText Label(GameObject parent, MenuUITranslations.rowIds row, float size, FontQuorvel font = FontQuorvel.OrkneyRegular)
     {
         var text = UIFactory.Text(parent, MenuText.Get(row), size, Theme);
-        text.Font = Font(font);
-        text.GameObject.AddComponent<MenuLabel>().Bind(row, font);
+        Translated(text, row, font);
         return text;
     }
 
@@ -67,13 +66,31 @@ public static class FrontendStyle
     public static Button Button(GameObject parent, MenuUITranslations.rowIds row, Action onClick)
     {
         var button = UIFactory.Button(parent, MenuText.Get(row), Theme, row.ToString());
-        var label = button.GameObject.GetComponentInChildren<RichText>(includeInactive: true)!;
-        label.Font = Font(FontQuorvel.OrkneyMedium);
-        label.GameObject.AddComponent<MenuLabel>().Bind(row, FontQuorvel.OrkneyMedium);
+        Translated(button.GameObject.GetComponentInChildren<RichText>(includeInactive: true)!, row, FontQuorvel.OrkneyMedium);
         button.RectTransform.SizeDelta = new Vector2(460, 76);
         button.GameObject.AddComponent<Audio.ButtonSoundPlayer>();
         button.onClick.AddListener(onClick);
         return button;
+    }
+
+    /// <summary>
+    /// Makes <paramref name="text"/> the label of <paramref name="row"/> in <paramref name="font"/>: it follows
+    /// every language change, and a longer translation gets smaller instead of running out of its box.
+    /// </summary>
+    public static TranslateObject Translated(RichText text, MenuUITranslations.rowIds row, FontQuorvel font)
+    {
+        FitToBox(text);
+        FontReceiverObject.Give(text, font);
+        return TranslateObject.Label(text, row);
+    }
+
+    // The size chosen for the label is the largest it is drawn at.
+    private static void FitToBox(RichText text)
+    {
+        var size = text.AutoSize ? text.MaxFontSize : text.FontSize;
+        text.MaxFontSize = size;
+        text.MinFontSize = MathF.Max(12f, MathF.Floor(size * 0.6f));
+        text.AutoSize = true;
     }
 
     /// <summary>A dimmed full-screen layer with a centred box, for questions and sub-screens.</summary>

@@ -39,8 +39,10 @@ public sealed class ProblemNotice : OverlayNotice, ILogSink
         var notice = canvas.GameObject.AddComponent<ProblemNotice>();
         notice.heading = Line(box.GameObject, "Heading", 30, 12);
         notice.heading.Color = FrontendStyle.Gold;
+        FontReceiverObject.Give(notice.heading, FontQuorvel.OrkneyMedium);
         notice.detail = Line(box.GameObject, "Detail", 22, 62);
         notice.detail.Color = FrontendStyle.Parchment;
+        FontReceiverObject.Give(notice.detail, FontQuorvel.OrkneyRegular);
         // File contents quoted in a message must show as written, never as markup.
         notice.detail.ParseMarkup = false;
         notice.panel = box.GameObject;
@@ -89,13 +91,11 @@ public sealed class ProblemNotice : OverlayNotice, ILogSink
 
         if (heading is not null)
         {
-            heading.Font = FrontendStyle.Font(FontQuorvel.OrkneyMedium);
             heading.Text = NoticeTexts.Problem(count);
         }
 
         if (detail is not null)
         {
-            detail.Font = FrontendStyle.Font(FontQuorvel.OrkneyRegular);
             detail.Text = first;
         }
 

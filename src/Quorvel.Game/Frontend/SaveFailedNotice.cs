@@ -35,6 +35,7 @@ public sealed class SaveFailedNotice : OverlayNotice
         label.MaxFontSize = 36;
         label.MinFontSize = 20;
         label.RectTransform.Stretch(24, 8, 24, 8);
+        FontReceiverObject.Give(label, FontQuorvel.OrkneyMedium);
         var notice = canvas.GameObject.AddComponent<SaveFailedNotice>();
         notice.panel = box.GameObject;
         notice.text = label;
@@ -52,7 +53,6 @@ public sealed class SaveFailedNotice : OverlayNotice
 
         if (text is not null)
         {
-            text.Font = FrontendStyle.Font(FontQuorvel.OrkneyMedium);
             text.Text = NoticeTexts.SaveFailed;
         }
 

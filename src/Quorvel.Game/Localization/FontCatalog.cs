@@ -27,6 +27,7 @@ public static class FontCatalog
         }
 
         var faces = new Dictionary<string, FontFace>(StringComparer.Ordinal);
+        var symbols = file.symbols is null ? null : Family(file.symbols, $"{relativePath}: $.symbols", faces);
         var sets = new List<FontsSetSO>();
         for (int i = 0; i < file.quorvel.Count; i++)
         {
@@ -36,7 +37,7 @@ public static class FontCatalog
                 Debug.LogError($"{where}.setName: expected one of {string.Join(", ", Enum.GetNames<FontQuorvel>())}, found \"{file.quorvel[i].setName}\"");
                 continue;
             }
-            if (Build(file.quorvel[i], where, faces) is { } fontSet)
+            if (Build(file.quorvel[i], where, faces, symbols) is { } fontSet)
                 sets.Add(new FontsSetQuorvelSO { setName = name, fontSet = fontSet });
         }
         for (int i = 0; i < file.velmoor.Count; i++)
@@ -47,13 +48,13 @@ public static class FontCatalog
                 Debug.LogError($"{where}.setName: expected one of {string.Join(", ", Enum.GetNames<FontVelmoor>())}, found \"{file.velmoor[i].setName}\"");
                 continue;
             }
-            if (Build(file.velmoor[i], where, faces) is { } fontSet)
+            if (Build(file.velmoor[i], where, faces, symbols) is { } fontSet)
                 sets.Add(new FontsSetVelmoorSO { setName = name, fontSet = fontSet });
         }
         return sets;
     }
 
-    private static FontSet? Build(FontFamilyEntry entry, string where, Dictionary<string, FontFace> faces)
+    private static FontSet? Build(FontFamilyEntry entry, string where, Dictionary<string, FontFace> faces, EngineFont? symbols)
     {
         if (entry.eu is null)
         {
@@ -74,6 +75,11 @@ public static class FontCatalog
         {
             eu.AddFallback(other);
             other.AddFallback(eu);
+        }
+        if (symbols is not null)
+        {
+            foreach (var script in new[] { eu, rs, jp, ch, tr }.Distinct())
+                script.AddFallback(symbols);
         }
         return new FontSet
         {

@@ -5,6 +5,9 @@ public sealed class FontCatalogFile
 {
     public List<FontFamilyEntry> quorvel = [];
     public List<FontFamilyEntry> velmoor = [];
+
+    /// <summary>Cuts asked last by every family, for signs the families lack (arrows, dots).</summary>
+    public FontCutsEntry? symbols;
 }
 
 /// <summary>One family: the cuts for each script. A script left out uses the European cuts.</summary>

@@ -29,8 +29,42 @@ public sealed class FontReceiverObject : Component
     /// <summary>Re-apply the style whenever the player applies the settings.</summary>
     public bool useSettings = true;
 
+    /// <summary>
+    /// The record is the look the scene built the text with (size, spacing, style, colour), taken when
+    /// the receiver starts: scenes are built in code, and their builders style the text itself.
+    /// Until then only the font is applied.
+    /// </summary>
+    public bool recordFromText;
+
     private RichText? richText;
     private Settings? listenedSettings;
+    private bool recordTaken;
+
+    /// <summary>
+    /// Draws <paramref name="text"/> in <paramref name="family"/> through the font manager, in the
+    /// current language's cut, keeping the look its builder gives it.
+    /// </summary>
+    public static FontReceiverObject Give(RichText text, FontQuorvel family, bool sizeSetElsewhere = false)
+    {
+        ArgumentNullException.ThrowIfNull(text);
+        return text.GameObject.AddComponent(new FontReceiverObject
+        {
+            fontQuorvelName = family,
+            recordFromText = true,
+            isUsingTextSizeSetter = sizeSetElsewhere,
+        });
+    }
+
+    /// <summary>Gives every text under <paramref name="control"/> that has no receiver yet one of <paramref name="family"/> (a field's text and placeholder, a toggle's label).</summary>
+    public static void GiveAll(GameObject control, FontQuorvel family)
+    {
+        ArgumentNullException.ThrowIfNull(control);
+        foreach (var text in control.GetComponentsInChildren<RichText>(includeInactive: true).ToList())
+        {
+            if (text.GetComponent<FontReceiverObject>() is null)
+                Give(text, family);
+        }
+    }
 
     public void SetSettings() => fontSettings = fontQuorvelSettings;
 
@@ -41,6 +75,8 @@ public sealed class FontReceiverObject : Component
             return;
         if (FontManager.Instance?.GetTMPFont(fontQuorvelName) is { } font)
             richText.Font = font;
+        if (recordFromText && !recordTaken)
+            return;
         if (!isUsingTextSizeSetter)
             richText.FontSize = fontSettings.GetFontSize();
         if (canChangeLineSpace)
@@ -70,6 +106,11 @@ public sealed class FontReceiverObject : Component
 
     protected override void Start()
     {
+        if (recordFromText && !recordTaken && richText is { IsDestroyed: false })
+        {
+            TakeRecordFromText(richText);
+            RefreshStyle();
+        }
         // The scene's settings may be created after this object was first enabled.
         if (useSettings && listenedSettings is null)
             Listen();
@@ -80,6 +121,15 @@ public sealed class FontReceiverObject : Component
         if (listenedSettings is { IsDestroyed: false })
             listenedSettings.OnSettingsApplied.RemoveListener(RefreshStyle);
         listenedSettings = null;
+    }
+
+    private void TakeRecordFromText(RichText text)
+    {
+        fontQuorvelSettings.fontSize = (int)MathF.Round(text.FontSize);
+        fontQuorvelSettings.fontStyle = text.FontStyle;
+        fontQuorvelSettings.color = text.Color;
+        SetSettings();
+        recordTaken = true;
     }
 
     private void Listen()

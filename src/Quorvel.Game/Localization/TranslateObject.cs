@@ -25,6 +25,13 @@ public class TranslateObject : Component
     public MenuUITranslations.rowIds textID_menuUITranslation;
 
     /// <summary>
+    /// Also give the text the font of the current language's script (<see cref="TranslationManager.GetFont"/>).
+    /// Our engine's one text field serves as the plain field too, so the flag applies to it; a font
+    /// receiver on the object restyles after it and has the last word.
+    /// </summary>
+    public bool changeFont;
+
+    /// <summary>
     /// The sprite row of a graphic label. Defaults to <c>MENU_BACK</c>, the one sprite row graphic
     /// labels have used; a label with its own picture names its row here.
     /// </summary>
@@ -41,6 +48,17 @@ public class TranslateObject : Component
     public MenuUITranslations.rowIds GetSelectedTextID() => textID_menuUITranslation;
 
     /// <summary>Writes the current text (or sprite) into the label's display, then lets its font receiver restyle it.</summary>
+    /// <summary>Makes <paramref name="text"/> a label of <paramref name="row"/>, shown at once and in every later language.</summary>
+    public static TranslateObject Label(RichText text, MenuUITranslations.rowIds row)
+    {
+        ArgumentNullException.ThrowIfNull(text);
+        var label = text.GameObject.AddComponent<TranslateObject>();
+        label.textID_menuUITranslation = row;
+        label.DecideDisplay();
+        label.SetTranslation();
+        return label;
+    }
+
     public virtual void SetTranslation()
     {
         var manager = TranslationManager.Instance;
@@ -53,7 +71,11 @@ public class TranslateObject : Component
                 break;
             case TextType.RichText:
                 if (richText is not null && manager is not null)
+                {
                     richText.Text = manager.GetTranslatedText((int)textID_menuUITranslation, translationType);
+                    if (changeFont && manager.GetFont() is { } font)
+                        richText.Font = font;
+                }
                 break;
             default:
                 break;

@@ -33,6 +33,7 @@ internal static class BootScene
         var version = UIFactory.Text(canvas.GameObject, "", 24, FrontendStyle.Theme, "Version");
         version.RectTransform.Place(new Vector2(0f, 1f), new Vector2(400, 40), new Vector2(32, -24));
         version.Color = FrontendStyle.Theme.MutedText;
+        FontReceiverObject.Give(version, FontQuorvel.OrkneyRegular);
         canvas.GameObject.AddComponent<CurrentVersion>().tmp = version;
     }
 
@@ -53,8 +54,8 @@ internal static class BootScene
             var card = UIFactory.Element($"Card {i}", holder.GameObject).Stretch();
             sequence.images.Add(card.GameObject.AddComponent<CanvasGroup>());
             var text = UIFactory.Text(card.GameObject, PrologueCards.TextOf(prologue.cards[i], language), 46, FrontendStyle.Theme, "Text");
-            text.GameObject.AddComponent<FollowLanguageFont>().font = FontQuorvel.AveriaSerifLibreRegular;
             text.Color = FrontendStyle.Parchment;
+            FontReceiverObject.Give(text, FontQuorvel.AveriaSerifLibreRegular);
             text.WordWrap = true;
             text.HorizontalAlignment = HorizontalAlignment.Center;
             text.VerticalAlignment = VerticalAlignment.Middle;
@@ -87,13 +88,14 @@ internal static class BootScene
                 caption.HorizontalAlignment = HorizontalAlignment.Center;
                 caption.Color = FrontendStyle.Parchment;
                 caption.RectTransform.Place(new Vector2(0.5f, 0.7f), new Vector2(1000, 60));
+                FontReceiverObject.Give(caption, FontQuorvel.OrkneyRegular);
             }
 
             return group;
         }
 
         var titleText = UIFactory.Text(logo.GameObject, title, 140, FrontendStyle.Theme, "Title");
-        titleText.Font = FrontendStyle.Font(FontQuorvel.AveriaSerifLibreRegular);
+        FontReceiverObject.Give(titleText, FontQuorvel.AveriaSerifLibreRegular);
         titleText.Color = FrontendStyle.Gold;
         titleText.HorizontalAlignment = HorizontalAlignment.Center;
         titleText.RectTransform.Place(new Vector2(0.5f, 0.45f), new Vector2(1400, 180));
@@ -104,6 +106,7 @@ internal static class BootScene
         subtitleText.HorizontalAlignment = HorizontalAlignment.Center;
         subtitleText.Color = FrontendStyle.Parchment;
         subtitleText.RectTransform.Place(new Vector2(0.5f, 0.61f), new Vector2(1000, 60));
+        FontReceiverObject.Give(subtitleText, FontQuorvel.OrkneyRegular);
         return group;
     }
 }

@@ -73,12 +73,11 @@ internal static class CharacterCreationScene
         var button = UIFactory.Button(parent, "", FrontendStyle.Theme, clan.clanName);
         button.RectTransform.SizeDelta = new Vector2(420, 120);
         var label = button.GameObject.GetComponentInChildren<RichText>(includeInactive: true)!;
-        label.Font = FrontendStyle.Font(FontQuorvel.OrkneyBold);
+        FontReceiverObject.Give(label, FontQuorvel.OrkneyBold);
         label.FontSize = 38;
         if (Enum.TryParse<Row>(clan.clanName_TextId, out var row))
         {
-            label.Text = MenuText.Get(row);
-            label.GameObject.AddComponent<MenuLabel>().Bind(row);
+            TranslateObject.Label(label, row);
         }
         else
         {
@@ -112,6 +111,7 @@ internal static class CharacterCreationScene
         var field = UIFactory.InputField(box.GameObject, "", FrontendStyle.Theme);
         field.RectTransform.Place(new Vector2(0.5f, 0f), new Vector2(640, 84), new Vector2(0, 150), new Vector2(0.5f, 0f));
         field.CharacterLimit = 20;
+        FontReceiverObject.GiveAll(field.GameObject, FontQuorvel.OrkneyMedium);
         controller.characterName = field;
         var warning = FrontendStyle.Label(box.GameObject, Row.NEWGAME_NAME_WARNING, 26);
         warning.Color = FrontendStyle.Blood;
@@ -136,7 +136,7 @@ internal static class CharacterCreationScene
     private static RichText Text(GameObject parent, float size, Vector2 position, Vector2 box, FontQuorvel font)
     {
         var text = UIFactory.Text(parent, "", size, FrontendStyle.Theme);
-        text.Font = FrontendStyle.Font(font);
+        FontReceiverObject.Give(text, font);
         text.RectTransform.Place(Vector2.Zero, box, position);
         return text;
     }

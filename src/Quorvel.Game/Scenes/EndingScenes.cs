@@ -26,7 +26,7 @@ internal static class EndingScenes
         group.Alpha = 0f;
         group.Fade(1f, 2f);
         var title = UIFactory.Text(screen, "Quorvel", 160, FrontendStyle.Theme, "Title");
-        title.Font = FrontendStyle.Font(FontQuorvel.AveriaSerifLibreRegular);
+        FontReceiverObject.Give(title, FontQuorvel.AveriaSerifLibreRegular);
         title.Color = FrontendStyle.Gold;
         title.HorizontalAlignment = HorizontalAlignment.Center;
         title.RectTransform.Place(new Vector2(0.5f, 0.42f), new Vector2(1400, 220));
@@ -47,7 +47,7 @@ internal static class EndingScenes
         image.Color = FrontendStyle.Ink;
         var player = video.GameObject.AddComponent<VideoPlayerController>();
         var words = UIFactory.Text(canvas.GameObject, "", 64, FrontendStyle.Theme, "Game Over Text");
-        words.Font = FrontendStyle.Font(FontQuorvel.AveriaSerifLibreRegular);
+        FontReceiverObject.Give(words, FontQuorvel.AveriaSerifLibreRegular);
         words.Color = FrontendStyle.Parchment;
         words.HorizontalAlignment = HorizontalAlignment.Center;
         words.WordWrap = true;
@@ -84,9 +84,10 @@ internal static class EndingScenes
             line.RectTransform.SizeDelta = new Vector2(1400, heading ? 90 : 54);
             if (heading)
             {
-                line.Font = FrontendStyle.Font(FontQuorvel.AveriaSerifLibreRegular);
                 line.Color = FrontendStyle.Gold;
             }
+
+            FontReceiverObject.Give(line, heading ? FontQuorvel.AveriaSerifLibreRegular : FontQuorvel.OrkneyRegular);
         }
 
         controller.content = content;

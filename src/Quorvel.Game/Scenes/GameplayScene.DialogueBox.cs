@@ -24,11 +24,11 @@ internal static partial class GameplayScene
         view.dialogueBox = box.GameObject;
 
         var speaker = UIFactory.Text(box.GameObject, "", 36, FrontendStyle.Theme, "Speaker");
-        speaker.Font = FrontendStyle.Font(FontQuorvel.OrkneyBold);
         speaker.Color = FrontendStyle.Gold;
+        FontReceiverObject.Give(speaker, FontQuorvel.OrkneyBold);
         speaker.RectTransform.Place(Vector2.Zero, new Vector2(900, 50), new Vector2(60, 24));
         var line = UIFactory.Text(box.GameObject, "", 40, FrontendStyle.Theme, "Line");
-        line.Font = FrontendStyle.Font(FontQuorvel.OrkneyRegular);
+        FontReceiverObject.Give(line, FontQuorvel.OrkneyRegular, sizeSetElsewhere: true);
         line.WordWrap = true;
         line.RectTransform.Stretch(60, 84, 60, 30);
         line.GameObject.AddComponent<TextSizeSetter>();
@@ -42,6 +42,7 @@ internal static partial class GameplayScene
 
         var indicator = UIFactory.Text(box.GameObject, "▼", 34, FrontendStyle.Theme, "Continue");
         indicator.Color = FrontendStyle.Gold;
+        FontReceiverObject.Give(indicator, FontQuorvel.OrkneyRegular);
         indicator.RectTransform.Place(new Vector2(1f, 1f), new Vector2(50, 50), new Vector2(-36, -20), new Vector2(1f, 1f));
         view.continueIndicator = indicator.GameObject;
     }

@@ -62,11 +62,12 @@ internal static partial class GameplayScene
 
         var page = box.GameObject.AddComponent<DictionaryDescriptionPanel>();
         page.titleText = UIFactory.Text(box.GameObject, "", 44, FrontendStyle.Theme, "Entry Title");
-        page.titleText.Font = FrontendStyle.Font(FontQuorvel.AveriaSerifLibreRegular);
+        FontReceiverObject.Give(page.titleText, FontQuorvel.AveriaSerifLibreRegular);
         page.titleText.Color = FrontendStyle.Gold;
         page.titleText.RectTransform.Place(Vector2.Zero, new Vector2(860, 70), new Vector2(700, 190));
         page.descritpionText = UIFactory.Text(box.GameObject, "", 32, FrontendStyle.Theme, "Entry Description");
         page.descritpionText.WordWrap = true;
+        FontReceiverObject.Give(page.descritpionText, FontQuorvel.OrkneyRegular);
         page.descritpionText.RectTransform.Place(Vector2.Zero, new Vector2(860, 560), new Vector2(700, 280));
         screen.dictionaryDescription = page;
 
@@ -102,7 +103,7 @@ internal static partial class GameplayScene
             button.RectTransform.SizeDelta = new Vector2(580, 64);
             var label = button.GameObject.GetComponentInChildren<RichText>(includeInactive: true)!;
             label.GameObject.Name = "Text";
-            label.Font = FrontendStyle.Font(FontQuorvel.OrkneyMedium);
+            FontReceiverObject.Give(label, FontQuorvel.OrkneyMedium);
             return button;
         };
         return tab;

@@ -44,7 +44,7 @@ internal static partial class GameplayScene
         var column = UIFactory.Element("Traits", panel);
         column.Place(new Vector2(1f, 0f), new Vector2(360, 700), new Vector2(-160, 140), new Vector2(1f, 0f));
         var heading = UIFactory.Text(column.GameObject, "", 36, FrontendStyle.Theme, "Traits Heading");
-        heading.Font = FrontendStyle.Font(FontQuorvel.AveriaSerifLibreRegular);
+        FontReceiverObject.Give(heading, FontQuorvel.AveriaSerifLibreRegular);
         heading.Color = FrontendStyle.Gold;
         heading.RectTransform.Place(Vector2.Zero, new Vector2(360, 56));
         var list = UIFactory.Element("Trait List", column.GameObject);
@@ -72,7 +72,7 @@ internal static partial class GameplayScene
         var rect = UIFactory.Element("Trait", parent, new Vector2(360, 44));
         var line = rect.GameObject.AddComponent<TraitLineUI>();
         line.label = UIFactory.Text(rect.GameObject, "", 30, FrontendStyle.Theme, "Trait Name");
-        line.label.Font = FrontendStyle.Font(FontQuorvel.OrkneyMedium);
+        FontReceiverObject.Give(line.label, FontQuorvel.OrkneyMedium);
         line.label.RectTransform.Stretch();
         return line;
     }
@@ -88,10 +88,10 @@ internal static partial class GameplayScene
         rect.GameObject.AddComponent<ContentSizeFitter>().VerticalFit = FitMode.PreferredSize;
         var line = rect.GameObject.AddComponent<LogLineUI>();
         line.header = UIFactory.Text(rect.GameObject, "", 30, FrontendStyle.Theme, "Speaker");
-        line.header.Font = FrontendStyle.Font(FontQuorvel.OrkneyBold);
+        FontReceiverObject.Give(line.header, FontQuorvel.OrkneyBold);
         line.header.Color = FrontendStyle.Gold;
         line.speech = UIFactory.Text(rect.GameObject, "", 32, FrontendStyle.Theme, "Speech");
-        line.speech.Font = FrontendStyle.Font(FontQuorvel.OrkneyRegular);
+        FontReceiverObject.Give(line.speech, FontQuorvel.OrkneyRegular);
         line.speech.WordWrap = true;
         line.speech.RaycastTarget = true;
         line.speech.GameObject.AddComponent<TermLinkOpener>();

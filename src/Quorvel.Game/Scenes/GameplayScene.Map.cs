@@ -92,11 +92,12 @@ internal static partial class GameplayScene
         var time = hud.GameObject.AddComponent<TimeUI>();
         time.glow = glow;
         time.nightTXT = UIFactory.Text(hud.GameObject, "", 56, FrontendStyle.Theme, "Night");
-        time.nightTXT.Font = FrontendStyle.Font(FontQuorvel.AveriaSerifLibreRegular);
+        FontReceiverObject.Give(time.nightTXT, FontQuorvel.AveriaSerifLibreRegular);
         time.nightTXT.Color = FrontendStyle.Gold;
         time.nightTXT.RectTransform.Place(Vector2.Zero, new Vector2(500, 80), new Vector2(20, 10));
         time.hoursTXT = UIFactory.Text(hud.GameObject, "", 40, FrontendStyle.Theme, "Budget");
         time.hoursTXT.Color = FrontendStyle.Blood;
+        FontReceiverObject.Give(time.hoursTXT, FontQuorvel.OrkneyRegular);
         time.hoursTXT.RectTransform.Place(Vector2.Zero, new Vector2(500, 50), new Vector2(24, 90));
     }
 
@@ -109,6 +110,7 @@ internal static partial class GameplayScene
         label.VerticalAlignment = VerticalAlignment.Bottom;
         label.WordWrap = false;
         label.RectTransform.Place(district.Anchor, new Vector2(420, 40), new Vector2(0, -(MARKER_SIZE / 2) - 4), new Vector2(0.5f, 1f));
+        FontReceiverObject.Give(label, FontQuorvel.AveriaSerifLibreRegular);
         label.GameObject.AddComponent<DistrictName>().Bind(district);
     }
 
@@ -150,6 +152,7 @@ internal static partial class GameplayScene
         background.Color = FrontendStyle.Veil;
         background.RaycastTarget = false;
         var label = UIFactory.Text(plate.GameObject, "", 26, FrontendStyle.Theme, "Title");
+        FontReceiverObject.Give(label, FontQuorvel.OrkneyMedium);
         label.GameObject.AddComponent<QuestTitle>().Bind(quest);
         label.HorizontalAlignment = HorizontalAlignment.Center;
         label.VerticalAlignment = VerticalAlignment.Middle;

@@ -89,7 +89,7 @@ internal static partial class GameplayScene
         }
 
         var title = UIFactory.Text(layer, "QUORVEL", 140, FrontendStyle.Theme, "Title");
-        title.Font = FrontendStyle.Font(FontQuorvel.AveriaSerifLibreRegular);
+        FontReceiverObject.Give(title, FontQuorvel.AveriaSerifLibreRegular);
         title.Color = FrontendStyle.Gold;
         title.HorizontalAlignment = HorizontalAlignment.Center;
         title.RectTransform.Place(new Vector2(0.5f, 0.5f), new Vector2(1400, 200));
@@ -118,7 +118,7 @@ internal static partial class GameplayScene
         var button = UIFactory.Button(parent, text, FrontendStyle.Theme, "Choice");
         button.RectTransform.SizeDelta = new Vector2(CHOICE_WIDTH, 84);
         var label = button.GameObject.GetComponentInChildren<RichText>(includeInactive: true)!;
-        label.Font = FrontendStyle.Font(FontQuorvel.OrkneyMedium);
+        FontReceiverObject.Give(label, FontQuorvel.OrkneyMedium);
         label.WordWrap = true;
         label.Overflow = TextOverflow.Overflow;
         label.AutoSize = true;
@@ -154,11 +154,12 @@ internal static partial class GameplayScene
         popUp.window = window.GameObject;
         backdrop.GameObject.AddComponent<Button>().onClick.AddListener(popUp.Hide);
         popUp.titleText = UIFactory.Text(window.GameObject, "", 50, FrontendStyle.Theme, "Title");
-        popUp.titleText.Font = FrontendStyle.Font(FontQuorvel.AveriaSerifLibreRegular);
+        FontReceiverObject.Give(popUp.titleText, FontQuorvel.AveriaSerifLibreRegular);
         popUp.titleText.Color = FrontendStyle.Gold;
         popUp.titleText.RectTransform.Place(new Vector2(0.5f, 0f), new Vector2(900, 80), new Vector2(0, 40), new Vector2(0.5f, 0f));
         popUp.descriptionText = UIFactory.Text(window.GameObject, "", 32, FrontendStyle.Theme, "Description");
         popUp.descriptionText.WordWrap = true;
+        FontReceiverObject.Give(popUp.descriptionText, FontQuorvel.OrkneyRegular);
         popUp.descriptionText.RectTransform.Stretch(50, 140, 50, 170);
         popUp.confirmButton = FrontendStyle.Button(window.GameObject, Row.MENU_CONTINUE, popUp.OnClick);
         popUp.confirmButton.RectTransform.Place(new Vector2(0.5f, 1f), new Vector2(360, 80), new Vector2(-200, -40), new Vector2(0.5f, 1f));

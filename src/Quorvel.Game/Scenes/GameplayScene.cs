@@ -102,7 +102,7 @@ internal static partial class GameplayScene
         layer.RaycastTarget = true;
         var group = layer.GameObject.AddComponent<CanvasGroup>();
         var caption = UIFactory.Text(layer.GameObject, "", 96, FrontendStyle.Theme, "Night");
-        caption.Font = FrontendStyle.Font(Localization.FontQuorvel.AveriaSerifLibreRegular);
+        Localization.FontReceiverObject.Give(caption, Localization.FontQuorvel.AveriaSerifLibreRegular);
         caption.Color = FrontendStyle.Gold;
         caption.HorizontalAlignment = Engine.Text.HorizontalAlignment.Center;
         caption.RectTransform.Place(new Vector2(0.5f, 0.5f), new Vector2(1200, 140));

@@ -77,7 +77,7 @@ internal static class MainMenuScene
         }
 
         var title = UIFactory.Text(ui, "Quorvel", 150, FrontendStyle.Theme, "Title");
-        title.Font = FrontendStyle.Font(FontQuorvel.AveriaSerifLibreRegular);
+        FontReceiverObject.Give(title, FontQuorvel.AveriaSerifLibreRegular);
         title.Color = FrontendStyle.Gold;
         title.RectTransform.Place(new Vector2(0f, 0f), new Vector2(1000, 200), new Vector2(140, 110));
     }
@@ -130,6 +130,7 @@ internal static class MainMenuScene
             label.MaxFontSize = FrontendStyle.Theme.FontSize;
             label.MinFontSize = 20;
             label.RectTransform.Stretch(130, 6, 24, 6);
+            FontReceiverObject.Give(label, FontQuorvel.OrkneyRegular);
             var emblem = UIFactory.Element("Emblem", button.GameObject, new Vector2(96, 96)).GameObject.AddComponent<Image>();
             emblem.RectTransform.Place(new Vector2(0f, 0.5f), new Vector2(96, 96), new Vector2(20, 0), new Vector2(0f, 0.5f));
             emblem.PreserveAspect = true;

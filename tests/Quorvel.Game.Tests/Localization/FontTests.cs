@@ -112,6 +112,15 @@ public sealed class FontTests : IDisposable
         Assert.Null(serif.euFont!.Regular.GetGlyphId('Ж'));
         Assert.NotNull(serif.rsFont!.Regular.GetGlyphId('Ж'));
         Assert.True(serif.euFont.HasCut(FontStyle.Italic));
+        // The interface's signs (continue arrow, budget dots) are drawn by every family and script, through the symbol cuts.
+        foreach (var family in sets.Select(s => s.fontSet))
+        {
+            foreach (var sign in "▼●○")
+            {
+                Assert.True(family.euTMPFont!.TryResolve(sign, FontStyle.Regular, out _, out _), $"{sign} in the European cut");
+                Assert.True(family.rsTMPFont!.TryResolve(sign, FontStyle.Bold, out _, out _), $"{sign} in the Russian cut");
+            }
+        }
     }
 
     [Fact]

@@ -104,6 +104,25 @@ public sealed class TranslatedLabelTests : IDisposable
     }
 
     [Fact]
+    public void A_receiver_a_scene_gives_keeps_the_look_its_builder_set_after_it_while_it_follows_the_language()
+    {
+        var (family, names) = DistinctFamily();
+        new GameObject("Fonts").AddComponent<FontManager>().fontsSet.Add(new FontsSetQuorvelSO { setName = FontQuorvel.OrkneyBold, fontSet = family });
+        new GameObject("Saves").AddComponent<Game.Persistence.SaveManager>();
+        var text = new GameObject("Title").AddComponent<RichText>();
+        FontReceiverObject.Give(text, FontQuorvel.OrkneyBold);
+        TranslateObject.Label(text, MenuUITranslations.rowIds.LOG_LOG);
+        text.Color = Color.FromHex("#C9A45C");
+        text.FontSize = 56;
+        host.Step();
+
+        manager.PickLanguage(3);
+        Game.Persistence.Settings.Instance.ApplyChanges();
+
+        Assert.Equal(("Журнал", "rs", 56f, Color.FromHex("#C9A45C")), (text.Text, names[text.Font!], text.FontSize, text.Color));
+    }
+
+    [Fact]
     public void A_graphic_label_shows_the_sprite_of_the_language_and_logs_what_is_missing()
     {
         var english = NewSprite();

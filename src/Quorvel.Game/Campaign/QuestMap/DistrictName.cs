@@ -7,13 +7,11 @@ public sealed class DistrictName : Frontend.TranslatedText
 {
     public CityDistrict? district;
 
-    public DistrictName() => font = FontQuorvel.AveriaSerifLibreRegular;
-
     /// <summary>Shows the district's name at once (the component was enabled before it knew the district).</summary>
     public DistrictName Bind(CityDistrict shown)
     {
         district = shown;
-        Refresh();
+        SetTranslation();
         return this;
     }
 

@@ -1,5 +1,3 @@
-using Quorvel.Game.Localization;
-
 namespace Quorvel.Game.Campaign.QuestMap;
 
 /// <summary>A quest's title on its map marker, in the player's language, following a change of language.</summary>
@@ -7,13 +5,11 @@ public sealed class QuestTitle : Frontend.TranslatedText
 {
     public Quest? quest;
 
-    public QuestTitle() => font = FontQuorvel.OrkneyMedium;
-
     /// <summary>Shows the quest's title at once (the component was enabled before it knew the quest).</summary>
     public QuestTitle Bind(Quest shown)
     {
         quest = shown;
-        Refresh();
+        SetTranslation();
         return this;
     }
 

@@ -2,6 +2,7 @@ using Quorvel.Engine.Core;
 using Quorvel.Engine.UI;
 using Quorvel.Engine.UI.Events;
 using Quorvel.Game.Conversation;
+using Quorvel.Game.Localization;
 using Quorvel.Game.Localization.Tables;
 
 namespace Quorvel.Game.Frontend.SettingsScreen;
@@ -145,6 +146,8 @@ public sealed class OptionPicker : Selectable
         if (textLabel is not null)
         {
             textLabel.Text = currentOption >= 0 && currentOption < options.Count ? options[currentOption] : string.Empty;
+            // A language's name in its own script takes its cut of the family.
+            textLabel.GetComponent<FontReceiverObject>()?.RefreshStyle();
         }
     }
 

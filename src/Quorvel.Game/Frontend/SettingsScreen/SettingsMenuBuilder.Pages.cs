@@ -60,7 +60,7 @@ public static partial class SettingsMenuBuilder
             keys.MaxFontSize = 30;
             keys.MinFontSize = 18;
             keys.RectTransform.Stretch();
-            keys.GameObject.AddComponent<FollowLanguageFont>().font = FontQuorvel.OrkneyMedium;
+            FontReceiverObject.Give(keys, FontQuorvel.OrkneyMedium);
         }
 
         return [];
@@ -83,7 +83,7 @@ public static partial class SettingsMenuBuilder
         label.MaxFontSize = 32;
         label.MinFontSize = 18;
         label.RectTransform.Stretch(70, 2, 70, 2);
-        label.GameObject.AddComponent<FollowLanguageFont>().font = FontQuorvel.OrkneyRegular;
+        FontReceiverObject.Give(label, FontQuorvel.OrkneyRegular);
         picker.textLabel = label;
 
         var underline = UIFactory.Element("Highlight", rect.GameObject);
@@ -105,6 +105,7 @@ public static partial class SettingsMenuBuilder
         var arrow = UIFactory.Button(picker, glyph, FrontendStyle.Theme, side == 0f ? "Previous" : "Next");
         arrow.RectTransform.Place(new Vector2(side, 0.5f), new Vector2(64, 64), Vector2.Zero, new Vector2(side, 0.5f));
         arrow.Navigation = Navigation.None;
+        FontReceiverObject.GiveAll(arrow.GameObject, FontQuorvel.OrkneyMedium);
         arrow.onClick.AddListener(step);
     }
 
@@ -113,6 +114,7 @@ public static partial class SettingsMenuBuilder
         var toggle = UIFactory.Toggle(area.GameObject, string.Empty, theme: FrontendStyle.Theme);
         toggle.GameObject.Name = name;
         toggle.RectTransform.Place(new Vector2(0f, 0.5f), new Vector2(CONTROL_WIDTH, 64), Vector2.Zero, new Vector2(0f, 0.5f));
+        FontReceiverObject.GiveAll(toggle.GameObject, FontQuorvel.OrkneyRegular);
         return toggle;
     }
 
@@ -125,6 +127,7 @@ public static partial class SettingsMenuBuilder
         value.HorizontalAlignment = HorizontalAlignment.Right;
         value.VerticalAlignment = VerticalAlignment.Middle;
         value.RectTransform.Place(new Vector2(1f, 0.5f), new Vector2(96, 56), Vector2.Zero, new Vector2(1f, 0.5f));
+        FontReceiverObject.Give(value, FontQuorvel.OrkneyRegular);
         var percent = area.GameObject.AddComponent<SliderPercent>();
         percent.slider = slider;
         percent.text = value;

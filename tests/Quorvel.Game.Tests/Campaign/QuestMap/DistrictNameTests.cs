@@ -27,6 +27,7 @@ public sealed class DistrictNameTests : IDisposable
             names = new() { ["EN"] = "The Saltlock", ["RU"] = "Соляной шлюз" },
         });
         Assert.Equal("Соляной шлюз", text.Text);
+        host.Step();
 
         manager.PickLanguage(0);
         Assert.Equal("The Saltlock", text.Text);
