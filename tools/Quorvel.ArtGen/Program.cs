@@ -6,8 +6,9 @@ using Quorvel.ArtGen.Portraits;
 // Generates the original sample content: looping background, menu and game-over clips as animated
 // WebP (with a poster still and a portrait light track each), the layered portrait sets and the interface
 // art (city map, quest markers, clan emblems, choice icons, frames, logos; `--only interface`).
-// Usage: dotnet run --project tools/Quorvel.ArtGen -- [--content DIR] [--only NAME] [--width W --height H --fps N --quality Q]
-// [--preview DIR] (each portrait composed with its lights on, and a sheet of all of them, for looking at).
+// Usage: dotnet run --project tools/Quorvel.ArtGen -- [--content DIR] [--only NAME|portraits|interface|lights] [--width W --height H --fps N --quality Q]
+// [--preview DIR]: for looking at, never committed: every portrait lit in three scenes (portraits.png) and every
+// background's first frame with its particles off (backgrounds.png), with the single pictures beside them.
 var options = ArgumentReader.Read(args);
 ClipScene[] scenes =
 [
@@ -21,9 +22,23 @@ foreach (var scene in scenes.Where(s => options.Only is null || s.Name == option
 {
     renderer.Render(scene, Path.Combine(options.Content, "Video"));
 }
+if (options.Only == "lights")
+{
+    // Only the portrait lighting tracks, for tuning a scene's light without repainting its clip.
+    foreach (var scene in scenes)
+    {
+        LightTrack.Write(scene, (int)MathF.Round(scene.Seconds * options.FramesPerSecond), Path.Combine(options.Content, "Video", scene.Name + ".light.json"));
+    }
+}
 if (options.Only is null or "portraits")
 {
-    new PortraitWriter(600, 900).Write(PortraitCast.All.ToList(), PortraitCast.Players.Select(look => look.ActorName).ToList(), options.Content, options.Preview);
+    // Candle orange, canal green and dawn blue: the portraits must hold up in all three lights.
+    ClipScene[] lightingScenes = [.. scenes.Where(s => s.Name is "bg_candlehill" or "bg_narrows" or "bg_dawn")];
+    new PortraitWriter(600, 900).Write(PortraitCast.All.ToList(), PortraitCast.Players.Select(look => look.ActorName).ToList(), options.Content, options.Preview, lightingScenes);
+}
+if (options.Preview is not null)
+{
+    ScenePreview.WriteSheet(scenes, options.Width, options.Height, options.Preview);
 }
 if (options.Only is null or "interface")
 {

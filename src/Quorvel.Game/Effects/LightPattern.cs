@@ -1,4 +1,5 @@
 using Quorvel.Engine.Assets;
+using Quorvel.Engine.Mathematics;
 
 namespace Quorvel.Game.Effects;
 
@@ -6,6 +7,8 @@ namespace Quorvel.Game.Effects;
 /// The lighting of the portraits over one background: warm and cold light levels (0..1) sampled at
 /// even steps over <see cref="length"/> seconds, looping. Generated beside each clip
 /// ("Video/NAME.light.json") from the light in the scene, so faces flicker with the lamps behind them.
+/// <see cref="warmColor"/> and <see cref="coldColor"/> are the colours of the scene's two lights (a
+/// candle's orange, a canal's green); the light layers are painted white and take them as a tint.
 /// </summary>
 public sealed class LightPattern
 {
@@ -16,6 +19,23 @@ public sealed class LightPattern
     public float[] warm = [];
 
     public float[] cold = [];
+
+    /// <summary>"#RRGGBB" of the warm light; the default is the lamp colour older tracks were painted for.</summary>
+    public string warmColor = DEFAULT_WARM;
+
+    /// <summary>"#RRGGBB" of the cold light.</summary>
+    public string coldColor = DEFAULT_COLD;
+
+    public const string DEFAULT_WARM = "#FFA050";
+    public const string DEFAULT_COLD = "#78AAFF";
+
+    private (Color Warm, Color Cold)? colors;
+
+    /// <summary>The colours of the warm and cold lights (read once); the defaults for a colour that does not parse.</summary>
+    public (Color Warm, Color Cold) Colors => colors ??= (Parse(warmColor, DEFAULT_WARM), Parse(coldColor, DEFAULT_COLD));
+
+    /// <summary>The colours while no pattern runs.</summary>
+    public static (Color Warm, Color Cold) DefaultColors => (Color.FromHex(DEFAULT_WARM), Color.FromHex(DEFAULT_COLD));
 
     /// <summary>The light a portrait shows while no pattern runs or the pattern is held still.</summary>
     public static (float Warm, float Cold) DefaultPose => (0.5f, 0.5f);
@@ -44,6 +64,8 @@ public sealed class LightPattern
         phase -= Math.Floor(phase);
         return (Interpolate(warm, phase, DefaultPose.Warm), Interpolate(cold, phase, DefaultPose.Cold));
     }
+
+    private static Color Parse(string text, string fallback) => Color.TryParseHex(text, out var color) ? color : Color.FromHex(fallback);
 
     private static float Interpolate(float[] samples, double phase, float fallback)
     {

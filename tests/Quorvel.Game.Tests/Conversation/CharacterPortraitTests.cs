@@ -39,8 +39,12 @@ public sealed class CharacterPortraitTests : IDisposable
         sets.Initialize();
         VideoResourceManager.Instance.SetActorTexturesAsset(sets);
         VideoResourceManager.Instance.LoadAllVideoClip();
-        var pattern = new LightPattern { length = 4f, warm = [0f, 1f], cold = [1f, 0f] };
-        database = new VideoDatabase { items = [new VideoItem { videoAddress = "bg_street", lightPatternAnimator = pattern }, new VideoItem { videoAddress = "bg_none" }] };
+        var pattern = new LightPattern { length = 4f, warm = [0f, 1f], cold = [1f, 0f], warmColor = "#FF8000", coldColor = "#00FF80" };
+        var dark = new LightPattern { length = 4f, warm = [0f], cold = [0f] };
+        database = new VideoDatabase
+        {
+            items = [new VideoItem { videoAddress = "bg_street", lightPatternAnimator = pattern }, new VideoItem { videoAddress = "bg_none" }, new VideoItem { videoAddress = "bg_dark", lightPatternAnimator = dark }],
+        };
         var root = new GameObject("portrait");
         var layerParent = new GameObject("images", root);
         var component = new CharacterPortrait { actorTextures = sets, videoDatabase = database, images = layerParent };
@@ -171,6 +175,34 @@ public sealed class CharacterPortraitTests : IDisposable
 
         Assert.Equal(1f, portrait.Layer("FrontLightWarm")!.Alpha, 1);
         Assert.Equal(0f, portrait.Layer("FrontLightCold")!.Alpha, 1);
+    }
+
+    [Theory]
+    [InlineData(0.01f, "#00FF80")] // cold light only: the rim is the cold colour
+    [InlineData(2f, "#FF8000")] // warm light only
+    public void LightLayersAndTheRimTakeTheScenesColours(float seconds, string rimColor)
+    {
+        portrait.SetAnimation(0);
+        world.Host.StepSeconds(seconds);
+
+        Assert.Equal(Engine.Mathematics.Color.FromHex("#FF8000").WithAlpha(0f), portrait.Layer("LeftLightWarm")!.Color.WithAlpha(0f));
+        Assert.Equal(Engine.Mathematics.Color.FromHex("#00FF80").WithAlpha(0f), portrait.Layer("RightLightCold")!.Color.WithAlpha(0f));
+        var rim = portrait.Layer("Backlight")!.Color;
+        var expected = Engine.Mathematics.Color.FromHex(rimColor);
+        Assert.Equal(expected.R, rim.R, 1);
+        Assert.Equal(expected.G, rim.G, 1);
+        Assert.Equal(expected.B, rim.B, 1);
+        Assert.Equal(1f, rim.A, 1);
+    }
+
+    [Fact]
+    public void ASceneWithoutLightLeavesNoRim()
+    {
+        portrait.SetAnimation(2);
+        world.Host.Step(5);
+
+        Assert.Equal(0f, portrait.Layer("Backlight")!.Alpha);
+        Assert.Equal(0f, portrait.Layer("RightLightCold")!.Alpha);
     }
 
     [Fact]

@@ -15,6 +15,8 @@ internal sealed class AshgardenScene : ClipScene
 
     public override (float Warm, float Cold) Light(float phase) => (0.25f + 0.35f * Candle(phase), 0.6f);
 
+    public override (SKColor Warm, SKColor Cold) LightColors => (new SKColor(255, 170, 90), new SKColor(120, 150, 200));
+
     public override void Prepare(int width, int height)
     {
         tree = new BareTree(width * 0.74f, Hill(width * 0.74f, width, height), height * 0.36f, 139);

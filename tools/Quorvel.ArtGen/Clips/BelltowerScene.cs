@@ -17,6 +17,8 @@ internal sealed class BelltowerScene : ClipScene
 
     public override (float Warm, float Cold) Light(float phase) => (0.35f + 0.25f * Furnace(phase), 0.5f);
 
+    public override (SKColor Warm, SKColor Cold) LightColors => (new SKColor(255, 130, 60), new SKColor(110, 130, 190));
+
     public override void Prepare(int width, int height)
     {
         city = new Skyline(width, height * 0.78f, height * 0.03f, height * 0.1f, 163);

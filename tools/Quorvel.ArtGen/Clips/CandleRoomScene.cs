@@ -13,6 +13,8 @@ internal sealed class CandleRoomScene : ClipScene
 
     public override (float Warm, float Cold) Light(float phase) => (0.5f + 0.5f * Level(phase, 9), 0.15f);
 
+    public override (SKColor Warm, SKColor Cold) LightColors => (new SKColor(255, 160, 70), new SKColor(150, 120, 120));
+
     public override void Draw(SKCanvas canvas, int width, int height, float phase)
     {
         FillVertical(canvas, width, height, new SKColor(26, 14, 10), new SKColor(44, 26, 18));

@@ -16,6 +16,8 @@ internal sealed class CellarScene : ClipScene
 
     public override (float Warm, float Cold) Light(float phase) => (0.35f + 0.5f * Candle(phase), 0.25f + 0.15f * Moon(phase));
 
+    public override (SKColor Warm, SKColor Cold) LightColors => (new SKColor(255, 170, 100), new SKColor(150, 170, 220));
+
     public override void Prepare(int width, int height)
     {
         vault = new Vault(new SKRect(-0.12f * width, -0.08f * height, 1.12f * width, 1.1f * height), new SKPoint(0.5f * width, 0.5f * height), 4, 0.42f, ArchShape.Round, 0.75f);

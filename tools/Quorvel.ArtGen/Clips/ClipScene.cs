@@ -17,6 +17,15 @@ internal abstract class ClipScene
     /// <summary>Light on the portraits over this background at the given phase: warm and cold, each 0..1.</summary>
     public virtual (float Warm, float Cold) Light(float phase) => (0.5f, 0.5f);
 
+    /// <summary>
+    /// The colours of the scene's warm and cold light (a candle's orange, a canal's green, a dawn's blue),
+    /// which tint the portraits' white light layers and the glow around them.
+    /// </summary>
+    public virtual (SKColor Warm, SKColor Cold) LightColors => (new SKColor(255, 160, 80), new SKColor(120, 170, 255));
+
+    /// <summary>False for a preview of the scene's shapes alone: rain, motes, sparks and birds are left out.</summary>
+    public bool Particles { get; set; } = true;
+
     public abstract void Draw(SKCanvas canvas, int width, int height, float phase);
 
     /// <summary>Called once before the first frame with the clip size, to build tiles and layouts.</summary>

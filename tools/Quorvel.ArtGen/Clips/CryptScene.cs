@@ -17,6 +17,8 @@ internal sealed class CryptScene : ClipScene
 
     public override (float Warm, float Cold) Light(float phase) => (0.3f + 0.5f * Candle(phase), 0.3f);
 
+    public override (SKColor Warm, SKColor Cold) LightColors => (new SKColor(255, 180, 110), new SKColor(90, 150, 140));
+
     public override void Prepare(int width, int height)
     {
         vault = new Vault(new SKRect(-0.1f * width, 0.02f * height, 1.1f * width, 1.08f * height), new SKPoint(0.52f * width, 0.5f * height), 7, 0.1f, ArchShape.Round, 0.6f);

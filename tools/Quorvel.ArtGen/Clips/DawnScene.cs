@@ -17,6 +17,8 @@ internal sealed class DawnScene : ClipScene
 
     public override (float Warm, float Cold) Light(float phase) => (0.6f + 0.1f * Loop.Wave(phase, 1), 0.55f);
 
+    public override (SKColor Warm, SKColor Cold) LightColors => (new SKColor(255, 190, 150), new SKColor(150, 185, 255));
+
     public override void Prepare(int width, int height)
     {
         far = new Roofline(width, height * 0.66f, height * 0.04f, height * 0.1f, 211);

@@ -16,6 +16,8 @@ internal sealed class DreamScene : ClipScene
 
     public override (float Warm, float Cold) Light(float phase) => (0.15f + 0.1f * Memory(phase), 0.7f + 0.15f * Loop.Wave(phase, 2));
 
+    public override (SKColor Warm, SKColor Cold) LightColors => (new SKColor(200, 220, 180), new SKColor(80, 200, 190));
+
     public override void Prepare(int width, int height)
     {
         bubbles = new Motes(new SKRect(width * 0.25f, height * 0.05f, width * 0.75f, height), 40, 271, 1.5f, 5f, 1, 2);

@@ -15,6 +15,8 @@ internal sealed class FireScene : ClipScene
 
     public override (float Warm, float Cold) Light(float phase) => (0.7f + 0.3f * Blaze(phase, 0), 0.1f);
 
+    public override (SKColor Warm, SKColor Cold) LightColors => (new SKColor(255, 110, 40), new SKColor(120, 100, 120));
+
     public override void Prepare(int width, int height)
     {
         far = new Roofline(width, height * 0.66f, height * 0.1f, height * 0.2f, 191);

@@ -14,6 +14,8 @@ internal sealed class FogLaneScene : ClipScene
 
     public override (float Warm, float Cold) Light(float phase) => (0.35f + 0.65f * LampLevel(phase), 0.6f);
 
+    public override (SKColor Warm, SKColor Cold) LightColors => (new SKColor(255, 200, 120), new SKColor(130, 160, 210));
+
     public override void Prepare(int width, int height)
     {
         farFog = Loop.FogPair(width, height / 2, 0.004f, 11, new SKColor(150, 170, 200), 60);

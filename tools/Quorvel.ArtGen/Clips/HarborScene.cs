@@ -14,6 +14,8 @@ internal sealed class HarborScene : ClipScene
 
     public override (float Warm, float Cold) Light(float phase) => (0.2f, 0.7f + 0.2f * Loop.Wave(phase, 2));
 
+    public override (SKColor Warm, SKColor Cold) LightColors => (new SKColor(255, 190, 120), new SKColor(170, 200, 255));
+
     public override void Prepare(int width, int height)
     {
         mist = Loop.FogPair(width, height / 3, 0.005f, 53, new SKColor(160, 180, 200), 70);

@@ -13,6 +13,8 @@ internal sealed class MenuScene : ClipScene
 
     public override string Name => "menu_loop";
 
+    public override (SKColor Warm, SKColor Cold) LightColors => (new SKColor(255, 170, 120), new SKColor(200, 120, 150));
+
     public override float Seconds => 5f;
 
     public override void Prepare(int width, int height)

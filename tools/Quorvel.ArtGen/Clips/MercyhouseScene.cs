@@ -17,6 +17,8 @@ internal sealed class MercyhouseScene : ClipScene
 
     public override (float Warm, float Cold) Light(float phase) => (0.1f, 0.6f + 0.3f * Gas(phase, 2));
 
+    public override (SKColor Warm, SKColor Cold) LightColors => (new SKColor(255, 200, 150), new SKColor(110, 170, 255));
+
     public override void Prepare(int width, int height) =>
         ward = new Vault(new SKRect(-0.14f * width, -0.05f * height, 1.14f * width, 1.08f * height), new SKPoint(0.5f * width, 0.48f * height), 7, 0.12f, ArchShape.Round, 0.3f);
 

@@ -18,6 +18,8 @@ internal sealed class NarrowsScene : ClipScene
 
     public override (float Warm, float Cold) Light(float phase) => (0.25f + 0.3f * Lantern(phase), 0.6f);
 
+    public override (SKColor Warm, SKColor Cold) LightColors => (new SKColor(255, 90, 60), new SKColor(110, 200, 150));
+
     public override void Prepare(int width, int height)
     {
         bank = new Skyline(width, height * 0.52f, height * 0.06f, height * 0.2f, 89);

@@ -16,6 +16,8 @@ internal sealed class NightmarketScene : ClipScene
 
     public override (float Warm, float Cold) Light(float phase) => (0.6f + 0.3f * Paper(phase, 5), 0.25f);
 
+    public override (SKColor Warm, SKColor Cold) LightColors => (new SKColor(255, 150, 80), new SKColor(140, 120, 170));
+
     public override void Prepare(int width, int height)
     {
         bridge = new Vault(new SKRect(-0.12f * width, -0.1f * height, 1.12f * width, 1.06f * height), new SKPoint(0.5f * width, 0.52f * height), 7, 0.11f, ArchShape.Gable, 0.3f);

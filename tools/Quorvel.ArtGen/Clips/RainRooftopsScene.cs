@@ -15,6 +15,8 @@ internal sealed class RainRooftopsScene : ClipScene
 
     public override (float Warm, float Cold) Light(float phase) => (0.4f, 0.4f + 0.6f * Flash(phase));
 
+    public override (SKColor Warm, SKColor Cold) LightColors => (new SKColor(255, 190, 120), new SKColor(180, 200, 255));
+
     public override void Prepare(int width, int height)
     {
         far = new Skyline(width, height * 0.75f, height * 0.2f, height * 0.4f, 17);

@@ -17,6 +17,8 @@ internal sealed class RiverdawnScene : ClipScene
 
     public override (float Warm, float Cold) Light(float phase) => (0.55f + 0.1f * Loop.Wave(phase, 1, 0.3f), 0.45f);
 
+    public override (SKColor Warm, SKColor Cold) LightColors => (new SKColor(255, 170, 110), new SKColor(150, 190, 240));
+
     public override void Prepare(int width, int height)
     {
         town = new Roofline(width / 3, height * 0.6f, height * 0.02f, height * 0.05f, 251);

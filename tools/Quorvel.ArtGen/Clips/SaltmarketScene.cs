@@ -16,6 +16,8 @@ internal sealed class SaltmarketScene : ClipScene
 
     public override (float Warm, float Cold) Light(float phase) => (0.45f + 0.35f * Gas(phase, 3), 0.35f);
 
+    public override (SKColor Warm, SKColor Cold) LightColors => (new SKColor(255, 210, 140), new SKColor(120, 160, 170));
+
     public override void Prepare(int width, int height)
     {
         var near = new SKRect(-0.16f * width, -0.04f * height, 1.16f * width, 1.1f * height);

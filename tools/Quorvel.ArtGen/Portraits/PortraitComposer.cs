@@ -5,13 +5,29 @@ namespace Quorvel.ArtGen.Portraits;
 /// <summary>One written layer: its crop and where the crop sits in the frame.</summary>
 internal sealed record PortraitLayer(string Name, SKImage Crop, SKPointI Location);
 
+/// <summary>The light a portrait is composed in: levels 0..1 and colours of the warm and cold lights.</summary>
+internal sealed record PortraitLighting(float Warm, float Cold, SKColor WarmColor, SKColor ColdColor)
+{
+    /// <summary>The glow behind the figure: the stronger light's colour at its strength, as the game tints it.</summary>
+    public SKColor Glow
+    {
+        get
+        {
+            var total = Warm + Cold;
+            var t = total > 0 ? Warm / total : 0f;
+            return PortraitBrush.Mix(ColdColor, WarmColor, t).WithAlpha((byte)(Math.Max(Warm, Cold) * 255));
+        }
+    }
+}
+
 /// <summary>
-/// Stacks written layers the way the conversation screen does: bottom to top, the warm and cold light
-/// layers at the lighting pattern's strength, everything else opaque.
+/// Stacks written layers the way the conversation screen does: bottom to top, the white warm and cold
+/// light layers tinted with the scene's colours at the lighting pattern's strength, the glow behind the
+/// figure likewise, everything else opaque.
 /// </summary>
 internal static class PortraitComposer
 {
-    public static SKImage Compose(IEnumerable<PortraitLayer> layers, int width, int height, float warm, float cold, SKImage? background = null)
+    public static SKImage Compose(IEnumerable<PortraitLayer> layers, int width, int height, PortraitLighting light, SKImage? background = null)
     {
         using var surface = SKSurface.Create(new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul));
         var canvas = surface.Canvas;
@@ -27,8 +43,15 @@ internal static class PortraitComposer
         }
         foreach (var layer in layers)
         {
-            var alpha = layer.Name.EndsWith("Warm", StringComparison.Ordinal) ? warm : layer.Name.EndsWith("Cold", StringComparison.Ordinal) ? cold : 1f;
-            using var paint = new SKPaint { Color = SKColors.White.WithAlpha((byte)(alpha * 255)) };
+            var tint = layer.Name switch
+            {
+                _ when layer.Name.EndsWith("Warm", StringComparison.Ordinal) => light.WarmColor.WithAlpha((byte)(light.Warm * 255)),
+                _ when layer.Name.EndsWith("Cold", StringComparison.Ordinal) => light.ColdColor.WithAlpha((byte)(light.Cold * 255)),
+                "Backlight" => light.Glow,
+                _ => SKColors.White,
+            };
+            using var filter = SKColorFilter.CreateBlendMode(tint, SKBlendMode.Modulate);
+            using var paint = new SKPaint { ColorFilter = filter };
             canvas.DrawImage(layer.Crop, layer.Location.X, layer.Location.Y, paint);
         }
         return surface.Snapshot();
@@ -43,7 +66,7 @@ internal static class PortraitComposer
         using var surface = SKSurface.Create(new SKImageInfo(cellWidth * columns, cellHeight * rows));
         var canvas = surface.Canvas;
         canvas.Clear(new SKColor(16, 16, 20));
-        using var font = new SKFont(SKTypeface.Default, 20);
+        using var font = new SKFont(SKTypeface.Default, Math.Min(20, cellWidth / 13f));
         using var ink = new SKPaint { Color = new SKColor(220, 210, 190), IsAntialias = true };
         for (var i = 0; i < pictures.Count; i++)
         {

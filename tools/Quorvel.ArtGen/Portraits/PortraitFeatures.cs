@@ -33,3 +33,12 @@ internal enum Accessory
     RedNose = 1 << 14,
     Rouge = 1 << 15,
 }
+
+/// <summary>The outline of the face from the temples to the chin.</summary>
+internal enum HeadShape { Oval, Round, Long, Square, Heart, Heavy, Gaunt }
+
+/// <summary>The line of the nose in profile and the width of its wings.</summary>
+internal enum NoseShape { Straight, Hooked, Button, Broad, Snub, Long }
+
+/// <summary>The opening of the eyes and the fold of the lid above them.</summary>
+internal enum EyeShape { Almond, Round, Hooded, Narrow, Downturned }

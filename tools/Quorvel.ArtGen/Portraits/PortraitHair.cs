@@ -145,7 +145,16 @@ internal static class PortraitHair
 
     public static void Paint(SKCanvas canvas, SKPath hair, PortraitLook look, Random random, float strandAngle)
     {
+        // A soft fringe of the hair's own shadow first, so the hairline melts into the skin instead of a cut edge.
+        Soft(canvas, hair, Scale(look.Hair, 0.7f).WithAlpha(130), 5f);
         Fill(canvas, hair, look.Hair, 1.25f, 0.5f);
+        // Hair shines in a band across the crown, on the side of the key light.
+        canvas.Save();
+        canvas.ClipPath(hair, antialias: true);
+        var crown = hair.Bounds;
+        SoftOval(canvas, crown.MidX - crown.Width * 0.18f, crown.Top + crown.Height * 0.22f, crown.Width * 0.28f, crown.Height * 0.07f, Scale(look.Hair, 1.8f).WithAlpha(70), 10);
+        canvas.Restore();
+        Strokes(canvas, hair, Scale(look.Hair, 1.35f), random, 60, strandAngle, 36, 1.6f, 0.3f);
         var curly = look.HairStyle == HairStyle.Curly;
         if (look.HairStyle == HairStyle.Wild)
         {

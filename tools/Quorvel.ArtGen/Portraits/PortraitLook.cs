@@ -22,6 +22,9 @@ internal sealed record PortraitLook(string ActorName)
     public Headwear Headwear { get; init; }
     public Garment Garment { get; init; }
     public FacialHair FacialHair { get; init; }
+    public HeadShape Head { get; init; }
+    public NoseShape NoseShape { get; init; }
+    public EyeShape EyeShape { get; init; }
     public Accessory Accessories { get; init; }
 
     public float FaceWidth { get; init; } = 1f;
@@ -35,6 +38,12 @@ internal sealed record PortraitLook(string ActorName)
     public float Smile { get; init; }
     public float Brow { get; init; }
     public float HeadTilt { get; init; }
+
+    /// <summary>Weight of the lashes (1 = full and dark, lower for most men and for age).</summary>
+    public float Lashes { get; init; } = 1f;
+
+    /// <summary>Size of the ears (1 = average); above 1.1 they also stand out from the head.</summary>
+    public float Ears { get; init; } = 1f;
     public int Seed { get; init; }
 
     public bool Has(Accessory accessory) => (Accessories & accessory) == accessory;

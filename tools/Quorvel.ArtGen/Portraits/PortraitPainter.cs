@@ -5,13 +5,11 @@ namespace Quorvel.ArtGen.Portraits;
 /// <summary>
 /// Paints one character as sixteen separate layers: the base picture, shades, warm and cold light from
 /// four sides, extras and the eyes, so the game can light the face per background. Shades and lights are
-/// masked by the base picture itself, so they fall exactly on the painted figure.
+/// masked by the base picture itself, so they fall exactly on the painted figure; the lights and the
+/// glow behind the figure are white, for the game to tint with the scene's light.
 /// </summary>
 internal sealed class PortraitPainter(PortraitLook look, int width, int height) : IDisposable
 {
-    private static readonly SKColor cold = new(120, 170, 255);
-    private static readonly SKColor warm = new(255, 160, 80);
-
     private readonly PortraitFigure figure = new(look, width, height);
     private SKImage? basePicture;
     private SKImage? edge;
@@ -22,7 +20,7 @@ internal sealed class PortraitPainter(PortraitLook look, int width, int height) 
     {
         "Base" => Draw(c => c.DrawImage(Base, 0, 0)),
         "Backlight" => Draw(PaintBacklight),
-        "EnviroBlend" => Masked(c => c.Clear(new SKColor(60, 70, 110, 45))),
+        "EnviroBlend" => Masked(PaintDepth),
         "ShadowA" => Masked(c => Gradient(c, new SKPoint(width, 0), new SKPoint(width * 0.45f, 0), SKColors.Black.WithAlpha(170))),
         "ShadowB" => Masked(c => Gradient(c, new SKPoint(0, height), new SKPoint(0, height * 0.55f), SKColors.Black.WithAlpha(150))),
         "Additional" => Draw(PaintAdditional),
@@ -73,55 +71,73 @@ internal sealed class PortraitPainter(PortraitLook look, int width, int height) 
         Tilted(canvas, () => PortraitAccessories.PaintOnHead(canvas, figure));
     }
 
-    /// <summary>A cold rim glow just outside the figure's outline.</summary>
+    /// <summary>The figure sinks into the scene below the chest: a deepening shade down to the frame's edge.</summary>
+    private void PaintDepth(SKCanvas canvas)
+    {
+        var fade = new SKColor(8, 7, 10);
+        Gradient(canvas, new SKPoint(0, height), new SKPoint(0, figure.ShoulderY + height * 0.12f), fade.WithAlpha(225));
+    }
+
+    /// <summary>A soft glow just outside the figure's outline, fading down the body: the scene's light from behind.</summary>
     private void PaintBacklight(SKCanvas canvas)
     {
-        using var glow = new SKPaint
+        canvas.SaveLayer(null);
+        using (var glow = new SKPaint
         {
-            ImageFilter = SKImageFilter.CreateBlur(16, 16),
-            ColorFilter = SKColorFilter.CreateBlendMode(cold.WithAlpha(210), SKBlendMode.SrcIn),
-        };
-        canvas.DrawImage(Base, 0, 0, glow);
-        using var cut = new SKPaint { BlendMode = SKBlendMode.DstOut };
-        canvas.DrawImage(Base, 0, 0, cut);
+            ImageFilter = SKImageFilter.CreateBlur(12, 12),
+            ColorFilter = SKColorFilter.CreateBlendMode(SKColors.White.WithAlpha(170), SKBlendMode.SrcIn),
+        })
+        {
+            canvas.DrawImage(Base, 0, 0, glow);
+        }
+        using (var cut = new SKPaint { BlendMode = SKBlendMode.DstOut })
+        {
+            canvas.DrawImage(Base, 0, 0, cut);
+        }
+        using (var down = SKShader.CreateLinearGradient(new SKPoint(0, figure.ShoulderY), new SKPoint(0, height * 0.8f), [SKColors.Black, SKColors.Transparent], SKShaderTileMode.Clamp))
+        using (var keep = new SKPaint { Shader = down, BlendMode = SKBlendMode.DstIn })
+        {
+            canvas.DrawRect(0, 0, width, height, keep);
+        }
+        canvas.Restore();
     }
 
     private void PaintLight(SKCanvas canvas, string layer)
     {
-        var color = layer.EndsWith("Cold", StringComparison.Ordinal) ? cold : warm;
+        var warmLight = layer.EndsWith("Warm", StringComparison.Ordinal);
         if (layer.StartsWith("Front", StringComparison.Ordinal))
         {
-            using var shader = SKShader.CreateRadialGradient(figure.Center, width * 0.4f, [color.WithAlpha(80), color.WithAlpha(0)], SKShaderTileMode.Clamp);
-            using var paint = new SKPaint { Shader = shader };
-            canvas.DrawRect(0, 0, width, height, paint);
+            PortraitLight.PaintFront(canvas, figure, warmLight ? (byte)40 : (byte)30);
+            if (warmLight)
+            {
+                Tilted(canvas, () => PortraitLight.PaintGlints(canvas, figure, fromLeft: true));
+            }
             return;
         }
-        var (from, to) = layer switch
-        {
-            _ when layer.StartsWith("Right", StringComparison.Ordinal) => (new SKPoint(width * 0.9f, 0), new SKPoint(width * 0.6f, 0)),
-            _ when layer.StartsWith("Left", StringComparison.Ordinal) => (new SKPoint(width * 0.1f, 0), new SKPoint(width * 0.4f, 0)),
-            _ => (new SKPoint(0, height), new SKPoint(0, height * 0.78f)),
-        };
         if (layer.StartsWith("Bottom", StringComparison.Ordinal))
         {
-            // The light from below only warms the chest, so faces keep their modelling.
-            Gradient(canvas, from, to, color.WithAlpha(80));
+            Tilted(canvas, () => PortraitLight.PaintUnderLight(canvas, figure));
             return;
         }
-        // A side light is a soft wash over its half and a bright rim where it grazes the outline.
-        Gradient(canvas, from, to, color.WithAlpha(60));
-        canvas.SaveLayer(null);
-        Gradient(canvas, new SKPoint(from.X, 0), new SKPoint(width * 0.5f, 0), color.WithAlpha(235));
-        using var rim = new SKPaint { BlendMode = SKBlendMode.DstIn };
-        canvas.DrawImage(Edge, 0, 0, rim);
-        canvas.Restore();
+        var fromLeft = layer.StartsWith("Left", StringComparison.Ordinal);
+        var key = layer == "LeftLightWarm";
+        PortraitLight.PaintSideWash(canvas, figure, fromLeft, key ? (byte)60 : layer == "RightLightCold" ? (byte)55 : (byte)25);
+        if (key)
+        {
+            Tilted(canvas, () => PortraitLight.PaintKeyPlanes(canvas, figure, 150));
+        }
+        PortraitLight.PaintRim(canvas, figure, Edge, fromLeft, PortraitLight.RimStrength(layer));
+        if (key || layer == "RightLightCold")
+        {
+            Tilted(canvas, () => PortraitLight.PaintGlints(canvas, figure, fromLeft));
+        }
     }
 
     /// <summary>A band just inside the figure's outline, fading inwards: where a grazing light lands.</summary>
     private SKImage Edge => edge ??= Draw(canvas =>
     {
         canvas.DrawImage(Base, 0, 0);
-        using var inside = new SKPaint { BlendMode = SKBlendMode.DstOut, ImageFilter = SKImageFilter.CreateBlur(10, 10) };
+        using var inside = new SKPaint { BlendMode = SKBlendMode.DstOut, ImageFilter = SKImageFilter.CreateBlur(7, 7) };
         canvas.DrawImage(Base, 0, 0, inside);
     });
 

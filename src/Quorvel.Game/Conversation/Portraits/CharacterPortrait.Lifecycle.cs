@@ -1,5 +1,6 @@
 using Quorvel.Dialogue.Runtime;
 using Quorvel.Engine.Core;
+using Quorvel.Engine.Mathematics;
 using Quorvel.Game.Video;
 using Quorvel.Game.Conversation.Backgrounds;
 using Quorvel.Game.Persistence;
@@ -9,6 +10,7 @@ namespace Quorvel.Game.Conversation.Portraits;
 public sealed partial class CharacterPortrait
 {
     private const string PLAYER_ACTOR = "Player";
+    private const string BACKLIGHT_LAYER = "Backlight";
 
     private static readonly string[] WARM_LAYERS = ["RightLightWarm", "LeftLightWarm", "BottomLightWarm", "FrontLightWarm"];
     private static readonly string[] COLD_LAYERS = ["RightLightCold", "LeftLightCold", "BottomLightCold", "FrontLightCold"];
@@ -74,14 +76,20 @@ public sealed partial class CharacterPortrait
     {
         Animator.Advance(Time.DeltaTime);
         var (warm, cold) = Animator.Light;
+        var (warmColor, coldColor) = Animator.Colors;
         foreach (var name in WARM_LAYERS)
         {
-            Layer(name)?.Alpha = warm;
+            Layer(name)?.Color = warmColor.WithAlpha(warm);
         }
         foreach (var name in COLD_LAYERS)
         {
-            Layer(name)?.Alpha = cold;
+            Layer(name)?.Color = coldColor.WithAlpha(cold);
         }
+        // The glow around the outline is the scene's light from behind: the colour of the stronger
+        // light, as strong as it is, so a scene without light leaves no rim.
+        var total = warm + cold;
+        var glow = total > 0f ? Color.Lerp(coldColor, warmColor, warm / total) : coldColor;
+        Layer(BACKLIGHT_LAYER)?.Color = glow.WithAlpha(Math.Max(warm, cold));
     }
 
     protected override void OnDestroy()

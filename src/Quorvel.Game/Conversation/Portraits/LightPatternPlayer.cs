@@ -26,6 +26,9 @@ public sealed class LightPatternPlayer
 
     public (float Warm, float Cold) Light => Pattern is null || holdingDefaultPose ? LightPattern.DefaultPose : Pattern.Sample(time);
 
+    /// <summary>The tints of the warm and cold light layers.</summary>
+    public (Engine.Mathematics.Color Warm, Engine.Mathematics.Color Cold) Colors => Pattern?.Colors ?? LightPattern.DefaultColors;
+
     private bool holdingDefaultPose;
 
     /// <summary>Switches pattern (null for none) and starts it from its beginning.</summary>
