@@ -29,7 +29,7 @@ public sealed class ShippedPortraitTests
         var set = ReadSets().EnumerateArray().Single(s => s.GetProperty("ActorName").GetString() == actor);
         var (frameWidth, frameHeight) = FrameSize();
         var bandTop = (int)(frameHeight * 0.9f);
-        foreach (var layer in set.GetProperty("layers").EnumerateObject().Where(l => l.Name.EndsWith("Warm") || l.Name.EndsWith("Cold")))
+        foreach (var layer in set.GetProperty("layers").EnumerateObject().Where(l => l.Name.EndsWith("Warm", StringComparison.Ordinal) || l.Name.EndsWith("Cold", StringComparison.Ordinal)))
         {
             using var bitmap = SKBitmap.Decode(Path.Combine(ContentFolder, layer.Value.GetProperty("spriteRef").GetString()!));
             var top = layer.Value.GetProperty("location")[1].GetInt32();
