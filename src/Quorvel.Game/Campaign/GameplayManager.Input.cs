@@ -1,12 +1,13 @@
-using Quorvel.Engine.Core;
 using Quorvel.Engine.UI;
-using Quorvel.Engine.UI.Events;
 using Quorvel.Game.Frontend;
 using Quorvel.Game.Input;
 
 namespace Quorvel.Game.Campaign;
 
-/// <summary>The gameplay keys: pause, cancel, log, journal, skip and scrolling.</summary>
+/// <summary>
+/// The gameplay keys: pause, log, journal, skip and scrolling. They are the scene's layer of the input
+/// focus, under every screen and panel, so each key reaches them only when no open panel used it.
+/// </summary>
 public sealed partial class GameplayManager
 {
     /// <summary>The log panel.</summary>
@@ -21,6 +22,9 @@ public sealed partial class GameplayManager
     /// <summary>The continue control's fast-forward: finish typing the line, or continue. Skipping does nothing without it.</summary>
     public Action? continueButton;
 
+    /// <summary>The keys the log and the journal leave to these rules: pause (see <see cref="CanTogglePause"/>), log and journal.</summary>
+    public const FocusCommand GAMEPLAY_KEYS = FocusCommand.Pause | FocusCommand.OpenLog | FocusCommand.OpenJournal;
+
     /// <summary>The input manager's action set; null before the input manager exists.</summary>
     public static InputActionsSet? InputActions => InputManager.Instance?.Actions;
 
@@ -32,72 +36,30 @@ public sealed partial class GameplayManager
     public bool CanTogglePause() =>
         !(LogVisible || JournalVisible) || InputManager.Instance?.CurrentInputType == InputType.GAMEPAD;
 
-    protected override void Update()
+    // Under every layer; the log and the journal let pause, log and journal through, so their rules stay here.
+    private void AttachGameplayKeys() => FocusLayer.Attach(GameObject, FocusLayer.SCENE, OnGameplayCommand);
+
+    private bool OnGameplayCommand(FocusCommand command)
     {
-        if (InputActions is not { } actions)
+        switch (command)
         {
-            return;
+            case FocusCommand.Pause when !isInPause && CanTogglePause():
+                TogglePauseGame();
+                return true;
+            case FocusCommand.OpenLog when !JournalVisible && logUI is not null:
+                logUI.ToggleVisibility();
+                return true;
+            case FocusCommand.OpenJournal when !LogVisible && dictionaryUi is not null:
+                dictionaryUi.ToggleVisibility();
+                return true;
+            case FocusCommand.Skip when continueButton is not null:
+                continueButton();
+                return true;
+            case FocusCommand.Scroll when dialogueScrollRect is { IsDestroyed: false } scroll:
+                scroll.OnScroll(InputManager.Instance!.Focus.ScrollEvent());
+                return true;
+            default:
+                return false;
         }
-
-        if (!isInPause)
-        {
-            HandleGameplayKeys(actions);
-        }
-
-        DeliverScroll(actions);
-    }
-
-    private void HandleGameplayKeys(InputActionsSet actions)
-    {
-        // The scene's pause panel reads the pause key itself and toggles the clock when it opens; a
-        // second toggle here would stop the clock with the panel still hidden and no way back.
-        if (actions.Pause.WasPressed && pausePanel is null && CanTogglePause())
-        {
-            TogglePauseGame();
-        }
-
-        if (actions.Cancel.WasPressed)
-        {
-            if (LogVisible)
-            {
-                logUI!.Hide();
-            }
-
-            if (JournalVisible)
-            {
-                dictionaryUi!.Hide();
-            }
-        }
-
-        if (actions.OpenLog.WasPressed && !JournalVisible)
-        {
-            logUI?.ToggleVisibility();
-        }
-
-        if (actions.OpenJournal.WasPressed && !LogVisible)
-        {
-            dictionaryUi?.ToggleVisibility();
-        }
-
-        // Held, not pressed: holding skip keeps fast-forwarding; never behind an open log or journal.
-        if (actions.Skip.IsPressed && !LogVisible && !JournalVisible)
-        {
-            continueButton?.Invoke();
-        }
-    }
-
-    private void DeliverScroll(InputActionsSet actions)
-    {
-        var delta = actions.Scroll.Value;
-        if (delta == System.Numerics.Vector2.Zero)
-        {
-            return;
-        }
-
-        var scroll = new PointerEventData(null) { ScrollDelta = delta };
-        IScrollHandler? target = LogVisible ? logUI!.GetComponentInChildren<IScrollHandler>()
-            : JournalVisible ? dictionaryUi!.GetComponentInChildren<IScrollHandler>()
-            : dialogueScrollRect is { IsDestroyed: false } ? dialogueScrollRect : null;
-        target?.OnScroll(scroll);
     }
 }

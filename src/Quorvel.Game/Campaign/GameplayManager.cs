@@ -116,6 +116,7 @@ public sealed partial class GameplayManager : Component, IDialogueGameState, IGa
             instance = this;
         }
 
+        AttachGameplayKeys();
         if (startOnAwake)
         {
             StartCoroutine(StartAfterDelay());

@@ -1,5 +1,6 @@
 using Quorvel.Engine.Core;
 using Quorvel.Game.Persistence;
+using Quorvel.Game.Platform;
 
 namespace Quorvel.Game.Campaign;
 
@@ -12,6 +13,9 @@ public sealed class TimeController : Component
     public const string NIGHT_VARIABLE_NAME = "CurrentNight";
     public const string QUESTS_VARIABLE_NAME = "AvailableQuests";
 
+    /// <summary>Told every new night, so the rate prompt comes on its nights (never on a resumed one).</summary>
+    public RateAppGame? rateAppGame;
+
     /// <summary>The campaign ends when the night with this number is completed.</summary>
     public int nightsCount = 50;
 
@@ -23,7 +27,7 @@ public sealed class TimeController : Component
     /// <summary>Raised after every budget assignment.</summary>
     public readonly GameEvent OnQuestAmountChanged = new();
 
-    /// <summary>Raised after the night number changed; the store-review prompt counts nights from it.</summary>
+    /// <summary>Raised after the night number changed, also when a saved night is taken back.</summary>
     public readonly GameEvent OnNightChanged = new();
 
     private int night;
@@ -47,6 +51,7 @@ public sealed class TimeController : Component
     {
         night++;
         OnNightChanged.Invoke();
+        rateAppGame?.NewNight(night);
         SetAvaibleQuests(GetQuestAmount());
         GameplayManager.Instance?.DialogueController?.SetVariable(NIGHT_VARIABLE_NAME, night);
     }

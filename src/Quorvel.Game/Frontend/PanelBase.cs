@@ -1,5 +1,6 @@
 using Quorvel.Engine.Animation;
 using Quorvel.Engine.Core;
+using Quorvel.Game.Input;
 
 namespace Quorvel.Game.Frontend;
 
@@ -50,6 +51,25 @@ public abstract class PanelBase : Component, IAnimationEventReceiver
         {
             Show();
         }
+    }
+
+    /// <summary>
+    /// Makes the panel a layer of the input focus while it is shown; its commands go to
+    /// <see cref="OnFocusCommand"/>, and those in <paramref name="letThrough"/> that it leaves go on below.
+    /// </summary>
+    protected FocusLayer TakesFocus(int level = FocusLayer.PANEL, FocusCommand letThrough = FocusCommand.None) =>
+        FocusLayer.Attach(GameObject, level, OnFocusCommand, letThrough);
+
+    /// <summary>A command while the panel has the focus; true when used. Cancel hides the panel.</summary>
+    protected virtual bool OnFocusCommand(FocusCommand command)
+    {
+        if (command != FocusCommand.Cancel)
+        {
+            return false;
+        }
+
+        Hide();
+        return true;
     }
 
     /// <summary>Routes the show and hide animations' end events to the virtual operations.</summary>

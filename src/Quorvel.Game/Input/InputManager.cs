@@ -28,6 +28,9 @@ public sealed class InputManager : ManualSingleton<InputManager>
 
     public InputActionsSet Actions => actions ??= CreateActions();
 
+    /// <summary>The stack of open screens and panels that the keyboard's and the pad's commands go to.</summary>
+    public InputFocus Focus { get; } = new();
+
     public InputType CurrentInputType => currentInputType;
 
     /// <summary>Sets the type assumed before the first input is reported (the scene's preset); announces nothing.</summary>
@@ -60,8 +63,18 @@ public sealed class InputManager : ManualSingleton<InputManager>
         SceneManager.sceneLoaded.AddListener(OnSceneLoaded);
     }
 
-    /// <summary>Samples the actions every frame so the last-input kind follows even when nothing reads them.</summary>
-    protected override void Update() => actions?.Update();
+    /// <summary>
+    /// Samples the actions every frame, so the last-input kind follows even when nothing reads them, and
+    /// sends the frame's commands to the focus before any scene component runs.
+    /// </summary>
+    protected override void Update()
+    {
+        actions?.Update();
+        if (actions is not null)
+        {
+            Focus.Update(actions);
+        }
+    }
 
     protected override void OnDestroy()
     {

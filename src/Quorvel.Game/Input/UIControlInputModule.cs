@@ -44,6 +44,15 @@ public sealed class UIControlInputModule : PointerInputModule
 
     protected override bool ClearSelectionOnMousePress => false;
 
+    /// <summary>A scene's event system, with this module as its one input module.</summary>
+    public static EventSystem CreateEventSystem(string name = "EventSystem")
+    {
+        var node = new GameObject(name);
+        var system = node.AddComponent<EventSystem>();
+        node.AddComponent<UIControlInputModule>();
+        return system;
+    }
+
     private InputActionsSet Actions => actions ??= CreateActions();
 
     private bool SubmitWentDown => thisSubmitState && thisSubmitState != lastSubmitState;
@@ -157,11 +166,22 @@ public sealed class UIControlInputModule : PointerInputModule
             var data = GetAxisEventData(thisVectorState, 0.5f);
             if (data.MoveDir != MoveDirection.None)
             {
+                var focus = InputManager.Instance?.Focus;
                 var target = system.CurrentSelectedGameObject;
-                if (target?.GetComponent<Selectable>() is { } selectable && selectable.Navigation.Mode != NavigationMode.None)
+                if (focus?.Refocus() == true)
+                {
+                    // The selection was not on the screen that has the focus: this press only brings it there.
+                    moveUsed = true;
+                }
+                else if (target?.GetComponent<Selectable>() is { } selectable && selectable.Navigation.Mode != NavigationMode.None)
                 {
                     ExecuteEvents.Execute(target, data, ExecuteEvents.moveHandler);
                     moveUsed = data.Used;
+                    // Navigation stays on the screen that has the focus, never reaching controls under an open panel.
+                    if (focus?.Top is { } top && !top.Contains(system.CurrentSelectedGameObject) && top.Holds(target))
+                    {
+                        system.SetSelectedGameObject(target);
+                    }
                 }
                 nextMoveRepeatTime = Math.Max(nextMoveRepeatTime, Time.UnscaledTime + moveRepeatDelayDuration);
             }

@@ -8,8 +8,8 @@ namespace Quorvel.Game.Journal;
 
 /// <summary>
 /// The journal screen: New, Unread and All tabs beside the chosen entry's page. Opening it shows the
-/// first tab and the most recently unlocked entry; closing it empties the New tab. The tab actions
-/// cycle the tabs while it is open.
+/// first tab and the most recently unlocked entry; closing it empties the New tab. The tab commands
+/// (the pad's shoulders) step through the tabs while it has the focus.
 /// </summary>
 public sealed class DictionaryUI : PanelBase, IScrollHandler
 {
@@ -35,6 +35,7 @@ public sealed class DictionaryUI : PanelBase, IScrollHandler
         }
 
         isSetUp = true;
+        TakesFocus(letThrough: Campaign.GameplayManager.GAMEPLAY_KEYS);
         dictionaryController ??= GameObject.FindObjectOfType<DictionaryController>();
         // Tabs start hidden: closing with no tab current leaves them as they are.
         foreach (var tab in tabs)
@@ -159,23 +160,16 @@ public sealed class DictionaryUI : PanelBase, IScrollHandler
 
     protected override void OnEnable() => isStartPopUp = true;
 
-    protected override void Update()
+    protected override bool OnFocusCommand(FocusCommand command)
     {
-        if (InputManager.Instance?.Actions is not { } actions)
+        if (command is not (FocusCommand.NextTab or FocusCommand.PreviousTab))
         {
-            return;
+            return base.OnFocusCommand(command);
         }
 
-        if (actions.NextTab.WasPressed)
-        {
-            Show(currentTab + 1);
-            SelectCurrentHeader();
-        }
-        else if (actions.PreviousTab.WasPressed)
-        {
-            Show(currentTab - 1);
-            SelectCurrentHeader();
-        }
+        Show(currentTab + (command == FocusCommand.NextTab ? 1 : -1));
+        SelectCurrentHeader();
+        return true;
     }
 
     protected override void OnDestroy() => dictionaryController?.onTermOpened.RemoveListener(OpenTerm);

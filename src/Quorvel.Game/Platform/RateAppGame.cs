@@ -6,8 +6,9 @@ using Quorvel.Game.Input;
 namespace Quorvel.Game.Platform;
 
 /// <summary>
-/// Offers the rate-the-game prompt on nights 5, 8 and 12 until the player chose to rate. While it is up
-/// game time stands still; Cancel or "later" closes it.
+/// Offers the rate-the-game prompt on nights 5, 8 and 12 until the player chose to rate; the night clock
+/// tells it each new night (not a resumed one). While it is up game time stands still and it has the
+/// input focus over everything; Cancel or "later" closes it.
 /// </summary>
 public sealed class RateAppGame : Component
 {
@@ -26,9 +27,10 @@ public sealed class RateAppGame : Component
 
     public void NewNight(int night)
     {
-        if (PlayerPrefs.GetInt(RATED_KEY) == 0 && promptNights.Contains(night))
+        if (PlayerPrefs.GetInt(RATED_KEY) == 0 && promptNights.Contains(night) && RatePopup is not null)
         {
-            RatePopup?.SetActive(true);
+            FocusLayer.Attach(RatePopup, FocusLayer.PANEL, OnPromptCommand);
+            RatePopup.SetActive(true);
             Time.TimeScale = 0f;
         }
     }
@@ -47,12 +49,15 @@ public sealed class RateAppGame : Component
         HidePopup();
     }
 
-    protected override void Update()
+    private bool OnPromptCommand(FocusCommand command)
     {
-        if (IsShown && InputManager.Instance?.Actions.Cancel.WasPressed == true)
+        if (command != FocusCommand.Cancel)
         {
-            HidePopup();
+            return false;
         }
+
+        HidePopup();
+        return true;
     }
 
     private void HidePopup()

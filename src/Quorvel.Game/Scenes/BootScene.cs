@@ -4,6 +4,7 @@ using Quorvel.Engine.Text;
 using Quorvel.Engine.UI;
 using Quorvel.Game.Frontend;
 using Quorvel.Game.Frontend.Boot;
+using Quorvel.Game.Input;
 using Quorvel.Game.Localization;
 using Quorvel.Game.Localization.Tables;
 
@@ -20,7 +21,9 @@ internal static class BootScene
         root.AddComponent<InitializationScene>().progress = screen;
 
         var canvas = UIFactory.Canvas("Boot Canvas", sortingOrder: 10);
-        UIFactory.EventSystem().GameObject.AddComponent<NavigationFocus>();
+        UIControlInputModule.CreateEventSystem();
+        // Enter and the pad's confirm button reach the skip and next buttons through the screen's layer.
+        FocusLayer.Attach(canvas.GameObject, FocusLayer.SCREEN);
         var intro = canvas.GameObject.AddComponent<IntroShow>();
         intro.images.Add(Logo(canvas.GameObject, "Studio Logo", "LANTERNMOTH", "w o r k s", InterfaceArt.STUDIO_LOGO, pictureHasSubtitle: true));
         intro.images.Add(Logo(canvas.GameObject, "Game Logo", "Quorvel", "a story of nights", InterfaceArt.TITLE_LOGO, pictureHasSubtitle: false));

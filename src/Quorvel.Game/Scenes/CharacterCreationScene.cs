@@ -5,6 +5,7 @@ using Quorvel.Engine.UI;
 using Quorvel.Game.Campaign;
 using Quorvel.Game.Frontend;
 using Quorvel.Game.Frontend.CharacterCreation;
+using Quorvel.Game.Input;
 using Quorvel.Game.Localization;
 using Row = Quorvel.Game.Localization.Tables.MenuUITranslations.rowIds;
 
@@ -19,7 +20,7 @@ internal static class CharacterCreationScene
     {
         GameServices.EnsureCreated();
         var canvas = UIFactory.Canvas("Creation Canvas");
-        UIFactory.EventSystem().GameObject.AddComponent<NavigationFocus>();
+        UIControlInputModule.CreateEventSystem();
         var screen = UIFactory.Panel(canvas.GameObject, "Character Creation", FrontendStyle.Ink, FrontendStyle.Theme).GameObject;
         var controller = screen.AddComponent<CharacterSelectionController>();
         controller.clanList = ClanList.Load();

@@ -7,6 +7,7 @@ using Quorvel.Engine.UI.Layout;
 using Quorvel.Game.Frontend;
 using Quorvel.Game.Frontend.Boot;
 using Quorvel.Game.Frontend.Ending;
+using Quorvel.Game.Input;
 using Quorvel.Game.Localization;
 using Quorvel.Game.Video;
 using Row = Quorvel.Game.Localization.Tables.MenuUITranslations.rowIds;
@@ -20,7 +21,7 @@ internal static class EndingScenes
     {
         GameServices.EnsureCreated();
         var canvas = UIFactory.Canvas("End Canvas");
-        UIFactory.EventSystem();
+        UIControlInputModule.CreateEventSystem();
         var screen = UIFactory.Panel(canvas.GameObject, "End", FrontendStyle.Ink, FrontendStyle.Theme).GameObject;
         var group = screen.AddComponent<CanvasGroup>();
         group.Alpha = 0f;
@@ -39,7 +40,7 @@ internal static class EndingScenes
     {
         GameServices.EnsureCreated();
         var canvas = UIFactory.Canvas("Game Over Canvas");
-        UIFactory.EventSystem();
+        UIControlInputModule.CreateEventSystem();
         var video = UIFactory.Element("Game Over Video", canvas.GameObject).Stretch();
         video.GameObject.SetActive(false);
         var image = video.GameObject.AddComponent<Image>();
@@ -65,7 +66,7 @@ internal static class EndingScenes
     {
         GameServices.EnsureCreated();
         var canvas = UIFactory.Canvas("Credits Canvas");
-        UIFactory.EventSystem();
+        UIControlInputModule.CreateEventSystem();
         var screen = UIFactory.Panel(canvas.GameObject, "Credits", FrontendStyle.Ink, FrontendStyle.Theme).GameObject;
         var exitGroup = screen.AddComponent<CanvasGroup>();
         var controller = screen.AddComponent<CreditsController>();

@@ -17,6 +17,8 @@ internal static partial class GameplayScene
         box.RectTransform.Place(new Vector2(0.5f, 1f), new Vector2(1600, 300), new Vector2(0, -40), new Vector2(0.5f, 1f));
         var boxButton = box.GameObject.AddComponent<Button>();
         boxButton.Transition = Transition.None;
+        // A click continues; the box never holds the selection, which belongs to the choices.
+        boxButton.Navigation = Navigation.None;
         boxButton.onClick.AddListener(view.Continue);
 
         // The view saves once per continue; the sound player only sounds.

@@ -28,9 +28,10 @@ internal static partial class GameplayScene
     /// <summary>Selection on the quest map and its pop-up for keyboard and pad players.</summary>
     private static void BuildMapFocus(GameObject root, GameObject ui)
     {
-        var focus = new GameObject("Map Focus", root).AddComponent<MapFocus>();
-        focus.map = ui.GetComponentInChildren<Map>(includeInactive: true);
-        focus.popUp = ui.GetComponentInChildren<QuestPopUp>(includeInactive: true);
+        if (ui.GetComponentInChildren<Map>(includeInactive: true) is { } map)
+        {
+            MapFocus.Create(new GameObject("Map Focus", root), map, ui.GetComponentInChildren<QuestPopUp>(includeInactive: true));
+        }
     }
 
     private static Button Corner(GameObject strip, Row label, float width, ref float right, Action onClick)

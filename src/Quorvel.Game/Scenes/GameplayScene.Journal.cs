@@ -143,7 +143,7 @@ internal static partial class GameplayScene
         rate.RatePopup.SetActive(false);
         if (root.GetComponentInChildren<TimeController>() is { } clock)
         {
-            clock.OnNightChanged.AddListener(() => rate.NewNight(clock.CurrentNight));
+            clock.rateAppGame = rate;
         }
     }
 }

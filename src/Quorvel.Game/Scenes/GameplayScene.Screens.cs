@@ -44,6 +44,7 @@ internal static partial class GameplayScene
         BuildConfirmation(screen.GameObject, switcher);
         view.responses = switcher;
         view.createResponseButton = CreateChoice;
+        ConversationInput.Create(view);
         view.logoReveal = BuildLogoReveal(ui, screen.GameObject);
         manager.logUI = BuildLog(ui);
 
@@ -180,7 +181,6 @@ internal static partial class GameplayScene
         var pause = holder.AddComponent<PausePanel>();
         pause.panel = layer;
         manager.pausePanel = pause;
-        holder.AddComponent<GameplayInput>().pause = pause;
         var column = FrontendStyle.Column(box.GameObject, "Buttons", new Vector2(0.5f, 0.5f), new Vector2(460, 300), Vector2.Zero);
         column.Pivot = new Vector2(0.5f, 0.5f);
         FrontendStyle.Button(column.GameObject, Row.MENU_CONTINUE, pause.Resume);

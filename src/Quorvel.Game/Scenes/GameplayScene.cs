@@ -8,6 +8,7 @@ using Quorvel.Game.Conversation.Portraits;
 using Quorvel.Game.Effects;
 using Quorvel.Game.Frontend;
 using Quorvel.Game.Frontend.Gameplay;
+using Quorvel.Game.Input;
 using Quorvel.Game.Persistence;
 using Quorvel.Game.Video;
 
@@ -43,7 +44,7 @@ internal static partial class GameplayScene
 
         var canvas = UIFactory.Canvas("Gameplay Canvas");
         canvas.GameObject.SetParent(root);
-        UIFactory.EventSystem().GameObject.SetParent(root);
+        UIControlInputModule.CreateEventSystem().GameObject.SetParent(root);
         var ui = canvas.GameObject;
         var background = BuildBackground(root);
         if (VideoResourceManager.Instance.ActorTexturesAsset is { } portraits && background.videoDatabase is { } videos)

@@ -6,6 +6,7 @@ using Quorvel.Game.Frontend;
 using Quorvel.Game.Frontend.Boot;
 using Quorvel.Game.Frontend.MainMenu;
 using Quorvel.Game.Frontend.SettingsScreen;
+using Quorvel.Game.Input;
 using Quorvel.Game.Localization;
 using Quorvel.Game.Video;
 using Row = Quorvel.Game.Localization.Tables.MenuUITranslations.rowIds;
@@ -19,7 +20,7 @@ internal static class MainMenuScene
     {
         GameServices.EnsureCreated();
         var canvas = UIFactory.Canvas("Menu Canvas");
-        UIFactory.EventSystem().GameObject.AddComponent<NavigationFocus>();
+        UIControlInputModule.CreateEventSystem();
         var ui = canvas.GameObject;
         ui.AddComponent<Audio.OnStartMusicPlayer>().music = "Music_Menu";
         ui.AddComponent<Audio.MainMenuAudioDisabler>();

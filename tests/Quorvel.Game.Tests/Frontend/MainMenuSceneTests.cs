@@ -68,13 +68,11 @@ public sealed class MainMenuSceneTests : IDisposable
     }
 
     [Fact]
-    public void Keys_alone_find_the_first_button_walk_past_a_disabled_one_and_press_settings()
+    public void The_menu_opens_on_its_first_button_and_keys_walk_past_a_disabled_one_and_press_settings()
     {
         LoadMenu();
-        Assert.Null(EventSystem.Current?.CurrentSelectedGameObject);
-
-        host.Tap(Key.Down);
         Assert.Equal(ButtonNamed("MENU_NEWGAME").GameObject, EventSystem.Current?.CurrentSelectedGameObject);
+
         // No save yet: loading is skipped.
         host.Tap(Key.Down);
         Assert.Equal(ButtonNamed("MENU_SETTINGS").GameObject, EventSystem.Current?.CurrentSelectedGameObject);

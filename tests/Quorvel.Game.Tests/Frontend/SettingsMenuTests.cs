@@ -25,7 +25,7 @@ public sealed class SettingsMenuTests : IDisposable
         RepositoryContent.Use();
         GameServices.EnsureCreated();
         var canvas = UIFactory.Canvas();
-        UIFactory.EventSystem();
+        Game.Input.UIControlInputModule.CreateEventSystem();
         menu = SettingsMenuBuilder.Build(canvas.GameObject);
         host.Step();
     }

@@ -58,12 +58,18 @@ public sealed class Map : Component
         bloodFlowTweener = bloodFlow?.ColorTo(Color.Clear, 0.5f);
     }
 
+    /// <summary>Makes the map usable or inert; while usable it also holds its layer of the input focus, if it has one.</summary>
     public void SetCanvasGroupActive(bool value)
     {
         if (canvasGroup is not null)
         {
             canvasGroup.Interactable = value;
             canvasGroup.BlocksRaycasts = value;
+        }
+
+        if (GetComponent<Input.FocusLayer>() is { } layer)
+        {
+            layer.Enabled = value;
         }
     }
 

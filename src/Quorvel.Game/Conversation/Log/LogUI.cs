@@ -73,6 +73,7 @@ public sealed class LogUI : PanelBase, IScrollHandler
     protected override void Awake()
     {
         base.Awake();
+        TakesFocus(letThrough: GameplayManager.GAMEPLAY_KEYS);
         OnHideAnimationCompleted();
     }
 

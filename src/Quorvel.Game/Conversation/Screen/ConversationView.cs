@@ -4,7 +4,6 @@ using Quorvel.Engine.UI;
 using Quorvel.Engine.UI.Events;
 using Quorvel.Game.Campaign;
 using Quorvel.Game.Conversation.DialogueBox;
-using Quorvel.Game.Input;
 
 namespace Quorvel.Game.Conversation.Screen;
 
@@ -28,7 +27,6 @@ public sealed class ConversationView : Component
 
     private ConversationRunner? runner;
     private readonly List<ResponseButton> buttons = [];
-    private int lastTextFrame = -1;
 
     /// <summary>The shortest time a skipped line stays on screen.</summary>
     public const float SKIP_LINE_SECONDS = 0.15f;
@@ -75,19 +73,6 @@ public sealed class ConversationView : Component
         }
 
         continueIndicator?.SetActive(CanContinue && !runner.Typewriter.IsTyping);
-        var confirming = responses?.acceptButtonPanel?.ActiveInHierarchy == true;
-        if (confirming && !IsCoveredByPanel() && InputManager.Instance?.Actions.Cancel.WasPressed == true)
-        {
-            responses!.EventExitButton();
-            return;
-        }
-
-        // A mouse click reaches the dialogue box as a click; only keys and buttons continue from anywhere.
-        if (!confirming && !IsCoveredByPanel() && lastTextFrame != Time.FrameCount
-            && InputManager.Instance is { CurrentInputType: not InputType.MOUSE } input && input.Actions.Submit.WasPressed)
-        {
-            Continue();
-        }
     }
 
     /// <summary>
@@ -152,7 +137,6 @@ public sealed class ConversationView : Component
 
     private void ShowLine(ConversationLine line)
     {
-        lastTextFrame = Time.FrameCount;
         ClearChoices();
         dialogueBox?.SetActive(true);
         presenter?.Present(line);

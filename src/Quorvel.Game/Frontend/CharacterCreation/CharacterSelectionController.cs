@@ -38,7 +38,6 @@ public sealed partial class CharacterSelectionController : Component
 
     private CharacterSelectionButton? currentSelectedButton;
     private SaveManager? saves;
-    private int panelToggledFrame = -1;
 
     public string ActorName => string.IsNullOrEmpty(characterName?.Text)
         ? Translate(selectedClan?.defaultCharacterName_TextId)
@@ -83,21 +82,22 @@ public sealed partial class CharacterSelectionController : Component
         ClearSelection();
     }
 
-    protected override void Update()
+    // The screen and its name pop-up each hold the input focus while shown: Cancel closes the pop-up, or leaves.
+    protected override void Awake()
     {
-        if (panelToggledFrame == Time.FrameCount || InputManager.Instance?.Actions.Cancel.WasPressed != true)
+        var screen = FocusLayer.Attach(GameObject, FocusLayer.SCREEN, command => OnCancel(command, BackMainMenu));
+        screen.preferredSelection = () => currentSelectedButton?.GameObject;
+    }
+
+    private static bool OnCancel(FocusCommand command, Action cancel)
+    {
+        if (command != FocusCommand.Cancel)
         {
-            return;
+            return false;
         }
 
-        if (IsCharacterNamePopupOpen)
-        {
-            HideCharacterNamePanel();
-        }
-        else
-        {
-            BackMainMenu();
-        }
+        cancel();
+        return true;
     }
 
     public void Show(Clan clan)
@@ -150,8 +150,12 @@ public sealed partial class CharacterSelectionController : Component
 
     public void ShowCharacterNamePanel()
     {
+        if (characterNamePanel is not null)
+        {
+            FocusLayer.Attach(characterNamePanel, FocusLayer.PANEL, command => OnCancel(command, HideCharacterNamePanel));
+        }
+
         characterNamePanel?.SetActive(true);
-        panelToggledFrame = Time.FrameCount;
         ClearSelection();
         if (characterName is not null)
         {
@@ -163,7 +167,6 @@ public sealed partial class CharacterSelectionController : Component
     public void HideCharacterNamePanel()
     {
         characterNamePanel?.SetActive(false);
-        panelToggledFrame = Time.FrameCount;
         if (characterName is not null)
         {
             characterName.Text = "";

@@ -9,14 +9,21 @@ public sealed class QuitGame : Component
 {
     public int _numberScene;
 
-    protected override void Awake() => _numberScene = SceneManager.ActiveScene.BuildIndex;
-
-    protected override void Update()
+    protected override void Awake()
     {
-        if (InputManager.Instance?.Actions.Cancel.WasPressed == true)
+        _numberScene = SceneManager.ActiveScene.BuildIndex;
+        FocusLayer.Attach(GameObject, FocusLayer.SCREEN, OnFocusCommand);
+    }
+
+    private bool OnFocusCommand(FocusCommand command)
+    {
+        if (command != FocusCommand.Cancel)
         {
-            Quit();
+            return false;
         }
+
+        Quit();
+        return true;
     }
 
     public void Quit() => SceneManager.LoadScene(_numberScene == SceneNames.END_INDEX ? SceneNames.CREDITS : SceneNames.MAIN_MENU);

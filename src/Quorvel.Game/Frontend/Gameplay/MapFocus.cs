@@ -7,95 +7,78 @@ using Quorvel.Game.Input;
 namespace Quorvel.Game.Frontend.Gameplay;
 
 /// <summary>
-/// Keeps keyboard and pad players on the quest map: when the map or a quest's pop-up is up and nothing
-/// usable is selected, the map's first marker (or the one used last) is selected, which opens its
-/// pop-up, and a pop-up opened by the pointer offers its start button. A selected marker keeps the
-/// selection while its pop-up shows, so the arrows go on from marker to marker and submit starts the
-/// quest. The pad's cancel closes the pop-up. The mouse needs none of this and is left alone.
+/// The quest map's layer of the input focus, open while the map is shown: Enter or the pad's confirm
+/// button press the selected marker (which starts its quest when it can be started) or button, Cancel
+/// closes the quest's pop-up, and the rest goes on to the gameplay keys. Keyboard and pad players get a
+/// selection when the map comes back (the marker used last, else the pop-up's start button or the first
+/// marker), and a marker they select shows its quest. The mouse needs none of this and is left alone.
 /// </summary>
 public sealed class MapFocus : Component
 {
     public Map? map;
     public QuestPopUp? popUp;
 
-    private GameObject? lastMarker;
-    private GameObject? lastLayer;
+    private EventSystem? events;
 
-    protected override void Update()
+    /// <summary>Gives <paramref name="shown"/> its layer; the map opens and closes it as it shows and hides.</summary>
+    public static MapFocus Create(GameObject host, Map shown, QuestPopUp? popUp)
     {
-        if (InputManager.Instance is not { } input || EventSystem.Current is not { } system || input.CurrentInputType == InputType.MOUSE)
-        {
-            lastLayer = null;
-            return;
-        }
-
-        var layer = ActiveLayer();
-        var layerChanged = layer != lastLayer;
-        lastLayer = layer;
-        if (layer is null)
-        {
-            return;
-        }
-
-        var actions = input.Actions;
-        if (layer == popUp?.window && actions.Cancel.WasPressed && input.CurrentInputType == InputType.GAMEPAD)
-        {
-            popUp.Hide();
-            return;
-        }
-
-        var selected = system.CurrentSelectedGameObject;
-        if (selected is not null && IsUsable(selected) && (IsUnder(selected, layer) || IsMarker(selected)))
-        {
-            if (selected.GetComponent<QuestMarker>() is not null)
-            {
-                lastMarker = selected;
-            }
-
-            return;
-        }
-
-        var asked = actions.Up.WasPressed || actions.Down.WasPressed || actions.Left.WasPressed || actions.Right.WasPressed || actions.Submit.WasPressed;
-        if ((layerChanged || asked) && Preferred(layer) is { } target)
-        {
-            system.SetSelectedGameObject(target);
-            // A selection made for keys or a pad shows its quest, whatever the pointer did last.
-            if (target.GetComponent<QuestMarker>() is { quest: { } quest } marker && popUp?.currentQuest != quest)
-            {
-                marker.ShowThisQuest();
-            }
-        }
+        var focus = host.AddComponent<MapFocus>();
+        focus.map = shown;
+        focus.popUp = popUp;
+        var layer = FocusLayer.Attach(shown.GameObject, FocusLayer.SCREEN, focus.OnCommand, FocusCommand.All);
+        layer.preferredSelection = focus.Preferred;
+        layer.Enabled = shown.canvasGroup?.Interactable == true;
+        return focus;
     }
 
-    private GameObject? ActiveLayer()
+    protected override void Start()
     {
-        if (popUp?.window is { ActiveInHierarchy: true } window)
-        {
-            return window;
-        }
-
-        return map is { canvasGroup.Interactable: true, GameObject.ActiveInHierarchy: true } ? map.GameObject : null;
+        events = EventSystem.Current;
+        events?.onSelectionChanged.AddListener(OnSelectionChanged);
     }
 
-    private GameObject? Preferred(GameObject layer)
+    protected override void OnDestroy() => events?.onSelectionChanged.RemoveListener(OnSelectionChanged);
+
+    private bool PopUpShown => popUp?.window is { ActiveInHierarchy: true };
+
+    private bool OnCommand(FocusCommand command)
     {
-        if (layer == popUp?.window && popUp.confirmButton is { } confirm && confirm.IsInteractable() && confirm.GameObject.ActiveInHierarchy)
+        if (command != FocusCommand.Cancel || !PopUpShown)
+        {
+            return false;
+        }
+
+        popUp!.Hide();
+        return true;
+    }
+
+    private static bool KeysInUse => InputManager.Instance is { CurrentInputType: not InputType.MOUSE };
+
+    private GameObject? Preferred()
+    {
+        if (!KeysInUse || map is null)
+        {
+            return null;
+        }
+
+        if (PopUpShown && popUp!.confirmButton is { } confirm && confirm.IsInteractable() && confirm.GameObject.ActiveInHierarchy)
         {
             return confirm.GameObject;
         }
 
-        if (layer == map?.GameObject && lastMarker is not null && IsUsable(lastMarker) && IsUnder(lastMarker, layer))
-        {
-            return lastMarker;
-        }
-
-        return UIAutomation.FindClickables().Select(c => c.Selectable.GameObject).FirstOrDefault(o => IsUnder(o, layer));
+        return UIAutomation.FindClickables().Select(c => c.Selectable.GameObject).FirstOrDefault(o => o.GetComponent<QuestMarker>() is not null && IsOnMap(o));
     }
 
-    private bool IsMarker(GameObject target) => target.GetComponent<QuestMarker>() is not null && map is not null && IsUnder(target, map.GameObject);
+    // A marker the keys or the pad selected shows its quest, whatever the pointer did last.
+    private void OnSelectionChanged(GameObject? selected)
+    {
+        if (KeysInUse && selected?.GetComponent<QuestMarker>() is { quest: { } quest } marker && IsOnMap(selected)
+            && (popUp?.currentQuest != quest || !PopUpShown))
+        {
+            marker.ShowThisQuest();
+        }
+    }
 
-    private static bool IsUsable(GameObject target) =>
-        target.ActiveInHierarchy && target.GetComponent<Selectable>() is { } selectable && selectable.IsInteractable();
-
-    private static bool IsUnder(GameObject target, GameObject layer) => target == layer || target.Ancestors.Contains(layer);
+    private bool IsOnMap(GameObject target) => map?.GetComponent<FocusLayer>()?.Contains(target) == true;
 }

@@ -7,7 +7,12 @@ using Quorvel.Game.Input;
 
 namespace Quorvel.Game.Frontend.Gameplay;
 
-/// <summary>The pause menu: the pause action opens it and stops game time; resume or the action again closes it.</summary>
+/// <summary>
+/// The pause menu. It follows the game clock: it shows when the game pauses and hides when it resumes
+/// (<see cref="GameplayManager.onGameStateChanged"/>), and is enabled exactly while shown. While shown it
+/// has the input focus over everything else: Cancel and the pause key resume; nothing reaches the
+/// conversation or the map beneath it.
+/// </summary>
 public sealed class PausePanel : Component
 {
     public GameObject? panel;
@@ -15,45 +20,45 @@ public sealed class PausePanel : Component
     /// <summary>The settings screen opened from the pause buttons, or none.</summary>
     public SettingsMenu? settingsMenu;
 
-    /// <summary>Selected when the pause buttons come back from the settings.</summary>
+    /// <summary>Selected when the pause buttons show, also when they come back from the settings.</summary>
     public Selectable? settingsFirstSelected;
 
-    private int toggledFrame = -1;
+    /// <summary>Set once "save and exit" was pressed; later presses do nothing.</summary>
+    public bool isExiting;
+
+    private GameplayManager? manager;
 
     protected override void Awake()
     {
-        panel?.SetActive(false);
         Enabled = false;
+        manager = GameplayManager.Instance;
+        manager?.onGameStateChanged.AddListener(OnGameStateChanged);
     }
 
+    protected override void OnDestroy()
+    {
+        if (manager is { IsDestroyed: false })
+        {
+            manager.onGameStateChanged.RemoveListener(OnGameStateChanged);
+        }
+    }
+
+    /// <summary>The on-screen pause button: stops the clock, which shows this panel.</summary>
     public void Open()
     {
-        if (GameplayManager.Instance is not { HasStarted: true } manager || manager.IsInPause)
+        if (GameplayManager.Instance is { HasStarted: true, IsInPause: false } gameplay)
         {
-            return;
-        }
-
-        manager.TogglePauseGame();
-        Enabled = true;
-        panel?.SetActive(true);
-        toggledFrame = Time.FrameCount;
-        if (settingsFirstSelected is not null)
-        {
-            EventSystem.Current?.SetSelectedGameObject(settingsFirstSelected.GameObject);
+            gameplay.TogglePauseGame();
         }
     }
 
+    /// <summary>Starts the clock again, which hides this panel.</summary>
     public void Resume()
     {
-        if (GameplayManager.Instance is not { IsInPause: true } manager)
+        if (Enabled)
         {
-            return;
+            GameplayManager.Instance?.TogglePauseGame();
         }
-
-        manager.TogglePauseGame();
-        panel?.SetActive(false);
-        Enabled = false;
-        toggledFrame = Time.FrameCount;
     }
 
     /// <summary>Opens the settings over the paused game; the pause buttons step aside until it closes.</summary>
@@ -67,6 +72,7 @@ public sealed class PausePanel : Component
         settingsMenu.OnHidden.RemoveListener(OnSettingsMenuHidden);
         settingsMenu.OnHidden.AddListener(OnSettingsMenuHidden);
         panel?.SetActive(false);
+        UIControlInputModule.focusOnMouseHover = false;
         settingsMenu.Show();
     }
 
@@ -75,11 +81,63 @@ public sealed class PausePanel : Component
     public void OnSettingsMenuHidden()
     {
         settingsMenu?.OnHidden.RemoveListener(OnSettingsMenuHidden);
-        if (!Enabled)
+        if (Enabled)
+        {
+            ShowMainButtons();
+        }
+    }
+
+    /// <summary>Saves, starts the clock again and leaves for the main menu; once only.</summary>
+    public void ExitToMainMenu()
+    {
+        if (isExiting)
         {
             return;
         }
 
+        isExiting = true;
+        Resume();
+        GameplayManager.Instance?.Autosave();
+        GameplayManager.Instance?.ExitToMainMenu();
+    }
+
+    private void OnGameStateChanged(bool paused)
+    {
+        if (paused)
+        {
+            Show();
+        }
+        else
+        {
+            Hide();
+        }
+    }
+
+    private void Show()
+    {
+        if (panel is not null)
+        {
+            FocusLayer.Attach(panel, FocusLayer.PANEL, OnPauseCommand);
+        }
+
+        Enabled = true;
+        ShowMainButtons();
+    }
+
+    private void Hide()
+    {
+        Enabled = false;
+        settingsMenu?.OnHidden.RemoveListener(OnSettingsMenuHidden);
+        if (settingsMenu is { IsOpen: true })
+        {
+            settingsMenu.Hide();
+        }
+
+        panel?.SetActive(false);
+    }
+
+    private void ShowMainButtons()
+    {
         panel?.SetActive(true);
         if (settingsFirstSelected is not null)
         {
@@ -87,39 +145,14 @@ public sealed class PausePanel : Component
         }
     }
 
-    public void ExitToMainMenu()
+    private bool OnPauseCommand(FocusCommand command)
     {
-        Resume();
-        GameplayManager.Instance?.Autosave();
-        GameplayManager.Instance?.ExitToMainMenu();
-    }
-
-    /// <summary>Polled by the scene's input watcher, which runs while this component is disabled.</summary>
-    public void HandleInput()
-    {
-        var actions = InputManager.Instance?.Actions;
-        if (actions is null || toggledFrame == Time.FrameCount)
+        if (command is FocusCommand.Cancel or FocusCommand.Pause)
         {
-            return;
+            Resume();
+            return true;
         }
 
-        // While the settings are open they own Cancel (Escape is also Pause); the press that closes them
-        // brings back the pause buttons and does not also resume the game.
-        if (settingsMenu is not null && (settingsMenu.IsOpen || settingsMenu.ClosedThisFrame))
-        {
-            return;
-        }
-
-        if (actions.Pause.WasPressed || (IsActiveAndEnabled && actions.Cancel.WasPressed))
-        {
-            if (Enabled)
-            {
-                Resume();
-            }
-            else
-            {
-                Open();
-            }
-        }
+        return false;
     }
 }

@@ -11,11 +11,9 @@ public sealed class ClosePanel : Component
 
     public string m_policyURL = "";
 
-    private int openedFrame = -1;
+    protected override void Awake() => FocusLayer.Attach(GameObject, FocusLayer.PANEL, OnFocusCommand);
 
     protected override void Start() => _panel = GameObject;
-
-    protected override void OnEnable() => openedFrame = Time.FrameCount;
 
     public void ClosePanelPop() => (_panel ?? GameObject).SetActive(false);
 
@@ -29,11 +27,14 @@ public sealed class ClosePanel : Component
         ClosePanelPop();
     }
 
-    protected override void Update()
+    private bool OnFocusCommand(FocusCommand command)
     {
-        if (openedFrame != Time.FrameCount && InputManager.Instance?.Actions.Cancel.WasPressed == true)
+        if (command != FocusCommand.Cancel)
         {
-            ClosePanelPop();
+            return false;
         }
+
+        ClosePanelPop();
+        return true;
     }
 }

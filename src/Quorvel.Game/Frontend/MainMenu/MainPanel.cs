@@ -19,12 +19,15 @@ public sealed class MainPanel : PanelBase
     public SlotsPanel? slotsPanel;
     public GameObject? lastSelected;
 
-    private int shownFrame = -1;
     private bool reportedReady;
 
-    protected override void Start() => Show();
+    protected override void Awake()
+    {
+        base.Awake();
+        TakesFocus(FocusLayer.SCREEN);
+    }
 
-    protected override void OnEnable() => shownFrame = Time.FrameCount;
+    protected override void Start() => Show();
 
     public override void Show()
     {
@@ -74,11 +77,18 @@ public sealed class MainPanel : PanelBase
             StartupReport.Reached(StartupReport.MENU_READY);
         }
 
-        // A press that just brought the panel back (closing the exit question) is not a new request.
-        if (shownFrame != Time.FrameCount && InputManager.Instance?.Actions.Cancel.WasPressed == true && _privacyPolicy?.ActiveInHierarchy != true)
+    }
+
+    /// <summary>Cancel on the buttons asks whether to leave the game.</summary>
+    protected override bool OnFocusCommand(FocusCommand command)
+    {
+        if (command != FocusCommand.Cancel || _exitGame is null)
         {
-            _exitGame?.SetActive(true);
-            GameObject.SetActive(false);
+            return false;
         }
+
+        _exitGame.SetActive(true);
+        GameObject.SetActive(false);
+        return true;
     }
 }

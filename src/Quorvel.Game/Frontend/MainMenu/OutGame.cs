@@ -9,9 +9,7 @@ public sealed class OutGame : Component
 {
     public GameObject? _buttonsPanel;
 
-    private int openedFrame = -1;
-
-    protected override void OnEnable() => openedFrame = Time.FrameCount;
+    protected override void Awake() => FocusLayer.Attach(GameObject, FocusLayer.PANEL, OnFocusCommand);
 
     public void ClosePanelPop()
     {
@@ -21,12 +19,14 @@ public sealed class OutGame : Component
 
     public void ExitGame() => Application.Quit();
 
-    protected override void Update()
+    private bool OnFocusCommand(FocusCommand command)
     {
-        // The press that opened the confirmation must not close it in the same frame.
-        if (openedFrame != Time.FrameCount && InputManager.Instance?.Actions.Cancel.WasPressed == true)
+        if (command != FocusCommand.Cancel)
         {
-            ClosePanelPop();
+            return false;
         }
+
+        ClosePanelPop();
+        return true;
     }
 }

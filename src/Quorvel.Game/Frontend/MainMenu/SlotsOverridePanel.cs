@@ -21,12 +21,22 @@ public sealed class SlotsOverridePanel : PanelBase
         skipCharacterSelectAction?.Invoke();
     }
 
-    protected override void Update()
+    protected override void Awake()
     {
-        if (InputManager.Instance?.Actions.Cancel.WasPressed == true && GameObject.ActiveInHierarchy)
+        base.Awake();
+        TakesFocus();
+    }
+
+    /// <summary>Cancel answers no: back to the slots, the slot untouched.</summary>
+    protected override bool OnFocusCommand(FocusCommand command)
+    {
+        if (command != FocusCommand.Cancel)
         {
-            Hide();
-            PanelEnableOnBack?.Show();
+            return false;
         }
+
+        Hide();
+        PanelEnableOnBack?.Show();
+        return true;
     }
 }

@@ -99,12 +99,22 @@ public sealed class SlotsPanel : PanelBase
         Hide();
     }
 
-    protected override void Update()
+    protected override void Awake()
     {
-        if (InputManager.Instance?.Actions.Cancel.WasPressed == true)
+        base.Awake();
+        TakesFocus();
+    }
+
+    /// <summary>Cancel backs out of the screen.</summary>
+    protected override bool OnFocusCommand(FocusCommand command)
+    {
+        if (command != FocusCommand.Cancel)
         {
-            Hide();
-            onBackPressed.Invoke();
+            return false;
         }
+
+        Hide();
+        onBackPressed.Invoke();
+        return true;
     }
 }

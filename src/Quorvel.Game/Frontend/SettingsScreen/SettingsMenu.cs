@@ -36,19 +36,14 @@ public sealed partial class SettingsMenu : PanelBase
 
     private bool connected;
     private bool filling;
-    private int closedFrame = -1;
-    private int openedFrame = -1;
 
     /// <summary>The screen is open (its object active and this component enabled).</summary>
     public bool IsOpen => IsActiveAndEnabled;
 
-    /// <summary>Whether the screen closed during the current frame (so the same press is not read twice).</summary>
-    public bool ClosedThisFrame => closedFrame == Time.FrameCount;
-
     public override void Show()
     {
+        TakesFocus();
         base.Show();
-        openedFrame = Time.FrameCount;
         Fill();
         Connect();
         tabs?.SelectCurrent();
@@ -63,17 +58,23 @@ public sealed partial class SettingsMenu : PanelBase
     /// <summary>The screen closed: uncommitted edits of the working copy are dropped.</summary>
     public void OnClosed()
     {
-        closedFrame = Time.FrameCount;
         Settings.Instance.DiscardChanges();
         OnHidden.Invoke();
     }
 
-    protected override void Update()
+    // Cancel (or the pad's pause button) closes the screen; the pad's shoulders switch tabs from anywhere on it.
+    protected override bool OnFocusCommand(FocusCommand command)
     {
-        // The press that opened the screen (from a menu that also reads Cancel) is not a request to close it.
-        if (openedFrame != Time.FrameCount && InputManager.Instance?.Actions.Cancel.WasPressed == true && IsOpen)
+        switch (command)
         {
-            Hide();
+            case FocusCommand.Pause:
+                Hide();
+                return true;
+            case FocusCommand.NextTab or FocusCommand.PreviousTab when tabs is not null:
+                tabs.Step(command == FocusCommand.NextTab ? 1 : -1);
+                return true;
+            default:
+                return base.OnFocusCommand(command);
         }
     }
 

@@ -1,11 +1,10 @@
 using Quorvel.Engine.Core;
-using Quorvel.Game.Input;
 
 namespace Quorvel.Game.Frontend.SettingsScreen;
 
 /// <summary>
 /// The row of tab headers: exactly one page is open, the one whose header was selected last. The
-/// gamepad's shoulder buttons switch tabs from anywhere on the screen.
+/// settings screen steps it with the tab commands (the pad's shoulders) from anywhere on the screen.
 /// </summary>
 public sealed class SettingsTabs : Component
 {
@@ -67,26 +66,4 @@ public sealed class SettingsTabs : Component
         Show(next);
         next.Select();
     }
-
-    protected override void Update()
-    {
-        if (InputManager.Instance?.Actions is not { } actions)
-        {
-            return;
-        }
-
-        // The tab actions also listen to the left and right keys, which belong to the pickers, sliders and
-        // tab headers; keyboard players switch tabs on the headers, pad players with the shoulders anywhere.
-        if (actions.NextTab.WasPressed && FromGamepad(actions.NextTab))
-        {
-            Step(1);
-        }
-        else if (actions.PreviousTab.WasPressed && FromGamepad(actions.PreviousTab))
-        {
-            Step(-1);
-        }
-    }
-
-    private static bool FromGamepad(Engine.Input.InputAction action) =>
-        action.ActiveBinding?.SourceType == Engine.Input.BindingSourceType.DeviceBindingSource;
 }
