@@ -49,6 +49,17 @@ public sealed class HeadlessHost : IDisposable
         Step();
     }
 
+    /// <summary>Moves the pointer to <paramref name="screenPoint"/>, then presses the left button for one frame and releases it for the next.</summary>
+    public void Click(System.Numerics.Vector2 screenPoint)
+    {
+        Input.MoveMouse(screenPoint);
+        Step();
+        Input.SetMouseButton(MouseButton.Left, true);
+        Step();
+        Input.SetMouseButton(MouseButton.Left, false);
+        Step();
+    }
+
     /// <summary>Runs frames until <paramref name="seconds"/> of real time have passed.</summary>
     public void StepSeconds(float seconds) => Step((int)MathF.Ceiling(seconds / FixedDelta - 1e-4f));
 

@@ -18,6 +18,9 @@ public static class FrontendStyle
     public static readonly Color Blood = Color.FromHex("#B8344A");
     public static readonly Color Parchment = Color.FromHex("#F2E8D8");
 
+    /// <summary>The body of boxes drawn without the framed picture; opaque, since boxes stand over other texts.</summary>
+    public static readonly Color PanelBody = Color.FromHex("#15111A");
+
     /// <summary>Frames are painted at their focused brightness; at rest they show dimmer, so focus lifts them.</summary>
     public static readonly ColorBlock FramedControlColors = new(
         new Color(0.56f, 0.56f, 0.6f),
@@ -97,7 +100,7 @@ public static class FrontendStyle
     public static RectTransform Dialog(GameObject parent, string name, Vector2 size)
     {
         var layer = UIFactory.Panel(parent, name, Veil, Theme);
-        var box = UIFactory.Box(layer.GameObject, "Box", Theme with { Panel = Color.FromHex("#15111AF2") }).RectTransform;
+        var box = UIFactory.Box(layer.GameObject, "Box", Theme with { Panel = PanelBody }).RectTransform;
         box.Place(new Vector2(0.5f, 0.5f), size);
         return box;
     }

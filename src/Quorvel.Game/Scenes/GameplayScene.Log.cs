@@ -18,7 +18,8 @@ internal static partial class GameplayScene
     /// <summary>The log panel over the conversation (its open button is among the screen buttons).</summary>
     private static LogUI BuildLog(GameObject ui)
     {
-        var layer = UIFactory.Panel(ui, "Log", FrontendStyle.Ink.WithAlpha(0.97f), FrontendStyle.Theme);
+        // Opaque: the line it was opened over must not show through it.
+        var layer = UIFactory.Panel(ui, "Log", FrontendStyle.Ink, FrontendStyle.Theme);
         layer.RaycastTarget = true;
         var title = FrontendStyle.Label(layer.GameObject, Row.LOG_LOG, 56, FontQuorvel.AveriaSerifLibreRegular);
         title.Color = FrontendStyle.Gold;

@@ -148,7 +148,7 @@ internal static partial class GameplayScene
     private static void BuildPopUp(GameObject map)
     {
         var backdrop = UIFactory.Panel(map, "Pop-up Backdrop", FrontendStyle.Veil, FrontendStyle.Theme);
-        var window = UIFactory.Box(map, "Quest Window", FrontendStyle.Theme with { Panel = Color.FromHex("#15111AF2") });
+        var window = UIFactory.Box(map, "Quest Window", FrontendStyle.Theme with { Panel = FrontendStyle.PanelBody });
         window.RectTransform.Place(new Vector2(0.5f, 0.5f), new Vector2(1000, 620));
         var popUp = map.AddComponent<QuestPopUp>();
         popUp.QuestPopUpBackground = backdrop.GameObject;

@@ -17,11 +17,12 @@ internal static class FramePainter
         canvas.Restore();
     }
 
-    // The game slices the panel with a 30-pixel border and the button with an 18-pixel one.
+    // The game slices the panel with a 30-pixel border and the button with an 18-pixel one. The body is
+    // opaque: panels stand over text (the log, the journal, the settings), which must not show through.
     public static void Panel(SKCanvas canvas, float size)
     {
         var body = SKRect.Create(3, 3, size - 6, size - 6);
-        using (var fill = Glyphs.Gradient(new SKPoint(0, 0), new SKPoint(0, size), new SKColor(0x12, 0x1A, 0x30, 246), new SKColor(0x09, 0x0D, 0x1A, 246)))
+        using (var fill = Glyphs.Gradient(new SKPoint(0, 0), new SKPoint(0, size), new SKColor(0x12, 0x1A, 0x30), new SKColor(0x09, 0x0D, 0x1A)))
         {
             canvas.DrawRoundRect(body, 6, 6, fill);
         }
