@@ -23,6 +23,7 @@ public sealed partial class GameplayManager
         // The conversation engine may have taken the slot's variables before this reload; give it the
         // ones now read from disk, so conditions and the resumed line see the saved story.
         saves.ApplySavedVariables();
+        RepairSaveForThisContent(saves);
         TranslationManager.Instance?.SetGenderedLanguage(Gender.FEMALE);
         PublishParty();
         InitializeLog();
@@ -112,7 +113,26 @@ public sealed partial class GameplayManager
         if (map.StartLoadQuest(questTitle))
         {
             onGameLoaded.Invoke();
+            return;
         }
+
+        // The saved position cannot be played (the engine said why): the quest starts again from its
+        // beginning, or, when even that fails, the night goes on from the map.
+        var state = SaveManager.Instance.StateData;
+        if (state.conversationTitle.Length > 0 || state.dialogueEntryID >= 0)
+        {
+            Debug.LogWarning($"The save's place in quest \"{questTitle}\" cannot be played; the quest starts again from its beginning.");
+            state.conversationTitle = "";
+            state.dialogueEntryID = -1;
+            currentLog.Clear();
+            if (map.StartLoadQuest(questTitle))
+            {
+                return;
+            }
+        }
+
+        state.questTitle = "";
+        Debug.LogWarning($"Quest \"{questTitle}\" cannot be resumed; the night goes on from the map.");
     }
 
     /// <summary>Starts a quest at the state record's conversation position, using one from the budget.</summary>

@@ -77,6 +77,7 @@ public sealed partial class QuestsMap
             Debug.LogError($"Quest \"{quest.title}\" did not start: conversation \"{dialogueTitle}\" entry {id} cannot be played.");
             IsInQuest = false;
             DetachFromConversationEnd();
+            ForgetSavedPosition(dialogueTitle, id);
             return false;
         }
 
@@ -86,6 +87,20 @@ public sealed partial class QuestsMap
         }
 
         return true;
+    }
+
+    /// <summary>
+    /// A saved position that cannot be played is dropped, so the quests picked next start at their own
+    /// conversations instead of failing on it one after another.
+    /// </summary>
+    private static void ForgetSavedPosition(string dialogueTitle, int id)
+    {
+        var state = SaveManager.Instance.StateData;
+        if (state.conversationTitle == dialogueTitle || (state.conversationTitle.Length == 0 && state.dialogueEntryID == id && id >= 0))
+        {
+            state.conversationTitle = "";
+            state.dialogueEntryID = -1;
+        }
     }
 
     /// <summary>The current quest's conversation has ended.</summary>

@@ -20,7 +20,9 @@ public sealed class TraitsManager : Component
 
     public static readonly IReadOnlyList<string> variableNames = ["TraitSlot_A", "TraitSlot_B", "TraitSlot_C", "TraitSlot_D", "TraitSlot_E"];
 
-    public string traitsPath = "Traits";
+    public const string TRAITS_FOLDER = "Traits";
+
+    public string traitsPath = TRAITS_FOLDER;
 
     /// <summary>Makes one line under the container; the log screen decides its look.</summary>
     public Func<GameObject, TraitLineUI>? createTraitLine;
