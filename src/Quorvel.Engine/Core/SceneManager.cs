@@ -4,6 +4,9 @@ namespace Quorvel.Engine.Core;
 /// Scenes are registered as build actions (a name, a build index and the code that creates their
 /// objects). Loading one destroys every object not kept with <see cref="GameObject.DontDestroyOnLoad"/>
 /// and then builds the new scene. Loads happen at the start of the next frame, never in the middle of one.
+/// A scene may name work it needs done first (<c>prepare</c>, run off the main thread): its load waits
+/// for that work frame by frame, so the scene on screen keeps running; headless, where no window can
+/// freeze and runs must repeat exactly, the load waits for it at once.
 /// </summary>
 public static class SceneManager
 {
@@ -26,9 +29,13 @@ public static class SceneManager
     /// <summary>Number of registered scenes with a build index.</summary>
     public static int SceneCountInBuildSettings => byIndex.Count;
 
-    public static void Register(string name, int buildIndex, Action<Scene> build)
+    /// <param name="prepare">
+    /// Called on the main thread when a load of the scene is due: the work the scene needs before it is
+    /// built (started by the call if it was not running). The scene is built once that task has ended.
+    /// </param>
+    public static void Register(string name, int buildIndex, Action<Scene> build, Func<Task>? prepare = null)
     {
-        var definition = new SceneDefinition(name, buildIndex, build);
+        var definition = new SceneDefinition(name, buildIndex, build, prepare);
         byName[name] = definition;
         if (buildIndex >= 0)
         {
@@ -68,6 +75,11 @@ public static class SceneManager
 
         // Only the first queued load may activate; later ones wait their turn, as on a real loader.
         var load = pending[0];
+        if (!IsPrepared(load.Definition))
+        {
+            return;
+        }
+
         if (load.Operation.Progress < 0.9f)
         {
             load.Operation.Progress = 0.9f;
@@ -84,6 +96,23 @@ public static class SceneManager
 
         pending.RemoveAt(0);
         Activate(load);
+    }
+
+    private static bool IsPrepared(SceneDefinition definition)
+    {
+        if (definition.Prepare?.Invoke() is not { IsCompleted: false } preparation)
+        {
+            return true;
+        }
+
+        if (!Hosting.Application.IsHeadless)
+        {
+            return false;
+        }
+
+        // Its failure is the preparer's to report; the scene is built either way.
+        ((IAsyncResult)preparation).AsyncWaitHandle.WaitOne();
+        return true;
     }
 
     private static void Activate(PendingLoad load)
@@ -145,7 +174,7 @@ public static class SceneManager
         return null;
     }
 
-    private sealed record SceneDefinition(string Name, int BuildIndex, Action<Scene> Build);
+    private sealed record SceneDefinition(string Name, int BuildIndex, Action<Scene> Build, Func<Task>? Prepare);
 
     private sealed record PendingLoad(SceneDefinition Definition, AsyncOperation Operation);
 }

@@ -43,7 +43,7 @@ public sealed partial class DialogueManager : Component
         }
     }
 
-    public ConversationRunner Runner => runner ?? Initialize(LoadContentDatabase());
+    public ConversationRunner Runner => runner ?? Initialize(DialogueDatabasePreload.Instance?.Take() ?? LoadContentDatabase());
 
     public LuaEnvironment Lua => Runner.Lua;
 
@@ -147,6 +147,12 @@ public sealed partial class DialogueManager : Component
         if (instance == this)
         {
             instance = null;
+        }
+
+        if (runner is not null)
+        {
+            // The next gameplay scene needs a fresh copy; read it while the player is elsewhere.
+            DialogueDatabasePreload.Instance?.Prefetch();
         }
     }
 

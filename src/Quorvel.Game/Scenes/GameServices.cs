@@ -1,5 +1,6 @@
 using Quorvel.Engine.Core;
 using Quorvel.Game.Audio;
+using Quorvel.Game.Conversation;
 using Quorvel.Game.Conversation.Portraits;
 using Quorvel.Game.Frontend;
 using Quorvel.Game.Input;
@@ -39,6 +40,7 @@ public static class GameServices
         {
             catalogue.SetActorTexturesAsset(ActorTexturesAsset.Load());
         }
+        root.AddComponent<DialogueDatabasePreload>();
         var audio = AudioManagerPrefab.Create(new SettingsVolumes());
         audio.GameObject.SetParent(root);
         SaveFailedNotice.Create();

@@ -1,5 +1,6 @@
 using Quorvel.Engine.Core;
 using Quorvel.Engine.Hosting;
+using Quorvel.Engine.Tests.Hosting;
 
 namespace Quorvel.Engine.Tests.Core;
 
@@ -48,6 +49,44 @@ public sealed class SceneManagerTests : IDisposable
         host.Step();
         Assert.True(operation.IsDone);
         Assert.Equal("Second", SceneManager.ActiveScene.Name);
+    }
+
+    [Fact]
+    public void In_a_window_a_scene_is_built_once_its_preparation_ends_and_the_old_one_runs_meanwhile()
+    {
+        var preparation = new TaskCompletionSource();
+        SceneManager.Register("Prepared", 2, scene => { _ = new GameObject("prepared object"); }, () => preparation.Task);
+        SceneManager.LoadScene("First");
+        host.Step();
+        Screen.Platform = new WindowedPlatform();
+
+        var operation = SceneManager.LoadSceneAsync("Prepared");
+        host.Step(5);
+        Assert.Equal("First", SceneManager.ActiveScene.Name);
+        Assert.True(operation.Progress < 0.9f);
+
+        preparation.SetResult();
+        host.Step();
+        Assert.True(operation.IsDone);
+        Assert.Equal("prepared object", SceneManager.ActiveScene.RootObjects.Single().Name);
+    }
+
+    [Fact]
+    public void Headless_a_scene_waits_for_its_preparation_at_once_so_runs_repeat_frame_for_frame()
+    {
+        var prepared = false;
+        bool? builtPrepared = null;
+        SceneManager.Register("Prepared", 2, scene => builtPrepared = prepared, () => Task.Run(async () =>
+        {
+            await Task.Delay(50);
+            prepared = true;
+        }));
+
+        var operation = SceneManager.LoadSceneAsync("Prepared");
+        host.Step();
+
+        Assert.True(operation.IsDone);
+        Assert.True(builtPrepared);
     }
 
     [Fact]
