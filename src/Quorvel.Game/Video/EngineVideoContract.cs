@@ -7,7 +7,8 @@ namespace Quorvel.Game.Video;
 /// <summary>
 /// The contract over the engine's <see cref="VideoPlayer"/>. A clip set during a preparation is kept
 /// (only the last one) and swapped in when that preparation ends; a stop during a preparation lets it
-/// finish and then stops, raising nothing.
+/// finish and then stops, raising nothing. The surface's settings are read whenever a clip is prepared
+/// or played, so a component that sets its surface's loop flag after the contract was made is obeyed.
 /// </summary>
 public sealed class EngineVideoContract : IVideoContract
 {
@@ -15,12 +16,14 @@ public sealed class EngineVideoContract : IVideoContract
     public const int STILL_FRAME = 20;
 
     private readonly VideoPlayer videoPlayer;
+    private readonly VideoSettings settings;
     private string? clipNameCache;
     private string? currentClipName;
     private bool isPreparing;
 
     public EngineVideoContract(GameObject target, VideoSettings settings)
     {
+        this.settings = settings;
         videoPlayer = target.GetComponent<VideoPlayer>() ?? target.AddComponent<VideoPlayer>();
         videoPlayer.PlayOnAwake = settings.playOnAwake;
         videoPlayer.IsLooping = settings.loop;
@@ -39,11 +42,11 @@ public sealed class EngineVideoContract : IVideoContract
     /// <summary>The picture the surface shows; null when cleared.</summary>
     public ITexture? Texture => videoPlayer.Texture;
 
-    /// <summary>Whether the clip loops; starts as the surface's settings say.</summary>
+    /// <summary>Whether the clip loops: the surface's <see cref="VideoSettings.loop"/>.</summary>
     public bool Looping
     {
-        get => videoPlayer.IsLooping;
-        set => videoPlayer.IsLooping = value;
+        get => settings.loop;
+        set => videoPlayer.IsLooping = settings.loop = value;
     }
 
     /// <summary>The address of the clip set on the player; null after <see cref="Stop"/>.</summary>
@@ -77,6 +80,7 @@ public sealed class EngineVideoContract : IVideoContract
             return;
         }
         isPreparing = true;
+        videoPlayer.IsLooping = settings.loop;
         videoPlayer.onPrepareCompleted.RemoveListener(PrepareCompleted);
         videoPlayer.onLoopPointReached.RemoveListener(LoopPointReached);
         EndStillFrameWait();
@@ -88,6 +92,7 @@ public sealed class EngineVideoContract : IVideoContract
     public void Play()
     {
         EndStillFrameWait();
+        videoPlayer.IsLooping = settings.loop;
         videoPlayer.Play();
         videoPlayer.onLoopPointReached.RemoveListener(LoopPointReached);
         videoPlayer.onLoopPointReached.AddListener(LoopPointReached);

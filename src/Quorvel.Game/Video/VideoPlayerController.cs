@@ -4,8 +4,9 @@ using Quorvel.Engine.Rendering;
 namespace Quorvel.Game.Video;
 
 /// <summary>
-/// One video surface. Its contract is made when the component is created, from the settings as they
-/// are then (add a configured instance with <c>AddComponent(controller)</c> to set them first).
+/// One video surface. Its contract is made when the component is created (add a configured instance
+/// with <c>AddComponent(controller)</c> to start it by itself); it reads <see cref="settings"/> again
+/// whenever it prepares or plays a clip.
 /// </summary>
 public sealed class VideoPlayerController : Component
 {

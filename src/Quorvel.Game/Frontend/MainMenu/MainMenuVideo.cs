@@ -69,6 +69,9 @@ public sealed class MainMenuVideo : Component
             return;
         }
 
+        // A still ends in a stop, which forgets the clip: name it again, so turning animated
+        // backgrounds back on plays it (the same clip again changes nothing).
+        video.Clip = mainMenuQuorvelVideoAddress;
         if (video.IsPrepared)
         {
             PlayAccordingToSettings();
