@@ -20,9 +20,12 @@ internal sealed class GameProcess : IDisposable
 
     public string DataDirectory { get; }
 
-    public (int ExitCode, string Output) Run(params string[] arguments)
+    public (int ExitCode, string Output) Run(params string[] arguments) => RunUnder([], arguments);
+
+    /// <summary>Runs the game under another program (<paramref name="wrapper"/> is its command line, which the game's follows).</summary>
+    public (int ExitCode, string Output) RunUnder(IReadOnlyList<string> wrapper, params string[] arguments)
     {
-        using var process = Process.Start(StartInfo(arguments))!;
+        using var process = Process.Start(StartInfo(arguments, wrapper))!;
         var output = process.StandardError.ReadToEndAsync();
         var standard = process.StandardOutput.ReadToEndAsync();
         if (!process.WaitForExit(TimeSpan.FromMinutes(2)))
@@ -34,9 +37,20 @@ internal sealed class GameProcess : IDisposable
         return (process.ExitCode, standard.Result + output.Result);
     }
 
-    private ProcessStartInfo StartInfo(string[] arguments)
+    private ProcessStartInfo StartInfo(string[] arguments, IReadOnlyList<string>? wrapper = null)
     {
-        var start = new ProcessStartInfo("dotnet") { RedirectStandardOutput = true, RedirectStandardError = true };
+        var command = wrapper is { Count: > 0 } ? wrapper : ["dotnet"];
+        var start = new ProcessStartInfo(command[0]) { RedirectStandardOutput = true, RedirectStandardError = true };
+        foreach (var part in command.Skip(1))
+        {
+            start.ArgumentList.Add(part);
+        }
+
+        if (wrapper is { Count: > 0 })
+        {
+            start.ArgumentList.Add("dotnet");
+        }
+
         start.ArgumentList.Add(program);
         start.ArgumentList.Add("--data-dir");
         start.ArgumentList.Add(DataDirectory);

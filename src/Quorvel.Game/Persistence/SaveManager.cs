@@ -100,7 +100,7 @@ public sealed class SaveManager : Component
     /// </summary>
     public void Load()
     {
-        AtomicFile.DeleteLeftovers(SavesFolder);
+        SaveRecovery.Run(SavesFolder);
         var readNow = new bool[MAX_SLOTS];
         for (var index = 0; index < MAX_SLOTS; index++)
         {

@@ -69,12 +69,34 @@ public sealed class StandaloneSaveHandler : SaveHandler
         }
     }
 
-    /// <summary>Deletes the slot's folder with everything in it. The settings' root folder is never deleted this way.</summary>
+    /// <summary>
+    /// Deletes the slot's folder with everything in it, all or nothing: the folder is first renamed
+    /// aside (one step), then removed; a crash in between leaves no slot, and the next start removes
+    /// what is left. The settings' root folder is never deleted this way.
+    /// </summary>
     public override void DeleteSlot()
     {
-        if (slotIndex >= 0 && Directory.Exists(savePath))
+        if (slotIndex < 0 || !Directory.Exists(savePath))
         {
-            Directory.Delete(savePath, recursive: true);
+            return;
+        }
+
+        var aside = SaveRecovery.DeletingPath(savePath);
+        if (Directory.Exists(aside))
+        {
+            Directory.Delete(aside, recursive: true);
+        }
+
+        Directory.Move(savePath, aside);
+        AtomicFile.SyncFolder(Path.GetDirectoryName(aside));
+        try
+        {
+            Directory.Delete(aside, recursive: true);
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            // The slot is gone already; the next start removes what is left.
+            Debug.LogWarning($"Could not remove the deleted slot {aside} yet: {exception.Message}");
         }
     }
 

@@ -75,4 +75,56 @@ public sealed class AtomicFileTests : IDisposable
 
         Assert.Equal([kept], Directory.GetFiles(folder.Path, "*", SearchOption.AllDirectories));
     }
+
+    [Theory]
+    [InlineData(true, new byte[] { 10 }, new byte[] { 20 })] // the commit record was written: the batch is finished
+    [InlineData(false, new byte[] { 1 }, new byte[] { 2 })] // it was not: the temporaries are garbage
+    public void Recover_FinishesABatchWhoseCommitRecordIsCompleteAndDropsOneWithout(bool committed, byte[] first, byte[] second)
+    {
+        var (state, log) = (folder.Combine("0", "State.save"), folder.Combine("0", "Log.save"));
+        Directory.CreateDirectory(folder.Combine("0"));
+        File.WriteAllBytes(state, [1]);
+        File.WriteAllBytes(log, [2]);
+        // Killed after the first of the two renames.
+        File.WriteAllBytes(AtomicFile.TemporaryPath(log), [20]);
+        File.WriteAllBytes(committed ? state : AtomicFile.TemporaryPath(state), [10]);
+        var record = CommitRecord.Encode(folder.Combine("0"), [(state, new byte[] { 10 }), (log, new byte[] { 20 })]);
+        File.WriteAllBytes(folder.Combine("0", AtomicFile.COMMIT_RECORD), committed ? record : record[..^5]);
+
+        AtomicFile.Recover(folder.Path);
+
+        Assert.Equal(first, File.ReadAllBytes(state));
+        Assert.Equal(second, File.ReadAllBytes(log));
+        Assert.Equal([log, state], Directory.GetFiles(folder.Combine("0")).Order());
+    }
+
+    [Fact]
+    public void WriteAll_KeepsASymbolicLinkAtATargetAndReplacesWhatItPointsTo()
+    {
+        var synced = folder.Combine("sync", "State.save");
+        Directory.CreateDirectory(folder.Combine("sync"));
+        File.WriteAllBytes(synced, [1]);
+        var link = folder.Combine("0", "State.save");
+        Directory.CreateDirectory(folder.Combine("0"));
+        File.CreateSymbolicLink(link, synced);
+
+        AtomicFile.WriteAll([(link, new byte[] { 10 }), (folder.Combine("0", "Log.save"), new byte[] { 20 })]);
+
+        Assert.NotNull(new FileInfo(link).LinkTarget);
+        Assert.Equal([10], File.ReadAllBytes(synced));
+    }
+
+    [Fact]
+    public void WriteAllBytes_NeverWritesThroughALinkPlantedAtTheTemporary()
+    {
+        var victim = folder.Combine("victim");
+        File.WriteAllBytes(victim, [42]);
+        var path = folder.Combine("State.save");
+        File.CreateSymbolicLink(AtomicFile.TemporaryPath(path), victim);
+
+        AtomicFile.WriteAllBytes(path, [1]);
+
+        Assert.Equal([42], File.ReadAllBytes(victim));
+        Assert.Equal([1], File.ReadAllBytes(path));
+    }
 }
