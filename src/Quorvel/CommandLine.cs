@@ -79,10 +79,14 @@ internal static partial class CommandLine
     private static Command BuildLint()
     {
         var content = new Option<DirectoryInfo?>("--content") { Description = "Content folder to check (default: the shipped content)." };
-        var lint = new Command("lint", "Check all content: formats, references, Lua, links, reachability, translations, glyphs.") { content };
+        var since = new Option<FileInfo?>("--since") { Description = "An id map of an earlier release: also report every id it has that the content no longer has (default: the content's release-ids.json)." };
+        var writeIds = new Option<FileInfo?>("--write-ids") { Description = "Also write the content's id map to this file (at a release: content/release-ids.json)." };
+        var lint = new Command("lint", "Check all content: formats, references, Lua, links, reachability, translations, glyphs, ids removed since a release.") { content, since, writeIds };
         lint.SetAction(result => Authoring.Lint.ContentLinter.Run(
             result.GetValue(content)?.FullName ?? Engine.Assets.Content.Root,
-            Console.Out));
+            Console.Out,
+            result.GetValue(since)?.FullName,
+            result.GetValue(writeIds)?.FullName));
         return lint;
     }
 

@@ -1,4 +1,6 @@
+using Quorvel.Authoring.Ids;
 using Quorvel.Authoring.Lint.Rules;
+using Quorvel.Engine.Assets;
 
 namespace Quorvel.Authoring.Lint;
 
@@ -28,14 +30,26 @@ public static class ContentLinter
         new FamilyGlyphRule(),
     ];
 
-    public static IReadOnlyList<LintFinding> Lint(string contentRoot)
+    /// <summary>
+    /// Every finding for the content folder; with <paramref name="since"/> (an id map of an earlier
+    /// release, by default the content's own <see cref="IdMap.RELEASE_FILE"/> when it has one), also
+    /// every id that release had and this content no longer has.
+    /// </summary>
+    public static IReadOnlyList<LintFinding> Lint(string contentRoot, string? since = null)
     {
         var content = ContentSnapshot.Load(contentRoot);
-        return rules.SelectMany(rule => rule.Check(content)).Distinct().ToList();
+        var findings = rules.SelectMany(rule => rule.Check(content)).Distinct().ToList();
+        since ??= Path.Combine(contentRoot, IdMap.RELEASE_FILE) is var release && File.Exists(release) ? release : null;
+        if (since is not null)
+        {
+            findings.AddRange(CompareWith(since, content));
+        }
+
+        return findings;
     }
 
     /// <summary>The "lint" command: prints findings and a summary; exit code 1 when any is an error.</summary>
-    public static int Run(string contentRoot, TextWriter output)
+    public static int Run(string contentRoot, TextWriter output, string? since = null, string? writeIds = null)
     {
         ArgumentNullException.ThrowIfNull(output);
         if (!Directory.Exists(contentRoot))
@@ -44,7 +58,7 @@ public static class ContentLinter
             return 1;
         }
 
-        var findings = Lint(contentRoot);
+        var findings = Lint(contentRoot, since);
         foreach (var finding in findings.OrderBy(f => f.File, StringComparer.Ordinal).ThenBy(f => f.Path, StringComparer.Ordinal))
         {
             output.WriteLine(finding);
@@ -52,6 +66,28 @@ public static class ContentLinter
 
         var errors = findings.Count(f => f.Severity == LintSeverity.Error);
         output.WriteLine($"{errors} errors, {findings.Count - errors} warnings");
+        if (writeIds is not null)
+        {
+            IdMap.Of(ContentSnapshot.Load(contentRoot)).Save(writeIds);
+            output.WriteLine($"id map written to {writeIds}");
+        }
+
         return errors > 0 ? 1 : 0;
+    }
+
+    private static IEnumerable<LintFinding> CompareWith(string since, ContentSnapshot content)
+    {
+        var name = Path.GetFileName(since);
+        IdMap before;
+        try
+        {
+            before = IdMap.Load(since);
+        }
+        catch (ContentException exception)
+        {
+            return [new LintFinding(name, exception.JsonPath, exception.Problem)];
+        }
+
+        return RemovedIds.Compare(before, IdMap.Of(content), name);
     }
 }
