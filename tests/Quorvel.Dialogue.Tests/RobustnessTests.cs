@@ -31,7 +31,7 @@ public class RobustnessTests
     }
 
     [Fact]
-    public void Mutated_saved_variables_are_applied_whole_or_not_at_all()
+    public void Mutated_saved_variables_apply_what_they_can_and_leave_a_state_that_saves_whole()
     {
         var lua = new LuaEnvironment();
         lua.SetVariable("Name", "Ren \"the\" wick");
@@ -44,11 +44,13 @@ public class RobustnessTests
             {
                 var target = new LuaEnvironment();
                 target.SetVariable("Untouched", true);
-                var before = SavedVariables.Write(target);
-                if (!SavedVariables.TryApply(target, text))
-                {
-                    Assert.Equal(before, SavedVariables.Write(target));
-                }
+                var whole = SavedVariables.TryApply(target, text);
+
+                Assert.Equal(whole, SavedVariables.Problems(text).Count == 0);
+                Assert.Equal(true, target.GetVariable("Untouched"));
+                var again = new LuaEnvironment();
+                Assert.True(SavedVariables.TryApply(again, SavedVariables.Write(target)));
+                Assert.Equal(SavedVariables.Write(target), SavedVariables.Write(again));
             }, iter: 3000, seed: "0N0XIzNsQ0O2");
     }
 }

@@ -61,28 +61,45 @@ public class SavedVariablesTests
         }, iter: 200, seed: "0N0XIzNsQ0O2");
     }
 
+    // Coins is 7 before; a damaged entry is left out, what can be read is applied, nothing runs.
     [Theory]
-    [InlineData("""Variable={["Coins"]=os.execute("rm -rf /")}""")]
-    [InlineData("""Variable={["Coins"]=(function() return 1 end)()}""")]
-    [InlineData("""Variable={["Coins"]=1}; os.execute("x")""")]
-    [InlineData("""Variable={["Coins"]={1, 2}}""")]
-    [InlineData("""Variable={["Coins"]=1 + 1}""")]
-    [InlineData("""Variable={["Coins"]=99}; Actor={["Player"]=1}""")]
-    [InlineData("""Variable={["Coins"]=99, ["Mood"]="unterminated}""")]
-    [InlineData("""Variable={["Coins"]=99""")]
-    [InlineData("""Variable={["Coins"]=99}; Variable={["Coins"]=98}""")]
-    [InlineData("""Variable={["Coins"]=1e999}""")]
-    [InlineData(""" Variable={}""")]
-    [InlineData("""return Variable""")]
-    [InlineData("")]
-    public void Tampered_or_malformed_text_is_rejected_and_nothing_changes(string text)
+    [InlineData("""Variable={["Coins"]=os.execute("rm -rf /")}""", 7.0)]
+    [InlineData("""Variable={["Coins"]=(function() return 1 end)()}""", 7.0)]
+    [InlineData("""Variable={["Coins"]=1}; os.execute("x")""", 1.0)]
+    [InlineData("""Variable={["Coins"]={1, 2}}""", 7.0)]
+    [InlineData("""Variable={["Coins"]=1 + 1}""", 7.0)]
+    [InlineData("""Variable={["Coins"]=99}; Actor={["Player"]=1}""", 99.0)]
+    [InlineData("""Variable={["Coins"]=99, ["Mood"]="unterminated}""", 99.0)]
+    [InlineData("""Variable={["Coins"]=99""", 99.0)]
+    [InlineData("""Variable={["Coins"]=99}; Variable={["Coins"]=98}""", 99.0)]
+    [InlineData("""Variable={["Coins"]=1e999}""", 7.0)]
+    [InlineData(""" Variable={["Coins"]=1}""", 7.0)]
+    [InlineData("""return Variable""", 7.0)]
+    [InlineData("", 7.0)]
+    public void Tampered_or_malformed_text_applies_only_its_readable_entries(string text, double coins)
     {
-        var before = SavedVariables.Write(f.Lua);
+        f.Lua.SetVariable("Coins", 7);
 
         Assert.False(SavedVariables.TryApply(f.Lua, text, f.Log));
 
-        Assert.Equal(before, SavedVariables.Write(f.Lua));
-        Assert.StartsWith("Saved variables rejected", Assert.Single(f.Log.Warnings), StringComparison.Ordinal);
+        Assert.Equal(coins, f.Lua.GetVariable("Coins"));
+        Assert.Equal("Ren", f.Lua.GetVariable("PlayerName"));
+        Assert.StartsWith("Saved variables partly damaged", Assert.Single(f.Log.Warnings), StringComparison.Ordinal);
+    }
+
+    [Theory]
+    [InlineData("""Variable={["Coins"]=3 ["Mood"]="sad", ["Met"]=true}""", 3.0, "sad", true)] // a lost comma loses nothing
+    [InlineData("""Variable={["Coins"]=3, ["Mood"]=sad", ["Met"]=true}""", 3.0, "calm", true)] // a lost quote loses that value only
+    [InlineData("""Variable={["Coins"]=3, ["Mood""]="sad", ["Met"]=true}""", 3.0, "calm", true)]
+    [InlineData("""Variable={["Coins"]=3,, ["Mood"]="sad" ["Met"]=tru}""", 3.0, "sad", false)]
+    public void One_damaged_entry_costs_that_variable_only(string text, double coins, string mood, bool met)
+    {
+        Assert.False(SavedVariables.TryApply(f.Lua, text, f.Log));
+
+        Assert.Equal(coins, f.Lua.GetVariable("Coins"));
+        Assert.Equal(mood, f.Lua.GetVariable("Mood"));
+        Assert.Equal(met, f.Lua.GetVariable("Met"));
+        Assert.NotEmpty(SavedVariables.Problems(text));
     }
 
     [Fact]

@@ -1,5 +1,7 @@
 using System.Text;
 using CsCheck;
+using Quorvel.Dialogue.Lua;
+using Quorvel.Dialogue.Persistence;
 using Quorvel.Engine.Assets;
 using Quorvel.Game.Persistence;
 
@@ -62,6 +64,14 @@ public sealed class SaveFileFuzzTests : IDisposable
         var slot = new SaveSlot(0);
         slot.LoadFromDisc();
         var record = slot.Saves.Single(s => s.Location == path);
+        if (record is VariablesSave variables && variables.Data.Length > 0)
+        {
+            // The text goes to the conversation engine's own reader, which applies what it can read.
+            var lua = new LuaEnvironment();
+            Assert.Equal(!variables.IsDamaged, SavedVariables.TryApply(lua, variables.Data));
+            Assert.True(SavedVariables.TryApply(new LuaEnvironment(), SavedVariables.Write(lua)));
+        }
+
         RoundTrips(record, () => new SaveSlot(0).Saves.Single(s => s.Location == path));
     }
 
@@ -100,7 +110,7 @@ public sealed class SaveFileFuzzTests : IDisposable
         var path = slot.Saves.Single(s => s.Name == record).Location;
         if (record == VariablesSave.NAME)
         {
-            File.WriteAllBytes(path, utf32.GetBytes("""Variable={["PlayerHunger"]=1, ["PlayerName"]="Ilsa", ["WatchAlerted"]=false}; Quest={["MQ1"]={["State"]="success"}}"""));
+            File.WriteAllBytes(path, utf32.GetBytes("""Variable={["PlayerHunger"]=1, ["PlayerName"]="Ilsa", ["WatchAlerted"]=false}; Quest={["MQ1"]="success"}"""));
         }
 
         return path;

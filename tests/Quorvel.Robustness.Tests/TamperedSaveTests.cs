@@ -32,4 +32,30 @@ public sealed class TamperedSaveTests : IDisposable
         Assert.StartsWith("Variable=", saved, StringComparison.Ordinal);
         Assert.DoesNotContain("4243", saved, StringComparison.Ordinal);
     }
+
+    // A player's loyalty of 1 used to come back as 0: the whole text was rejected and overwritten.
+    [Theory]
+    [InlineData("""["PlayerHunger"]=0, """, """["PlayerHunger"]=0 """)] // one comma lost
+    [InlineData("""["LoyaltyBolundCompanion"]=0""", """["LoyaltyBolundCompanion"]=0x""")] // one value damaged
+    [InlineData("""["PlayerName"]=""", """["PlayerName"]=(""")]
+    public void A_damaged_variables_record_is_kept_aside_marked_damaged_and_read_as_far_as_it_can_be(string intact, string damaged)
+    {
+        var killed = game.Run("--headless", "--autoplay", "first", "--seed", "1", "--kill-after-saves", "30");
+        Assert.True(killed.ExitCode != 0, killed.Output);
+        var variables = Path.Combine(game.DataDirectory, "Saves", "0", "Variables.save");
+        var utf32 = new UTF32Encoding(false, false);
+        var saved = utf32.GetString(File.ReadAllBytes(variables));
+        Assert.Contains("""["LoyaltyArvexCompanion"]=1,""", saved, StringComparison.Ordinal);
+        Assert.Contains(intact, saved, StringComparison.Ordinal);
+        var edited = utf32.GetBytes(saved.Replace(intact, damaged, StringComparison.Ordinal));
+        File.WriteAllBytes(variables, edited);
+        Assert.True(SlotOnDisk.Load(game.DataDirectory).IsDamaged, "the slot screen would not mark the slot");
+
+        game.Run("--headless", "--autoplay", "first", "--seed", "1", "--resume", "--kill-after-saves", "2");
+
+        Assert.Equal(edited, File.ReadAllBytes(variables + ".unreadable"));
+        var resaved = SlotOnDisk.Load(game.DataDirectory).VariablesData.Data;
+        Assert.Contains("""["LoyaltyArvexCompanion"]=1,""", resaved, StringComparison.Ordinal);
+        Assert.Contains("""["PlayerClan"]="Eskel",""", resaved, StringComparison.Ordinal);
+    }
 }

@@ -30,22 +30,12 @@ public static class SavedVariables
 
     /// <summary>
     /// Applies saved text over the current state: variables and quests it names take its values,
-    /// the others keep theirs. Malformed or tampered text changes nothing, logs a warning and
-    /// returns false.
+    /// the others keep theirs. A damaged entry is left out (the variable keeps its current value) and
+    /// logged; the rest is applied. Returns false when anything was left out.
     /// </summary>
     public static bool TryApply(LuaEnvironment lua, string text, IDialogueLog? log = null)
     {
-        SavedVariablesReader.Result parsed;
-        try
-        {
-            parsed = SavedVariablesReader.Parse(text);
-        }
-        catch (FormatException ex)
-        {
-            (log ?? NullDialogueLog.Instance).Warning($"Saved variables rejected, keeping the current values: {ex.Message}");
-            return false;
-        }
-
+        var parsed = SavedVariablesReader.Parse(text);
         foreach (var (name, value) in parsed.Variables)
         {
             lua.SetVariable(name, value);
@@ -59,8 +49,20 @@ public static class SavedVariables
             }
         }
 
-        return true;
+        if (parsed.Problems.Count > 0)
+        {
+            (log ?? NullDialogueLog.Instance).Warning($"Saved variables partly damaged; applied {parsed.Variables.Count} variables and {parsed.Quests.Count} quests, left out what could not be read: {Summary(parsed.Problems)}");
+        }
+
+        return parsed.Problems.Count == 0;
     }
+
+    /// <summary>What is wrong with a saved text, one line a problem; empty when it reads whole.</summary>
+    public static IReadOnlyList<string> Problems(string text) => SavedVariablesReader.Parse(text).Problems;
+
+    /// <summary>The first problems of a list, for one log line.</summary>
+    public static string Summary(IReadOnlyList<string> problems) =>
+        problems.Count <= 3 ? string.Join("; ", problems) : string.Join("; ", problems.Take(3)) + $"; and {problems.Count - 3} more";
 
     private static void WriteTable(StringBuilder text, IEnumerable<KeyValuePair<string, object>> values, IDialogueLog? log)
     {

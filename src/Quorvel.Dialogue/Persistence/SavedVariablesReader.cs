@@ -6,82 +6,124 @@ namespace Quorvel.Dialogue.Persistence;
 /// <summary>
 /// Parses saved-variables text as data. Accepts only <c>Name={ [key]=literal, ... }</c> assignments
 /// to the Variable and Quest tables, where a literal is a string, a number, true, false or nil.
-/// Anything else (a call, an expression, a nested table, another global) is a <see cref="FormatException"/>.
+/// Anything else (a call, an expression, a nested table, another global) is a problem: the entry it
+/// stands in is dropped and the reading goes on with the next one, so one damaged entry costs one
+/// variable, never all of them. Nothing is ever run.
 /// </summary>
 internal static class SavedVariablesReader
 {
-    public sealed record Result(List<(string Name, object? Value)> Variables, List<(string Name, object? Value)> Quests);
+    public sealed record Result(List<(string Name, object? Value)> Variables, List<(string Name, object? Value)> Quests, List<string> Problems);
 
     public static Result Parse(string text)
     {
+        var result = new Result([], [], []);
         if (!text.StartsWith(SavedVariables.PREFIX, StringComparison.Ordinal))
         {
-            throw new FormatException($"the text does not begin with \"{SavedVariables.PREFIX}\"");
+            result.Problems.Add($"the text does not begin with \"{SavedVariables.PREFIX}\"");
+            return result;
         }
 
         var reader = new Cursor(text);
-        var result = new Result([], []);
         var seen = new HashSet<string>(StringComparer.Ordinal);
         reader.SkipSpace();
-        while (!reader.AtEnd)
+        try
         {
-            var table = reader.ReadName();
-            var target = table switch
+            while (!reader.AtEnd)
             {
-                SavedVariables.VARIABLE_TABLE => result.Variables,
-                SavedVariables.QUEST_TABLE => result.Quests,
-                _ => throw reader.Fail($"unexpected table '{table}'"),
-            };
-            if (!seen.Add(table))
-            {
-                throw reader.Fail($"table '{table}' appears twice");
-            }
+                var table = reader.ReadName();
+                var target = table switch
+                {
+                    SavedVariables.VARIABLE_TABLE => result.Variables,
+                    SavedVariables.QUEST_TABLE => result.Quests,
+                    _ => null,
+                };
+                if (target is null)
+                {
+                    result.Problems.Add(reader.Fail($"unexpected table '{table}'").Message);
+                }
+                else if (!seen.Add(table))
+                {
+                    result.Problems.Add(reader.Fail($"table '{table}' appears twice; the second is ignored").Message);
+                    target = null;
+                }
 
-            reader.Expect('=');
-            ReadTable(reader, target);
-            reader.SkipSpace();
-            if (reader.TryTake(';'))
-            {
+                reader.Expect('=');
+                ReadTable(reader, target ?? [], result.Problems);
                 reader.SkipSpace();
+                if (reader.TryTake(';'))
+                {
+                    reader.SkipSpace();
+                }
             }
+        }
+        catch (FormatException problem)
+        {
+            // The text's outline is broken here (not inside an entry): what was read so far stands.
+            result.Problems.Add(problem.Message);
         }
 
         return result;
     }
 
-    private static void ReadTable(Cursor reader, List<(string Name, object? Value)> target)
+    private static void ReadTable(Cursor reader, List<(string Name, object? Value)> target, List<string> problems)
     {
         reader.Expect('{');
         while (true)
         {
             reader.SkipSpace();
+            if (reader.AtEnd)
+            {
+                throw reader.Fail("expected '}' but the text ended");
+            }
+
             if (reader.TryTake('}'))
             {
                 return;
             }
 
-            string key;
-            if (reader.TryTake('['))
+            try
             {
+                var entry = ReadEntry(reader);
                 reader.SkipSpace();
-                key = reader.ReadString();
-                reader.Expect(']');
+                // A value must end its entry; a lost comma before the next key is only noted.
+                if (!reader.AtEnd && !reader.IsAt(',') && !reader.IsAt(';') && !reader.IsAt('}') && !reader.IsAt('['))
+                {
+                    throw reader.Fail($"unexpected '{reader.Current}' after the value of '{entry.Name}'");
+                }
+
+                target.Add(entry);
+                if (reader.IsAt('['))
+                {
+                    problems.Add(reader.Fail($"expected ',' after the value of '{entry.Name}'").Message);
+                }
             }
-            else
+            catch (FormatException problem)
             {
-                key = reader.ReadName();
+                problems.Add(problem.Message);
+                reader.SkipEntry();
             }
 
-            reader.Expect('=');
-            reader.SkipSpace();
-            target.Add((key, reader.ReadLiteral()));
-            reader.SkipSpace();
-            if (!reader.TryTake(',') && !reader.TryTake(';'))
-            {
-                reader.Expect('}');
-                return;
-            }
+            _ = reader.TryTake(',') || reader.TryTake(';');
         }
+    }
+
+    private static (string Name, object? Value) ReadEntry(Cursor reader)
+    {
+        string key;
+        if (reader.TryTake('['))
+        {
+            reader.SkipSpace();
+            key = reader.ReadString();
+            reader.Expect(']');
+        }
+        else
+        {
+            key = reader.ReadName();
+        }
+
+        reader.Expect('=');
+        reader.SkipSpace();
+        return (key, reader.ReadLiteral());
     }
 
     private sealed class Cursor(string text)
@@ -89,6 +131,36 @@ internal static class SavedVariablesReader
         private int position;
 
         public bool AtEnd => position >= text.Length;
+
+        public char Current => text[position];
+
+        public bool IsAt(char c) => !AtEnd && text[position] == c;
+
+        /// <summary>
+        /// Moves past a damaged entry: to the next ',' or ';' or to the table's '}', outside nested braces.
+        /// Quotes are not followed: in a damaged entry they may be unbalanced, and a wrong restart only
+        /// costs another damaged entry.
+        /// </summary>
+        public void SkipEntry()
+        {
+            var depth = 0;
+            while (!AtEnd)
+            {
+                var c = text[position];
+                if (depth == 0 && c is ',' or ';' or '}')
+                {
+                    return;
+                }
+
+                position++;
+                depth += c switch
+                {
+                    '{' => 1,
+                    '}' => -1,
+                    _ => 0,
+                };
+            }
+        }
 
         public FormatException Fail(string message) => new($"{message} at character {position + 1}");
 

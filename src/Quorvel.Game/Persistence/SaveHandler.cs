@@ -96,10 +96,11 @@ public abstract class SaveHandler
         save.IsDamaged = false;
     }
 
-    internal void MarkUnreadable(SaveBase save, string? problem)
+    internal void MarkUnreadable(SaveBase save, string? problem, bool partly = false)
     {
         lastReadFailed = true;
         save.IsDamaged = true;
-        Debug.LogWarning($"Save record {Location} is unreadable ({problem}); it keeps its default values and the file is kept aside before the next write.");
+        var kept = partly ? "what could be read is kept" : "it keeps its default values";
+        Debug.LogWarning($"Save record {Location} is {(partly ? "partly " : "")}unreadable ({problem}); {kept} and the file is kept aside before the next write.");
     }
 }

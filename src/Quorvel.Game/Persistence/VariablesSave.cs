@@ -1,4 +1,5 @@
 using System.Text.Json.Serialization.Metadata;
+using Quorvel.Dialogue.Persistence;
 
 namespace Quorvel.Game.Persistence;
 
@@ -41,6 +42,11 @@ public sealed class VariablesSave : SaveBase
             {
                 saveHandler.MarkUnreadable(this, $"it does not begin with \"{SAVED_TEXT_PREFIX}\"");
                 text = "";
+            }
+            else if (text.Length > 0 && SavedVariables.Problems(text) is { Count: > 0 } problems)
+            {
+                // What can be read is still applied; the file is kept aside before it is replaced.
+                saveHandler.MarkUnreadable(this, SavedVariables.Summary(problems), partly: true);
             }
 
             data = text;
