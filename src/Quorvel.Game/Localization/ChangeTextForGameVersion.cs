@@ -4,12 +4,13 @@ using Quorvel.Game.Variants;
 
 namespace Quorvel.Game.Localization;
 
-/// <summary>Gives a label the privacy-policy row of the selected product.</summary>
+/// <summary>Gives a label the privacy-policy row of the selected product, shown at once whichever of the two started first.</summary>
 public sealed class ChangeTextForGameVersion : Component
 {
     public TranslateObject? translateObject;
 
-    protected override void Start()
+    // On waking rather than at start, so the panel's first frame already names the right product.
+    protected override void Awake()
     {
         translateObject ??= GetComponent<TranslateObject>();
         if (translateObject is null)
@@ -20,5 +21,6 @@ public sealed class ChangeTextForGameVersion : Component
         translateObject.textID_menuUITranslation = ScriptingDefineSymbols.CurrentVersion == GameVersionSymbols.DLC_1
             ? MenuUITranslations.rowIds.PRIVACY_POLICY_TEXT_DLS1
             : MenuUITranslations.rowIds.PRIVACY_POLICY_TEXT;
+        translateObject.SetTranslation();
     }
 }

@@ -17,6 +17,7 @@ internal static class BootScene
     {
         GameServices.EnsureCreated();
         var root = new GameObject("Boot");
+        Variants.ScriptingDefineSymbols.Place(root);
         var screen = root.AddComponent<BootScreen>();
         root.AddComponent<InitializationScene>().progress = screen;
 

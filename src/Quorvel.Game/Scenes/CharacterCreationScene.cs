@@ -19,6 +19,7 @@ internal static class CharacterCreationScene
     public static void Build()
     {
         GameServices.EnsureCreated();
+        Variants.ScriptingDefineSymbols.Place();
         var canvas = UIFactory.Canvas("Creation Canvas");
         UIControlInputModule.CreateEventSystem();
         var screen = UIFactory.Panel(canvas.GameObject, "Character Creation", FrontendStyle.Ink, FrontendStyle.Theme).GameObject;

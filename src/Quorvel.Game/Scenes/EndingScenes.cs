@@ -20,6 +20,7 @@ internal static class EndingScenes
     public static void BuildEnd()
     {
         GameServices.EnsureCreated();
+        Variants.ScriptingDefineSymbols.Place();
         var canvas = UIFactory.Canvas("End Canvas");
         UIControlInputModule.CreateEventSystem();
         var screen = UIFactory.Panel(canvas.GameObject, "End", FrontendStyle.Ink, FrontendStyle.Theme).GameObject;
@@ -39,6 +40,7 @@ internal static class EndingScenes
     public static void BuildGameOver()
     {
         GameServices.EnsureCreated();
+        Variants.ScriptingDefineSymbols.Place();
         var canvas = UIFactory.Canvas("Game Over Canvas");
         UIControlInputModule.CreateEventSystem();
         var video = UIFactory.Element("Game Over Video", canvas.GameObject).Stretch();
@@ -65,6 +67,7 @@ internal static class EndingScenes
     public static void BuildCredits()
     {
         GameServices.EnsureCreated();
+        Variants.ScriptingDefineSymbols.Place();
         var canvas = UIFactory.Canvas("Credits Canvas");
         UIControlInputModule.CreateEventSystem();
         var screen = UIFactory.Panel(canvas.GameObject, "Credits", FrontendStyle.Ink, FrontendStyle.Theme).GameObject;

@@ -22,7 +22,6 @@ internal static partial class GameplayScene
     private static void BuildJournal(GameObject root, GameObject ui, GameplayManager manager)
     {
         PlatformManager.GetOrCreate();
-        new GameObject("Product", root).AddComponent<ScriptingDefineSymbols>();
         var journal = Add<DictionaryController>(root, "DictionaryController");
         journal.ChangeDictionaryDatabase(DictionaryDatabase.Load());
         Add<TraitsManager>(root, "TraitsManager");

@@ -28,6 +28,7 @@ internal static partial class GameplayScene
         GameServices.EnsureCreated();
         var settings = CampaignSettings.Load();
         var root = new GameObject("Gameplay");
+        Variants.ScriptingDefineSymbols.Place(root);
         var manager = Add<GameplayManager>(root, "GameplayManager");
         manager.autoMainQuest = true;
         root.AddComponent<SaveOnQuit>().manager = manager;

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Quorvel.Engine.Core;
+using Quorvel.Engine.Mathematics;
 using Quorvel.Engine.Text;
 using Quorvel.Engine.UI;
 using Quorvel.Game.Frontend;
@@ -8,6 +9,7 @@ using Quorvel.Game.Frontend.MainMenu;
 using Quorvel.Game.Frontend.SettingsScreen;
 using Quorvel.Game.Input;
 using Quorvel.Game.Localization;
+using Quorvel.Game.Variants;
 using Quorvel.Game.Video;
 using Row = Quorvel.Game.Localization.Tables.MenuUITranslations.rowIds;
 
@@ -19,6 +21,7 @@ internal static class MainMenuScene
     public static void Build()
     {
         GameServices.EnsureCreated();
+        ScriptingDefineSymbols.Place();
         var canvas = UIFactory.Canvas("Menu Canvas");
         UIControlInputModule.CreateEventSystem();
         var ui = canvas.GameObject;
@@ -64,16 +67,24 @@ internal static class MainMenuScene
         });
     }
 
-    // The generated title when it is there, the name in the title font when it is not.
+    // The generated title when it is there, the name in the title font when it is not. The picture is
+    // this product's: its product switch gives it (a base-product selector leaves the place empty).
     private static void BuildTitle(GameObject ui)
     {
         if (ContentSprites.Get(InterfaceArt.TITLE_LOGO) is { } logo)
         {
-            var image = UIFactory.Element("Title", ui).GameObject.AddComponent<Image>();
-            image.Sprite = logo;
+            var holder = UIFactory.Element("Title", ui);
+            holder.GameObject.SetActive(false);
+            var image = holder.GameObject.AddComponent<Image>();
+            image.Color = Color.Clear;
             image.PreserveAspect = true;
             image.RaycastTarget = false;
             image.RectTransform.Place(Vector2.Zero, new Vector2(760, 240), new Vector2(100, 90));
+            var look = holder.GameObject.AddComponent<ChangeUI>();
+            look.changeSpriteObject.Add(new ChangeSpriteObject { image = image, sprite = logo });
+            look.changeColorObject.Add(new ChangeColorObject { image = [holder.GameObject], color = Color.White });
+            holder.GameObject.AddComponent<ActionsForObjectFromVersion>().onDLC_1Version.AddListener(look.Change);
+            holder.GameObject.SetActive(true);
             return;
         }
 
@@ -194,6 +205,8 @@ internal static class MainMenuScene
         var back = FrontendStyle.Button(box.GameObject, Row.MENU_BACK, close.ClosePanelPop);
         back.RectTransform.Place(new Vector2(0.5f, 1f), new Vector2(360, 72), new Vector2(0, -40), new Vector2(0.5f, 1f));
         layer.SetActive(false);
+        // Added to the hidden panel, so it picks the product's row when the panel first opens.
+        text.GameObject.AddComponent<ChangeTextForGameVersion>();
         return layer;
     }
 

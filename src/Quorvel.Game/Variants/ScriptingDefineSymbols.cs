@@ -20,6 +20,14 @@ public sealed class ScriptingDefineSymbols : Component
     public static GameVersionSymbols CurrentVersion =>
         GameObject.FindObjectOfType<ScriptingDefineSymbols>()?.gameVersionSymbol ?? DEFAULT_VERSION;
 
+    /// <summary>A scene's selector, as every shipped scene carries one: this product, with both products' settings.</summary>
+    public static ScriptingDefineSymbols Place(GameObject? parent = null)
+    {
+        var selector = new GameObject("Product", parent).AddComponent<ScriptingDefineSymbols>();
+        selector.playerSettings.AddRange(PlayerSettingsSO.Shipped());
+        return selector;
+    }
+
     /// <summary>The first build settings of the selected product, or none.</summary>
     public PlayerSettingsSO? GetSelectedPlayerSettings() =>
         playerSettings.Find(settings => settings is not null && settings.gameVersionSymbol == gameVersionSymbol);
