@@ -54,7 +54,8 @@ public static class PlayConversationCommand
         _ => text,
     };
 
-    private static void RegisterStandIns(LuaEnvironment lua)
+    /// <summary>Registers the game's script functions as stand-ins that answer from the published variables (see the class summary).</summary>
+    public static void RegisterStandIns(LuaEnvironment lua)
     {
         string Text(string name) => lua.GetVariable(name) as string ?? "";
         bool AllyClanIs(int index, string clan) => index == 0 ? Text("PlayerClan") == clan : Text($"Ally{index}Clan") == clan;
