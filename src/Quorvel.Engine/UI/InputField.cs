@@ -86,7 +86,8 @@ public sealed partial class InputField : Selectable, IUpdateSelectedHandler, IPo
         }
         IsFocused = true;
         MoveCaret(text.Length, extend: false);
-        keyRepeat.Reset();
+        // The press that started editing (Enter on the control that opened the field) is not also an edit.
+        keyRepeat.Reset(EditingKeys, Device.IsKeyDown);
     }
 
     /// <summary>Ends editing and raises <see cref="onEndEdit"/>.</summary>

@@ -10,8 +10,21 @@ internal sealed class KeyRepeat
     private const float RATE = 0.05f;
 
     private readonly Dictionary<Key, float> nextFire = [];
+    private readonly HashSet<Key> heldBefore = [];
 
-    public void Reset() => nextFire.Clear();
+    /// <summary>Starts over; keys for which <paramref name="isDown"/> holds now fire only after they are released and pressed again.</summary>
+    public void Reset(IEnumerable<Key> keys, Func<Key, bool> isDown)
+    {
+        nextFire.Clear();
+        heldBefore.Clear();
+        foreach (var key in keys)
+        {
+            if (isDown(key))
+            {
+                heldBefore.Add(key);
+            }
+        }
+    }
 
     /// <summary>Whether a key fires this frame given whether it is down.</summary>
     public bool Fires(Key key, bool down)
@@ -19,6 +32,11 @@ internal sealed class KeyRepeat
         if (!down)
         {
             nextFire.Remove(key);
+            heldBefore.Remove(key);
+            return false;
+        }
+        if (heldBefore.Contains(key))
+        {
             return false;
         }
         var now = Time.UnscaledTime;

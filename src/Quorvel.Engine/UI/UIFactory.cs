@@ -79,12 +79,17 @@ public static partial class UIFactory
     }
 
     /// <summary>A button with a centred label.</summary>
-    public static Button Button(GameObject parent, string label, UITheme? theme = null, string? name = null)
+    public static Button Button(GameObject parent, string label, UITheme? theme = null, string? name = null) =>
+        Button<Button>(parent, label, theme, name);
+
+    /// <summary>A labelled button whose component is <typeparamref name="T"/>, a button with behaviour of its own.</summary>
+    public static T Button<T>(GameObject parent, string label, UITheme? theme = null, string? name = null)
+        where T : Button, new()
     {
         theme ??= UITheme.Default;
         var rect = Element(name ?? label, parent, new Vector2(360, 72));
         ControlBackground(rect.GameObject, theme);
-        var button = rect.GameObject.AddComponent<Button>();
+        var button = rect.GameObject.AddComponent<T>();
         button.Colors = theme.ControlColors;
         var text = Text(rect.GameObject, label, theme: theme, name: "Label");
         text.RectTransform.Stretch(16, 4, 16, 4);

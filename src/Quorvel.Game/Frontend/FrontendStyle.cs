@@ -68,11 +68,32 @@ public static class FrontendStyle
     /// <summary>A menu button labelled by a menu-interface row.</summary>
     public static Button Button(GameObject parent, MenuUITranslations.rowIds row, Action onClick)
     {
-        var button = UIFactory.Button(parent, MenuText.Get(row), Theme, row.ToString());
+        var button = FocusButton<MainMenu.MainMenuButton>(parent, MenuText.Get(row), row.ToString());
         Translated(button.GameObject.GetComponentInChildren<RichText>(includeInactive: true)!, row, FontQuorvel.OrkneyMedium);
         button.RectTransform.SizeDelta = new Vector2(460, 76);
         button.GameObject.AddComponent<Audio.ButtonSoundPlayer>();
         button.onClick.AddListener(onClick);
+        return button;
+    }
+
+    /// <summary>
+    /// A button of the menus' look that marks the keyboard and pad focus with a gold bar under its label
+    /// (<see cref="MainMenu.MainMenuButton"/>), so focus and hover never look alike.
+    /// </summary>
+    public static T FocusButton<T>(GameObject parent, string label, string? name = null)
+        where T : MainMenu.MainMenuButton, new()
+    {
+        var button = UIFactory.Button<T>(parent, label, Theme, name);
+        var mark = UIFactory.Element("Focus", button.GameObject).GameObject.AddComponent<Image>();
+        mark.Color = Gold;
+        mark.RaycastTarget = false;
+        mark.RectTransform.AnchorMin = new Vector2(0.2f, 1f);
+        mark.RectTransform.AnchorMax = new Vector2(0.8f, 1f);
+        mark.RectTransform.Pivot = new Vector2(0.5f, 1f);
+        mark.RectTransform.SizeDelta = new Vector2(0, 4);
+        mark.RectTransform.AnchoredPosition = new Vector2(0, -9);
+        mark.Enabled = false;
+        button.highlight = mark;
         return button;
     }
 

@@ -10,7 +10,7 @@ namespace Quorvel.Game.Input;
 /// The interface input module of every scene. It navigates from the game's <c>Move</c> action with a
 /// 0.8 s first repeat and 0.1 s repeats (real time), sends cancel but never submit (buttons are pressed by
 /// clicks), and switches between pointer mode and navigation mode: mouse activity enters pointer mode,
-/// a direction, submit or cancel in a frame with mouse activity leaves it and clears the hover.
+/// a direction, a key or pad submit, or cancel leaves it and clears the hover.
 /// Hovering never changes the selection, and a mouse press never clears it.
 /// </summary>
 public sealed class UIControlInputModule : PointerInputModule
@@ -192,20 +192,24 @@ public sealed class UIControlInputModule : PointerInputModule
         }
     }
 
+    // Mouse activity enters pointer mode; a direction, a key or pad submit, or cancel leaves it (and its
+    // hover) at once, also while the mouse rests: otherwise a player who once touched the mouse could never
+    // steer the clan buttons or the map markers with keys again.
     private void CheckMouseState()
     {
-        if (!MouseActive)
-        {
-            return;
-        }
-        allowMouseInput = true;
-        focusOnMouseHover = true;
         var leftWentDown = thisLeftDown && !lastLeftDown;
         if (VectorWasPressed || (SubmitWentDown && !leftWentDown) || CancelWentDown)
         {
             allowMouseInput = false;
             focusOnMouseHover = false;
             ClearHover();
+            return;
+        }
+
+        if (MouseActive)
+        {
+            allowMouseInput = true;
+            focusOnMouseHover = true;
         }
     }
 }

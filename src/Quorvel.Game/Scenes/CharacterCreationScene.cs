@@ -5,6 +5,7 @@ using Quorvel.Engine.UI;
 using Quorvel.Game.Campaign;
 using Quorvel.Game.Frontend;
 using Quorvel.Game.Frontend.CharacterCreation;
+using Quorvel.Game.Frontend.MainMenu;
 using Quorvel.Game.Input;
 using Quorvel.Game.Localization;
 using Row = Quorvel.Game.Localization.Tables.MenuUITranslations.rowIds;
@@ -72,7 +73,7 @@ internal static class CharacterCreationScene
 
     private static void ClanButton(GameObject parent, Clan clan, LoadedSprites pictures)
     {
-        var button = UIFactory.Button(parent, "", FrontendStyle.Theme, clan.clanName);
+        var button = FrontendStyle.FocusButton<MainMenuButton>(parent, "", clan.clanName);
         button.RectTransform.SizeDelta = new Vector2(420, 120);
         var label = button.GameObject.GetComponentInChildren<RichText>(includeInactive: true)!;
         FontReceiverObject.Give(label, FontQuorvel.OrkneyBold);

@@ -8,6 +8,7 @@ using Quorvel.Game.Conversation.Log;
 using Quorvel.Game.Conversation.Screen;
 using Quorvel.Game.Effects;
 using Quorvel.Game.Frontend;
+using Quorvel.Game.Frontend.MainMenu;
 using Quorvel.Game.Journal;
 using Quorvel.Game.Localization;
 using Quorvel.Game.Platform;
@@ -98,7 +99,7 @@ internal static partial class GameplayScene
         tab.contentTransform = scroll.Content.GameObject;
         tab.createEntryButton = (parent, title) =>
         {
-            var button = UIFactory.Button(parent, title, FrontendStyle.Theme, "Entry");
+            var button = FrontendStyle.FocusButton<MainMenuButton>(parent, title, "Entry");
             button.RectTransform.SizeDelta = new Vector2(580, 64);
             var label = button.GameObject.GetComponentInChildren<RichText>(includeInactive: true)!;
             label.GameObject.Name = "Text";

@@ -11,6 +11,7 @@ using Quorvel.Game.Conversation.Actions;
 using Quorvel.Game.Conversation.Screen;
 using Quorvel.Game.Frontend;
 using Quorvel.Game.Frontend.Gameplay;
+using Quorvel.Game.Frontend.MainMenu;
 using Quorvel.Game.Frontend.SettingsScreen;
 using Quorvel.Game.Localization;
 using Row = Quorvel.Game.Localization.Tables.MenuUITranslations.rowIds;
@@ -116,7 +117,7 @@ internal static partial class GameplayScene
 
     private static ResponseButton CreateChoice(GameObject parent, string text)
     {
-        var button = UIFactory.Button(parent, text, FrontendStyle.Theme, "Choice");
+        var button = FrontendStyle.FocusButton<MainMenuButton>(parent, text, "Choice");
         button.RectTransform.SizeDelta = new Vector2(CHOICE_WIDTH, 84);
         var label = button.GameObject.GetComponentInChildren<RichText>(includeInactive: true)!;
         FontReceiverObject.Give(label, FontQuorvel.OrkneyMedium);

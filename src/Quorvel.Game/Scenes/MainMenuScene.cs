@@ -134,7 +134,7 @@ internal static class MainMenuScene
         for (var i = 0; i < Persistence.SaveManager.MAX_SLOTS; i++)
         {
             var index = i;
-            var button = UIFactory.Button(column.GameObject, "", FrontendStyle.Theme, $"Slot {i}");
+            var button = FrontendStyle.FocusButton<MainMenuButton>(column.GameObject, "", $"Slot {i}");
             button.RectTransform.SizeDelta = new Vector2(640, 130);
             var label = button.GameObject.GetComponentInChildren<RichText>(includeInactive: true)!;
             label.WordWrap = true;

@@ -85,7 +85,7 @@ public sealed class UIControlInputModuleTests : IDisposable
     }
 
     [Fact]
-    public void Pointer_mode_starts_with_mouse_activity_and_ends_only_when_a_direction_comes_with_it()
+    public void Pointer_mode_starts_with_mouse_activity_and_ends_with_the_next_key_even_while_the_mouse_rests()
     {
         host.Input.MoveMouse(row[5].RectTransform.ScreenRect.Center);
         host.Step();
@@ -97,14 +97,12 @@ public sealed class UIControlInputModuleTests : IDisposable
         host.Step();
         host.Input.SetKey(Key.Right, false);
         host.Step();
-        Assert.True(UIControlInputModule.focusOnMouseHover);
-
-        host.Input.MoveMouse(row[6].RectTransform.ScreenRect.Center);
-        host.Input.SetKey(Key.Right, true);
-        host.Step();
 
         Assert.False(UIControlInputModule.focusOnMouseHover);
-        Assert.False(row[6].IsPointerInside);
+        Assert.False(row[5].IsPointerInside);
+        host.Input.MoveMouse(row[6].RectTransform.ScreenRect.Center);
+        host.Step();
+        Assert.True(UIControlInputModule.focusOnMouseHover);
     }
 
     [Fact]
