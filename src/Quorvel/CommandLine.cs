@@ -30,6 +30,7 @@ internal static partial class CommandLine
         root.Subcommands.Add(BuildCoverage());
         root.Subcommands.Add(BuildPlayConversation());
         root.Subcommands.Add(BuildPlay(play));
+        root.Subcommands.Add(BuildInspect());
         root.Validators.Add(result =>
         {
             if (result.GetValue(screenshot) is not null && result.GetResult(frames) is null)
@@ -102,6 +103,19 @@ internal static partial class CommandLine
             result.GetValue(report)?.FullName,
             Console.Out));
         return coverage;
+    }
+
+    private static Command BuildInspect()
+    {
+        var scene = new Argument<string?>("scene") { Description = "The scene to print (default: every scene, in build order).", Arity = ArgumentArity.ZeroOrOne };
+        var frames = PositiveNumber("--frames", $"Frames to run before printing (default {Authoring.Inspect.InspectCommand.DEFAULT_FRAMES}).");
+        var inspect = new Command("inspect", "Build a scene headless and print its objects as JSON Lines: path, active, components and what they refer to.") { scene, frames };
+        inspect.SetAction(result => Authoring.Inspect.InspectCommand.Run(
+            result.GetValue(scene),
+            Console.Out,
+            Console.Error,
+            result.GetValue(frames) ?? Authoring.Inspect.InspectCommand.DEFAULT_FRAMES));
+        return inspect;
     }
 
     private static Command BuildPlayConversation()

@@ -5,11 +5,13 @@ namespace Quorvel.Engine.Core;
 /// removed during a call is not called later in that call; one added during a call waits for the next.
 /// Not thread-safe: use from the main loop only.
 /// </summary>
-public sealed class GameEvent
+public sealed class GameEvent : IListenerList
 {
     private readonly ListenerList<Action> listeners = new();
 
     public int ListenerCount => listeners.Count;
+
+    public IReadOnlyList<Delegate> Listeners => listeners.Snapshot();
 
     public void AddListener(Action listener) => listeners.Add(listener);
 
@@ -21,11 +23,13 @@ public sealed class GameEvent
 }
 
 /// <summary>A listener list with one argument; see <see cref="GameEvent"/> for the calling rules.</summary>
-public sealed class GameEvent<T>
+public sealed class GameEvent<T> : IListenerList
 {
     private readonly ListenerList<Action<T>> listeners = new();
 
     public int ListenerCount => listeners.Count;
+
+    public IReadOnlyList<Delegate> Listeners => listeners.Snapshot();
 
     public void AddListener(Action<T> listener) => listeners.Add(listener);
 
@@ -37,11 +41,13 @@ public sealed class GameEvent<T>
 }
 
 /// <summary>A listener list with two arguments; see <see cref="GameEvent"/> for the calling rules.</summary>
-public sealed class GameEvent<T1, T2>
+public sealed class GameEvent<T1, T2> : IListenerList
 {
     private readonly ListenerList<Action<T1, T2>> listeners = new();
 
     public int ListenerCount => listeners.Count;
+
+    public IReadOnlyList<Delegate> Listeners => listeners.Snapshot();
 
     public void AddListener(Action<T1, T2> listener) => listeners.Add(listener);
 

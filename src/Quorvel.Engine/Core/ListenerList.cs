@@ -15,6 +15,9 @@ internal sealed class ListenerList<TDelegate>
 
     public void Add(TDelegate listener) => items.Add(listener);
 
+    /// <summary>The attached listeners in call order (a copy).</summary>
+    public IReadOnlyList<TDelegate> Snapshot() => [.. items.OfType<TDelegate>()];
+
     public void Remove(TDelegate listener)
     {
         var index = items.FindLastIndex(item => item is not null && item.Equals(listener));

@@ -21,4 +21,7 @@ public static class SceneNames
     public const int END_INDEX = 4;
     public const int GAME_OVER_INDEX = 5;
     public const int CREDITS_INDEX = 6;
+
+    /// <summary>Every scene of the game, in build order.</summary>
+    public static IReadOnlyList<string> InBuildOrder { get; } = [BOOT, MAIN_MENU, CHARACTER_CREATION, GAMEPLAY, END, GAME_OVER, CREDITS];
 }
