@@ -50,4 +50,19 @@ public sealed class CommandLineTests : IDisposable
         Assert.Equal(2, exitCode);
         Assert.Contains("--choose", output, StringComparison.Ordinal);
     }
+
+    [Fact]
+    public void Inspect_prints_a_scene_as_json_lines_and_refuses_an_unknown_scene()
+    {
+        var (exitCode, output) = game.Run("inspect", "MainMenu");
+
+        Assert.True(exitCode == 0, output);
+        var lines = output.Split('\n', StringSplitOptions.RemoveEmptyEntries);
+        Assert.All(lines, line => Assert.StartsWith("{\"scene\":\"MainMenu\",\"path\":", line, StringComparison.Ordinal));
+        Assert.Contains(lines, line => line.Contains("\"type\":\"MainPanel\"", StringComparison.Ordinal));
+
+        var (refused, message) = game.Run("inspect", "Nowhere");
+        Assert.Equal(2, refused);
+        Assert.Contains("Nowhere", message, StringComparison.Ordinal);
+    }
 }
