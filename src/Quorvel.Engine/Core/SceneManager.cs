@@ -29,6 +29,10 @@ public static class SceneManager
     /// <summary>Number of registered scenes with a build index.</summary>
     public static int SceneCountInBuildSettings => byIndex.Count;
 
+    /// <summary>Registers a scene that can be loaded by name and, when <paramref name="buildIndex"/> is 0 or more, by build index.</summary>
+    /// <param name="name">The scene's name.</param>
+    /// <param name="buildIndex">Its build index, or -1 for a scene reached by name only.</param>
+    /// <param name="build">Builds the scene's objects.</param>
     /// <param name="prepare">
     /// Called on the main thread when a load of the scene is due: the work the scene needs before it is
     /// built (started by the call if it was not running). The scene is built once that task has ended.
