@@ -167,9 +167,12 @@ internal static partial class GameplayScene
         popUp.confirmButton.RectTransform.Place(new Vector2(0.5f, 1f), new Vector2(360, 80), new Vector2(-200, -40), new Vector2(0.5f, 1f));
         var close = FrontendStyle.Button(window.GameObject, Row.MENU_BACK, popUp.Hide);
         close.RectTransform.Place(new Vector2(0.5f, 1f), new Vector2(360, 80), new Vector2(200, -40), new Vector2(0.5f, 1f));
-        var noTurn = FrontendStyle.Label(window.GameObject, Row.MAP_REST_WARNING, 28);
+        var noTurn = UIFactory.Text(window.GameObject, NoTimeLeftText.Current, 28, FrontendStyle.Theme, "No Time Left");
+        FontReceiverObject.Give(noTurn, FontQuorvel.OrkneyRegular);
+        noTurn.GameObject.AddComponent<NoTimeLeftText>();
         noTurn.Color = FrontendStyle.Blood;
         noTurn.WordWrap = true;
+        noTurn.HorizontalAlignment = HorizontalAlignment.Center;
         noTurn.RectTransform.Place(new Vector2(0.5f, 1f), new Vector2(900, 50), new Vector2(0, -140), new Vector2(0.5f, 1f));
         popUp.noTurnText = noTurn.GameObject;
     }

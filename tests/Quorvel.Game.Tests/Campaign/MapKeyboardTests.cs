@@ -56,19 +56,39 @@ public sealed class MapKeyboardTests : IDisposable
         Assert.True(scene.Manager.QuestsMap!.IsInQuest);
     }
 
-    [Fact]
-    public void The_pad_shows_a_quest_and_backs_out_with_cancel_staying_on_its_marker()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Cancel_backs_out_of_a_shown_quest_staying_on_its_marker_and_only_the_next_one_pauses(bool keyboard)
     {
-        Press(GamepadButton.DpadDown);
+        if (keyboard)
+        {
+            Tap(Key.Down);
+        }
+        else
+        {
+            Press(GamepadButton.DpadDown);
+        }
+
         var marker = Selected;
         Assert.NotNull(marker?.GetComponent<QuestMarker>());
         Assert.True(PopUp.window!.ActiveInHierarchy);
 
-        Press(GamepadButton.FaceEast);
+        if (keyboard)
+        {
+            Tap(Key.Escape);
+        }
+        else
+        {
+            Press(GamepadButton.FaceEast);
+        }
 
         Assert.False(PopUp.window.ActiveInHierarchy);
         Assert.False(scene.Manager.QuestsMap!.IsInQuest);
+        Assert.False(scene.Manager.IsInPause);
         Assert.Same(marker, Selected);
+        Tap(Key.Escape);
+        Assert.True(scene.Manager.IsInPause);
     }
 
     [Fact]

@@ -3,11 +3,15 @@ using Quorvel.Engine.Mathematics;
 using Quorvel.Engine.Tweening;
 using Quorvel.Engine.UI;
 using Quorvel.Game.Frontend;
+using Quorvel.Game.Localization;
 using Quorvel.Game.Localization.Tables;
 
 namespace Quorvel.Game.Campaign.QuestMap;
 
-/// <summary>The night number and the quests left tonight, with a short glow whenever they change.</summary>
+/// <summary>
+/// The night number and tonight's quests as dots (filled for those left, hollow for those spent), with a
+/// short glow whenever they change; the word for night follows a change of language.
+/// </summary>
 public sealed class TimeUI : Component
 {
     public RichText? nightTXT;
@@ -18,12 +22,15 @@ public sealed class TimeUI : Component
 
     private Tween? colorTween;
     private TimeController? clock;
+    private TranslationManager? translations;
 
     protected override void OnEnable()
     {
         clock = GameplayManager.Instance?.TimeController;
         clock?.OnQuestAmountChanged.AddListener(OnTurnStarted);
         clock?.OnNightChanged.AddListener(OnTurnStarted);
+        translations = TranslationManager.Instance;
+        translations?.onLanguageChanged.AddListener(ShowTexts);
         OnTurnStarted();
     }
 
@@ -31,10 +38,31 @@ public sealed class TimeUI : Component
     {
         clock?.OnQuestAmountChanged.RemoveListener(OnTurnStarted);
         clock?.OnNightChanged.RemoveListener(OnTurnStarted);
+        if (translations is { IsDestroyed: false })
+        {
+            translations.onLanguageChanged.RemoveListener(ShowTexts);
+        }
+
         colorTween?.Kill();
     }
 
     public void OnTurnStarted()
+    {
+        if (clock is null)
+        {
+            return;
+        }
+
+        ShowTexts();
+        if (glow is not null)
+        {
+            colorTween?.Kill();
+            glow.Color = startColor;
+            colorTween = glow.ColorTo(endColor, 0.3f).SetLoops(2, LoopType.Yoyo);
+        }
+    }
+
+    private void ShowTexts()
     {
         if (clock is null)
         {
@@ -49,14 +77,9 @@ public sealed class TimeUI : Component
 
         if (hoursTXT is not null)
         {
-            hoursTXT.Text = new string('●', clock.AvailableQuests) + new string('○', Math.Max(0, clock.standardQuestsPerTurn - clock.AvailableQuests));
-        }
-
-        if (glow is not null)
-        {
-            colorTween?.Kill();
-            glow.Color = startColor;
-            colorTween = glow.ColorTo(endColor, 0.3f).SetLoops(2, LoopType.Yoyo);
+            // Tonight's own budget, which a night of the campaign table may set apart from the standard one.
+            var tonight = Math.Max(clock.GetQuestAmount(), clock.AvailableQuests);
+            hoursTXT.Text = new string('●', clock.AvailableQuests) + new string('○', tonight - clock.AvailableQuests);
         }
     }
 }
