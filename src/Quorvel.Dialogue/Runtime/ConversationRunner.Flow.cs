@@ -128,8 +128,8 @@ public sealed partial class ConversationRunner
         var built = new List<Response>();
         foreach (var entry in entries)
         {
-            var menuText = entry.GetMenuText(Language);
-            var candidate = new Response(entry, FormatText(menuText.Length > 0 ? menuText : entry.GetText(Language)), enabled: true);
+            var menuText = MenuTextOf(entry);
+            var candidate = new Response(entry, FormatText(menuText.Length > 0 ? menuText : TextOf(entry)), enabled: true);
             var availability = ResponseAvailability.Enabled;
             if (ResponseGate is { } gate)
             {

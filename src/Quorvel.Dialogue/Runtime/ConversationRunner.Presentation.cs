@@ -81,13 +81,21 @@ public sealed partial class ConversationRunner
         return result.ToString();
     }
 
+    /// <summary>The entry's line text in <see cref="Language"/>, through <see cref="TextFilter"/>, before formatting.</summary>
+    public string TextOf(DialogueEntry entry) => Filtered(entry.GetText(Language));
+
+    /// <summary>The entry's choice-button text in <see cref="Language"/>, through <see cref="TextFilter"/>; empty when it has none.</summary>
+    public string MenuTextOf(DialogueEntry entry) => Filtered(entry.GetMenuText(Language));
+
+    private string Filtered(string text) => text.Length > 0 && TextFilter is { } filter ? filter(text) : text;
+
     /// <summary>The line an entry shows, or null when it has no text (it passes straight on).</summary>
     private ConversationLine? BuildLine(DialogueEntry entry, bool menuTextWhenBlank = false)
     {
-        var text = entry.GetText(Language);
+        var text = TextOf(entry);
         if (text.Length == 0 && menuTextWhenBlank)
         {
-            text = entry.GetMenuText(Language);
+            text = MenuTextOf(entry);
         }
 
         if (text.Length == 0)

@@ -44,6 +44,12 @@ public sealed partial class ConversationRunner
     /// <summary>Language code for texts and display names; null for the default texts.</summary>
     public string? Language { get; set; }
 
+    /// <summary>
+    /// Applied by the host to every entry text in <see cref="Language"/> before it is formatted and shown
+    /// (lines, choices, <see cref="TextOf"/>), such as a pseudo-localization; none by default.
+    /// </summary>
+    public Func<string, string>? TextFilter { get; set; }
+
     public bool IsActive => state != RunnerState.Idle;
 
     /// <summary>While paused, the typewriter stops and the continue control and choices do nothing.</summary>

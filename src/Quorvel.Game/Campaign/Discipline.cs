@@ -1,3 +1,5 @@
+using Quorvel.Game.Localization;
+
 namespace Quorvel.Game.Campaign;
 
 /// <summary>A clan ability; dialogue conditions ask for it by <see cref="disciplineName"/>.</summary>
@@ -12,9 +14,15 @@ public sealed class Discipline
     /// <summary>The description shown to players, by language code.</summary>
     public Dictionary<string, string> descriptions = [];
 
-    /// <summary>The shown name in <paramref name="language"/>, else in English, else the key.</summary>
-    public string ShownName(string language) => names.GetValueOrDefault(language) ?? names.GetValueOrDefault("en") ?? disciplineName;
+    /// <summary>The shown name in the current language, else in English, else the key.</summary>
+    public string ShownName => LocalizedContent.Pick(names, disciplineName);
 
-    /// <summary>The shown description in <paramref name="language"/>, else in English, else the author's note.</summary>
-    public string ShownDescription(string language) => descriptions.GetValueOrDefault(language) ?? descriptions.GetValueOrDefault("en") ?? description;
+    /// <summary>The shown description in the current language, else in English, else the author's note.</summary>
+    public string ShownDescription => LocalizedContent.Pick(descriptions, description);
+
+    /// <summary>The name in <paramref name="language"/>, else in English, else the key.</summary>
+    public string NameIn(TranslationManager.Language language) => LocalizedContent.In(names, language, disciplineName);
+
+    /// <summary>The description in <paramref name="language"/>, else in English, else the author's note.</summary>
+    public string DescriptionIn(TranslationManager.Language language) => LocalizedContent.In(descriptions, language, description);
 }

@@ -4,6 +4,7 @@ using Quorvel.Dialogue.Lua;
 using Quorvel.Dialogue.Runtime;
 using Quorvel.Engine.Assets;
 using Quorvel.Engine.Core;
+using Quorvel.Game.Localization;
 
 namespace Quorvel.Game.Conversation;
 
@@ -61,7 +62,7 @@ public sealed partial class DialogueManager : Component
 
         var lua = new LuaEnvironment(EngineDialogueLog.Instance);
         lua.ResetToDatabase(database);
-        runner = new ConversationRunner(database, lua, EngineDialogueLog.Instance);
+        runner = new ConversationRunner(database, lua, EngineDialogueLog.Instance) { TextFilter = LocalizedContent.Shown };
         runner.LineShown += RelayLine;
         runner.ConversationEnded += conversationEnded.Invoke;
         runner.EntryExecuted += RaiseEntryEvents;

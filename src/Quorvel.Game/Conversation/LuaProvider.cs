@@ -36,8 +36,7 @@ public sealed partial class LuaProvider : DialogueSystemProvider
             return ("", "");
         }
 
-        var text = entry.GetText(Manager!.Runner.Language);
-        return (GetActorDisplayName(entry.ActorId), string.IsNullOrEmpty(text) ? entry.Text : text);
+        return (GetActorDisplayName(entry.ActorId), Manager!.Runner.TextOf(entry));
     }
 
     public override int GetBackgroundID(int conversationID, int entryID) =>

@@ -1,5 +1,5 @@
+using System.Globalization;
 using Quorvel.Game.Localization;
-using Language = Quorvel.Game.Localization.TranslationManager.Language;
 
 namespace Quorvel.Game.Frontend;
 
@@ -9,34 +9,36 @@ namespace Quorvel.Game.Frontend;
 /// </summary>
 public static class NoticeTexts
 {
-    private static readonly Dictionary<Language, (string SaveFailed, string SlotDamaged)> texts = new()
-    {
-        [Language.EN] = ("The game could not be saved.", "Damaged save"),
-        [Language.FR] = ("La partie n'a pas pu être sauvegardée.", "Sauvegarde endommagée"),
-        [Language.PT] = ("Não foi possível guardar o jogo.", "Jogo gravado danificado"),
-        [Language.RU] = ("Не удалось сохранить игру.", "Сохранение повреждено"),
-    };
+    private static readonly LocalizedString saveFailed = new(
+        "The game could not be saved.",
+        "La partie n'a pas pu être sauvegardée.",
+        "Não foi possível guardar o jogo.",
+        "Не удалось сохранить игру.");
 
-    public static string SaveFailed => Current.SaveFailed;
-
-    public static string SlotDamaged => Current.SlotDamaged;
+    private static readonly LocalizedString slotDamaged = new("Damaged save", "Sauvegarde endommagée", "Jogo gravado danificado", "Сохранение повреждено");
 
     // One problem, then several; the Russian wording needs no plural forms.
-    private static readonly Dictionary<Language, (string One, string Many)> problems = new()
-    {
-        [Language.EN] = ("Something went wrong and the game went on. Details in Player.log:", "{0} things went wrong and the game went on. Details in Player.log:"),
-        [Language.FR] = ("Un problème est survenu, le jeu continue. Détails dans Player.log :", "{0} problèmes sont survenus, le jeu continue. Détails dans Player.log :"),
-        [Language.PT] = ("Algo correu mal e o jogo continuou. Detalhes em Player.log:", "{0} coisas correram mal e o jogo continuou. Detalhes em Player.log:"),
-        [Language.RU] = ("Произошла ошибка, игра продолжается. Подробности в Player.log:", "Произошло ошибок: {0}; игра продолжается. Подробности в Player.log:"),
-    };
+    private static readonly LocalizedString oneProblem = new(
+        "Something went wrong and the game went on. Details in Player.log:",
+        "Un problème est survenu, le jeu continue. Détails dans Player.log :",
+        "Algo correu mal e o jogo continuou. Detalhes em Player.log:",
+        "Произошла ошибка, игра продолжается. Подробности в Player.log:");
+
+    private static readonly LocalizedString problems = new(
+        "{0} things went wrong and the game went on. Details in Player.log:",
+        "{0} problèmes sont survenus, le jeu continue. Détails dans Player.log :",
+        "{0} coisas correram mal e o jogo continuou. Detalhes em Player.log:",
+        "Произошло ошибок: {0}; игра продолжается. Подробности в Player.log:");
+
+    /// <summary>Every notice text, for the checks that read each language.</summary>
+    public static IEnumerable<(string Name, LocalizedString Text)> All =>
+        [(nameof(saveFailed), saveFailed), (nameof(slotDamaged), slotDamaged), (nameof(oneProblem), oneProblem), (nameof(problems), problems)];
+
+    public static string SaveFailed => saveFailed.Shown;
+
+    public static string SlotDamaged => slotDamaged.Shown;
 
     /// <summary>The heading of the problem notice for <paramref name="count"/> problems.</summary>
-    public static string Problem(int count)
-    {
-        var (one, many) = TranslationManager.Instance is { } manager && problems.TryGetValue(manager.GetCurrentLanguage(), out var found) ? found : problems[Language.EN];
-        return count == 1 ? one : string.Format(System.Globalization.CultureInfo.InvariantCulture, many, count);
-    }
-
-    private static (string SaveFailed, string SlotDamaged) Current =>
-        TranslationManager.Instance is { } manager && texts.TryGetValue(manager.GetCurrentLanguage(), out var found) ? found : texts[Language.EN];
+    public static string Problem(int count) =>
+        count == 1 ? oneProblem.Shown : string.Format(CultureInfo.InvariantCulture, problems.Shown, count);
 }

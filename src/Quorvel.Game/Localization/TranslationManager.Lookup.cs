@@ -54,8 +54,7 @@ public sealed partial class TranslationManager
             TranslationTypes.QuestsQuorvel => QuorvelQuestTranslations.Instance.GetRow((QuorvelQuestTranslations.rowIds)textId),
             _ => null,
         };
-        string text = row?.GetStringDataByIndex(column) ?? "";
-        return UsePseudoLocalization ? PseudoLocalizer.Apply(text) : text;
+        return LocalizedContent.Shown(row?.GetStringDataByIndex(column) ?? "");
     }
 
     /// <summary>

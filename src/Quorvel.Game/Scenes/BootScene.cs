@@ -27,7 +27,7 @@ internal static class BootScene
         FocusLayer.Attach(canvas.GameObject, FocusLayer.SCREEN);
         var intro = canvas.GameObject.AddComponent<IntroShow>();
         intro.images.Add(Logo(canvas.GameObject, "Studio Logo", "LANTERNMOTH", "w o r k s", InterfaceArt.STUDIO_LOGO, pictureHasSubtitle: true));
-        intro.images.Add(Logo(canvas.GameObject, "Game Logo", "Quorvel", "a story of nights", InterfaceArt.TITLE_LOGO, pictureHasSubtitle: false));
+        intro.images.Add(Logo(canvas.GameObject, "Game Logo", "Quorvel", TitleTexts.Tagline.Shown, InterfaceArt.TITLE_LOGO, pictureHasSubtitle: false));
         intro.prologue = PrologueCards.ShouldShow ? Prologue(canvas.GameObject, PrologueCards.Load()) : null;
 
         var skip = FrontendStyle.Button(canvas.GameObject, MenuUITranslations.rowIds.CONTROLS_SKIP, () => intro.click = true);
@@ -52,12 +52,11 @@ internal static class BootScene
         var holder = UIFactory.Element("Prologue", parent).Stretch();
         holder.GameObject.SetActive(false);
         var sequence = holder.GameObject.AddComponent<Intro>();
-        var language = (TranslationManager.Instance?.GetCurrentLanguage() ?? TranslationManager.Language.EN).ToString().ToLowerInvariant();
         for (var i = 0; i < prologue.cards.Count; i++)
         {
             var card = UIFactory.Element($"Card {i}", holder.GameObject).Stretch();
             sequence.images.Add(card.GameObject.AddComponent<CanvasGroup>());
-            var text = UIFactory.Text(card.GameObject, PrologueCards.TextOf(prologue.cards[i], language), 46, FrontendStyle.Theme, "Text");
+            var text = UIFactory.Text(card.GameObject, PrologueCards.Shown(prologue.cards[i]), 46, FrontendStyle.Theme, "Text");
             text.Color = FrontendStyle.Parchment;
             FontReceiverObject.Give(text, FontQuorvel.AveriaSerifLibreRegular);
             text.WordWrap = true;

@@ -38,8 +38,8 @@ public sealed class ClanListTests : IDisposable
         var eskel = list.GetClan(0)!;
         Assert.True(eskel.HasDiscipline("Oathbind"));
         Assert.False(eskel.HasDiscipline("oathbind"));
-        Assert.Equal(["Scelle-serment", "Oathbinding"], [eskel.disciplines[0].ShownName("fr"), eskel.disciplines[0].ShownName("ru")]);
-        Assert.Equal("note", eskel.disciplines[0].ShownDescription("fr"));
+        Assert.Equal(["Scelle-serment", "Oathbinding"], [eskel.disciplines[0].NameIn(Quorvel.Game.Localization.TranslationManager.Language.FR), eskel.disciplines[0].NameIn(Quorvel.Game.Localization.TranslationManager.Language.RU)]);
+        Assert.Equal("note", eskel.disciplines[0].DescriptionIn(Quorvel.Game.Localization.TranslationManager.Language.FR));
         Assert.Same(eskel, eskel.characterActor!.clan);
         Assert.Equal(ActorNamesTranslations.rowIds.ACTOR_PLAYER, eskel.characterActor.actorNameTranslation);
         Assert.Equal(1, list.GetClanIndex(list.FindByName("Faryn")));

@@ -29,7 +29,7 @@ public sealed class GlyphCoverageTests : IDisposable
         Assert.NotEmpty(families);
 
         var missing = new SortedSet<string>(StringComparer.Ordinal);
-        foreach (var (where, language, text) in TranslationTexts().Concat(DialogueTexts()).Concat(LanguageNames()))
+        foreach (var (where, language, text) in TranslationTexts().Concat(DialogueTexts()).Concat(LanguageNames()).Concat(ShippedTexts.ContentAndCodeTexts().Select(t => (t.Where, t.Language, t.Text))))
         {
             foreach (var family in families)
             {

@@ -28,6 +28,32 @@ public sealed class LanguageConsistencyTests
         Assert.True(problems.Count == 0, string.Join("\n", problems));
     }
 
+    // The products' names, words that are the same word in that language, and key caps printed the
+    // same on every keyboard.
+    private static readonly Dictionary<Language, string[]> sameWord = new()
+    {
+        [Language.FR] = ["Quorvel", "Audio", "Traits", "Options", "Guide", "Ctrl"],
+        [Language.PT] = ["Quorvel", "OK", "Enter", "Esc", "Ctrl"],
+        [Language.RU] = ["Quorvel", "Enter", "Esc", "Ctrl"],
+    };
+
+    [Theory]
+    [InlineData(Language.FR)]
+    [InlineData(Language.PT)]
+    [InlineData(Language.RU)]
+    public void No_text_is_left_in_English_in_another_language(Language language)
+    {
+        var all = ShippedTexts.All().ToList();
+        var english = all.Where(t => t.Language == Language.EN).GroupBy(t => t.Key).ToDictionary(g => g.Key, g => g.First().Text);
+        var problems = all
+            .Where(t => t.Language == language && t.Role != TextRole.Name && t.Text.Any(char.IsLetter))
+            .Where(t => english.TryGetValue(t.Key, out var source) && source == t.Text && !sameWord[language].Contains(t.Text))
+            .Select(t => $"{t.Where}: \"{t.Text}\" is its English text")
+            .ToList();
+
+        Assert.True(problems.Count == 0, string.Join("\n", problems));
+    }
+
     [Theory]
     [InlineData("Salvar e sair", true)]
     [InlineData("Tela cheia", true)]

@@ -2,6 +2,10 @@ using Quorvel.Dialogue.Database;
 using Quorvel.Dialogue.Loading;
 using Quorvel.Game.Campaign;
 using Quorvel.Game.Campaign.QuestMap;
+using Quorvel.Game.Frontend;
+using Quorvel.Game.Frontend.Boot;
+using Quorvel.Game.Frontend.Ending;
+using Quorvel.Game.Frontend.SettingsScreen;
 using Quorvel.TranslationGen;
 using static Quorvel.Game.Localization.TranslationManager;
 
@@ -32,7 +36,11 @@ public enum TextRole
     Name,
 }
 
-internal sealed record ShippedText(string Where, Language Language, TextRole Role, string Text);
+/// <summary>A shown text; <paramref name="Key"/> names the same text in every language (its source and id).</summary>
+internal sealed record ShippedText(string Key, Language Language, TextRole Role, string Text)
+{
+    public string Where => $"{Key} {Language}";
+}
 
 /// <summary>
 /// Every text the game can show in an offered language, read from the shipped content: table cells,
@@ -43,7 +51,12 @@ internal static class ShippedTexts
     public static readonly (string Column, Language Language)[] OFFERED =
         [("EN", Language.EN), ("FR", Language.FR), ("PT", Language.PT), ("RU", Language.RU)];
 
-    public static IEnumerable<ShippedText> All() => TableCells().Concat(DialogueTexts()).Concat(ClanTexts()).Concat(DistrictNames());
+    public static IEnumerable<ShippedText> All() =>
+        TableCells().Concat(DialogueTexts()).Concat(ContentAndCodeTexts());
+
+    /// <summary>Texts outside the tables and the dialogue database: content fields and texts written in code.</summary>
+    public static IEnumerable<ShippedText> ContentAndCodeTexts() =>
+        ClanTexts().Concat(DistrictNames()).Concat(PrologueTexts()).Concat(CreditsLines()).Concat(CodeTexts());
 
     public static IEnumerable<ShippedText> In(Language language) => All().Where(t => t.Language == language);
 
@@ -61,7 +74,7 @@ internal static class ShippedTexts
                 {
                     var text = row.Cells[columns.IndexOf(column)];
                     if (text.Length > 0)
-                        yield return new ShippedText($"{schema.CsvFileName} {row.Id} {column}", language, RoleOfRow(schema.CsvFileName, row.Id), text);
+                        yield return new ShippedText($"{schema.CsvFileName} {row.Id}", language, RoleOfRow(schema.CsvFileName, row.Id), text);
                 }
             }
         }
@@ -78,7 +91,7 @@ internal static class ShippedTexts
                 foreach (var (column, language) in OFFERED)
                 {
                     var code = column.ToLowerInvariant();
-                    var where = $"dialogue {conversation.Title} {entry.Title} {code}";
+                    var where = $"dialogue {conversation.Title} {entry.Title}";
                     if (entry.GetText(code) is { Length: > 0 } text)
                         yield return new ShippedText(where, language, role, text);
                     if (entry.GetMenuText(code) is { Length: > 0 } menu)
@@ -99,9 +112,9 @@ internal static class ShippedTexts
                 {
                     var code = column.ToLowerInvariant();
                     if (discipline.names.TryGetValue(code, out var name))
-                        yield return new ShippedText($"clans.json {discipline.disciplineName} name {code}", language, TextRole.Interface, name);
+                        yield return new ShippedText($"clans.json {discipline.disciplineName} name", language, TextRole.Interface, name);
                     if (discipline.descriptions.TryGetValue(code, out var description))
-                        yield return new ShippedText($"clans.json {discipline.disciplineName} description {code}", language, TextRole.Interface, description);
+                        yield return new ShippedText($"clans.json {discipline.disciplineName} description", language, TextRole.Interface, description);
                 }
             }
         }
@@ -115,7 +128,47 @@ internal static class ShippedTexts
             foreach (var (column, language) in OFFERED)
             {
                 if (district.names.TryGetValue(column, out var name))
-                    yield return new ShippedText($"cityMap.json {district.key} {column}", language, TextRole.Name, name);
+                    yield return new ShippedText($"cityMap.json {district.key}", language, TextRole.Name, name);
+            }
+        }
+    }
+
+    public static IEnumerable<ShippedText> PrologueTexts()
+    {
+        var cards = FromContent(PrologueCards.Load).cards;
+        for (var i = 0; i < cards.Count; i++)
+        {
+            foreach (var (column, language) in OFFERED)
+            {
+                if (cards[i].TryGetValue(column.ToLowerInvariant(), out var text))
+                    yield return new ShippedText($"prologue.json card {i}", language, TextRole.Story, text);
+            }
+        }
+    }
+
+    public static IEnumerable<ShippedText> CreditsLines()
+    {
+        RepositoryContent.Use();
+        foreach (var (_, language) in OFFERED)
+        {
+            var lines = CreditsText.Load(language);
+            for (var i = 0; i < lines.Count; i++)
+            {
+                if (lines[i].Text.Length > 0)
+                    yield return new ShippedText($"credits line {i}", language, TextRole.Interface, lines[i].Text);
+            }
+        }
+    }
+
+    /// <summary>Texts written in code beside their screens: notices, the names of key bindings, the title's tagline.</summary>
+    public static IEnumerable<ShippedText> CodeTexts()
+    {
+        foreach (var (source, texts) in new[] { (nameof(NoticeTexts), NoticeTexts.All), (nameof(BindingNames), BindingNames.All), (nameof(TitleTexts), TitleTexts.All) })
+        {
+            foreach (var (name, text) in texts)
+            {
+                foreach (var (_, language) in OFFERED)
+                    yield return new ShippedText($"{source} {name}", language, TextRole.Interface, text.In(language));
             }
         }
     }

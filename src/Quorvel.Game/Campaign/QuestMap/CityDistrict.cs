@@ -1,4 +1,5 @@
 using System.Numerics;
+using Quorvel.Game.Localization;
 
 namespace Quorvel.Game.Campaign.QuestMap;
 
@@ -20,7 +21,9 @@ public sealed class CityDistrict
 
     public Vector2 Anchor => position.Length == 2 ? new Vector2(position[0], position[1]) : new Vector2(0.5f, 0.5f);
 
-    /// <summary>The name in a language, English when it has none, the key when it has no names at all.</summary>
-    public string NameIn(string languageCode) =>
-        names.TryGetValue(languageCode, out var name) || names.TryGetValue("EN", out name) ? name : key;
+    /// <summary>The name in the current language, English when it has none, the key when it has no names at all.</summary>
+    public string ShownName => LocalizedContent.Pick(names, key);
+
+    /// <summary>The name in <paramref name="language"/>, English when it has none, the key when it has no names at all.</summary>
+    public string NameIn(TranslationManager.Language language) => LocalizedContent.In(names, language, key);
 }

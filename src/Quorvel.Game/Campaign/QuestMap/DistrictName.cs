@@ -15,6 +15,5 @@ public sealed class DistrictName : Frontend.TranslatedText
         return this;
     }
 
-    protected override string? ShownText() =>
-        district?.NameIn((TranslationManager.Instance?.GetCurrentLanguage() ?? TranslationManager.Language.EN).ToString());
+    protected override string? ShownText() => district?.ShownName;
 }

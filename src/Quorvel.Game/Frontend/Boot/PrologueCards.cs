@@ -37,6 +37,10 @@ public sealed class PrologueCards
     public static string TextOf(Dictionary<string, string> card, string language) =>
         card.GetValueOrDefault(language) ?? card.GetValueOrDefault("en") ?? card.Values.FirstOrDefault() ?? "";
 
+    /// <summary>A card's text in the current language, as the player sees it.</summary>
+    public static string Shown(Dictionary<string, string> card) =>
+        Localization.LocalizedContent.Shown(TextOf(card, Localization.LocalizedContent.Code(Localization.LocalizedContent.Current)));
+
     public static bool ShouldShow => !PlayerPrefs.HasKey(SEEN_KEY);
 
     public static void MarkSeen() => PlayerPrefs.SetInt(SEEN_KEY, 1);

@@ -213,13 +213,8 @@ public sealed partial class CharacterSelectionController : Component
         }
     }
 
-    private static string DisciplinesText(Clan clan)
-    {
-        var language = (Localization.TranslationManager.Instance?.GetCurrentLanguage() ?? Localization.TranslationManager.Language.EN)
-            .ToString().ToLowerInvariant();
-        return string.Join("\n", clan.disciplines.Select(d =>
-            $"<color={DISCIPLINE_NAME_COLOR}><b>{d.ShownName(language)}</b></color>  {d.ShownDescription(language)}"));
-    }
+    private static string DisciplinesText(Clan clan) => string.Join("\n", clan.disciplines.Select(d =>
+        $"<color={DISCIPLINE_NAME_COLOR}><b>{d.ShownName}</b></color>  {d.ShownDescription}"));
 
     private const string DISCIPLINE_NAME_COLOR = "#C9A45C";
 

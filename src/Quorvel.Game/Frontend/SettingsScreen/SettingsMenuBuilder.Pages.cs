@@ -37,6 +37,8 @@ public static partial class SettingsMenuBuilder
         return [menu.MasterVolumeSlider, menu.MusicVolumeSlider, menu.SfxVolumeSlider, menu.AmbienceVolumeSlider];
     }
 
+    private const float BINDINGS_REACH = 220;
+
     // The controls page only shows the bindings; it has nothing to select.
     private static List<Selectable> BuildControlsPage(GameObject page)
     {
@@ -53,14 +55,18 @@ public static partial class SettingsMenuBuilder
         for (var i = 0; i < shown.Length; i++)
         {
             var area = SettingRow(page, shown[i].Name, i);
-            var keys = UIFactory.Text(area.GameObject, shown[i].Action is { } action ? BindingNames.Describe(action) : string.Empty, 30, FrontendStyle.Theme, "Bindings");
+            var keys = UIFactory.Text(area.GameObject, string.Empty, 30, FrontendStyle.Theme, "Bindings");
             keys.Color = FrontendStyle.Gold;
             keys.VerticalAlignment = VerticalAlignment.Middle;
+            // One line, smaller if a language's key names run long, rather than a second line in the row.
+            keys.WordWrap = false;
             keys.AutoSize = true;
             keys.MaxFontSize = 30;
             keys.MinFontSize = 18;
-            keys.RectTransform.Stretch();
+            // The action names are short, so the bindings may reach into their column.
+            keys.RectTransform.Stretch(left: -BINDINGS_REACH);
             FontReceiverObject.Give(keys, FontQuorvel.OrkneyMedium);
+            keys.GameObject.AddComponent<BindingsLabel>().Bind(shown[i].Action);
         }
 
         return [];

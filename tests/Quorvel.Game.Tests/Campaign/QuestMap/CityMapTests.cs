@@ -57,8 +57,8 @@ public sealed class CityMapTests
 
         Assert.Equal("Dock", map.DistrictOf("A")?.key);
         Assert.Equal("Hill", map.DistrictOf("B")?.key);
-        Assert.Equal("The Dock", map.DistrictOf("A")?.NameIn("RU"));
-        Assert.Equal("Hill", map.DistrictOf("B")?.NameIn("FR"));
+        Assert.Equal("The Dock", map.DistrictOf("A")?.NameIn(Quorvel.Game.Localization.TranslationManager.Language.RU));
+        Assert.Equal("Hill", map.DistrictOf("B")?.NameIn(Quorvel.Game.Localization.TranslationManager.Language.FR));
         Assert.Single(log.Errors, e => e.StartsWith("cityMap.json:$.districts[1].quests[0]: quest 'A' is already placed", StringComparison.Ordinal));
     }
 
