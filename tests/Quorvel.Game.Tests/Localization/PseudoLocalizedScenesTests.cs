@@ -5,6 +5,7 @@ using Quorvel.Engine.UI;
 using Quorvel.Game.Campaign;
 using Quorvel.Game.Frontend;
 using Quorvel.Game.Frontend.Boot;
+using Quorvel.Game.Journal;
 using Quorvel.Game.Localization;
 using Quorvel.Game.Persistence;
 using Quorvel.Game.Scenes;
@@ -94,19 +95,33 @@ public sealed partial class PseudoLocalizedScenesTests : IDisposable
 
         host.Tap(Key.Escape);
         host.Step(3);
-        host.Tap(Key.Escape);
-        host.Step(30);
+        Assert.True(host.RunUntil(() => GameObject.FindObjectOfType<DictionaryUI>() is not { IsVisible: true }, maxFrames: 100), "the journal did not close");
+        // Escape first backs out of whatever the conversation has open (a choice's confirmation), then pauses.
+        PressEscapeUntil(paused: true);
         Collect("pause");
+        PressEscapeUntil(paused: false);
 
         foreach (var scene in new[] { SceneNames.GAME_OVER, SceneNames.END, SceneNames.CREDITS })
         {
             SceneManager.LoadScene(scene);
-            host.StepSeconds(12);
+            // The game-over text grows in seconds after its clip starts, and the credits follow it.
+            Assert.True(host.RunUntil(() => SceneManager.ActiveScene.Name == scene && GameObject.FindObjectsOfType<RichText>().Any(t => t.Text.Length > 0), maxFrames: 1000), $"{scene} showed no text");
             Collect(scene);
         }
 
         Assert.All(textsRead, screen => Assert.True(screen.Value > 0, $"nothing was read on {screen.Key}"));
         Assert.True(bare.Count == 0, "shown outside pseudo-localization:\n" + string.Join("\n", bare));
+    }
+
+    private void PressEscapeUntil(bool paused)
+    {
+        for (var i = 0; i < 4 && GameplayManager.Instance!.IsInPause != paused; i++)
+        {
+            host.Tap(Key.Escape);
+            host.Step(30);
+        }
+
+        Assert.Equal(paused, GameplayManager.Instance!.IsInPause);
     }
 
     // Continues a few lines (and takes the first choice when one is asked), reading each screen.
