@@ -53,6 +53,28 @@ public sealed class InjectedKillTests
         Assert.True(points.Count >= 14 * sweptSaves.Length, $"only {points.Count} kill points were found");
     }
 
+    [StraceFact]
+    public void A_kill_while_the_campaign_end_deletes_the_slot_leaves_it_whole_or_gone()
+    {
+        using var reference = new GameProcess();
+        var calls = Strace.Trace(reference, Path.Combine(reference.DataDirectory, "trace.txt"), ["rename", "unlink", "rmdir"], play);
+        var deletion = calls.SkipWhile(call => !(call.Name == "rename" && call.Path.EndsWith(SaveRecovery.DELETING_SUFFIX, StringComparison.Ordinal)))
+            .TakeWhile(call => call.Path.Contains(SaveRecovery.DELETING_SUFFIX, StringComparison.Ordinal)).ToList();
+        Assert.True(deletion.Count >= 5, "the campaign's end did not delete the slot: " + string.Join(", ", deletion));
+
+        var before = SlotAfterKill(deletion[0]);
+        Assert.Equal(4, before?.Count);
+        var failures = new ConcurrentBag<string>();
+        Parallel.ForEach(deletion.Skip(1), call =>
+        {
+            if (SlotAfterKill(call) is { } left)
+            {
+                failures.Add($"{call}: the slot came back with {Describe(left)}");
+            }
+        });
+        Assert.True(failures.IsEmpty, string.Join('\n', failures.Order()));
+    }
+
     // Each slot save's calls: from its first record write up to the settings write that follows it.
     private static List<List<Strace.Call>> SlotSaves(List<Strace.Call> calls)
     {

@@ -21,9 +21,12 @@ internal static partial class Strace
     }
 
     /// <summary>Runs the game and lists its main thread's calls of <see cref="KILL_POINTS"/>, in order.</summary>
-    public static List<Call> Trace(GameProcess game, string traceFile, params string[] arguments)
+    public static List<Call> Trace(GameProcess game, string traceFile, params string[] arguments) => Trace(game, traceFile, KILL_POINTS, arguments);
+
+    /// <summary>Runs the game and lists its main thread's calls of <paramref name="names"/>, in order.</summary>
+    public static List<Call> Trace(GameProcess game, string traceFile, string[] names, params string[] arguments)
     {
-        game.RunUnder(["strace", "-f", "-qq", "-y", "--seccomp-bpf", "-e", "trace=execve," + string.Join(',', KILL_POINTS), "-o", traceFile], arguments);
+        game.RunUnder(["strace", "-f", "-qq", "-y", "--seccomp-bpf", "-e", "trace=execve," + string.Join(',', names), "-o", traceFile], arguments);
         var lines = File.ReadAllLines(traceFile);
         var main = lines.Select(line => TracedCall().Match(line)).First(match => match.Success && match.Groups["name"].Value == "execve").Groups["pid"].Value;
         var counts = new Dictionary<string, int>();
@@ -31,13 +34,13 @@ internal static partial class Strace
         foreach (var match in lines.Select(line => TracedCall().Match(line)))
         {
             var name = match.Groups["name"].Value;
-            if (!match.Success || match.Groups["pid"].Value != main || !KILL_POINTS.Contains(name))
+            if (!match.Success || match.Groups["pid"].Value != main || !names.Contains(name))
             {
                 continue;
             }
 
             counts[name] = counts.GetValueOrDefault(name) + 1;
-            var paths = name == "rename" ? QuotedPath().Matches(match.Groups["arguments"].Value) : DescriptorPath().Matches(match.Groups["arguments"].Value);
+            var paths = name is "rename" or "unlink" or "rmdir" ? QuotedPath().Matches(match.Groups["arguments"].Value) : DescriptorPath().Matches(match.Groups["arguments"].Value);
             calls.Add(new Call(name, counts[name], paths.Count > 0 ? paths[^1].Groups[1].Value : ""));
         }
 
