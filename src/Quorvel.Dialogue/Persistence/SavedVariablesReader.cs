@@ -12,6 +12,9 @@ namespace Quorvel.Dialogue.Persistence;
 /// </summary>
 internal static class SavedVariablesReader
 {
+    /// <summary>The longest text a saved variable may hold; a longer one is damage, and is left out.</summary>
+    public const int MAX_STRING_LENGTH = 4096;
+
     public sealed record Result(List<(string Name, object? Value)> Variables, List<(string Name, object? Value)> Quests, List<string> Problems);
 
     public static Result Parse(string text)
@@ -261,6 +264,10 @@ internal static class SavedVariablesReader
                 }
 
                 value.Append(c == '\\' ? ReadEscape() : c);
+                if (value.Length > MAX_STRING_LENGTH)
+                {
+                    throw Fail($"a string longer than {MAX_STRING_LENGTH} characters");
+                }
             }
         }
 

@@ -61,6 +61,12 @@ public sealed partial class GameplayManager
         resumedLinePending = false;
         if (!repeatsResumedLine)
         {
+            // A quest that loops for ever must not grow its log, and every autosave, without end.
+            if (currentLog.Count >= LogSave.MAX_LINES)
+            {
+                currentLog.RemoveRange(0, currentLog.Count - LogSave.MAX_LINES + 1);
+            }
+
             currentLog.Add(shown);
         }
     }

@@ -43,9 +43,18 @@ public sealed class TimeController : Component
     public void Initialize()
     {
         var state = SaveManager.Instance.StateData;
-        SetNight(state.night);
-        SetAvaibleQuests(state.avaibleQuests);
+        var night = Math.Clamp(state.night, 0, nightsCount);
+        var budget = Math.Clamp(state.avaibleQuests, 0, MostQuestsInANight());
+        if (night != state.night || budget != state.avaibleQuests)
+        {
+            Debug.LogWarning($"The saved night {state.night} with {state.avaibleQuests} quests left is outside this campaign ({nightsCount} nights, at most {MostQuestsInANight()} quests a night); playing night {night} with {budget}.");
+        }
+
+        SetNight(night);
+        SetAvaibleQuests(budget);
     }
+
+    private int MostQuestsInANight() => questsPerTurn.Select(entry => entry.questsAmount).Append(standardQuestsPerTurn).Max();
 
     public void NewNight()
     {

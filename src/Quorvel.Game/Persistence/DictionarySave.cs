@@ -7,6 +7,9 @@ public sealed class DictionarySave : SaveBase
 {
     public const string NAME = "Dictionary";
 
+    /// <summary>More terms than any journal holds.</summary>
+    public const int MAX_TERMS = 4096;
+
     public List<int> unlockedIDs = [];
     public List<int> readIDs = [];
 
@@ -21,5 +24,13 @@ public sealed class DictionarySave : SaveBase
     {
         unlockedIDs = [];
         readIDs = [];
+    }
+
+    protected override void RepairAfterRead()
+    {
+        var bounds = new LoadedBounds(Location);
+        unlockedIDs = bounds.Cap(nameof(unlockedIDs), unlockedIDs, MAX_TERMS);
+        readIDs = bounds.Cap(nameof(readIDs), readIDs, MAX_TERMS);
+        bounds.Report();
     }
 }

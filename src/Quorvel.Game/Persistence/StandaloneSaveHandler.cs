@@ -16,6 +16,9 @@ public sealed class StandaloneSaveHandler : SaveHandler
     /// <summary>The suffix a file gets when it is kept aside because it could not be read.</summary>
     public const string UNREADABLE_SUFFIX = ".unreadable";
 
+    /// <summary>The largest record file that is read (UTF-32: a quarter as many characters).</summary>
+    public const int MAX_RECORD_BYTES = 16 * 1024 * 1024;
+
     public readonly int slotIndex;
     public readonly string savePath;
     public readonly string fullPath;
@@ -55,9 +58,19 @@ public sealed class StandaloneSaveHandler : SaveHandler
         batch.Add(fullPath, encoded.AsMemory(0, length));
     }
 
-    public override string LoadBinaryData() => File.Exists(fullPath) ? Utf32Text.Decode(File.ReadAllBytes(fullPath)) : "";
+    public override string LoadBinaryData() => File.Exists(fullPath) ? Utf32Text.Decode(ReadBounded()) : "";
 
-    public override string LoadTextData() => File.Exists(fullPath) ? Utf32Text.DecodeAsPlainText(File.ReadAllBytes(fullPath)) : "";
+    public override string LoadTextData() => File.Exists(fullPath) ? Utf32Text.DecodeAsPlainText(ReadBounded()) : "";
+
+    // A record the game wrote is a few kilobytes; a huge file is damage (or tampering) and would
+    // stall the start for seconds and take gigabytes. Such a file is unreadable, and kept aside.
+    private byte[] ReadBounded()
+    {
+        var length = new FileInfo(fullPath).Length;
+        return length <= MAX_RECORD_BYTES
+            ? File.ReadAllBytes(fullPath)
+            : throw new IOException($"the file is {length / (1024 * 1024)} MiB, more than any save the game writes ({MAX_RECORD_BYTES / (1024 * 1024)} MiB)");
+    }
 
     public override bool IsSlotPresentOnDisc() => Directory.Exists(savePath);
 

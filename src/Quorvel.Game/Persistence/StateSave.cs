@@ -7,6 +7,14 @@ public sealed class StateSave : SaveBase
 {
     public const string NAME = "State";
 
+    /// <summary>Bounds on what a loaded record may hold; the campaign narrows night and budget further.</summary>
+    public const int MAX_NIGHT = 999;
+    public const int MAX_BUDGET = 99;
+    public const int MAX_NAME_LENGTH = 64;
+    public const int MAX_TITLE_LENGTH = 256;
+    public const int MAX_COMPANIONS = 8;
+    public const int MAX_COMPLETED_QUESTS = 1024;
+
     public string questTitle = "";
     public string conversationTitle = "";
     public int dialogueEntryID = -1;
@@ -58,10 +66,27 @@ public sealed class StateSave : SaveBase
 
     protected override void RepairAfterRead()
     {
+        var bounds = new LoadedBounds(Location);
+        questTitle = bounds.Cap(nameof(questTitle), questTitle, MAX_TITLE_LENGTH);
+        conversationTitle = bounds.Cap(nameof(conversationTitle), conversationTitle, MAX_TITLE_LENGTH);
+        dialogueEntryID = bounds.Clamp(nameof(dialogueEntryID), dialogueEntryID, -1, int.MaxValue);
+        backgroundId = bounds.Clamp(nameof(backgroundId), backgroundId, -1, int.MaxValue);
+        postProcessProfile = bounds.Clamp(nameof(postProcessProfile), postProcessProfile, -1, int.MaxValue);
+        dialogueBoxVariant = bounds.Clamp(nameof(dialogueBoxVariant), dialogueBoxVariant, 0, int.MaxValue);
+        night = bounds.Clamp(nameof(night), night, 0, MAX_NIGHT);
+        avaibleQuests = bounds.Clamp(nameof(avaibleQuests), avaibleQuests, 0, MAX_BUDGET);
+        clanId = bounds.Clamp(nameof(clanId), clanId, 0, int.MaxValue);
+        playerName = bounds.Cap(nameof(playerName), playerName, MAX_NAME_LENGTH);
+        companions = [.. bounds.Cap(nameof(companions), [.. companions ?? [-1, -1]], MAX_COMPANIONS)];
+        completedQuests = bounds.Cap(nameof(completedQuests), completedQuests, MAX_COMPLETED_QUESTS, keepLast: true);
         completedQuests.RemoveAll(quest => quest is null);
         foreach (var quest in completedQuests)
         {
-            quest.title ??= "";
+            quest.title = bounds.Cap(nameof(completedQuests), quest.title, MAX_TITLE_LENGTH);
         }
+
+        music = bounds.Cap(nameof(music), music, MAX_TITLE_LENGTH);
+        ambient = bounds.Cap(nameof(ambient), ambient, MAX_TITLE_LENGTH);
+        bounds.Report();
     }
 }

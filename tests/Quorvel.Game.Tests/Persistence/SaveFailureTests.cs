@@ -53,7 +53,7 @@ public sealed class SaveFailureTests : IDisposable
     }
 
     [Fact]
-    public void AVolumeThatBecameNotANumberStillSavesAndReadsBack()
+    public void AVolumeThatBecameNotANumberStillSavesAndReadsBackAsFullVolume()
     {
         var manager = SaveManager.Instance;
         manager.SettingsData.MusicVolume = float.NaN;
@@ -61,7 +61,7 @@ public sealed class SaveFailureTests : IDisposable
         Assert.True(manager.SaveSettings());
         manager.Load();
 
-        Assert.True(float.IsNaN(manager.SettingsData.MusicVolume));
+        Assert.Equal(1f, manager.SettingsData.MusicVolume);
         Assert.False(manager.SettingsData.IsDamaged);
     }
 

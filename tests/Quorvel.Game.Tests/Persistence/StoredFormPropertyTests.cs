@@ -14,8 +14,9 @@ public sealed class StoredFormPropertyTests : IDisposable
         .Array[0, 12]
         .Select(parts => string.Concat(parts));
 
+    // Any state the game can hold: values a load brings into range are tested where the bounds are.
     private static readonly Gen<StateSave> anyState =
-        Gen.Select(anyText, anyText, Gen.Int, Gen.Bool, Gen.Int.Array[0, 3], Gen.Select(anyText, Gen.Int).Array[0, 4])
+        Gen.Select(anyText, anyText, Gen.Int[0, StateSave.MAX_NIGHT], Gen.Bool, Gen.Int.Array[0, 3], Gen.Select(anyText, Gen.Int).Array[0, 4])
         .Select((title, name, night, visible, companions, completed) => new StateSave(0)
         {
             questTitle = title,
