@@ -43,6 +43,14 @@ public class LuaSandboxTests
     [InlineData("('x'):rep(1e9)")]
     [InlineData("string.gsub(string.rep('a', 1000), 'a', function() while true do end end)")]
     [InlineData("local s = string.rep('a', 60000) s = s .. s string.find(s, '.-.-.-.-.-b')")]
+    [InlineData("string.gsub(string.rep('x', 100000), 'x', string.rep('y', 5000))")] // 500 million characters in one call
+    [InlineData("string.gsub(string.rep('x', 100000), '', '%0%0%0%0%0%0%0%0%0%0%0')")]
+    [InlineData("table.unpack({}, 1, 2^27)")]
+    [InlineData("unpack({}, 1, 2^31)")]
+    [InlineData("local t, s = {}, string.rep('x', 100000) for i = 1, 5000 do t[i] = s end table.concat(t)")]
+    [InlineData("table.concat({}, '', 1, 2^40)")]
+    [InlineData("string.format('%0999999999d', 1)")]
+    [InlineData("string.char(table.unpack({}, 1, 1e6))")]
     public void Runaway_snippets_are_stopped_and_the_environment_stays_usable(string runaway)
     {
         lua.SetVariable("Kept", "yes");
@@ -64,5 +72,22 @@ public class LuaSandboxTests
             "string.upper('a') == 'A' and #table.concat({ 'a', 'b' }) == 2 and math.max(1, 4) == 4 and ('abc'):sub(2, 2) == 'b'"
             + " and string.find('night two', 'two') == 7 and ('a-b'):gsub('-', '+') == 'a+b' and string.match('x12', '%d+') == '12'", "libs"));
         Assert.Empty(log.Errors);
+    }
+
+    // The parser descends once per level; tens of thousands of levels overflowed the process's stack.
+    [Theory]
+    [InlineData("(", "1", ")")]
+    [InlineData("not ", "true", "")]
+    [InlineData("- ", "1", "")]
+    [InlineData("{", "", "}")]
+    [InlineData("(function() ", "", " end)()")]
+    public void Text_nested_too_deeply_is_refused_before_it_is_parsed(string open, string middle, string close)
+    {
+        var deep = string.Concat(Enumerable.Repeat(open, 40_000)) + middle + string.Concat(Enumerable.Repeat(close, 40_000));
+
+        Assert.False(lua.EvaluateCondition(deep, "conversation 'Night' entry 7 (condition)"));
+        Assert.Contains("nested more than", lua.SyntaxError(deep, isCondition: true), StringComparison.Ordinal);
+        Assert.Contains("conversation 'Night' entry 7", Assert.Single(log.Errors), StringComparison.Ordinal);
+        Assert.Null(lua.SyntaxError("((((not not (1 + #{ 2 }) == 2))))", isCondition: true));
     }
 }

@@ -20,6 +20,7 @@ public sealed partial class LuaEnvironment
         {
             stringTable.Set(name, DynValue.NewCallback(BoundedPattern(name, stringTable.Get(name).Callback), name));
         }
+        LibraryGuards.Install(created.Globals, limits);
         var guard = new ScriptWatchdog(limits);
         created.AttachDebugger(guard);
         var variableTable = new Table(created);

@@ -120,7 +120,9 @@ public sealed partial class LuaEnvironment
             // The closing parenthesis goes on a line of its own, so a condition that ends with a
             // "-- comment" still compiles.
             var source = asExpression ? "return (" + code + "\n)" : code;
-            compiled = new CompiledSnippet(script.LoadString(source, null, CHUNK_NAME), null);
+            compiled = LuaNesting.Depth(source) > limits.MaxNestingDepth
+                ? new CompiledSnippet(null, $"syntax error: nested more than {limits.MaxNestingDepth} levels deep")
+                : new CompiledSnippet(script.LoadString(source, null, CHUNK_NAME), null);
         }
         catch (InterpreterException ex)
         {
@@ -153,10 +155,11 @@ public sealed partial class LuaEnvironment
         {
             log.Error($"Lua error in {context}: {ex.DecoratedMessage ?? ex.Message}");
         }
-        catch (Exception ex) when (ex is not OutOfMemoryException)
+        catch (Exception ex)
         {
-            // The interpreter's own stacks overflowed (deep recursion): its state cannot be trusted any more.
-            log.Error($"Lua error in {context}: {ex.GetType().Name} {ex.Message}; the Lua state is rebuilt");
+            // The interpreter's own stacks overflowed (deep recursion), or memory ran out inside a
+            // library call: its state cannot be trusted any more.
+            log.Error($"Lua error in {context}: {ex.GetType().Name} {ex.Message} at {CHUNK_NAME}; the Lua state is rebuilt");
             Rebuild();
         }
         finally

@@ -17,4 +17,13 @@ public sealed record LuaLimits
 
     /// <summary>Longest string string.rep may build, and longest subject string.find, match, gmatch and gsub accept.</summary>
     public int MaxRepeatLength { get; init; } = 100_000;
+
+    /// <summary>Longest string one library call (gsub, format, char, table.concat) may build.</summary>
+    public int MaxResultLength { get; init; } = 1_000_000;
+
+    /// <summary>Most values one call may return (unpack) or join (table.concat).</summary>
+    public int MaxResultCount { get; init; } = 10_000;
+
+    /// <summary>Deepest nesting of brackets and blocks a snippet's text may have; the parser is recursive.</summary>
+    public int MaxNestingDepth { get; init; } = 200;
 }
