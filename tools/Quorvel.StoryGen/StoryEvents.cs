@@ -21,6 +21,9 @@ public static class StoryEvents
     public static readonly IReadOnlyList<string> EFFECTS =
         ["SFX_Feed_01", "SFX_Door_01", "SFX_Splash_01", "SFX_Snuff_01", "SFX_Dice_01", "SFX_Heartbeat_01"];
 
+    /// <summary>The dialogue box's looks: 0 the framed box, 1 none (the text stands on the picture).</summary>
+    public static readonly IReadOnlyList<string> DIALOGUE_BOX_LOOKS = ["0", "1"];
+
     /// <summary>Every event in index order, as (author name, action kind, argument).</summary>
     public static readonly IReadOnlyList<StoryEvent> ALL = Build();
 
@@ -39,9 +42,10 @@ public static class StoryEvents
 
     private static List<StoryEvent> Build()
     {
+        // A game over is a death; an ending earns its own achievement (its argument), once it comes.
         var events = new List<StoryEvent>
         {
-            new("gameover", "GameOver", ""),
+            new("gameover", "GameOver", "DIE"),
             new("end", "EndGame", ""),
             new("logo", "ShowQuorvelLogo", ""),
         };
@@ -52,6 +56,11 @@ public static class StoryEvents
         events.Add(new StoryEvent("stopmusic", "StopMusic", ""));
         events.Add(new StoryEvent("stopambient", "StopAmbient", ""));
         events.Add(new StoryEvent("sfx:SFX_Fire_01", "PlaySfx", "SFX_Fire_01"));
+        events.Add(new StoryEvent("end:good", "EndGame", "GOOD_ENDING"));
+        events.Add(new StoryEvent("end:bad", "EndGame", "BAD_ENDING"));
+        events.Add(new StoryEvent("box:hide", "HideDialogueBox", ""));
+        events.Add(new StoryEvent("box:show", "ShowDialogueBox", ""));
+        events.AddRange(DIALOGUE_BOX_LOOKS.Select(look => new StoryEvent("box:look:" + look, "DialogueBoxVariant", look)));
         return events;
     }
 }

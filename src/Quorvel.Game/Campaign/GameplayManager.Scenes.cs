@@ -1,6 +1,7 @@
 using Quorvel.Engine.Core;
 using Quorvel.Game.Conversation;
 using Quorvel.Game.Persistence;
+using Quorvel.Game.Platform;
 
 namespace Quorvel.Game.Campaign;
 
@@ -13,8 +14,22 @@ public sealed partial class GameplayManager
 
     private Action? endingAfterLine;
 
+    /// <summary>Run when the campaign is completed: the achievement for having seen both endings.</summary>
+    public QuorvelBothEndingsAchievementChecker? quorvelAchievementChecker;
+
+    /// <summary>The scene the campaign ended for ("End" or "GameOver"); none while it goes on. Set before <see cref="onGameCompleted"/>.</summary>
+    public string? EndingScene { get; private set; }
+
     /// <summary>The campaign is completed: its slot is deleted and "End" loads.</summary>
-    public void EndGame() => EndGameAndLoadNextScene(END_SCENE);
+    public void EndGame()
+    {
+        if (!hasEnded)
+        {
+            quorvelAchievementChecker?.UpdateAfterGameCompleted();
+        }
+
+        EndGameAndLoadNextScene(END_SCENE);
+    }
 
     /// <summary>The campaign ends in a defeat: its slot is deleted and "GameOver" loads.</summary>
     public void GameOver() => EndGameAndLoadNextScene(GAME_OVER_SCENE);
@@ -71,6 +86,7 @@ public sealed partial class GameplayManager
         }
 
         hasEnded = true;
+        EndingScene = sceneName;
         onGameCompleted.Invoke();
         SaveManager.Instance.DeleteCurrentSlot();
         GoToScene(sceneName);

@@ -117,6 +117,7 @@ public sealed partial class GameplayManager : Component, IDialogueGameState, IGa
         }
 
         AttachGameplayKeys();
+        StartCoroutine(TakeDialogueReferences());
         if (startOnAwake)
         {
             StartCoroutine(StartAfterDelay());
@@ -149,6 +150,17 @@ public sealed partial class GameplayManager : Component, IDialogueGameState, IGa
 
         field = GameObject.FindObjectOfType<T>();
         return field;
+    }
+
+    // The conversation screen is built after this controller: its pieces are taken once it stands.
+    private IEnumerator TakeDialogueReferences()
+    {
+        yield return null;
+        if (GameObject.FindObjectOfType<KessikDialogueManagerReferenceKeeper>() is { } keeper)
+        {
+            dialogueScrollRect = keeper.dialogueScrollRect;
+            continueButton = keeper.continueButton;
+        }
     }
 
     private IEnumerator StartAfterDelay()

@@ -1,13 +1,16 @@
 using System.Collections;
 using Quorvel.Engine.Core;
 using Quorvel.Engine.Tweening;
+using Quorvel.Engine.UI;
 
 namespace Quorvel.Game.Effects;
 
 /// <summary>
 /// Shows and hides an element whose material reveals it by "_Progress" (0 hidden, 1 shown), easing
-/// the "_BlendingThreshold" of the reveal edge along. The element gets its own copy of its material
-/// the first time the progress changes. A new show or hide always starts from the current progress.
+/// the "_BlendingThreshold" of the reveal edge along; an element without such a material (a framed
+/// box, a notice) fades through the alpha of its <see cref="CanvasGroup"/> instead. The element gets
+/// its own copy of its material the first time the progress changes. A new show or hide always starts
+/// from the current progress.
 /// </summary>
 public sealed class AlphaAnimator : Component
 {
@@ -22,6 +25,7 @@ public sealed class AlphaAnimator : Component
     public float endingBlendingThreshold = 0.1f;
 
     private ShaderMaterial? material;
+    private CanvasGroup? group;
     private Tween? currentAnimationTween;
     private float animationProgress;
     private float lastAnimationProgress;
@@ -63,6 +67,7 @@ public sealed class AlphaAnimator : Component
         animationProgress = progress;
         if (material is null)
         {
+            group?.Alpha = progress;
             return;
         }
         material.SetFloat(PROGRESS, progress);
@@ -133,6 +138,7 @@ public sealed class AlphaAnimator : Component
     {
         if (material is not null || GetComponent<IMaterialHolder>() is not { Material: { } shared } holder)
         {
+            group ??= material is null ? GetComponent<CanvasGroup>() : null;
             return;
         }
         material = shared.Copy();

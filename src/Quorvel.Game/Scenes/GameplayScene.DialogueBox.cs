@@ -1,8 +1,11 @@
 using System.Numerics;
+using Quorvel.Engine.Animation;
 using Quorvel.Engine.Core;
+using Quorvel.Engine.Mathematics;
 using Quorvel.Engine.UI;
 using Quorvel.Game.Conversation.DialogueBox;
 using Quorvel.Game.Conversation.Screen;
+using Quorvel.Game.Effects;
 using Quorvel.Game.Frontend;
 using Quorvel.Game.Localization;
 
@@ -10,11 +13,25 @@ namespace Quorvel.Game.Scenes;
 
 internal static partial class GameplayScene
 {
-    /// <summary>The dialogue box: a click continues; the line text follows the text-size and typing-speed settings.</summary>
-    private static void BuildDialogueBox(GameObject screen, ConversationView view)
+    /// <summary>The dialogue box's size: wide enough for 4:3 windows, tall enough for four lines at the biggest text size.</summary>
+    public static readonly Vector2 DIALOGUE_BOX_SIZE = new(1600, 330);
+
+    /// <summary>How far a long line may shrink before it scrolls instead, as a share of the player's text size.</summary>
+    public const float LINE_SMALLEST_SIZE = 0.75f;
+
+    private const float BOX_MARGIN = 56;
+    private const float LINE_TOP = 64;
+    private const float LINE_BOTTOM = 38;
+    private const float ARROW_REST_Y = -2;
+
+    /// <summary>
+    /// The dialogue box: a click continues; the line text follows the text-size and typing-speed
+    /// settings, shrinks to fit and scrolls past that; story content shows, hides and restyles the box.
+    /// </summary>
+    private static DialogueBoxController BuildDialogueBox(GameObject screen, ConversationView view, UiEffectsController effects)
     {
         var box = UIFactory.Box(screen, "Dialogue Box", FrontendStyle.Theme with { Panel = FrontendStyle.Veil });
-        box.RectTransform.Place(new Vector2(0.5f, 1f), new Vector2(1600, 300), new Vector2(0, -40), new Vector2(0.5f, 1f));
+        box.RectTransform.Place(new Vector2(0.5f, 1f), DIALOGUE_BOX_SIZE, new Vector2(0, -30), new Vector2(0.5f, 1f));
         var boxButton = box.GameObject.AddComponent<Button>();
         boxButton.Transition = Transition.None;
         // A click continues; the box never holds the selection, which belongs to the choices.
@@ -28,24 +45,79 @@ internal static partial class GameplayScene
         var speaker = UIFactory.Text(box.GameObject, "", 36, FrontendStyle.Theme, "Speaker");
         speaker.Color = FrontendStyle.Gold;
         FontReceiverObject.Give(speaker, FontQuorvel.OrkneyBold);
-        speaker.RectTransform.Place(Vector2.Zero, new Vector2(900, 50), new Vector2(60, 24));
-        var line = UIFactory.Text(box.GameObject, "", 40, FrontendStyle.Theme, "Line");
-        FontReceiverObject.Give(line, FontQuorvel.OrkneyRegular, sizeSetElsewhere: true);
-        line.WordWrap = true;
-        line.RectTransform.Stretch(60, 84, 60, 30);
-        line.GameObject.AddComponent<TextSizeSetter>();
+        speaker.RectTransform.Place(Vector2.Zero, new Vector2(900, 46), new Vector2(BOX_MARGIN, 16));
+        var presenter = BuildLine(box.GameObject);
+        presenter.speakerName = speaker;
+        view.presenter = presenter;
 
         // On the screen, which is always active: the first line of a scene already types at the player's speed.
         screen.AddComponent<TypingSpeedSetter>();
-        var presenter = line.GameObject.AddComponent<LinePresenter>();
-        presenter.speakerName = speaker;
-        presenter.lineText = line;
-        view.presenter = presenter;
+        view.continueIndicator = BuildContinueArrow(box.GameObject);
 
-        var indicator = UIFactory.Text(box.GameObject, "▼", 34, FrontendStyle.Theme, "Continue");
-        indicator.Color = FrontendStyle.Gold;
-        FontReceiverObject.Give(indicator, FontQuorvel.OrkneyRegular);
-        indicator.RectTransform.Place(new Vector2(1f, 1f), new Vector2(50, 50), new Vector2(-36, -20), new Vector2(1f, 1f));
-        view.continueIndicator = indicator.GameObject;
+        box.GameObject.AddComponent<CanvasGroup>();
+        box.GameObject.AddComponent(new AlphaAnimator { showAnimationTime = 0.4f, hideAnimationTime = 0.4f });
+        return box.GameObject.AddComponent(new DialogueBoxController
+        {
+            uiEffectsController = effects,
+            variants = new DialogueBoxVariants { variants = [box.Sprite] },
+        });
+    }
+
+    // The line scrolls in its own view, clear of the speaker's name above and the continue arrow below.
+    private static LinePresenter BuildLine(GameObject box)
+    {
+        var view = UIFactory.Element("Line View", box).Stretch(BOX_MARGIN, LINE_TOP, BOX_MARGIN, LINE_BOTTOM);
+        view.GameObject.AddComponent<Image>().Color = Color.Clear;
+        view.GameObject.AddComponent<Mask>().ShowMaskGraphic = false;
+        var line = UIFactory.Text(view.GameObject, "", 42, FrontendStyle.Theme, "Line");
+        FontReceiverObject.Give(line, FontQuorvel.OrkneyRegular, sizeSetElsewhere: true);
+        line.WordWrap = true;
+        var content = line.RectTransform;
+        content.AnchorMin = Vector2.Zero;
+        content.AnchorMax = new Vector2(1, 0);
+        content.Pivot = Vector2.Zero;
+        content.SizeDelta = new Vector2(0, DIALOGUE_BOX_SIZE.Y - LINE_TOP - LINE_BOTTOM);
+        content.AnchoredPosition = Vector2.Zero;
+        line.GameObject.AddComponent(new TextSizeSetter { minSizeRatio = LINE_SMALLEST_SIZE });
+
+        var scroll = view.GameObject.AddComponent<ScrollRect>();
+        scroll.Viewport = view;
+        scroll.Content = content;
+        scroll.MovementType = MovementType.Clamped;
+        var bar = UIFactory.Scrollbar(box, vertical: true, FrontendStyle.Theme);
+        bar.RectTransform.AnchorMin = new Vector2(1, 0);
+        bar.RectTransform.AnchorMax = Vector2.One;
+        bar.RectTransform.Pivot = new Vector2(1, 0.5f);
+        bar.RectTransform.OffsetMin = new Vector2(-BOX_MARGIN + 20, LINE_TOP);
+        bar.RectTransform.OffsetMax = new Vector2(-20, -LINE_BOTTOM);
+        scroll.VerticalScrollbar = bar;
+        scroll.AutoHideScrollbars = true;
+
+        var loading = UIFactory.Text(view.GameObject, "• • •", 42, FrontendStyle.Theme, "Loading");
+        loading.Color = FrontendStyle.Gold;
+        FontReceiverObject.Give(loading, FontQuorvel.OrkneyRegular);
+        loading.RectTransform.Place(Vector2.Zero, new Vector2(200, 60));
+        loading.GameObject.AddComponent<TextLoadAnim>();
+        loading.GameObject.SetActive(false);
+
+        var presenter = line.GameObject.AddComponent<LinePresenter>();
+        presenter.lineText = line;
+        presenter.scrollRect = scroll;
+        presenter.loadingIndicator = loading.GameObject;
+        return presenter;
+    }
+
+    // The arrow stands in the box's bottom margin, below the text; it shows once the line is typed.
+    private static GameObject BuildContinueArrow(GameObject box)
+    {
+        var arrow = UIFactory.Text(box, "▼", 30, FrontendStyle.Theme, "Continue");
+        arrow.Color = FrontendStyle.Gold;
+        FontReceiverObject.Give(arrow, FontQuorvel.OrkneyRegular);
+        arrow.HorizontalAlignment = Engine.Text.HorizontalAlignment.Center;
+        arrow.RectTransform.Place(new Vector2(1f, 1f), new Vector2(40, 36), new Vector2(-16, ARROW_REST_Y), new Vector2(1f, 1f));
+        arrow.GameObject.AddComponent<CanvasGroup>();
+        arrow.GameObject.AddComponent<Animator>().Controller = ContinueArrowAnimation.Create(ARROW_REST_Y);
+        arrow.GameObject.AddComponent<ContinueButtonAnimationController>();
+        return arrow.GameObject;
     }
 }

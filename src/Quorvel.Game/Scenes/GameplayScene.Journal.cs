@@ -23,6 +23,8 @@ internal static partial class GameplayScene
     private static void BuildJournal(GameObject root, GameObject ui, GameplayManager manager)
     {
         PlatformManager.GetOrCreate();
+        Add<QuestAchievements>(root, "QuestAchievements").finishedQuests = QuestAchievements.ForMainQuests();
+        manager.quorvelAchievementChecker = new QuorvelBothEndingsAchievementChecker();
         var journal = Add<DictionaryController>(root, "DictionaryController");
         journal.ChangeDictionaryDatabase(DictionaryDatabase.Load());
         Add<TraitsManager>(root, "TraitsManager");

@@ -9,6 +9,7 @@ using Quorvel.Game.Campaign.QuestMap;
 using Quorvel.Game.Conversation;
 using Quorvel.Game.Conversation.Actions;
 using Quorvel.Game.Conversation.Screen;
+using Quorvel.Game.Effects;
 using Quorvel.Game.Frontend;
 using Quorvel.Game.Frontend.Gameplay;
 using Quorvel.Game.Frontend.MainMenu;
@@ -28,9 +29,12 @@ internal static partial class GameplayScene
     {
         var screen = UIFactory.Element("Conversation", ui).Stretch();
         var view = screen.GameObject.AddComponent<ConversationView>();
-        manager.continueButton = view.FastForward;
-
-        BuildDialogueBox(screen.GameObject, view);
+        var effects = new UiEffectsController();
+        BuildDialogueBox(screen.GameObject, view, effects);
+        var keeper = screen.GameObject.AddComponent<KessikDialogueManagerReferenceKeeper>();
+        keeper.dialogueScrollRect = view.presenter!.scrollRect;
+        keeper.continueButton = view.FastForward;
+        screen.GameObject.AddComponent<Conversation.DialogueBox.DialoguePausalable>();
 
         var choices = UIFactory.Element("Choices", screen.GameObject);
         choices.Place(new Vector2(0.5f, 0.45f), new Vector2(CHOICE_WIDTH, 560));
@@ -51,7 +55,7 @@ internal static partial class GameplayScene
 
         if (DialogueManager.Instance is { } engine)
         {
-            new StoryActions().Bind(engine.eventHolder);
+            new StoryActions { uiEffects = effects }.Bind(engine.eventHolder);
         }
     }
 

@@ -143,7 +143,8 @@ public sealed class DialogueBoxTests : IDisposable
     private DialogueBoxController NewBox()
     {
         var root = new GameObject("dialogue box");
-        root.AddComponent(new ShaderImage { Material = new ShaderMaterial(EffectShaders.ALPHA_REVEAL) });
+        root.AddComponent<Image>();
+        root.AddComponent<CanvasGroup>();
         root.AddComponent(new AlphaAnimator { showAnimationTime = 1f, hideAnimationTime = 1f });
         return root.AddComponent(new DialogueBoxController { uiEffectsController = effects, variants = new DialogueBoxVariants { variants = looks } });
     }

@@ -2,13 +2,15 @@ using System.Globalization;
 using Quorvel.Engine.Assets;
 using Quorvel.Engine.Core;
 using Quorvel.Game.Audio;
+using Quorvel.Game.Effects;
+using Quorvel.Game.Platform;
 
 namespace Quorvel.Game.Conversation.Actions;
 
 /// <summary>
 /// The story actions of a gameplay scene, bound to the dialogue entries' event lists by the story's
 /// entry-event table ("storyEvents.json"): the ending, the game over, trait unlocks, logo reveals,
-/// scene loads and the audio actions.
+/// scene loads, the dialogue box's visibility and look, and the audio actions.
 /// </summary>
 public sealed class StoryActions
 {
@@ -18,15 +20,21 @@ public sealed class StoryActions
     public TraitUnlockAction traitUnlock = new();
     public LogoRevealAction logoReveal = new();
 
+    /// <summary>Where the story asks the dialogue box to show, hide or change its look.</summary>
+    public UiEffectsController uiEffects = new();
+
     /// <summary>The operation the table names, or null when the name or its argument is not understood.</summary>
     public Action? Create(string action, string? argument) => action switch
     {
-        "GameOver" => gameOver.GameOver,
-        "EndGame" => gameOver.EndGame,
+        "GameOver" when Earned(argument, out var earned) => () => gameOver.GameOver(earned),
+        "EndGame" when Earned(argument, out var earned) => () => gameOver.EndGame(earned),
         "ShowQuorvelLogo" => logoReveal.ShowQuorvelLogo,
         "ShowMorvaneLogo" => logoReveal.ShowMorvaneLogo,
         "UnlockTrait" when Number(argument) is { } trait => () => traitUnlock.UnlockTrait(trait),
         "LoadScene" when Number(argument) is { } scene => new LoadSceneAction { value = scene }.Action,
+        "ShowDialogueBox" => () => uiEffects.SetDialogueBoxVisible(true),
+        "HideDialogueBox" => () => uiEffects.SetDialogueBoxVisible(false),
+        "DialogueBoxVariant" when Number(argument) is { } look => () => uiEffects.SetDialogueBoxVariant(look),
         _ => StoryAudioActions.Create(action, argument),
     };
 
@@ -64,6 +72,24 @@ public sealed class StoryActions
         }
 
         return bound;
+    }
+
+    // No argument earns nothing; an argument must name an achievement.
+    private static bool Earned(string? argument, out QuorvelAchievementUnlocker? earned)
+    {
+        earned = null;
+        if (string.IsNullOrEmpty(argument))
+        {
+            return true;
+        }
+
+        if (!Enum.TryParse<QuorvelAchievements>(argument, out var achievement) || !Enum.IsDefined(achievement))
+        {
+            return false;
+        }
+
+        earned = new QuorvelAchievementUnlocker { achievement = achievement };
+        return true;
     }
 
     private static int? Number(string? text) =>

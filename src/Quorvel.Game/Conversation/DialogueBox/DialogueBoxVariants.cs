@@ -7,5 +7,7 @@ public sealed class DialogueBoxVariants
 {
     public Sprite?[] variants = [];
 
-    public Sprite? GetVariant(int variant) => variant >= 0 && variant < variants.Length ? variants[variant] : null;
+    public Sprite? GetVariant(int variant) => Has(variant) ? variants[variant] : null;
+
+    public bool Has(int variant) => variant >= 0 && variant < variants.Length;
 }

@@ -9,12 +9,19 @@ namespace Quorvel.Game.Conversation.DialogueBox;
 /// The one place a shown line becomes what the dialogue box shows. The speaker's name, italics for
 /// narration and the journal's term markup are worked out once per line and the text is set once;
 /// the typewriter then reveals it through <see cref="RichText.MaxVisibleCharacters"/>, counted on the
-/// parsed text, so a tag is never cut in half and never shows.
+/// parsed text, so a tag is never cut in half and never shows. A long line shrinks to fit the box, down
+/// to the text's smallest size; a longer one scrolls, following the typing.
 /// </summary>
-public sealed class LinePresenter : Component
+public sealed partial class LinePresenter : Component
 {
     public RichText? speakerName;
     public RichText? lineText;
+
+    /// <summary>The scroll view the line text is the content of; without one the text keeps its own box.</summary>
+    public ScrollRect? scrollRect;
+
+    /// <summary>Shown while a line waits for its pictures to load before it types.</summary>
+    public GameObject? loadingIndicator;
 
     /// <summary>Turns a line's text into what the box shows (the journal's term markers); none shows it as it came.</summary>
     public Func<string, string>? processLineText;
@@ -48,16 +55,35 @@ public sealed class LinePresenter : Component
         lineText.FontStyle = IsNarration(line) ? FontStyle.Italic : FontStyle.Regular;
         lineText.Text = Processed(line.FormattedText);
         Typewriter?.SetLength(lineText.Parsed.Visible.Length);
+        Fit();
+        scrollRect?.StopMovement();
+        scrollRect?.VerticalNormalizedPosition = 0f;
         Reveal();
     }
 
-    protected override void LateUpdate() => Reveal();
+    protected override void LateUpdate()
+    {
+        if (lineText is not null && !IsFitted())
+        {
+            Fit();
+        }
+
+        Reveal();
+    }
 
     private void Reveal()
     {
-        if (lineText is not null)
+        var typing = Typewriter is { IsTyping: true } running ? running : null;
+        loadingIndicator?.SetActive(typing is not null && typing.VisibleCharacters == 0 && typing.IsHeld?.Invoke() == true);
+        if (lineText is null)
         {
-            lineText.MaxVisibleCharacters = Typewriter is { IsTyping: true } typing ? typing.VisibleCharacters : int.MaxValue;
+            return;
+        }
+
+        lineText.MaxVisibleCharacters = typing?.VisibleCharacters ?? int.MaxValue;
+        if (typing is not null)
+        {
+            FollowTyping(typing.VisibleCharacters);
         }
     }
 

@@ -15,6 +15,12 @@ public sealed class TextSizeSetter : Component
 
     public int sizeOffset;
 
+    /// <summary>
+    /// When above 0, the smallest size auto-size may shrink a long text to, as a share of the size: the
+    /// text fits its box down to that, and no further (a longer one scrolls instead).
+    /// </summary>
+    public float minSizeRatio;
+
     private Settings? settings;
 
     /// <summary>The size for a setting's size: offset, then capped by <paramref name="maximum"/> when it is not negative.</summary>
@@ -31,6 +37,10 @@ public sealed class TextSizeSetter : Component
         size = SizeFor(size, sizeOffset, maxSize);
         text.FontSize = size;
         text.MaxFontSize = size;
+        if (minSizeRatio > 0)
+        {
+            text.MinFontSize = MathF.Round(size * minSizeRatio);
+        }
     }
 
     // A text shown for the first time by activating its parent starts a frame later: it takes its size at once.

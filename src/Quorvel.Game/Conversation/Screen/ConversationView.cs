@@ -72,7 +72,8 @@ public sealed class ConversationView : Component
             return;
         }
 
-        continueIndicator?.SetActive(CanContinue && !runner.Typewriter.IsTyping);
+        // While the line types, the arrow's own animation keeps it out of sight.
+        continueIndicator?.SetActive(CanContinue);
     }
 
     /// <summary>

@@ -31,7 +31,7 @@ public sealed class StoryActionsTests : IDisposable
         holder.At(3).Invoke();
         holder.At(12).Invoke();
 
-        Assert.Equal(37, bound);
+        Assert.Equal(43, bound);
         Assert.Empty(log.Messages(LogLevel.Error));
         Assert.Equal([1, 10], unlocked.Ids);
     }

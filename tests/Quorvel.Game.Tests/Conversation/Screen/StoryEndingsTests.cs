@@ -2,6 +2,7 @@ using Quorvel.Engine.Core;
 using Quorvel.Engine.Hosting;
 using Quorvel.Game.Conversation.Screen;
 using Quorvel.Game.Persistence;
+using Quorvel.Game.Platform;
 using Quorvel.Game.Scenes;
 
 namespace Quorvel.Game.Tests.Conversation.Screen;
@@ -12,11 +13,13 @@ public sealed class StoryEndingsTests : IDisposable
 
     public void Dispose() => scene.Dispose();
 
-    // The shipped event table: 0 is the game over, 1 the ending, 2 the logo reveal.
+    // The shipped event table: 0 is the game over, 37 the good ending, 38 the bad one.
     [Theory]
-    [InlineData(0, SceneNames.GAME_OVER)]
-    [InlineData(1, SceneNames.END)]
-    public void The_last_line_of_an_ending_stays_until_the_player_moves_on_then_the_campaign_ends(int eventIndex, string expectedScene)
+    [InlineData(0, SceneNames.GAME_OVER, QuorvelAchievements.DIE)]
+    [InlineData(37, SceneNames.END, QuorvelAchievements.GOOD_ENDING)]
+    [InlineData(38, SceneNames.END, QuorvelAchievements.BAD_ENDING)]
+    public void The_last_line_of_an_ending_stays_until_the_player_moves_on_then_the_campaign_ends_and_earns_its_achievement(
+        int eventIndex, string expectedScene, QuorvelAchievements earned)
     {
         Assert.True(Directory.Exists(scene.Saves.SlotFolder(0)));
         var (conversation, entry) = scene.EntryRaising(eventIndex);
@@ -31,14 +34,22 @@ public sealed class StoryEndingsTests : IDisposable
         Assert.Equal(entry, scene.CurrentEntry);
         Assert.NotEmpty(scene.View.presenter!.lineText!.Parsed.Visible);
         Assert.Equal(0, saves);
+        Assert.False(PlatformManager.instance!.HasUnlockedAchievement(earned));
 
+        PressEnter();
+
+        Assert.Equal(expectedScene, SceneManager.ActiveScene.Name);
+        Assert.False(Directory.Exists(scene.Saves.SlotFolder(0)));
+        Assert.True(PlatformManager.instance!.HasUnlockedAchievement(earned));
+        Assert.False(PlatformManager.instance.HasUnlockedAchievement(QuorvelAchievements.BOTH_ENDINGS));
+    }
+
+    private void PressEnter()
+    {
         scene.Host.Input.SetKey(Key.Enter, true);
         scene.Host.Step();
         scene.Host.Input.SetKey(Key.Enter, false);
         scene.Host.Step(2);
-
-        Assert.Equal(expectedScene, SceneManager.ActiveScene.Name);
-        Assert.False(Directory.Exists(scene.Saves.SlotFolder(0)));
     }
 
     [Fact]

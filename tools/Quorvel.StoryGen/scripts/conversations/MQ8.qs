@@ -316,7 +316,7 @@ ru: Письма Нелл будут следовать за тобой вдол
 -> flame_end2
 
 @flame_end2 Narrator
-event: end
+event: end:bad
 en: You watch it from under Jorra's tarpaulin, through a hole no bigger than a coin. It burns your eye. You do not look away. The Shutter is open. Whatever comes through it, the sleepers are awake.
 fr: Vous le regardez de sous la bâche de Jorra, par un trou pas plus grand qu'une pièce. Ça vous brûle l'œil. Vous ne détournez pas le regard. Le Volet est ouvert. Quoi qu'il en sorte, les dormeurs sont réveillés.
 pt: Vês tudo debaixo da lona da Jorra, por um buraco do tamanho de uma moeda. Queima-te o olho. Não desvias o olhar. A Persiana está aberta. Venha o que vier por ela, os dormentes acordaram.
@@ -490,7 +490,7 @@ ru: Сюда! Вниз по лестнице к воде, дитя, вниз! Я
 @odile_end Narrator
 bg: 14
 pp: 3
-event: end
+event: end:bad
 en: Odile's little boat slips out past the Saltlock with its lantern doused. Behind you the bells of Candle Hill ring for a wick who is not there. You are an exile now, like her, and the sleepers are still asleep. But you are not finished. She knows it, and so do you.
 fr: La petite barque d'Odile glisse au-delà de l'Écluse du Sel, lanterne éteinte. Derrière vous, les cloches de la colline des Chandelles sonnent pour une mèche qui n'est plus là. Vous voilà exilée, comme elle, et les dormeurs dorment toujours. Mais vous n'en avez pas fini. Elle le sait, et vous aussi.
 pt: O barquinho da Odile passa a Eclusa do Sal de lanterna apagada. Atrás de ti, os sinos do Monte das Velas tocam por um pavio que já lá não está. Agora és uma exilada, como ela, e os adormecidos continuam a dormir. Mas ainda não acabaste. Ela sabe-o, e tu também.
@@ -976,7 +976,7 @@ ru: Изольда Марр занимает первое кресло и ник
 @kept_end Narrator
 bg: 6
 pp: 0
-event: end
+event: end:good
 en: The next night you sit in the clerk's hut at the Saltlock with a new log, and write the date, and the weather, and "all quiet". The Shutter holds. For the first time in twenty years, it holds over nothing rotten.
 fr: La nuit suivante, vous vous asseyez dans la cabane de l'Écluse du Sel devant un registre neuf, et vous écrivez la date, le temps qu'il fait, et « rien à signaler ». Le Volet tient. Pour la première fois depuis vingt ans, il ne cache rien de pourri.
 pt: Na noite seguinte sentas-te na casota da Eclusa do Sal com um registo novo e escreves a data, o tempo e «tudo calmo». A Persiana aguenta. Pela primeira vez em vinte anos, não esconde nada de podre.
