@@ -62,7 +62,8 @@ public static class FrameTimeRun
             // The screenshot is taken in one frame more, so writing the picture is not timed as a frame.
             MaxFrames = WARM_UP_FRAMES + frames + 1,
             ScreenshotPath = screenshot,
-            FrameShown = time =>
+            DrawEveryFrame = true,
+            FrameShown = (time, _) =>
             {
                 if (++shown == WARM_UP_FRAMES)
                 {

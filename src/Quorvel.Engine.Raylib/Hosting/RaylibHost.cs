@@ -1,19 +1,25 @@
-using Stopwatch = System.Diagnostics.Stopwatch;
 using Quorvel.Engine.Core;
 using Quorvel.Engine.Hosting;
 using Quorvel.Engine.Raylib.Input;
 using Quorvel.Engine.Raylib.Rendering;
+using Quorvel.Engine.Rendering;
 using Raylib_cs;
 using static Raylib_cs.Raylib;
+using Stopwatch = System.Diagnostics.Stopwatch;
 
 namespace Quorvel.Engine.Raylib.Hosting;
 
 /// <summary>
 /// Runs the game in a resizable desktop window on the calling thread, with vsync where the driver
-/// gives it and never more than one frame per display refresh where it does not.
+/// gives it and never more than one frame per display refresh where it does not. Every frame is
+/// updated, but drawn only when its picture differs from the one on screen (<see cref="FrameRecorder"/>):
+/// a still menu costs the rasteriser nothing, and a 25 fps clip is drawn 25 times a second.
 /// </summary>
 public static class RaylibHost
 {
+    // Without a compositor an uncovered window may have lost its picture; draw it again now and then.
+    private static readonly TimeSpan keepAlive = TimeSpan.FromSeconds(1);
+
     /// <summary>
     /// Opens the window, runs <paramref name="setup"/> inside the fresh world, then plays frames until
     /// the window closes, the game quits or <see cref="WindowOptions.MaxFrames"/> ran. Returns the exit
@@ -37,9 +43,10 @@ public static class RaylibHost
         // Escape belongs to the game (pause, back); closing is the window's button or the menu.
         SetExitKey(KeyboardKey.Null);
         var renderer = new RaylibRenderer();
+        var recorder = new FrameRecorder(renderer);
         var platform = new RaylibPlatform();
         using var input = new RaylibInputDevice();
-        var loop = new GameLoop(platform, input, renderer);
+        var loop = new GameLoop(platform, input, recorder);
         if (options.FullScreen)
         {
             platform.SetResolution(options.Width, options.Height, fullScreen: true);
@@ -48,7 +55,7 @@ public static class RaylibHost
         try
         {
             setup();
-            RunFrames(options, loop, renderer, platform);
+            RunFrames(options, loop, recorder, renderer, platform);
         }
         finally
         {
@@ -60,28 +67,52 @@ public static class RaylibHost
         return 0;
     }
 
-    private static void RunFrames(WindowOptions options, GameLoop loop, RaylibRenderer renderer, RaylibPlatform platform)
+    private static void RunFrames(WindowOptions options, GameLoop loop, FrameRecorder recorder, RaylibRenderer renderer, RaylibPlatform platform)
     {
         var frame = 0;
         var pacer = FramePacer.ForRefreshRate(GetMonitorRefreshRate(GetCurrentMonitor()));
         var clock = Stopwatch.StartNew();
+        var previousStart = clock.Elapsed;
+        var lastDrawn = -keepAlive;
+        var shown = (Width: 0, Height: 0, Focused: false);
         while (!WindowShouldClose() && !platform.QuitRequested)
         {
             frame++;
             var frameStart = clock.Elapsed;
             var last = frame == options.MaxFrames;
-            loop.Update(GetFrameTime());
-            BeginDrawing();
-            ClearBackground(Raylib_cs.Color.Black);
+            loop.Update((float)(frameStart - previousStart).TotalSeconds);
+            previousStart = frameStart;
+            recorder.BeginFrame();
             loop.Render();
-            renderer.EndFrame();
-            if (last && options.ScreenshotPath is { } path)
+            var window = (Width: GetScreenWidth(), Height: GetScreenHeight(), Focused: IsWindowFocused());
+            if (window != shown || frameStart - lastDrawn >= keepAlive || options.DrawEveryFrame || last)
             {
-                SaveScreenshot(path);
+                recorder.Invalidate();
             }
 
-            EndDrawing();
-            options.FrameShown?.Invoke(clock.Elapsed - frameStart);
+            var drawn = recorder.Changed;
+            if (drawn)
+            {
+                BeginDrawing();
+                ClearBackground(Raylib_cs.Color.Black);
+                recorder.Replay();
+                renderer.EndFrame();
+                if (last && options.ScreenshotPath is { } path)
+                {
+                    SaveScreenshot(path);
+                }
+
+                EndDrawing();
+                lastDrawn = frameStart;
+                shown = window;
+            }
+            else
+            {
+                // The last picture stays up; the window still takes its events.
+                PollInputEvents();
+            }
+
+            options.FrameShown?.Invoke(clock.Elapsed - frameStart, drawn);
             if (last)
             {
                 break;

@@ -17,6 +17,12 @@ public sealed record WindowOptions
     /// <summary>Save the last frame as a PNG here before closing.</summary>
     public string? ScreenshotPath { get; init; }
 
-    /// <summary>Told after every frame how long it took, from its update to its buffer swap (benchmarks).</summary>
-    public Action<TimeSpan>? FrameShown { get; init; }
+    /// <summary>
+    /// Told after every frame how long it took, from its update to its buffer swap, and whether it was
+    /// drawn (false: nothing on screen changed, so the last picture stayed up) (benchmarks).
+    /// </summary>
+    public Action<TimeSpan, bool>? FrameShown { get; init; }
+
+    /// <summary>Draw every frame even when nothing changed (to measure what a drawn frame costs).</summary>
+    public bool DrawEveryFrame { get; init; }
 }

@@ -332,8 +332,32 @@ internal sealed unsafe class RaylibRenderer : IRenderer
         return texture;
     }
 
-    private bool IsLive(ITexture texture) =>
-        texture is RaylibTexture raylibTexture && (textures.Contains(raylibTexture) || (raylibTexture.FlippedY && renderTargets.Any(t => t.Texture == texture)));
+    private bool IsLive(ITexture texture)
+    {
+        if (texture is not RaylibTexture raylibTexture)
+        {
+            return false;
+        }
+
+        if (textures.Contains(raylibTexture))
+        {
+            return true;
+        }
+
+        if (raylibTexture.FlippedY)
+        {
+            // A plain loop: this runs for every quad drawn, and a lambda here would allocate each time.
+            foreach (var target in renderTargets)
+            {
+                if (target.Texture == texture)
+                {
+                    return true;
+                }
+            }
+        }
+
+        return false;
+    }
 
     private RaylibTexture Require(ITexture texture)
     {

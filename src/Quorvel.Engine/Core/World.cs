@@ -13,6 +13,12 @@ internal static class World
     private static readonly List<Component> components = [];
     private static readonly HashSet<Component> coroutineOwners = [];
 
+    // Reused every frame, so a steady frame allocates nothing: the components as the frame began (the
+    // lists may change under the calls), the coroutine owners, and the renderables in drawing order.
+    private static readonly List<Component> frame = [];
+    private static readonly List<Component> owners = [];
+    private static readonly List<(IRenderable Renderable, int Order, int Sequence)> drawOrder = [];
+
     public static IEnumerable<Component> LiveComponents => components.Where(c => !c.IsDestroyed);
 
     public static void Reset()
@@ -109,7 +115,8 @@ internal static class World
         Time.BeginFrame(unscaledDelta);
         SceneManager.ProcessPendingLoads();
 
-        var frame = components.ToArray();
+        frame.Clear();
+        frame.AddRange(components);
         foreach (var component in frame)
         {
             if (component.IsActiveAndEnabled && !component.HasStarted)
@@ -137,6 +144,9 @@ internal static class World
                 Safely(component, static c => c.CallLateUpdate());
             }
         }
+
+        // Objects destroyed this frame are not kept alive until the next one.
+        frame.Clear();
     }
 
     /// <summary>
@@ -145,31 +155,56 @@ internal static class World
     /// </summary>
     public static void Render(IRenderer renderer)
     {
-        var renderables = components
-            .Where(c => c.IsActiveAndEnabled)
-            .OfType<IRenderable>()
-            .OrderBy(r => r.RenderOrder)
-            .ToArray();
-        var layer = components.OfType<PostProcessLayer>().FirstOrDefault(l => l.IsActiveAndEnabled && l.Shader is not null);
-        if (layer is null)
+        PostProcessLayer? layer = null;
+        drawOrder.Clear();
+        foreach (var component in components)
         {
-            Draw(renderer, renderables);
-            return;
+            if (!component.IsActiveAndEnabled)
+            {
+                continue;
+            }
+
+            if (component is IRenderable renderable)
+            {
+                drawOrder.Add((renderable, renderable.RenderOrder, drawOrder.Count));
+            }
+
+            if (layer is null && component is PostProcessLayer { Shader: not null } candidate)
+            {
+                layer = candidate;
+            }
         }
 
-        var target = layer.Target(renderer);
-        renderer.BeginRenderTarget(target);
-        renderer.Clear(Mathematics.Color.Black);
-        Draw(renderer, renderables.Where(r => r.RenderOrder < layer.BelowRenderOrder));
-        renderer.EndRenderTarget();
-        layer.Composite(renderer, target);
-        Draw(renderer, renderables.Where(r => r.RenderOrder >= layer.BelowRenderOrder));
+        // Equal orders keep the order the components were made in.
+        drawOrder.Sort(static (a, b) => a.Order != b.Order ? a.Order.CompareTo(b.Order) : a.Sequence.CompareTo(b.Sequence));
+        if (layer is null)
+        {
+            Draw(renderer, long.MinValue, long.MaxValue);
+        }
+        else
+        {
+            var target = layer.Target(renderer);
+            renderer.BeginRenderTarget(target);
+            renderer.Clear(Mathematics.Color.Black);
+            Draw(renderer, long.MinValue, layer.BelowRenderOrder);
+            renderer.EndRenderTarget();
+            layer.Composite(renderer, target);
+            Draw(renderer, layer.BelowRenderOrder, long.MaxValue);
+        }
+
+        drawOrder.Clear();
     }
 
-    private static void Draw(IRenderer renderer, IEnumerable<IRenderable> renderables)
+    /// <summary>Draws the sorted renderables whose order is at least <paramref name="from"/> and below <paramref name="to"/>.</summary>
+    private static void Draw(IRenderer renderer, long from, long to)
     {
-        foreach (var renderable in renderables)
+        foreach (var (renderable, order, _) in drawOrder)
         {
+            if (order < from || order >= to)
+            {
+                continue;
+            }
+
             try
             {
                 renderable.Render(renderer);
@@ -184,13 +219,17 @@ internal static class World
 
     private static void StepCoroutines()
     {
-        foreach (var owner in coroutineOwners.ToArray())
+        owners.Clear();
+        owners.AddRange(coroutineOwners);
+        foreach (var owner in owners)
         {
             if (owner.IsDestroyed || !owner.StepCoroutines())
             {
                 coroutineOwners.Remove(owner);
             }
         }
+
+        owners.Clear();
     }
 
     internal static void Safely(Component component, Action<Component> call)

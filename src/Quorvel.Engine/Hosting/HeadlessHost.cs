@@ -11,14 +11,26 @@ public sealed class HeadlessHost : IDisposable
 {
     private readonly GameLoop loop;
 
-    public HeadlessHost(float fixedDelta = 1f / 60f)
+    /// <param name="fixedDelta">Seconds every frame advances the clock by.</param>
+    /// <param name="drawOnlyChanges">
+    /// Draw as the window does: each frame is recorded and drawn into <see cref="Renderer"/> only when
+    /// it differs from the previous one (<see cref="Recorder"/>, <see cref="DrawnFrames"/>).
+    /// </param>
+    public HeadlessHost(float fixedDelta = 1f / 60f, bool drawOnlyChanges = false)
     {
         FixedDelta = fixedDelta;
         Debug.AddSink(Log);
-        loop = new GameLoop(Platform, Input, Renderer);
+        Recorder = drawOnlyChanges ? new FrameRecorder(Renderer) : null;
+        loop = new GameLoop(Platform, Input, Recorder ?? (IRenderer)Renderer);
     }
 
     public float FixedDelta { get; }
+
+    /// <summary>The recorder frames go through when the host draws only changes, else none.</summary>
+    public FrameRecorder? Recorder { get; }
+
+    /// <summary>Frames drawn into <see cref="Renderer"/> so far.</summary>
+    public int DrawnFrames { get; private set; }
 
     public ScriptedInputDevice Input { get; } = new();
 
@@ -35,8 +47,22 @@ public sealed class HeadlessHost : IDisposable
         for (var i = 0; i < frames; i++)
         {
             loop.Update(FixedDelta);
-            Renderer.BeginFrame();
+            if (Recorder is null)
+            {
+                Renderer.BeginFrame();
+                loop.Render();
+                DrawnFrames++;
+                continue;
+            }
+
+            Recorder.BeginFrame();
             loop.Render();
+            if (Recorder.Changed)
+            {
+                Renderer.BeginFrame();
+                Recorder.Replay();
+                DrawnFrames++;
+            }
         }
     }
 

@@ -19,6 +19,7 @@ public sealed class HungerVignette : Component
     public List<float> maxAnimationValuePerHungerLevel = [0f];
 
     private ShaderMaterial? material;
+    private Component? graphic;
     private float currentAnimationProgress = START_ANIMATION_VALUE;
     private float currentMaxAlpha;
     private Tween? alphaFade;
@@ -57,6 +58,7 @@ public sealed class HungerVignette : Component
         {
             material = shared.Copy();
             holder.Material = material;
+            graphic = holder as Component;
         }
         SetProgress(START_ANIMATION_VALUE);
         SetMaxAlpha(0f);
@@ -135,5 +137,7 @@ public sealed class HungerVignette : Component
     {
         currentMaxAlpha = value;
         material?.SetFloat("_ResultantAlpha", value);
+        // At no strength the vignette shows nothing, and its pulse must not make the window draw again.
+        graphic?.Enabled = value > float.Epsilon;
     }
 }

@@ -57,6 +57,23 @@ public sealed class LightPattern
         return pattern.length > 0 ? pattern : null;
     }
 
+    /// <summary>
+    /// The light of the clip frame shown at <paramref name="time"/> seconds: the sample it falls in, held
+    /// until the next one, as the picture behind is. A portrait then changes when the video does, not
+    /// every frame of the window.
+    /// </summary>
+    public (float Warm, float Cold) SampleHeld(double time)
+    {
+        var samples = Math.Max(warm.Length, cold.Length);
+        if (samples == 0)
+        {
+            return Sample(time);
+        }
+
+        var step = length / samples;
+        return Sample(Math.Floor(time / step + 1e-9) * step);
+    }
+
     /// <summary>Warm and cold levels at <paramref name="time"/> seconds, looping, interpolated between samples.</summary>
     public (float Warm, float Cold) Sample(double time)
     {

@@ -24,7 +24,7 @@ public sealed class LightPatternPlayer
     /// <summary>Seconds into the current pass.</summary>
     public double TimeInPass => Pattern is null ? 0 : NormalizedTime % 1 * Pattern.length;
 
-    public (float Warm, float Cold) Light => Pattern is null || holdingDefaultPose ? LightPattern.DefaultPose : Pattern.Sample(time);
+    public (float Warm, float Cold) Light => Pattern is null || holdingDefaultPose ? LightPattern.DefaultPose : Pattern.SampleHeld(time);
 
     /// <summary>The tints of the warm and cold light layers.</summary>
     public (Engine.Mathematics.Color Warm, Engine.Mathematics.Color Cold) Colors => Pattern?.Colors ?? LightPattern.DefaultColors;

@@ -1,0 +1,8 @@
+namespace Quorvel.Engine.Rendering;
+
+internal enum ShaderValueKind
+{
+    Float,
+    Vector,
+    Texture,
+}
