@@ -128,6 +128,7 @@ public sealed partial class DialogueManager : Component
         _ = Runner;
         AttachToSaves();
         AttachToTranslations();
+        AttachToInput();
     }
 
     protected override void Update() => runner?.Update(Time.DeltaTime);
@@ -138,6 +139,7 @@ public sealed partial class DialogueManager : Component
     {
         DetachFromSaves();
         DetachFromTranslations();
+        DetachFromInput();
         if (runner is not null)
         {
             // Leaving the scene is not the end of the quest: detach before anything could report one.

@@ -68,12 +68,11 @@ public sealed class GameplayFocusTests : IDisposable
         }
     }
 
+    // Continued with Enter, as a keyboard player reaches them: the keys land on the first choice.
     private void ShowChoices()
     {
-        scene.View.Continue();
-        scene.Host.Step();
-        scene.View.Continue();
-        scene.Host.Step();
+        Tap(Key.Enter);
+        Tap(Key.Enter);
         Assert.True(scene.Engine.Runner.IsAwaitingChoice);
     }
 
@@ -219,6 +218,32 @@ public sealed class GameplayFocusTests : IDisposable
         Assert.True(AcceptPanel.ActiveInHierarchy);
         Submit(device);
         Assert.False(scene.Engine.Runner.IsAwaitingChoice);
+    }
+
+    [Fact]
+    public void The_conversation_engine_follows_the_device_in_use_and_only_keys_land_on_a_choice()
+    {
+        var box = scene.View.dialogueBox!.GetComponent<RectTransform>()!.ScreenRect.Center;
+        for (var line = 0; line < 2; line++)
+        {
+            Input.MoveMouse(box + new System.Numerics.Vector2(line, 0));
+            scene.Host.Step();
+            Input.SetMouseButton(MouseButton.Left, true);
+            scene.Host.Step();
+            Input.SetMouseButton(MouseButton.Left, false);
+            scene.Host.Step(2);
+        }
+
+        Assert.True(scene.Engine.Runner.IsAwaitingChoice);
+        Assert.Equal(ConversationInputDevice.Mouse, scene.Engine.InputDevice);
+        Assert.Null(Selected);
+
+        Tap(Key.Enter);
+        Assert.Equal(ConversationInputDevice.Keyboard, scene.Engine.InputDevice);
+        Assert.Equal(scene.View.Choices[0].GameObject, Selected);
+        Assert.False(AcceptPanel.ActiveInHierarchy);
+        Press(GamepadButton.DpadDown);
+        Assert.Equal(ConversationInputDevice.Joystick, scene.Engine.InputDevice);
     }
 
     [Fact]

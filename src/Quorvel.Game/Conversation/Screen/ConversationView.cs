@@ -169,8 +169,9 @@ public sealed class ConversationView : Component
             buttons.Add(button);
         }
 
-        // Keyboard and gamepad start on the first choice the player may take.
-        if (buttons.FirstOrDefault(b => b.GameObject.ActiveSelf) is { } first)
+        // Keyboard and gamepad start on the first choice the player may take; the mouse points at its own.
+        if (DialogueManager.Instance?.InputDevice != Input.ConversationInputDevice.Mouse
+            && buttons.FirstOrDefault(b => b.GameObject.ActiveSelf) is { } first)
         {
             EventSystem.Current?.SetSelectedGameObject(first.GameObject);
         }

@@ -14,10 +14,8 @@ public sealed class ChoiceInputTests : IDisposable
     public ChoiceInputTests()
     {
         scene.Play("EQ1", 0);
-        scene.View.Continue();
-        scene.Host.Step();
-        scene.View.Continue();
-        scene.Host.Step();
+        Tap(() => scene.Host.Input.SetKey(Key.Enter, true), () => scene.Host.Input.SetKey(Key.Enter, false));
+        Tap(() => scene.Host.Input.SetKey(Key.Enter, true), () => scene.Host.Input.SetKey(Key.Enter, false));
         Assert.True(scene.Engine.Runner.IsAwaitingChoice);
         Assert.True(scene.View.Choices.Count >= 2);
     }
