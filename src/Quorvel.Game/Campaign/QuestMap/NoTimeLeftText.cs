@@ -1,5 +1,4 @@
 using Quorvel.Game.Localization;
-using Language = Quorvel.Game.Localization.TranslationManager.Language;
 
 namespace Quorvel.Game.Campaign.QuestMap;
 
@@ -9,17 +8,14 @@ namespace Quorvel.Game.Campaign.QuestMap;
 /// </summary>
 public sealed class NoTimeLeftText : Frontend.TranslatedText
 {
-    private static readonly Dictionary<Language, string> texts = new()
-    {
-        [Language.EN] = "No time is left tonight for this quest.",
-        [Language.FR] = "Il ne reste plus de temps cette nuit pour cette quête.",
-        [Language.PT] = "Já não há tempo esta noite para esta missão.",
-        [Language.RU] = "Этой ночью на это задание времени уже не осталось.",
-    };
+    private static readonly LocalizedString text = new(
+        "No time is left tonight for this quest.",
+        "Il ne te reste plus de temps cette nuit pour cette quête.",
+        "Já não tens tempo esta noite para esta missão.",
+        "Этой ночью у тебя уже нет времени на это задание.");
 
-    /// <summary>The text in the current language (English for a language without one).</summary>
-    public static string Current =>
-        TranslationManager.Instance is { } manager && texts.TryGetValue(manager.GetCurrentLanguage(), out var text) ? text : texts[Language.EN];
+    /// <summary>The text in the current language, as shown.</summary>
+    public static string Current => text.Shown;
 
     protected override string? ShownText() => Current;
 }
