@@ -82,12 +82,14 @@ internal static partial class CommandLine
         var content = new Option<DirectoryInfo?>("--content") { Description = "Content folder to check (default: the shipped content)." };
         var since = new Option<FileInfo?>("--since") { Description = "An id map of an earlier release: also report every id it has that the content no longer has (default: the content's release-ids.json)." };
         var writeIds = new Option<FileInfo?>("--write-ids") { Description = "Also write the content's id map to this file (at a release: content/release-ids.json)." };
-        var lint = new Command("lint", "Check all content: formats, references, Lua, links, reachability, translations, glyphs, ids removed since a release.") { content, since, writeIds };
+        var coverage = new Option<FileInfo?>("--coverage") { Description = "A report of coverage --guided: also warn about every line and choice it could not show." };
+        var lint = new Command("lint", "Check all content: formats, references, Lua, links, reachability, translations, glyphs, ids removed since a release.") { content, since, writeIds, coverage };
         lint.SetAction(result => Authoring.Lint.ContentLinter.Run(
             result.GetValue(content)?.FullName ?? Engine.Assets.Content.Root,
             Console.Out,
             result.GetValue(since)?.FullName,
-            result.GetValue(writeIds)?.FullName));
+            result.GetValue(writeIds)?.FullName,
+            result.GetValue(coverage)?.FullName));
         return lint;
     }
 
@@ -96,8 +98,11 @@ internal static partial class CommandLine
         var runs = PositiveNumber("--runs", "How many seeded random playthroughs to make (default 5).");
         var report = new Option<FileInfo?>("--report") { Description = "Also write the coverage as JSON to this file." };
         var content = new Option<DirectoryInfo?>("--content") { Description = "Content folder to play (default: the shipped content)." };
-        var coverage = new Command("coverage", "Play seeded playthroughs and report lines never shown and choices never taken.") { runs, report, content };
-        coverage.SetAction(result => Authoring.Coverage.CoverageCommand.Run(
+        var guided = new Option<bool>("--guided") { Description = "Instead, show every line and choice the story can reach (following untaken choices from saved positions and setting up what conditions need), then report the rest as unreachable with what blocks each." };
+        var coverage = new Command("coverage", "Play seeded playthroughs and report lines never shown and choices never taken.") { runs, report, content, guided };
+        coverage.SetAction(result => result.GetValue(guided)
+            ? Authoring.Coverage.Guided.GuidedCoverage.Run(result.GetValue(content)?.FullName ?? Engine.Assets.Content.Root, result.GetValue(report)?.FullName, Console.Out)
+            : Authoring.Coverage.CoverageCommand.Run(
             result.GetValue(runs) ?? 5,
             result.GetValue(content)?.FullName ?? Engine.Assets.Content.Root,
             result.GetValue(report)?.FullName,

@@ -33,9 +33,10 @@ public static class ContentLinter
     /// <summary>
     /// Every finding for the content folder; with <paramref name="since"/> (an id map of an earlier
     /// release, by default the content's own <see cref="IdMap.RELEASE_FILE"/> when it has one), also
-    /// every id that release had and this content no longer has.
+    /// every id that release had and this content no longer has; with <paramref name="coverageReport"/>
+    /// (from <c>coverage --guided --report</c>), every line and choice it could not show.
     /// </summary>
-    public static IReadOnlyList<LintFinding> Lint(string contentRoot, string? since = null)
+    public static IReadOnlyList<LintFinding> Lint(string contentRoot, string? since = null, string? coverageReport = null)
     {
         var content = ContentSnapshot.Load(contentRoot);
         var findings = rules.SelectMany(rule => rule.Check(content)).Distinct().ToList();
@@ -45,11 +46,16 @@ public static class ContentLinter
             findings.AddRange(CompareWith(since, content));
         }
 
+        if (coverageReport is not null)
+        {
+            findings.AddRange(GuidedReportFindings.Read(coverageReport));
+        }
+
         return findings;
     }
 
     /// <summary>The "lint" command: prints findings and a summary; exit code 1 when any is an error.</summary>
-    public static int Run(string contentRoot, TextWriter output, string? since = null, string? writeIds = null)
+    public static int Run(string contentRoot, TextWriter output, string? since = null, string? writeIds = null, string? coverageReport = null)
     {
         ArgumentNullException.ThrowIfNull(output);
         if (!Directory.Exists(contentRoot))
@@ -58,7 +64,7 @@ public static class ContentLinter
             return 1;
         }
 
-        var findings = Lint(contentRoot, since);
+        var findings = Lint(contentRoot, since, coverageReport);
         foreach (var finding in findings.OrderBy(f => f.File, StringComparer.Ordinal).ThenBy(f => f.Path, StringComparer.Ordinal))
         {
             output.WriteLine(finding);
