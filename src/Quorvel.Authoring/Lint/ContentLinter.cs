@@ -28,6 +28,7 @@ public static class ContentLinter
         new EntryFieldRule(),
         new TextVariableRule(),
         new FamilyGlyphRule(),
+        new SoundNameRule(),
     ];
 
     /// <summary>
