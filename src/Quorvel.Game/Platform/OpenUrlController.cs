@@ -6,7 +6,9 @@ namespace Quorvel.Game.Platform;
 
 /// <summary>
 /// A button that opens a web page (by default the game's store page). Only absolute http and https
-/// addresses are opened; anything else is logged and refused. The button is usable again a second later.
+/// addresses are opened; anything else is logged and refused. The button is usable again a second later
+/// (or when it is next shown, if it was hidden meanwhile). A build with no store page leaves the address
+/// empty, and the button opens nothing.
 /// </summary>
 public sealed class OpenUrlController : Component
 {
@@ -21,7 +23,7 @@ public sealed class OpenUrlController : Component
         {
             Application.OpenUrl(url);
         }
-        else
+        else if (url.Length > 0)
         {
             Debug.LogWarning($"Not a web address, not opened: \"{url}\"");
         }
@@ -41,6 +43,8 @@ public sealed class OpenUrlController : Component
             button.Interactable = true;
         }
     }
+
+    protected override void OnEnable() => RefreshButton();
 
     public static bool IsWebAddress(string? address) =>
         Uri.TryCreate(address, UriKind.Absolute, out var uri) && (uri.Scheme == Uri.UriSchemeHttps || uri.Scheme == Uri.UriSchemeHttp);

@@ -3,6 +3,7 @@ using Quorvel.Engine.Core;
 using Quorvel.Engine.Text;
 using Quorvel.Engine.UI;
 using Quorvel.Game.Campaign;
+using Quorvel.Game.Effects;
 using Quorvel.Game.Frontend;
 using Quorvel.Game.Frontend.CharacterCreation;
 using Quorvel.Game.Frontend.MainMenu;
@@ -26,16 +27,22 @@ internal static class CharacterCreationScene
         var screen = UIFactory.Panel(canvas.GameObject, "Character Creation", FrontendStyle.Ink, FrontendStyle.Theme).GameObject;
         var controller = screen.AddComponent<CharacterSelectionController>();
         controller.clanList = ClanList.Load();
+        // On squarer screens the large portrait would stand over the clan's texts: it is hidden there.
+        controller.isTablet = () => Platform.DetectHardware.Instance?.IsTablet ?? Platform.DetectHardware.TabletCheck();
 
         var heading = FrontendStyle.Label(screen, Row.NEWGAME_CHOOSECLAN, 56, FontQuorvel.AveriaSerifLibreRegular);
         heading.Color = FrontendStyle.Gold;
         heading.RectTransform.Place(Vector2.Zero, new Vector2(1200, 90), new Vector2(120, 60));
 
-        var portrait = UIFactory.Element("Large Portrait", screen, new Vector2(700, 900));
-        portrait.Place(new Vector2(1f, 1f), new Vector2(700, 900), new Vector2(-60, 0));
+        // The wheel zooms into the portrait, inside its frame.
+        var frame = UIFactory.Element("Portrait Frame", screen, new Vector2(700, 900));
+        frame.Place(new Vector2(1f, 1f), new Vector2(700, 900), new Vector2(-60, 0));
+        frame.GameObject.AddComponent<Mask>();
+        var portrait = UIFactory.Element("Large Portrait", frame.GameObject).Stretch();
+        portrait.Pivot = new Vector2(0.5f, 0.3f);
         controller.largePortraitImage = portrait.GameObject.AddComponent<Image>();
         controller.largePortraitImage.PreserveAspect = true;
-        controller.largePortraitImage.RaycastTarget = false;
+        portrait.GameObject.AddComponent<UIZoomImage>().maxZoom = 3f;
 
         var clans = FrontendStyle.Column(screen, "Clans", Vector2.Zero, new Vector2(420, 500), new Vector2(120, 220));
         var pictures = screen.AddComponent<LoadedSprites>();

@@ -4,6 +4,7 @@ using Quorvel.Engine.Mathematics;
 using Quorvel.Engine.Text;
 using Quorvel.Engine.UI;
 using Quorvel.Engine.UI.Layout;
+using Quorvel.Game.Effects;
 using Quorvel.Game.Frontend;
 using Quorvel.Game.Frontend.Boot;
 using Quorvel.Game.Frontend.Ending;
@@ -24,17 +25,47 @@ internal static class EndingScenes
         var canvas = UIFactory.Canvas("End Canvas");
         UIControlInputModule.CreateEventSystem();
         var screen = UIFactory.Panel(canvas.GameObject, "End", FrontendStyle.Ink, FrontendStyle.Theme).GameObject;
-        var group = screen.AddComponent<CanvasGroup>();
-        group.Alpha = 0f;
-        group.Fade(1f, 2f);
+        screen.AddComponent<FadeScreen>();
+        EndTitle(screen);
+        var next = FrontendStyle.Button(screen, Row.MENU_CREDITS, () => SceneManager.LoadScene(SceneNames.CREDITS));
+        next.RectTransform.Place(new Vector2(0.5f, 0.7f), new Vector2(460, 80));
+        screen.AddComponent<QuitGame>();
+    }
+
+    // The title picture dissolving in over the end screen, or the name in the title font without the picture.
+    private static void EndTitle(GameObject screen)
+    {
+        if (ContentSprites.Get(InterfaceArt.TITLE_LOGO) is { } logo)
+        {
+            var picture = UIFactory.Element("Title", screen);
+            picture.Place(new Vector2(0.5f, 0.42f), new Vector2(1120, 352));
+            var image = picture.GameObject.AddComponent(new ShaderImage { Sprite = logo, RaycastTarget = false });
+            var reveal = new GameplayMenuAnimator { material = new ShaderMaterial(EffectShaders.ALPHA_REVEAL) };
+            reveal.images.Add(image);
+            picture.GameObject.AddComponent(reveal);
+            return;
+        }
+
         var title = UIFactory.Text(screen, "Quorvel", 160, FrontendStyle.Theme, "Title");
         FontReceiverObject.Give(title, FontQuorvel.AveriaSerifLibreRegular);
         title.Color = FrontendStyle.Gold;
         title.HorizontalAlignment = HorizontalAlignment.Center;
         title.RectTransform.Place(new Vector2(0.5f, 0.42f), new Vector2(1400, 220));
-        var next = FrontendStyle.Button(screen, Row.MENU_CREDITS, () => SceneManager.LoadScene(SceneNames.CREDITS));
-        next.RectTransform.Place(new Vector2(0.5f, 0.7f), new Vector2(460, 80));
-        screen.AddComponent<QuitGame>();
+    }
+
+    // The studio's picture heads the credits, lit a little brighter than the texts under it.
+    private static void StudioLogo(GameObject content)
+    {
+        if (ContentSprites.Get(InterfaceArt.STUDIO_LOGO) is not { } logo)
+        {
+            return;
+        }
+
+        var picture = UIFactory.Element("Studio Logo", content, new Vector2(500, 210));
+        picture.GameObject.AddComponent(new ShaderImage { Sprite = logo, Material = new ShaderMaterial(EffectShaders.COLOR_ADJUST), RaycastTarget = false });
+        var look = picture.GameObject.AddComponent<ShaderProvider>();
+        look.Emission = true;
+        look.EmissionPower = 0.25f;
     }
 
     public static void BuildGameOver()
@@ -81,6 +112,7 @@ internal static class EndingScenes
         layout.Spacing = 14;
         layout.ChildAlignment = TextAnchor.UpperCenter;
         content.GameObject.AddComponent<ContentSizeFitter>().VerticalFit = FitMode.PreferredSize;
+        StudioLogo(content.GameObject);
         foreach (var (text, heading) in CreditsText.Load())
         {
             var line = UIFactory.Text(content.GameObject, text, heading ? 52 : 36, FrontendStyle.Theme, "Line");

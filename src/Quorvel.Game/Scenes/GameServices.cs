@@ -6,6 +6,7 @@ using Quorvel.Game.Frontend;
 using Quorvel.Game.Input;
 using Quorvel.Game.Localization;
 using Quorvel.Game.Persistence;
+using Quorvel.Game.Platform;
 using Quorvel.Game.Video;
 
 namespace Quorvel.Game.Scenes;
@@ -45,5 +46,18 @@ public static class GameServices
         audio.GameObject.SetParent(root);
         SaveFailedNotice.Create();
         ProblemNotice.Create();
+        CreatePlatformServices(root);
+    }
+
+    /// <summary>The device and store services of the whole run: safe area, tablet test, frame cap, social service, review entry.</summary>
+    private static void CreatePlatformServices(GameObject root)
+    {
+        // The singletons each stand on an object of their own: a second one destroys its object.
+        new GameObject("Safe Area", root).AddComponent<SafeAreaController>();
+        new GameObject("Hardware", root).AddComponent<DetectHardware>();
+        new GameObject("Review", root).AddComponent<InAppReview>();
+        var platform = new GameObject("Platform", root);
+        platform.AddComponent<FrameLimiter>();
+        platform.AddComponent<SocialManager>();
     }
 }

@@ -15,6 +15,8 @@ internal static partial class GameplayScene
     private static void BuildScreenButtons(GameObject ui, GameplayManager manager)
     {
         var strip = UIFactory.Element("Screen Buttons", ui).Stretch();
+        // The corner buttons keep clear of notches and rounded corners where a screen has them.
+        strip.GameObject.AddComponent<Platform.SafeAreaRect>();
         var buttons = strip.GameObject.AddComponent<ScreenButtons>();
         buttons.group = strip.GameObject.AddComponent<CanvasGroup>();
 

@@ -138,6 +138,10 @@ internal static partial class GameplayScene
         header.HorizontalAlignment = Engine.Text.HorizontalAlignment.Center;
         header.RectTransform.Place(new Vector2(0.5f, 0f), new Vector2(800, 200), new Vector2(0, 40), new Vector2(0.5f, 0f));
         var okay = FrontendStyle.Button(box.GameObject, Row.UI_RATEAPP_OKAY, rate.Rate);
+        // The store page, where this build has one (none is configured here: the button only rates).
+        var store = okay.GameObject.AddComponent<OpenUrlController>();
+        store.url = "";
+        okay.onClick.AddListener(store.OpenURL);
         okay.RectTransform.Place(new Vector2(0.5f, 1f), new Vector2(340, 80), new Vector2(-190, -40), new Vector2(0.5f, 1f));
         var later = FrontendStyle.Button(box.GameObject, Row.UI_RATEAPP_LATER, rate.Later);
         later.RectTransform.Place(new Vector2(0.5f, 1f), new Vector2(340, 80), new Vector2(190, -40), new Vector2(0.5f, 1f));

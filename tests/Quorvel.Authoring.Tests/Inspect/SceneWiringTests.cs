@@ -7,7 +7,8 @@ namespace Quorvel.Authoring.Tests.Inspect;
 /// Every component a Part places in a shipped scene stands there, connected as the Part says, as
 /// <c>quorvel inspect</c> prints the scene. One row per placement: Part, scene, component, and the
 /// connection "member -> target" (the member refers to a component, object or listener ending in the
-/// target), or "" when standing in the scene is all the Part asks.
+/// target; "Type.member" reads the member of another component on the same object), or "" when
+/// standing in the scene is all the Part asks.
 /// </summary>
 public sealed class SceneWiringTests(InspectedScenes scenes) : IClassFixture<InspectedScenes>
 {
@@ -18,9 +19,25 @@ public sealed class SceneWiringTests(InspectedScenes scenes) : IClassFixture<Ins
         { "5.3", SceneNames.GAMEPLAY, "FontReceiverObject", "" },
         { "5.4", SceneNames.MAIN_MENU, "TranslateObject", "" },
         { "5.4", SceneNames.MAIN_MENU, "ChangeTextForGameVersion", "" },
+        // 4.3 Screen effects
+        { "4.3", SceneNames.END, "FadeScreen", "" },
+        { "4.3", SceneNames.END, "GameplayMenuAnimator", "images -> Title#ShaderImage" },
+        { "4.3", SceneNames.CREDITS, "ShaderProvider", "" },
+        { "4.3", SceneNames.CHARACTER_CREATION, "UIZoomImage", "" },
+        { "4.3", SceneNames.GAMEPLAY, "PostProcessSimplifier", "" },
         // 8.2 Main menu
         { "8.2", SceneNames.MAIN_MENU, "MainMenuVideo", "curtainImage -> Curtain#Image" },
         { "8.2", SceneNames.MAIN_MENU, "MainPanel", "slotsPanel -> SlotsPanel" },
+        // 10.2 Device adaptation and store
+        { "10.2", SceneNames.BOOT, "SafeAreaController", "" },
+        { "10.2", SceneNames.BOOT, "DetectHardware", "" },
+        { "10.2", SceneNames.BOOT, "FrameLimiter", "" },
+        { "10.2", SceneNames.BOOT, "SocialManager", "" },
+        { "10.2", SceneNames.BOOT, "InAppReview", "" },
+        { "10.2", SceneNames.CHARACTER_CREATION, "CharacterSelectionController", "isTablet -> CharacterCreationScene.Build (lambda)" },
+        { "10.2", SceneNames.GAMEPLAY, "SafeAreaRect", "" },
+        { "10.2", SceneNames.GAMEPLAY, "OpenUrlController", "MainMenuButton.onClick -> OpenUrlController.OpenURL" },
+        { "10.2", SceneNames.GAMEPLAY, "RateAppGame", "RatePopup -> Rate Prompt" },
         // 11.1 Product variants
         { "11.1", SceneNames.BOOT, "ScriptingDefineSymbols", "" },
         { "11.1", SceneNames.MAIN_MENU, "ScriptingDefineSymbols", "" },
@@ -44,10 +61,12 @@ public sealed class SceneWiringTests(InspectedScenes scenes) : IClassFixture<Ins
             return;
         }
 
-        var (member, target) = (connection[..connection.IndexOf(" -> ", StringComparison.Ordinal)], connection[(connection.IndexOf(" -> ", StringComparison.Ordinal) + 4)..]);
+        var arrow = connection.IndexOf(" -> ", StringComparison.Ordinal);
+        var (member, target) = (connection[..arrow], connection[(arrow + 4)..]);
+        var found = placed.Select(p => Member(scene, p, member)).ToList();
         Assert.True(
-            placed.Any(p => Strings(p.Component["refs"]?[member]).Any(value => Names(value, target))),
-            $"Part {part}: no {component} in {scene} whose {member} refers to {target}; found {string.Join("; ", placed.Select(p => p.Component["refs"]?[member]?.ToJsonString() ?? "nothing"))}");
+            found.Any(value => Strings(value).Any(text => Names(text, target))),
+            $"Part {part}: no {component} in {scene} whose {member} refers to {target}; found {string.Join("; ", found.Select(value => value?.ToJsonString() ?? "nothing"))}");
     }
 
     [Fact]
@@ -63,6 +82,19 @@ public sealed class SceneWiringTests(InspectedScenes scenes) : IClassFixture<Ins
             var paths = lines.Select(l => (string)l["path"]!).ToList();
             Assert.Equal(paths.Count, paths.Distinct(StringComparer.Ordinal).Count());
         }
+    }
+
+    // "member" of the placed component, or "Type.member" of another component on its object.
+    private JsonNode? Member(string scene, (string Path, bool Active, JsonObject Component) placed, string member)
+    {
+        var dot = member.IndexOf('.', StringComparison.Ordinal);
+        if (dot < 0)
+        {
+            return placed.Component["refs"]?[member];
+        }
+
+        var sibling = scenes.Components(scene, member[..dot]).FirstOrDefault(c => c.Path == placed.Path);
+        return sibling.Component?["refs"]?[member[(dot + 1)..]];
     }
 
     private static bool Names(string value, string target) =>

@@ -127,10 +127,8 @@ public sealed partial class CharacterSelectionController : Component
             return;
         }
 
-        if (isTablet())
-        {
-            largePortraitImage.Color = Color.Clear;
-        }
+        // Invisible on tablets; a window that changed its shape since shows it again.
+        largePortraitImage.Color = isTablet() ? Color.Clear : Color.White;
 
         largePortraitImage.Sprite = clan.portrait.Length > 0 ? LoadPicture(Engine.Assets.Content.Path(clan.portrait)) : null;
         // A clan without its picture shows nothing rather than a blank white card.
