@@ -35,6 +35,42 @@ public sealed class StoryAudioActionsTests : IDisposable
         Assert.Equal(("", ""), (SaveManager.Instance.StateData.music, SaveManager.Instance.StateData.ambient));
     }
 
+    [Fact]
+    public void VolumeParameterAndEventActionsActOnWhatTheyName()
+    {
+        StoryAudioActions.Create("PlayMusic", "A")!();
+        StoryAudioActions.Create("PlayAmbient", "Rain")!();
+        // Past the channels' crossfade, which sets the volume while it runs.
+        world.Host.StepSeconds(3.5f);
+
+        StoryAudioActions.Create("ChangeVolumeMusic", "0.3")!();
+        StoryAudioActions.Create("SetParameterMusic", "Intensity=1")!();
+        StoryAudioActions.Create("SetGlobalParameter", "Hunger=0.75")!();
+        StoryAudioActions.Create("PauseEvent", "Rain")!();
+        world.Host.StepSeconds(0.5f);
+
+        Assert.Equal(0.3f, world.Music.CurrentEmitter!.Volume, 3);
+        Assert.Equal(0.5f, world.Music.CurrentEmitter.Emitter.Instance!.GetParameter("Intensity")!.Value, 3);
+        Assert.Equal(0.75f, world.System.GetGlobalParameter("Hunger"));
+        Assert.True(world.Manager.ambientEventEmitter!.CurrentEmitter!.Paused);
+
+        StoryAudioActions.Create("ResumeEvent", "Rain")!();
+        StoryAudioActions.Create("StopEvent", "A")!();
+        world.Host.Step();
+        Assert.False(world.Manager.ambientEventEmitter!.CurrentEmitter.Paused);
+        Assert.Empty(world.PlayingVoices("a.ogg"));
+    }
+
+    [Theory]
+    [InlineData("ChangeVolumeMusic", "loud")]
+    [InlineData("ChangeVolumeSfx", null)]
+    [InlineData("SetParameterAmbient", "Intensity")]
+    [InlineData("SetParameterMusic", "=1")]
+    [InlineData("SetGlobalParameter", "Hunger=much")]
+    [InlineData("StopEvent", " ")]
+    [InlineData("PauseEvent", null)]
+    public void ActionsWhoseArgumentDoesNotFitAreRefused(string action, string? argument) => Assert.Null(StoryAudioActions.Create(action, argument));
+
     [Theory]
     [InlineData("GameOver")]
     [InlineData("Play")]
