@@ -39,7 +39,7 @@ public sealed class ContentUpdateSaveTests : IDisposable
                 break;
         }
 
-        CopyFolder(Path.Combine(AppContext.BaseDirectory, "ContentUpdate", save), Path.Combine(game.DataDirectory, "Saves"));
+        UpdatedContent.CopyFolder(Path.Combine(AppContext.BaseDirectory, "ContentUpdate", save), Path.Combine(game.DataDirectory, "Saves"));
         var transcript = Path.Combine(game.DataDirectory, "run.jsonl");
 
         var (exitCode, output) = game.Run("--headless", "--autoplay", "first", "--seed", "1", "--resume", "--content", content.Root, "--transcript", transcript);
@@ -52,16 +52,6 @@ public sealed class ContentUpdateSaveTests : IDisposable
         foreach (var repair in repairs)
         {
             Assert.Contains(repair, warning.GetProperty("message").GetString(), StringComparison.Ordinal);
-        }
-    }
-
-    private static void CopyFolder(string from, string to)
-    {
-        foreach (var file in Directory.EnumerateFiles(from, "*", SearchOption.AllDirectories))
-        {
-            var target = Path.Combine(to, Path.GetRelativePath(from, file));
-            Directory.CreateDirectory(Path.GetDirectoryName(target)!);
-            File.Copy(file, target);
         }
     }
 }

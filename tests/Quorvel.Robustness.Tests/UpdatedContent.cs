@@ -103,7 +103,7 @@ internal sealed class UpdatedContent : IDisposable
 
     private static void Write(string file, JsonNode node) => File.WriteAllText(file, node.ToJsonString());
 
-    private static void CopyFolder(string from, string to)
+    public static void CopyFolder(string from, string to)
     {
         foreach (var file in Directory.EnumerateFiles(from, "*", SearchOption.AllDirectories))
         {
