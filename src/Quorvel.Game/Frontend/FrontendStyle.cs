@@ -65,6 +65,20 @@ public static class FrontendStyle
         return text;
     }
 
+    /// <summary>
+    /// Keeps a tab's label at the one size of its row of tabs in every language. A translation too long for
+    /// its tab gets a shorter wording (the box check in the suite names it), never a smaller font than its
+    /// neighbours; until then it ends in an ellipsis rather than running out of the tab.
+    /// </summary>
+    public static RichText KeepTabSize(RichText label, float size)
+    {
+        label.AutoSize = false;
+        label.FontSize = size;
+        label.WordWrap = false;
+        label.Overflow = TextOverflow.Ellipsis;
+        return label;
+    }
+
     /// <summary>A menu button labelled by a menu-interface row.</summary>
     public static Button Button(GameObject parent, MenuUITranslations.rowIds row, Action onClick)
     {

@@ -52,6 +52,10 @@ internal static partial class GameplayScene
         BuildRatePrompt(ui, root);
     }
 
+    // The journal's tabs ("journal-tab" in translations/boxes.json: the label is the tab less its padding).
+    private static readonly Vector2 JOURNAL_TAB = new(280, 70);
+    private const float JOURNAL_TAB_FONT_SIZE = 34;
+
     private static DictionaryUI BuildJournalScreen(GameObject ui, DictionaryController journal)
     {
         var box = FrontendStyle.Dialog(ui, "Journal", new Vector2(1600, 880));
@@ -79,7 +83,8 @@ internal static partial class GameplayScene
         {
             var number = i;
             var header = FrontendStyle.Button(box.GameObject, labels[i], () => screen.Show(number));
-            header.RectTransform.Place(Vector2.Zero, new Vector2(200, 70), new Vector2(50 + (i * 210), 110));
+            FrontendStyle.KeepTabSize(header.GameObject.GetComponentInChildren<RichText>(includeInactive: true)!, JOURNAL_TAB_FONT_SIZE);
+            header.RectTransform.Place(Vector2.Zero, JOURNAL_TAB, new Vector2(50 + (i * (JOURNAL_TAB.X + 10)), 110));
             tabs[i].tabButton = header;
             screen.tabs.Add(tabs[i]);
             screen.buttons.Add(header);

@@ -26,6 +26,9 @@ public static partial class SettingsMenuBuilder
     private const float LABEL_WIDTH = 620;
     private const float CONTROL_WIDTH = 560;
 
+    /// <summary>The size of every tab's label ("tab" in translations/boxes.json).</summary>
+    public const float TAB_FONT_SIZE = 34;
+
     public static SettingsMenu Build(GameObject canvas)
     {
         var box = FrontendStyle.Dialog(canvas, "Settings Menu", new Vector2(1460, 920));
@@ -94,7 +97,7 @@ public static partial class SettingsMenuBuilder
         var mark = underline.GameObject.AddComponent<Image>();
         mark.Color = FrontendStyle.Gold;
         mark.RaycastTarget = false;
-        var label = FrontendStyle.Label(rect.GameObject, header, 34, FontQuorvel.OrkneyMedium);
+        var label = FrontendStyle.KeepTabSize(FrontendStyle.Label(rect.GameObject, header, TAB_FONT_SIZE, FontQuorvel.OrkneyMedium), TAB_FONT_SIZE);
         label.HorizontalAlignment = HorizontalAlignment.Center;
         label.VerticalAlignment = VerticalAlignment.Middle;
         label.RectTransform.Stretch(12, 4, 12, 4);
