@@ -54,6 +54,28 @@ public sealed class LanguageConsistencyTests
         Assert.True(problems.Count == 0, string.Join("\n", problems));
     }
 
+    // The interface speaks to the player as the story's narration does: vous in French, tu in Portuguese,
+    // ты in Russian. Each pattern is the other register.
+    public static TheoryData<Language, string> OtherRegister => new()
+    {
+        { Language.FR, "(?<!\\p{L})(tu|te|ton|ta|tes|toi|t')(?!\\p{L})" },
+        { Language.PT, "(?<!\\p{L})(você|vocês|o senhor|a senhora)(?!\\p{L})|(?<!\\p{L})(Escolha|Use|Pressione|Prima|Mantenha|Deseja|Tem certeza|Volte a ligar)(?!\\p{L})" },
+        { Language.RU, "(?<!\\p{L})(вы|вас|вам|ваш|ваша|ваше|ваши|вашу)(?!\\p{L})|(?<!\\p{L})\\p{L}+(ите|йте)(?!\\p{L})" },
+    };
+
+    [Theory]
+    [MemberData(nameof(OtherRegister))]
+    public void Interface_texts_address_the_player_as_the_story_does(Language language, string otherRegister)
+    {
+        var other = new System.Text.RegularExpressions.Regex(otherRegister, System.Text.RegularExpressions.RegexOptions.IgnoreCase);
+        var problems = ShippedTexts.In(language)
+            .Where(t => t.Role is TextRole.Interface && other.IsMatch(t.Text))
+            .Select(t => $"{t.Where}: \"{other.Match(t.Text).Value}\" in \"{t.Text}\"")
+            .ToList();
+
+        Assert.True(problems.Count == 0, string.Join("\n", problems));
+    }
+
     [Theory]
     [InlineData("Salvar e sair", true)]
     [InlineData("Tela cheia", true)]

@@ -8,14 +8,14 @@ namespace Quorvel.Game.Campaign.QuestMap;
 /// </summary>
 public sealed class NoTimeLeftText : Frontend.TranslatedText
 {
-    private static readonly LocalizedString text = new(
+    public static readonly LocalizedString Text = new(
         "No time is left tonight for this quest.",
-        "Il ne te reste plus de temps cette nuit pour cette quête.",
+        "Il ne vous reste plus de temps cette nuit pour cette quête.",
         "Já não tens tempo esta noite para esta missão.",
         "Этой ночью у тебя уже нет времени на это задание.");
 
     /// <summary>The text in the current language, as shown.</summary>
-    public static string Current => text.Shown;
+    public static string Current => Text.Shown;
 
     protected override string? ShownText() => Current;
 }
