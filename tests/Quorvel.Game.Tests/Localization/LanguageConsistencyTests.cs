@@ -58,16 +58,17 @@ public sealed class LanguageConsistencyTests
     // ты in Russian. Each pattern is the other register.
     public static TheoryData<Language, string> OtherRegister => new()
     {
-        { Language.FR, "(?<!\\p{L})(tu|te|ton|ta|tes|toi|t')(?!\\p{L})" },
-        { Language.PT, "(?<!\\p{L})(você|vocês|o senhor|a senhora)(?!\\p{L})|(?<!\\p{L})(Escolha|Use|Pressione|Prima|Mantenha|Deseja|Tem certeza|Volte a ligar)(?!\\p{L})" },
-        { Language.RU, "(?<!\\p{L})(вы|вас|вам|ваш|ваша|ваше|ваши|вашу)(?!\\p{L})|(?<!\\p{L})\\p{L}+(ите|йте)(?!\\p{L})" },
+        { Language.FR, "(?i)(?<!\\p{L})(tu|te|ton|ta|tes|toi|t')(?!\\p{L})" },
+        // Formal imperatives open a sentence; "deseja" inside one is someone else wishing.
+        { Language.PT, "(?i:(?<!\\p{L})(você|vocês|o senhor|a senhora)(?!\\p{L}))|(?<!\\p{L})(Escolha|Use|Pressione|Prima|Mantenha|Deseja|Tem certeza|Volte a ligar)(?!\\p{L})" },
+        { Language.RU, "(?i)(?<!\\p{L})(вы|вас|вам|ваш|ваша|ваше|ваши|вашу)(?!\\p{L})|(?<!\\p{L})\\p{L}+(ите|йте)(?!\\p{L})" },
     };
 
     [Theory]
     [MemberData(nameof(OtherRegister))]
     public void Interface_texts_address_the_player_as_the_story_does(Language language, string otherRegister)
     {
-        var other = new System.Text.RegularExpressions.Regex(otherRegister, System.Text.RegularExpressions.RegexOptions.IgnoreCase);
+        var other = new System.Text.RegularExpressions.Regex(otherRegister);
         var problems = ShippedTexts.In(language)
             .Where(t => t.Role is TextRole.Interface && other.IsMatch(t.Text))
             .Select(t => $"{t.Where}: \"{other.Match(t.Text).Value}\" in \"{t.Text}\"")
