@@ -39,6 +39,7 @@ public sealed class GameFileLintTests : IDisposable
     [Theory]
     [InlineData("videos.json", "\"postProcessProfiles\": [\"none\"]", "\"postProcessProfiles\": [\"none\"], \"AudioFx\": \"SFX_Nope\"", "videos.json:$.items[0].AudioFx: sound 'SFX_Nope' is not an event")]
     [InlineData("storyEvents.json", "\"action\": \"GameOver\" }", "\"action\": \"GameOver\" }, { \"index\": 1, \"action\": \"PlayMusic\", \"argument\": \"Music_Nope\" }", "storyEvents.json:$.onExecuteEvents[1].argument: sound 'Music_Nope' is not an event")]
+    [InlineData("storyEvents.json", "\"action\": \"GameOver\" }", "\"action\": \"GameOver\" }, { \"index\": 1, \"action\": \"StopEvent\", \"argument\": \"SFX_Nope\" }", "storyEvents.json:$.onExecuteEvents[1].argument: sound 'SFX_Nope' is not an event")]
     public void A_sound_named_by_its_event_name_must_be_an_event(string file, string find, string replace, string expected)
     {
         WriteAudioProject();

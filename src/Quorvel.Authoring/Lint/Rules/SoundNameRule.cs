@@ -7,7 +7,7 @@ namespace Quorvel.Authoring.Lint.Rules;
 
 /// <summary>
 /// Sounds named by bare event name are events of the audio project: the story's audio actions in
-/// storyEvents.json ("PlayMusic" Music_Dread) and each background's "AudioFx". A missing one plays silence.
+/// storyEvents.json ("PlayMusic" Music_Dread, "StopEvent" SFX_Fire_01) and each background's "AudioFx". A missing one plays silence.
 /// </summary>
 internal sealed class SoundNameRule : ILintRule
 {
@@ -28,6 +28,10 @@ internal sealed class SoundNameRule : ILintRule
             .Select(i => new LintFinding(VideoDatabase.FILE_NAME, $"$.items[{i}].AudioFx", $"sound '{items[i].AudioFx}' is not an event of {ContentSnapshot.AUDIO_PROJECT}"));
         return backgrounds.Concat(StoryEvents(content.Root, Missing));
     }
+
+    /// <summary>The audio actions whose argument is an event name: Play&lt;Channel&gt; and the actions on one playing event.</summary>
+    private static bool NamesAnEvent(string action) =>
+        action.StartsWith("Play", StringComparison.Ordinal) || action is "PauseEvent" or "ResumeEvent" or "StopEvent";
 
     private static IEnumerable<LintFinding> StoryEvents(string root, Func<string, bool> missing)
     {
@@ -52,7 +56,7 @@ internal sealed class SoundNameRule : ILintRule
         var index = 0;
         foreach (var row in rows.EnumerateArray())
         {
-            if (row.TryGetProperty("action", out var action) && action.GetString() is { } verb && verb.StartsWith("Play", StringComparison.Ordinal)
+            if (row.TryGetProperty("action", out var action) && action.GetString() is { } verb && NamesAnEvent(verb)
                 && row.TryGetProperty("argument", out var argument) && argument.GetString() is { } name && missing(name))
             {
                 yield return new LintFinding(StoryActions.EVENTS_FILE, $"$.onExecuteEvents[{index}].argument", $"sound '{name}' is not an event of {ContentSnapshot.AUDIO_PROJECT}");
