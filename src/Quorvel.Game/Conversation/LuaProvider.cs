@@ -137,7 +137,10 @@ public sealed partial class LuaProvider : DialogueSystemProvider
     private string? GetDialogueEntryField(int conversationID, int entryID, string field) =>
         GetDialogueEntry(conversationID, entryID)?.GetField(field);
 
-    /// <summary>The actor's "Display Name" field when set (the typed name, or a name the translation manager wrote), else its localized name.</summary>
+    /// <summary>
+    /// The speaker's name as the dialogue box shows it, so the log says the same: its name in the
+    /// current language, else its "Display Name" field (the player's typed name).
+    /// </summary>
     private string GetActorDisplayName(int actorId)
     {
         if (actorId < 0 || Manager?.MasterDatabase.GetActor(actorId) is not { } actor)
@@ -145,7 +148,6 @@ public sealed partial class LuaProvider : DialogueSystemProvider
             return "";
         }
 
-        var display = actor.GetField(DialogueActor.DISPLAY_NAME_FIELD);
-        return string.IsNullOrEmpty(display) ? actor.GetDisplayName(Manager.Runner.Language) : display;
+        return actor.GetDisplayName(Manager.Runner.Language);
     }
 }

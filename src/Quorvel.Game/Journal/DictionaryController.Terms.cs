@@ -16,13 +16,14 @@ public sealed partial class DictionaryController
     public string ProcessText(string speech) => TermMarkers.Replace(speech, Unlock, LogUnclosed);
 
     /// <summary>
-    /// A line for reading again (the log): mentions of unlocked terms become links, all other markers
-    /// their shown text. Nothing is unlocked and nothing is logged.
+    /// A line for reading again (the log): mentions of unlocked terms become links, mentions of other
+    /// terms their shown text; a bracketed group that is no term ("[a;b;c]", "[Hunger]") stays as
+    /// written for the log's own bracket rule. Nothing is unlocked and nothing is logged.
     /// </summary>
     public string LinkUnlockedTerms(string text) => TermMarkers.Replace(text, marker =>
-        marker.HasIndex && IsUnlocked(marker.Index) && dictionaryDatabase.GetItem(marker.Index) is not null
-            ? Highlight(marker)
-            : Plain(marker));
+        !marker.HasIndex ? marker.Written
+        : IsUnlocked(marker.Index) && dictionaryDatabase.GetItem(marker.Index) is not null ? Highlight(marker)
+        : marker.ShownText);
 
     /// <summary>The entry id of a highlighted mention's link id, when it is one.</summary>
     public static bool TryParseLink(string? linkId, out int index)

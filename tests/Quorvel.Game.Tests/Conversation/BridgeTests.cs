@@ -106,7 +106,8 @@ public sealed class BridgeTests : IDisposable
     {
         scene.Manager.Runner.Language = "PL";
 
-        Assert.Equal(("Lamp Keeper", "Hello, [var=PlayerName]."), scene.Bridge.GetEntryData(7, 1));
+        // The speaker as the dialogue box names it: the actor's name in the language played.
+        Assert.Equal(("Latarnik", "Hello, [var=PlayerName]."), scene.Bridge.GetEntryData(7, 1));
         Assert.Equal(("", "Night falls."), scene.Bridge.GetEntryData(7, 2));
         Assert.Equal(("Obcy", "Goodbye."), scene.Bridge.GetEntryData(7, 4));
         Assert.Equal(3, scene.Bridge.GetBackgroundID(7, 1));

@@ -105,20 +105,26 @@ public sealed class LogUI : PanelBase, IScrollHandler
                 continue;
             }
 
-            lineTemplate(linesParent.GameObject).Initialize(speaker, Replace(linkTerms?.Invoke(text) ?? text, bridge));
+            lineTemplate(linesParent.GameObject).Initialize(speaker, ReadableText(text, linkTerms, bridge.GetVariable));
         }
     }
 
-    // A line with an unclosed bracket is shown as written rather than lost.
-    private static string Replace(string text, DialogueSystemProvider bridge)
+    /// <summary>
+    /// A stored line as the log shows it: the journal's terms first (unlocked ones become links), then
+    /// every bracketed group left by the bracket rule (<see cref="ReplaceGroup"/>). A line with an
+    /// unclosed bracket is shown as written rather than lost.
+    /// </summary>
+    public static string ReadableText(string text, Func<string, string>? linkTerms, Func<string, object?> variable)
     {
+        ArgumentNullException.ThrowIfNull(text);
+        var linked = linkTerms?.Invoke(text) ?? text;
         try
         {
-            return StringUtils.ReplaceBrackets(text, content => ReplaceGroup(content, bridge.GetVariable));
+            return StringUtils.ReplaceBrackets(linked, content => ReplaceGroup(content, variable));
         }
         catch (FormatException)
         {
-            return text;
+            return linked;
         }
     }
 
@@ -134,9 +140,10 @@ public sealed class LogUI : PanelBase, IScrollHandler
     private IEnumerator ScrollToNewest()
     {
         yield return new WaitForSeconds(SCROLL_DELAY);
+        // 1 is the end of the list here: the newest line.
         if (scrollRect is not null)
         {
-            scrollRect.VerticalNormalizedPosition = 0;
+            scrollRect.VerticalNormalizedPosition = 1;
         }
     }
 }

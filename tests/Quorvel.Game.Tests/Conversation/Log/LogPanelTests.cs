@@ -9,6 +9,7 @@ namespace Quorvel.Game.Tests.Conversation.Log;
 public sealed class LogPanelTests : IDisposable
 {
     private const int FRENCH = 1;
+    private const int RUSSIAN = 3;
     private readonly GameplaySceneFixture scene = new();
 
     public void Dispose() => scene.Dispose();
@@ -69,13 +70,12 @@ public sealed class LogPanelTests : IDisposable
     }
 
     [Fact]
-    public void Continue_is_held_while_the_log_is_open_and_the_panel_scrolls_to_the_newest_line()
+    public void Continue_is_held_while_the_log_is_open()
     {
         scene.Play("EQ1", 0);
         var entry = scene.CurrentEntry;
         Panel.Show();
         scene.Host.StepSeconds(0.3f);
-        Assert.Equal(0f, Panel.scrollRect!.VerticalNormalizedPosition, 3);
 
         scene.Host.Input.SetKey(Engine.Hosting.Key.Enter, true);
         scene.Host.Step();
@@ -83,6 +83,59 @@ public sealed class LogPanelTests : IDisposable
         scene.Host.Step();
 
         Assert.Equal(entry, scene.CurrentEntry);
+    }
+
+    [Fact]
+    public void The_log_key_opens_the_panel_on_the_newest_line_with_the_speakers_in_the_language_played()
+    {
+        scene.Play("EQ1", 0);
+        for (var i = 0; i < 14; i++)
+        {
+            if (scene.View.Choices.FirstOrDefault(c => c.GameObject.ActiveInHierarchy) is { } choice)
+            {
+                choice.OnClick();
+                choice.AcceptButtonResponse();
+            }
+            else
+            {
+                scene.View.Continue();
+            }
+
+            scene.Host.Step();
+        }
+
+        TranslationManager.Instance!.PickLanguage(RUSSIAN);
+        scene.Host.Step();
+
+        scene.Host.Input.SetKey(Key.L, true);
+        scene.Host.Step();
+        scene.Host.Input.SetKey(Key.L, false);
+        scene.Host.StepSeconds(0.5f);
+
+        Assert.True(Panel.IsVisible);
+        var lines = ShownLines();
+        Assert.True(lines.Count >= 8, $"{lines.Count} lines");
+        var view = Panel.scrollRect!.Viewport.WorldRect;
+        var newest = lines[^1].GetComponent<RectTransform>()!.WorldRect;
+        Assert.InRange(newest.Bottom, view.Top, view.Bottom + 1);
+        Assert.True(lines[0].GetComponent<RectTransform>()!.WorldRect.Top < view.Top, "the log should have more lines than its view for this test");
+        Assert.Contains(lines, line => line.header!.Text == "Ильвар Арвекс");
+        Assert.DoesNotContain(lines, line => line.header!.Text == "Ilvar Arvex");
+    }
+
+    [Theory]
+    [InlineData("Close [a;b;c] now.", "Close c now.")]
+    [InlineData("[Hunger] rises.", "Hunger rises.")]
+    [InlineData("Count: [x=AvailableQuests=z].", "Count: 7.")]
+    [InlineData("[999;Nowhere] and [14;the Grey Sleep]", "Nowhere and the Grey Sleep")]
+    [InlineData("An open [bracket", "An open [bracket")]
+    public void Bracketed_groups_of_a_logged_line_follow_the_bracket_rule(string stored, string shown)
+    {
+        var journal = Engine.Core.GameObject.FindObjectOfType<Game.Journal.DictionaryController>()!;
+
+        var text = LogUI.ReadableText(stored, journal.LinkUnlockedTerms, name => name == "AvailableQuests" ? 7.0 : null);
+
+        Assert.Equal(shown, text);
     }
 
     [Fact]
