@@ -3,6 +3,7 @@ using Quorvel.Dialogue;
 using Quorvel.Dialogue.Database;
 using Quorvel.Dialogue.Loading;
 using Quorvel.Dialogue.Lua;
+using Quorvel.Dialogue.Persistence;
 using Quorvel.Dialogue.Runtime;
 using Quorvel.Dialogue.Tools;
 using Quorvel.Game.Conversation;
@@ -26,53 +27,100 @@ internal static class StoryPlay
     /// </summary>
     public static (List<string> Lines, List<int> Choices) Play(string title, IReadOnlyList<(string Name, object Value)> sets, IReadOnlyList<int> choices, bool plan)
     {
-        var printed = new List<string>();
-        var log = new PrintedLog(printed);
-        var lua = new LuaEnvironment(log);
-        lua.ResetToDatabase(Database);
-        foreach (var (name, value) in sets)
-        {
-            lua.SetVariable(name, value);
-        }
+        var session = new Session(sets);
+        session.Runner.Start(title);
+        return session.Drive(choices, plan);
+    }
 
-        PlayConversationCommand.RegisterStandIns(lua);
-
-        // Story scripts roll dice with Lua's math.random; a fixed seed makes every play the same.
-        lua.RunScript("math.randomseed(1)", "transcript seed");
-        var runner = new ConversationRunner(Database, lua, log);
-        runner.Typewriter.CharactersPerSecond = 0;
-        var shown = new HashSet<(int, int)>();
-        runner.LineShown += line =>
+    /// <summary>
+    /// Plays as <see cref="Play"/> up to its line number <paramref name="line"/> (0-based), saves there as
+    /// the game does (the variables, the line's conversation and entry), and prints what a fresh engine
+    /// resumed from that save shows from that line on.
+    /// </summary>
+    public static List<string> PlayResumed(string title, IReadOnlyList<(string Name, object Value)> sets, IReadOnlyList<int> choices, int line)
+    {
+        var before = new Session(sets);
+        (string Variables, int Conversation, int Entry, int ChoicesMade)? saved = null;
+        var seen = 0;
+        before.Runner.LineShown += shown =>
         {
-            shown.Add((line.ConversationId, line.EntryId));
-            printed.Add(ConversationPlayer.FormatLine(line));
+            if (seen++ == line)
+            {
+                saved = (SavedVariables.Write(before.Lua), shown.ConversationId, shown.EntryId, before.Taken.Count);
+            }
         };
-        runner.ResponsesShown += responses => printed.AddRange(responses.Select((r, i) => $"  {i + 1}) {r.Text}{(r.Enabled ? "" : " (disabled)")}"));
-        var taken = new List<int>();
-        runner.Start(title);
-        for (var step = 0; runner.IsActive && step < MAX_STEPS; step++)
+        before.Runner.Start(title);
+        before.Drive(choices, plan: false);
+        var (variables, conversation, entry, made) = saved ?? throw new InvalidOperationException($"{title} shows fewer than {line + 1} lines");
+
+        var after = new Session([]);
+        SavedVariables.TryApply(after.Lua, variables);
+        after.Runner.Start(Database.GetConversation(conversation)!.Title, entry, skipExecution: true);
+        return after.Drive([.. choices.Skip(made)], plan: false).Lines;
+    }
+
+    /// <summary>One engine with the game's functions, printing as <c>play-conversation</c> does.</summary>
+    private sealed class Session
+    {
+        private readonly List<string> printed = [];
+        private readonly HashSet<(int, int)> shown = [];
+
+        public Session(IReadOnlyList<(string Name, object Value)> sets)
         {
-            if (!runner.IsAwaitingChoice)
+            var log = new PrintedLog(printed);
+            Lua = new LuaEnvironment(log);
+            Lua.ResetToDatabase(Database);
+            foreach (var (name, value) in sets)
             {
-                runner.Continue();
-                continue;
+                Lua.SetVariable(name, value);
             }
 
-            int? choice = taken.Count < choices.Count ? choices[taken.Count] : plan ? Pick(runner.CurrentResponses, shown) : null;
-            if (choice is not { } number || number < 1 || number > runner.CurrentResponses.Count || !runner.CurrentResponses[number - 1].Enabled)
-            {
-                printed.Add(choice is null ? "(stopped at a choice)" : $"(choice {choice} is not an available option of this menu)");
-                return (printed, taken);
-            }
+            PlayConversationCommand.RegisterStandIns(Lua);
 
-            taken.Add(number);
-            printed.Add("> " + number.ToString(CultureInfo.InvariantCulture));
-            runner.Choose(number - 1);
+            // Dice land in the middle of their range, so a play reads the same whether or not it was resumed.
+            Lua.RunScript("math.random = function(m, n) if n then return math.floor((m + n) / 2) elseif m then return math.floor((1 + m) / 2) end return 0.5 end", "transcript dice");
+            Runner = new ConversationRunner(Database, Lua, log);
+            Runner.Typewriter.CharactersPerSecond = 0;
+            Runner.LineShown += line =>
+            {
+                shown.Add((line.ConversationId, line.EntryId));
+                printed.Add(ConversationPlayer.FormatLine(line));
+            };
+            Runner.ResponsesShown += responses => printed.AddRange(responses.Select((r, i) => $"  {i + 1}) {r.Text}{(r.Enabled ? "" : " (disabled)")}"));
         }
 
-        printed.Add(runner.IsActive ? $"(stopped after {MAX_STEPS} steps)" : "(end of conversation)");
-        printed.AddRange(ChangedVariables(lua));
-        return (printed, taken);
+        public LuaEnvironment Lua { get; }
+
+        public ConversationRunner Runner { get; }
+
+        public List<int> Taken { get; } = [];
+
+        public (List<string> Lines, List<int> Choices) Drive(IReadOnlyList<int> choices, bool plan)
+        {
+            for (var step = 0; Runner.IsActive && step < MAX_STEPS; step++)
+            {
+                if (!Runner.IsAwaitingChoice)
+                {
+                    Runner.Continue();
+                    continue;
+                }
+
+                int? choice = Taken.Count < choices.Count ? choices[Taken.Count] : plan ? Pick(Runner.CurrentResponses, shown) : null;
+                if (choice is not { } number || number < 1 || number > Runner.CurrentResponses.Count || !Runner.CurrentResponses[number - 1].Enabled)
+                {
+                    printed.Add(choice is null ? "(stopped at a choice)" : $"(choice {choice} is not an available option of this menu)");
+                    return (printed, Taken);
+                }
+
+                Taken.Add(number);
+                printed.Add("> " + number.ToString(CultureInfo.InvariantCulture));
+                Runner.Choose(number - 1);
+            }
+
+            printed.Add(Runner.IsActive ? $"(stopped after {MAX_STEPS} steps)" : "(end of conversation)");
+            printed.AddRange(ChangedVariables(Lua));
+            return (printed, Taken);
+        }
     }
 
     /// <summary>The enabled choice that can lead to the most entries not shown yet (ties: the first).</summary>

@@ -8,7 +8,8 @@ namespace Quorvel.Authoring.Tests.Story;
 /// Every shipped conversation has a test plan in Transcripts/: a header (the variables set before, the
 /// choices to take) and the transcript it must print, in English, with the variables it changes. The
 /// plans were generated once (each choice the one leading to the most lines not yet shown) and
-/// reviewed; after a change to the story, <c>QUORVEL_WRITE_TRANSCRIPTS=1 dotnet test --filter
+/// reviewed. Each also plays the same when saved at any of its lines and resumed in a fresh engine, as the
+/// game resumes a save (that line's scripts not run again). After a change to the story, <c>QUORVEL_WRITE_TRANSCRIPTS=1 dotnet test --filter
 /// StoryTranscriptTests</c> re-records them with their choices kept, so the change reads as a diff.
 /// </summary>
 public sealed class StoryTranscriptTests
@@ -36,6 +37,28 @@ public sealed class StoryTranscriptTests
         var printed = StoryPlay.Play(title, plan.Sets, plan.Choices, plan: false).Lines;
 
         Assert.Equal(string.Join('\n', plan.Expected), string.Join('\n', printed));
+    }
+
+    [Theory]
+    [MemberData(nameof(Conversations))]
+    public void Plays_the_same_after_saving_and_resuming_at_any_of_its_lines(string title)
+    {
+        var path = Path.Combine(SourceFolder(), title + ".txt");
+        if (writing || !File.Exists(path))
+        {
+            // Plans being written are checked on the next run; a missing plan fails the test above.
+            return;
+        }
+
+        var plan = Plan.Read(File.ReadAllLines(path));
+        var lineIndices = Enumerable.Range(0, plan.Expected.Count).Where(i => plan.Expected[i].StartsWith('[')).ToList();
+
+        foreach (var (line, at) in lineIndices.Select((at, line) => (line, at)))
+        {
+            var resumed = StoryPlay.PlayResumed(title, plan.Sets, plan.Choices, line);
+
+            Assert.Equal(string.Join('\n', plan.Expected.Skip(at)), string.Join('\n', resumed));
+        }
     }
 
     [Fact]
