@@ -14,10 +14,17 @@ public class Actor : Component
     /// <summary>The actor's position in the party (0 = player).</summary>
     public int index;
 
+    /// <summary>Makes the actor <paramref name="newData"/> at <paramref name="newIndex"/>; the conversation engine's actor on this object takes its portrait.</summary>
     public virtual void Add(ActorSO newData, int newIndex)
     {
+        ArgumentNullException.ThrowIfNull(newData);
         data = newData;
         index = newIndex;
+        if (GetComponent<ConversationActor>() is { } engineActor)
+        {
+            engineActor.Portrait = newData.portrait;
+        }
+
         SendToDialogue();
     }
 

@@ -46,6 +46,7 @@ public static class GameServices
         audio.GameObject.SetParent(root);
         SaveFailedNotice.Create();
         ProblemNotice.Create();
+        new GameObject("Custom Lua", root).AddComponent<Conversation.CustomLua>();
         CreatePlatformServices(root);
     }
 

@@ -70,7 +70,10 @@ internal static partial class GameplayScene
     {
         var team = Add<Team>(root, "Team");
         // The player's character is given when the campaign starts, from the slot as read then.
-        team.actors.Add(new GameObject("Player", team.GameObject).AddComponent<PlayerActor>());
+        var player = new GameObject("Player", team.GameObject);
+        // The dialogue database's player actor takes the character's portrait whenever one is given.
+        player.AddComponent<ConversationActor>().actor = LuaProvider.playerName;
+        team.actors.Add(player.AddComponent<PlayerActor>());
     }
 
     /// <summary>

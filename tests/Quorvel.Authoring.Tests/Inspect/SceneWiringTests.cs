@@ -19,6 +19,11 @@ public sealed class SceneWiringTests(InspectedScenes scenes) : IClassFixture<Ins
         { "5.3", SceneNames.GAMEPLAY, "FontReceiverObject", "" },
         { "5.4", SceneNames.MAIN_MENU, "TranslateObject", "" },
         { "5.4", SceneNames.MAIN_MENU, "ChangeTextForGameVersion", "" },
+        // 1.4 Party
+        { "1.4", SceneNames.GAMEPLAY, "Team", "actors -> Player#PlayerActor" },
+        { "1.4", SceneNames.GAMEPLAY, "ConversationActor", "" },
+        // 3.2 Script helpers
+        { "3.2", SceneNames.GAMEPLAY, "CustomLua", "" },
         // 4.3 Screen effects
         { "4.3", SceneNames.END, "FadeScreen", "" },
         { "4.3", SceneNames.END, "GameplayMenuAnimator", "images -> Title#ShaderImage" },

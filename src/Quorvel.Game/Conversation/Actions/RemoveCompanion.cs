@@ -1,0 +1,10 @@
+using Quorvel.Engine.Core;
+using Quorvel.Game.Campaign;
+
+namespace Quorvel.Game.Conversation.Actions;
+
+/// <summary>Sends a companion out of the scene's party; nothing without a party or that companion.</summary>
+public sealed class RemoveCompanion : CustomActorAction
+{
+    public override void Action(ActorSO actor) => GameObject.FindObjectOfType<Team>()?.Leave(actor);
+}
