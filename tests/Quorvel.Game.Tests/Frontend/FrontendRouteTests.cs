@@ -38,20 +38,9 @@ public sealed class FrontendRouteTests : IDisposable
 
     private string Scene => SceneManager.ActiveScene.Name;
 
-    private Selectable? Clickable(string name, string? under = null) => UIAutomation.FindClickables()
-        .Where(c => c.Selectable.GameObject.Name == name && (under is null || c.Selectable.GameObject.Ancestors.Any(a => a.Name == under)))
-        .Select(c => c.Selectable)
-        .FirstOrDefault();
+    private void Click(string name, string? under = null) => host.Click(name, under);
 
-    private void Click(string name, string? under = null)
-    {
-        Assert.True(host.RunUntil(() => Clickable(name, under) is not null, maxFrames: 1500), $"\"{name}\" never became clickable in {Scene}");
-        Assert.True(UIAutomation.Click(Clickable(name, under)!));
-        host.Step(2);
-    }
-
-    private void WaitForScene(string name) =>
-        Assert.True(host.RunUntil(() => Scene == name, maxFrames: 3000), $"still in {Scene}, waiting for {name}");
+    private void WaitForScene(string name) => host.WaitForScene(name);
 
     /// <summary>From the boot scene to a new game in slot 0 with the second clan and the typed name, accepted with the button or with Enter.</summary>
     private void StartNewGame(string typedName, string language = "EN", bool acceptWithEnter = false)

@@ -4,6 +4,7 @@ using Quorvel.Engine.UI;
 using Quorvel.Game.Journal;
 using Quorvel.Game.Localization;
 using Quorvel.Game.Tests.Conversation.Screen;
+using Quorvel.Game.Tests.Frontend;
 
 namespace Quorvel.Game.Tests.Journal;
 
@@ -35,9 +36,7 @@ public sealed class JournalOrderTests : IDisposable
 
         game.Host.Tap(Key.J);
         game.Host.Step(2);
-        var allTab = UIAutomation.FindClickables().Select(c => c.Selectable).First(s => s.GameObject.Name == "DICTIONARY_ALL");
-        Assert.True(UIAutomation.Click(allTab));
-        game.Host.Step(2);
+        game.Host.Click("DICTIONARY_ALL");
 
         var shown = GameObject.FindObjectOfType<AllTab>()!.Buttons.Select(b => b.GameObject.Name).ToList();
         Assert.All(expected, title => Assert.Contains(title, shown));

@@ -1,3 +1,4 @@
+using Quorvel.Game.Frontend.Ending;
 using static Quorvel.Game.Localization.TranslationManager;
 
 namespace Quorvel.Game.Tests.Localization;
@@ -5,6 +6,8 @@ namespace Quorvel.Game.Tests.Localization;
 /// <summary>Each column reads as one language would: European Portuguese throughout, the heroine in the feminine.</summary>
 public sealed class LanguageConsistencyTests
 {
+    public static TheoryData<Language> OtherLanguages => new() { Language.FR, Language.PT, Language.RU };
+
     [Fact]
     public void Every_Portuguese_text_is_European_Portuguese()
     {
@@ -16,9 +19,7 @@ public sealed class LanguageConsistencyTests
     }
 
     [Theory]
-    [InlineData(Language.FR)]
-    [InlineData(Language.PT)]
-    [InlineData(Language.RU)]
+    [MemberData(nameof(OtherLanguages))]
     public void Texts_that_name_the_heroine_are_in_the_feminine(Language language)
     {
         var problems = ShippedTexts.In(language)
@@ -38,9 +39,7 @@ public sealed class LanguageConsistencyTests
     };
 
     [Theory]
-    [InlineData(Language.FR)]
-    [InlineData(Language.PT)]
-    [InlineData(Language.RU)]
+    [MemberData(nameof(OtherLanguages))]
     public void No_text_is_left_in_English_in_another_language(Language language)
     {
         var all = ShippedTexts.All().ToList();
@@ -75,6 +74,18 @@ public sealed class LanguageConsistencyTests
             .ToList();
 
         Assert.True(problems.Count == 0, string.Join("\n", problems));
+    }
+
+    [Theory]
+    [MemberData(nameof(OtherLanguages))]
+    public void The_credits_have_the_english_lines_in_every_language(Language language)
+    {
+        RepositoryContent.Use();
+        static string Shape(IEnumerable<(string Text, bool IsHeading)> lines) =>
+            string.Concat(lines.Select(l => l.IsHeading ? '#' : l.Text.Length == 0 ? '.' : '-'));
+
+        Assert.True(File.Exists(CreditsText.PathOf(language)), $"no credits file for {language}");
+        Assert.Equal(Shape(CreditsText.Load(Language.EN)), Shape(CreditsText.Load(language)));
     }
 
     [Theory]

@@ -9,6 +9,7 @@ using Quorvel.Game.Journal;
 using Quorvel.Game.Localization;
 using Quorvel.Game.Persistence;
 using Quorvel.Game.Scenes;
+using Quorvel.Game.Tests.Frontend;
 using Quorvel.Game.Tests.Persistence;
 
 namespace Quorvel.Game.Tests.Localization;
@@ -51,32 +52,32 @@ public sealed partial class PseudoLocalizedScenesTests : IDisposable
         SceneManager.LoadScene(SceneNames.BOOT);
         host.Step();
         TranslationManager.Instance!.PickLanguage(language);
-        Assert.True(host.RunUntil(() => Clickable("MENU_CONTINUE") is not null, maxFrames: 1500), "the prologue never showed");
+        Assert.True(host.RunUntil(() => PlayerClicks.Clickable("MENU_CONTINUE") is not null, maxFrames: 1500), "the prologue never showed");
         Collect("prologue");
-        Click("CONTROLS_SKIP");
-        WaitForScene(SceneNames.MAIN_MENU);
+        host.Click("CONTROLS_SKIP");
+        host.WaitForScene(SceneNames.MAIN_MENU);
         Collect("main menu");
 
-        Click("MENU_SETTINGS");
+        host.Click("MENU_SETTINGS");
         foreach (var tab in new[] { "SETTINGS_TEXT", "SETTINGS_VIDEO", "SETTINGS_AUDIO", "SETTINGS_CONTROLS" })
         {
-            Click(tab);
+            host.Click(tab, framesAfter: 3);
             Collect("settings " + tab);
         }
 
-        Click("SETTINGS_BACK");
-        Click("MENU_NEWGAME");
+        host.Click("SETTINGS_BACK");
+        host.Click("MENU_NEWGAME");
         Collect("save slots");
-        Click("Slot 0");
-        WaitForScene(SceneNames.CHARACTER_CREATION);
+        host.Click("Slot 0");
+        host.WaitForScene(SceneNames.CHARACTER_CREATION);
         Collect("character creation");
-        Click("NEWGAME_CHOOSENAME");
+        host.Click("NEWGAME_CHOOSENAME");
         host.Input.Type(PLAYER_NAME + " !");
         host.Step(3);
         Collect("name pop-up");
-        Click("MENU_ACCEPT", under: "Name Popup");
+        host.Click("MENU_ACCEPT", under: "Name Popup");
 
-        WaitForScene(SceneNames.GAMEPLAY);
+        host.WaitForScene(SceneNames.GAMEPLAY);
         Assert.True(host.RunUntil(() => GameplayManager.Instance is { HasStarted: true }, maxFrames: 500));
         host.StepSeconds(3);
         PlayLines(6);
@@ -89,7 +90,7 @@ public sealed partial class PseudoLocalizedScenesTests : IDisposable
         host.Step(3);
         foreach (var tab in new[] { "DICTIONARY_NEW", "DICTIONARY_UNREAD", "DICTIONARY_ALL" })
         {
-            Click(tab);
+            host.Click(tab, framesAfter: 3);
             Collect("journal " + tab);
         }
 
@@ -163,19 +164,4 @@ public sealed partial class PseudoLocalizedScenesTests : IDisposable
 
     [GeneratedRegex("\\d+ ?x ?\\d+")]
     private static partial Regex Resolution();
-
-    private Selectable? Clickable(string name, string? under = null) => UIAutomation.FindClickables()
-        .Where(c => c.Selectable.GameObject.Name == name && (under is null || c.Selectable.GameObject.Ancestors.Any(a => a.Name == under)))
-        .Select(c => c.Selectable)
-        .FirstOrDefault();
-
-    private void Click(string name, string? under = null)
-    {
-        Assert.True(host.RunUntil(() => Clickable(name, under) is not null, maxFrames: 1500), $"\"{name}\" never became clickable in {SceneManager.ActiveScene.Name}");
-        Assert.True(UIAutomation.Click(Clickable(name, under)!));
-        host.Step(3);
-    }
-
-    private void WaitForScene(string name) =>
-        Assert.True(host.RunUntil(() => SceneManager.ActiveScene.Name == name, maxFrames: 3000), $"still in {SceneManager.ActiveScene.Name}, waiting for {name}");
 }

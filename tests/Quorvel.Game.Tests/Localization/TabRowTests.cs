@@ -6,6 +6,7 @@ using Quorvel.Game.Journal;
 using Quorvel.Game.Localization;
 using Quorvel.Game.Localization.Tables;
 using Quorvel.Game.Tests.Conversation.Screen;
+using Quorvel.Game.Tests.Frontend;
 
 namespace Quorvel.Game.Tests.Localization;
 
@@ -25,7 +26,7 @@ public sealed class TabRowTests
         TranslationManager.Instance!.PickLanguage(language);
         game.Host.Tap(Key.Escape);
         game.Host.Step(30);
-        Click("MENU_SETTINGS", game.Host);
+        game.Host.Click("MENU_SETTINGS");
 
         var tabs = GameObject.FindObjectOfType<SettingsTabs>()!.tabs;
         AssertRow(tabs.Select(t => t.GetComponentInChildren<RichText>()!).ToList(), "tab");
@@ -57,12 +58,5 @@ public sealed class TabRowTests
             Assert.False(label.Layout.IsTruncated, $"\"{label.Text}\" is cut");
             Assert.True(label.Layout.ContentWidth <= box.width, $"\"{label.Text}\" is {label.Layout.ContentWidth:0} wide in a {box.width:0} tab");
         });
-    }
-
-    private static void Click(string name, HeadlessHost host)
-    {
-        Assert.True(host.RunUntil(() => UIAutomation.FindClickables().Any(c => c.Selectable.GameObject.Name == name), maxFrames: 300), $"\"{name}\" never became clickable");
-        Assert.True(UIAutomation.Click(UIAutomation.FindClickables().First(c => c.Selectable.GameObject.Name == name).Selectable));
-        host.Step(3);
     }
 }
