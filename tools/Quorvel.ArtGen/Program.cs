@@ -7,8 +7,9 @@ using Quorvel.ArtGen.Portraits;
 // WebP (with a poster still and a portrait light track each), the layered portrait sets and the interface
 // art (city map, quest markers, clan emblems, choice icons, frames, logos; `--only interface`).
 // Usage: dotnet run --project tools/Quorvel.ArtGen -- [--content DIR] [--only NAME|portraits|interface|lights] [--width W --height H --fps N --quality Q]
-// [--preview DIR]: for looking at, never committed: every portrait lit in three scenes (portraits.png) and every
-// background's first frame with its particles off (backgrounds.png), with the single pictures beside them.
+// [--preview DIR]: for looking at, never committed: every portrait lit in three scenes (portraits.png, when the
+// portraits are painted) and every background's first frame with its particles off (backgrounds.png), with the
+// single pictures beside them; `--only preview --preview DIR` writes only the backgrounds' sheet.
 var options = ArgumentReader.Read(args);
 ClipScene[] scenes =
 [

@@ -41,7 +41,10 @@ internal static class BootScene
         canvas.GameObject.AddComponent<CurrentVersion>().tmp = version;
     }
 
-    /// <summary>The first launch's prologue cards with their next button, inactive until the logos end.</summary>
+    /// <summary>The places behind the prologue cards, in card order: the canals, Candle Hill, the crypt, the city's bells.</summary>
+    private static readonly string[] PROLOGUE_STILLS = ["bg_narrows", "bg_candlehill", "bg_crypt", "bg_belltower"];
+
+    /// <summary>The first launch's prologue cards with their next button, inactive until the logos end, each over a still of its place.</summary>
     private static Intro? Prologue(GameObject parent, PrologueCards prologue)
     {
         if (prologue.cards.Count == 0)
@@ -56,6 +59,7 @@ internal static class BootScene
         {
             var card = UIFactory.Element($"Card {i}", holder.GameObject).Stretch();
             sequence.images.Add(card.GameObject.AddComponent<CanvasGroup>());
+            Backdrop.Add(card.GameObject, PROLOGUE_STILLS[i % PROLOGUE_STILLS.Length], 0.42f);
             var text = UIFactory.Text(card.GameObject, PrologueCards.Shown(prologue.cards[i]), 46, FrontendStyle.Theme, "Text");
             text.Color = FrontendStyle.Parchment;
             FontReceiverObject.Give(text, FontQuorvel.AveriaSerifLibreRegular);

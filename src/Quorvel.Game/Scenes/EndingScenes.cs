@@ -26,6 +26,7 @@ internal static class EndingScenes
         UIControlInputModule.CreateEventSystem();
         var screen = UIFactory.Panel(canvas.GameObject, "End", FrontendStyle.Ink, FrontendStyle.Theme).GameObject;
         screen.AddComponent<FadeScreen>();
+        Backdrop.Add(screen, "bg_riverdawn", 0.55f);
         EndTitle(screen);
         var next = FrontendStyle.Button(screen, Row.MENU_CREDITS, () => SceneManager.LoadScene(SceneNames.CREDITS));
         next.RectTransform.Place(new Vector2(0.5f, 0.7f), new Vector2(460, 80));
@@ -80,6 +81,8 @@ internal static class EndingScenes
         image.ScaleToCover = true;
         image.Color = FrontendStyle.Ink;
         var player = video.GameObject.AddComponent<VideoPlayerController>();
+        // The clip's own still takes over when the clip ends, so the words never stand on black.
+        var still = Backdrop.Add(video.GameObject, "gameover_loop", 1f);
         var words = UIFactory.Text(canvas.GameObject, "", 64, FrontendStyle.Theme, "Game Over Text");
         FontReceiverObject.Give(words, FontQuorvel.AveriaSerifLibreRegular);
         words.Color = FrontendStyle.Parchment;
@@ -91,6 +94,7 @@ internal static class EndingScenes
         controller.videoPlayerController = player;
         controller.textAnimator = animation;
         controller.screen = image;
+        controller.still = still;
         video.GameObject.SetActive(true);
         canvas.GameObject.AddComponent<QuitGame>();
     }
@@ -103,6 +107,7 @@ internal static class EndingScenes
         UIControlInputModule.CreateEventSystem();
         var screen = UIFactory.Panel(canvas.GameObject, "Credits", FrontendStyle.Ink, FrontendStyle.Theme).GameObject;
         var exitGroup = screen.AddComponent<CanvasGroup>();
+        Backdrop.Add(screen, "menu_loop", 0.35f);
         var controller = screen.AddComponent<CreditsController>();
         controller.canvasGroupExit = exitGroup;
 

@@ -4,10 +4,15 @@ using static Quorvel.ArtGen.Clips.Painting.Shade;
 
 namespace Quorvel.ArtGen.Clips;
 
-/// <summary>A panelled room lit by three candles whose light breathes and throws swaying shadows.</summary>
+/// <summary>
+/// The Chandlery's hall in the old lampworks: a long table running away under tall windows, seven
+/// high-backed chairs, the seventh at its head, candles down its length and an iron candle wheel overhead.
+/// </summary>
 internal sealed class CandleRoomScene : ClipScene
 {
-    private static readonly (float X, float Y, int Seed)[] candles = [(0.32f, 0.62f, 3), (0.5f, 0.58f, 9), (0.66f, 0.63f, 14)];
+    private static readonly SKPoint vanish = new(0.6f, 0.4f);
+    private static readonly float[] chairs = [0.1f, 0.42f, 0.72f];
+    private static readonly (float T, int Seed)[] candles = [(0.3f, 3), (0.6f, 9), (0.82f, 14)];
 
     public override string Name => "bg_candlehill";
 
@@ -17,35 +22,135 @@ internal sealed class CandleRoomScene : ClipScene
 
     public override void Draw(SKCanvas canvas, int width, int height, float phase)
     {
-        FillVertical(canvas, width, height, new SKColor(26, 14, 10), new SKColor(44, 26, 18));
-        using var panel = new SKPaint { Color = new SKColor(58, 34, 22), IsAntialias = true };
-        using var seam = new SKPaint { Color = new SKColor(20, 10, 8), StrokeWidth = 3 };
-        for (var i = 0; i < 8; i++)
-        {
-            var x = i * width / 8f;
-            canvas.DrawRect(x + 14, height * 0.12f, width / 8f - 28, height * 0.42f, panel);
-            canvas.DrawLine(x, 0, x, height * 0.68f, seam);
-        }
-        using var table = new SKPaint { Color = new SKColor(34, 18, 12) };
-        canvas.DrawRect(0, height * 0.66f, width, height * 0.34f, table);
+        FillVertical(canvas, width, height, new SKColor(22, 12, 9), new SKColor(40, 24, 16));
+        var glow = Level(phase, 9);
+        Depth.Plane(canvas, width, height, phase, 0.1f, () => DrawWall(canvas, width, height, glow));
+        Depth.Plane(canvas, width, height, phase, 0.45f, () => DrawTable(canvas, width, height, phase));
+        Depth.Plane(canvas, width, height, phase, 1f, () => DrawNear(canvas, width, height, phase));
+        Grain(canvas, width, height, 23, 0.35f);
+        Vignette(canvas, width, height, 0.8f);
+    }
 
-        foreach (var (cx, cy, seed) in candles)
+    /// <summary>Panelled walls and the tall windows at the hall's end, a little moonlight in their glass.</summary>
+    private static void DrawWall(SKCanvas canvas, int width, int height, float glow)
+    {
+        using var panel = new SKPaint { Color = new SKColor(52, 30, 20), IsAntialias = true };
+        using var seam = new SKPaint { Color = new SKColor(18, 9, 7), StrokeWidth = 3 };
+        for (var i = 0; i < 9; i++)
         {
-            var level = Level(phase, seed);
-            var x = cx * width;
-            var y = cy * height;
-            var sway = Loop.Wave(phase, 3, seed * 0.13f) * 3f;
-            using var wax = new SKPaint { Color = new SKColor(210, 196, 170) };
-            canvas.DrawRect(x - 9, y, 18, height * 0.08f, wax);
-            Glow(canvas, x, y - 20, width * (0.25f + 0.05f * level), new SKColor(255, 150, 60, (byte)(70 + 60 * level)));
-            Glow(canvas, x, height * 0.7f, width * 0.12f, new SKColor(255, 160, 80, (byte)(50 * level)));
-            Flame.DrawCandle(canvas, x, y, level, sway);
+            var x = (i - 0.5f) * width / 8f;
+            canvas.DrawRect(x + 12, height * 0.08f, width / 8f - 24, height * 0.4f, panel);
+            canvas.DrawLine(x, 0, x, height * 0.62f, seam);
         }
-        // The shadow of an unseen figure leaning over the table, swaying with the flames.
-        var lean = Loop.Wave(phase, 1) * width * 0.01f;
-        using var shadow = new SKPaint { Color = SKColors.Black.WithAlpha(90), MaskFilter = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, 30) };
-        canvas.DrawOval(width * 0.82f + lean, height * 0.35f, width * 0.09f, height * 0.3f, shadow);
-        Vignette(canvas, width, height, 0.85f);
+        foreach (var x in new[] { 0.42f, 0.6f, 0.78f })
+        {
+            using var window = new SKPath();
+            var (left, right, top, bottom) = (width * (x - 0.05f), width * (x + 0.05f), height * 0.1f, height * 0.42f);
+            window.MoveTo(left, bottom);
+            window.LineTo(left, top + (right - left) * 0.5f);
+            window.ArcTo(new SKRect(left, top, right, top + (right - left)), 180, 180, false);
+            window.LineTo(right, bottom);
+            window.Close();
+            using var glass = SKShader.CreateLinearGradient(new SKPoint(0, top), new SKPoint(0, bottom), [new SKColor(46, 52, 72), new SKColor(24, 22, 30)], SKShaderTileMode.Clamp);
+            using var paint = new SKPaint { Shader = glass, IsAntialias = true };
+            canvas.DrawPath(window, paint);
+            using var bars = new SKPaint { Color = new SKColor(14, 8, 6), StrokeWidth = 3, IsAntialias = true };
+            canvas.DrawLine((left + right) / 2, top, (left + right) / 2, bottom, bars);
+            canvas.DrawLine(left, (top + bottom) * 0.55f, right, (top + bottom) * 0.55f, bars);
+        }
+        Glow(canvas, width * vanish.X, height * 0.55f, width * 0.45f, new SKColor(255, 140, 60, (byte)(40 + 40 * glow)));
+    }
+
+    private static SKPoint Along(int width, int height, float side, float t)
+    {
+        // The table's long edges run from the near corners to the vanishing point.
+        var near = new SKPoint(width * (side < 0 ? 0.22f : 1.02f), height * 0.96f);
+        var far = new SKPoint(width * (vanish.X + side * 0.06f), height * 0.52f);
+        return new SKPoint(near.X + (far.X - near.X) * t, near.Y + (far.Y - near.Y) * t);
+    }
+
+    private static void DrawTable(SKCanvas canvas, int width, int height, float phase)
+    {
+        using (var top = new SKPath())
+        {
+            top.MoveTo(Along(width, height, -1, 0));
+            top.LineTo(Along(width, height, -1, 1));
+            top.LineTo(Along(width, height, 1, 1));
+            top.LineTo(Along(width, height, 1, 0));
+            top.Close();
+            using var wood = SKShader.CreateLinearGradient(new SKPoint(0, height * 0.52f), new SKPoint(0, height), [new SKColor(60, 32, 18), new SKColor(30, 16, 10)], SKShaderTileMode.Clamp);
+            using var paint = new SKPaint { Shader = wood, IsAntialias = true };
+            canvas.DrawPath(top, paint);
+        }
+        // The head of the table: the tallest chair, the seventh, facing down its length.
+        var head = new SKPoint(width * vanish.X, height * 0.52f);
+        DrawChair(canvas, head.X, head.Y, height * 0.3f, phase, 0);
+        foreach (var side in new[] { -1f, 1f })
+        {
+            for (var i = chairs.Length - 1; i >= 0; i--)
+            {
+                var at = Along(width, height, side, chairs[i]);
+                var scale = 1f - chairs[i] * 0.8f;
+                DrawChair(canvas, at.X + side * width * 0.03f * scale, at.Y, height * 0.62f * scale, phase, side);
+            }
+        }
+        foreach (var (t, seed) in candles)
+        {
+            var at = new SKPoint(width * (0.62f + (vanish.X - 0.62f) * t), height * (0.96f + (0.52f - 0.96f) * t));
+            var scale = (1f - t * 0.8f) * 0.7f;
+            var level = Level(phase, seed);
+            using var stick = new SKPaint { Color = new SKColor(30, 20, 12), IsAntialias = true };
+            canvas.DrawRect(at.X - 6 * scale, at.Y - height * 0.06f * scale, 12 * scale, height * 0.06f * scale, stick);
+            canvas.DrawOval(at.X, at.Y, 22 * scale, 6 * scale, stick);
+            using var wax = new SKPaint { Color = new SKColor(214, 198, 170) };
+            var flameY = at.Y - height * 0.13f * scale;
+            canvas.DrawRect(at.X - 12 * scale, flameY, 24 * scale, height * 0.07f * scale, wax);
+            Glow(canvas, at.X, flameY - 20 * scale, width * (0.2f + 0.05f * level) * scale + width * 0.05f, new SKColor(255, 150, 60, (byte)(60 + 60 * level)));
+            Flame.DrawCandle(canvas, at.X, flameY, level, Loop.Wave(phase, 3, seed * 0.13f) * 3f * scale);
+        }
+    }
+
+    /// <summary>A high-backed chair seen from behind or the side: a tall back with two finials and a pointed crest, lit along one edge.</summary>
+    private static void DrawChair(SKCanvas canvas, float x, float seat, float tall, float phase, float side)
+    {
+        var w = tall * 0.24f;
+        using var back = new SKPath();
+        back.MoveTo(x - w / 2, seat);
+        back.LineTo(x - w / 2, seat - tall * 0.85f);
+        back.LineTo(x - w * 0.28f, seat - tall * 0.92f);
+        back.LineTo(x, seat - tall);
+        back.LineTo(x + w * 0.28f, seat - tall * 0.92f);
+        back.LineTo(x + w / 2, seat - tall * 0.85f);
+        back.LineTo(x + w / 2, seat);
+        back.Close();
+        back.AddCircle(x - w / 2, seat - tall * 0.87f, w * 0.09f);
+        back.AddCircle(x + w / 2, seat - tall * 0.87f, w * 0.09f);
+        using var paint = new SKPaint { Color = new SKColor(14, 8, 6), IsAntialias = true };
+        canvas.DrawPath(back, paint);
+        using var lit = new SKPaint { Color = new SKColor(255, 160, 80, (byte)(60 + 40 * Level(phase, 9))), StrokeWidth = MathF.Max(1, tall * 0.01f), IsAntialias = true };
+        var edge = side > 0 ? x - w / 2 : x + w / 2;
+        canvas.DrawLine(edge, seat - tall * 0.84f, edge, seat, lit);
+    }
+
+    /// <summary>Close to the eye: a carved pillar on the left and the hanging iron candle wheel across the top.</summary>
+    private static void DrawNear(SKCanvas canvas, int width, int height, float phase)
+    {
+        using var near = Depth.Near(new SKColor(8, 5, 4), width);
+        canvas.DrawRect(-width * 0.05f, -height * 0.05f, width * 0.09f, height * 1.1f, near);
+        var sway = Loop.Wave(phase, 1, 0.2f) * width * 0.004f;
+        using var chain = new SKPaint { Color = new SKColor(10, 7, 6), StrokeWidth = 3, IsAntialias = true };
+        canvas.DrawLine(width * 0.62f, -height * 0.05f, width * 0.62f + sway, height * 0.08f, chain);
+        using var ring = new SKPaint { Color = new SKColor(10, 7, 6), IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeWidth = width * 0.008f, MaskFilter = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, 2) };
+        canvas.DrawOval(width * 0.62f + sway, height * 0.1f, width * 0.16f, height * 0.03f, ring);
+        for (var i = 0; i < 7; i++)
+        {
+            var a = i / 7f * MathF.PI * 2;
+            var x = width * 0.62f + sway + MathF.Cos(a) * width * 0.16f;
+            var y = height * 0.1f + MathF.Sin(a) * height * 0.03f;
+            var level = Level(phase, 30 + i);
+            Glow(canvas, x, y - 10, width * 0.03f, new SKColor(255, 170, 80, (byte)(70 * level)));
+            Flame.DrawCandle(canvas, x, y - 4, level, Loop.Wave(phase, 2, i * 0.17f) * 2f);
+        }
     }
 
     private static float Level(float phase, int seed) => 0.6f + 0.4f * Loop.Flicker(phase, seed, 10);

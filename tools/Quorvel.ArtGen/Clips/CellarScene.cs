@@ -54,7 +54,7 @@ internal sealed class CellarScene : ClipScene
         vault.Draw(canvas, new SKColor(40, 31, 28), new SKColor(16, 12, 11), width * 0.05f, (new SKColor(32, 26, 23), new SKColor(12, 10, 9)));
 
         DrawMoonbeam(canvas, window, height, moon);
-        foreach (var (x, y, size, flicker) in dust!.Hovering(phase, 10))
+        foreach (var (x, y, size, flicker) in dust!.Hovering(phase, 10).Where(_ => Particles))
         {
             Glow(canvas, x, y, size * 3, new SKColor(180, 200, 230, (byte)(60 * moon * flicker)));
         }

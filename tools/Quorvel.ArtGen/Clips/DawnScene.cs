@@ -43,7 +43,10 @@ internal sealed class DawnScene : ClipScene
         Glow(canvas, sun.X, sun.Y, width * 0.07f, new SKColor(255, 245, 220, 230));
         Loop.DrawDrifting(canvas, clouds, phase, height * 0.05f, 140, 60);
         Rays.Draw(canvas, phase, sun, 200, 340, 9, height * 0.9f, width * 0.02f, new SKColor(255, 230, 180, 50), 241);
-        birds!.Draw(canvas, phase, new SKColor(40, 40, 46, 200));
+        if (Particles)
+        {
+            birds!.Draw(canvas, phase, new SKColor(40, 40, 46, 200));
+        }
 
         far!.Draw(canvas, new SKColor(120, 116, 114), 2, height);
         Loop.DrawDrifting(canvas, mist, phase, height * 0.56f, 120, 80);

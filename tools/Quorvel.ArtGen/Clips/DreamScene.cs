@@ -58,13 +58,13 @@ internal sealed class DreamScene : ClipScene
         }
 
         using var dot = new SKPaint { IsAntialias = true };
-        foreach (var (x, y, size, flicker) in silt!.Hovering(phase, 8))
+        foreach (var (x, y, size, flicker) in silt!.Hovering(phase, 8).Where(_ => Particles))
         {
             dot.Color = new SKColor(180, 220, 210, (byte)(40 + 60 * flicker));
             canvas.DrawCircle(x, y, size, dot);
         }
         using var ring = new SKPaint { Style = SKPaintStyle.Stroke, StrokeWidth = 1.2f, IsAntialias = true };
-        foreach (var (x, y, size, risen, _) in bubbles!.Rising(phase, width * 0.01f))
+        foreach (var (x, y, size, risen, _) in bubbles!.Rising(phase, width * 0.01f).Where(_ => Particles))
         {
             ring.Color = new SKColor(210, 245, 240, (byte)(160 * MathF.Sin(MathF.PI * risen)));
             canvas.DrawCircle(x, y, size, ring);

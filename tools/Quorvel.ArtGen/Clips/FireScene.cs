@@ -53,7 +53,7 @@ internal sealed class FireScene : ClipScene
         }
 
         using var spark = new SKPaint { IsAntialias = true };
-        foreach (var (x, y, size, risen, flicker) in sparks!.Rising(phase, width * 0.02f, -width * 0.12f))
+        foreach (var (x, y, size, risen, flicker) in sparks!.Rising(phase, width * 0.02f, -width * 0.12f).Where(_ => Particles))
         {
             var alpha = (1 - risen) * (0.5f + 0.5f * flicker);
             spark.Color = Mix(new SKColor(255, 230, 140), new SKColor(255, 90, 30), risen).WithAlpha((byte)(255 * alpha));

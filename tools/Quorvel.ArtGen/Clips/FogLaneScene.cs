@@ -26,27 +26,82 @@ internal sealed class FogLaneScene : ClipScene
     public override void Draw(SKCanvas canvas, int width, int height, float phase)
     {
         FillVertical(canvas, width, height, new SKColor(18, 24, 42), new SKColor(52, 58, 78));
-        skyline!.Draw(canvas, new SKColor(20, 22, 34), new SKColor(230, 190, 120), phase);
-        Loop.DrawDrifting(canvas, farFog, phase, height * 0.3f, 150, 60);
+        Depth.Plane(canvas, width, height, phase, 0.15f, () =>
+        {
+            skyline!.Draw(canvas, new SKColor(20, 22, 34), new SKColor(230, 190, 120), phase);
+            Loop.DrawDrifting(canvas, farFog, phase, height * 0.3f, 150, 60);
+        });
+        var lamp = LampLevel(phase);
+        Depth.Plane(canvas, width, height, phase, 0.45f, () => DrawLane(canvas, width, height, phase, lamp));
+        Loop.DrawDrifting(canvas, nearFog, phase, height * 0.58f, 150, 90);
+        Depth.Plane(canvas, width, height, phase, 1f, () => DrawSign(canvas, width, height, phase));
+        Vignette(canvas, width, height, 0.75f);
+    }
 
+    /// <summary>
+    /// The lane between its walls, doors and lit windows, a row of lamps going away, and the nearest lamp
+    /// with the lamplighter's ladder leaning on its post.
+    /// </summary>
+    private static void DrawLane(SKCanvas canvas, int width, int height, float phase, float lamp)
+    {
         using var wall = new SKPaint { Color = new SKColor(12, 12, 20), IsAntialias = true };
         using var left = new SKPath();
-        left.MoveTo(0, 0); left.LineTo(width * 0.28f, height * 0.2f); left.LineTo(width * 0.28f, height * 0.8f); left.LineTo(0, height); left.Close();
+        left.MoveTo(-width * 0.05f, -height * 0.05f); left.LineTo(width * 0.38f, height * 0.22f); left.LineTo(width * 0.38f, height * 0.72f); left.LineTo(-width * 0.05f, height * 1.05f); left.Close();
         canvas.DrawPath(left, wall);
         using var right = new SKPath();
-        right.MoveTo(width, 0); right.LineTo(width * 0.74f, height * 0.16f); right.LineTo(width * 0.74f, height * 0.82f); right.LineTo(width, height); right.Close();
+        right.MoveTo(width * 1.05f, -height * 0.05f); right.LineTo(width * 0.58f, height * 0.2f); right.LineTo(width * 0.58f, height * 0.74f); right.LineTo(width * 1.05f, height * 1.05f); right.Close();
         canvas.DrawPath(right, wall);
-
-        var lamp = LampLevel(phase);
-        var lampX = width * 0.3f;
-        var lampY = height * 0.34f;
-        using var post = new SKPaint { Color = new SKColor(8, 8, 12), StrokeWidth = 6 * width / 1280f };
-        canvas.DrawLine(lampX, lampY, lampX, height * 0.86f, post);
+        // Windows and doors in the walls, shrinking towards the end of the lane.
+        using var window = new SKPaint { IsAntialias = true };
+        for (var i = 0; i < 5; i++)
+        {
+            var t = i / 5f;
+            var x = width * (1.0f - 0.42f * MathF.Sqrt(t));
+            var size = (1 - 0.8f * MathF.Sqrt(t)) * height * 0.08f;
+            var glow = Loop.Flicker(phase, 60 + i, 3);
+            window.Color = new SKColor(230, 180, 110, (byte)(i % 2 == 0 ? 150 + 60 * glow : 40));
+            canvas.DrawRect(x - size * 0.5f, height * 0.34f - size * (0.5f - t), size * 0.6f, size, window);
+        }
+        var door = new SKRect(width * 0.3f, height * 0.4f, width * 0.35f, height * 0.72f);
+        using var doorPaint = new SKPaint { Color = new SKColor(30, 22, 18), IsAntialias = true };
+        canvas.DrawRect(door, doorPaint);
+        // Lamps along the lane, then the nearest one.
+        using var post = new SKPaint { Color = new SKColor(8, 8, 12), IsAntialias = true };
+        foreach (var (x, top, bottom, scale) in new[] { (0.545f, 0.36f, 0.62f, 0.3f), (0.57f, 0.3f, 0.68f, 0.55f) })
+        {
+            post.StrokeWidth = 6 * scale * width / 1280f;
+            canvas.DrawLine(width * x, height * top, width * x, height * bottom, post);
+            Lamp.Draw(canvas, width * x, height * top, 0.8f + 0.2f * Loop.Flicker(phase, (int)(x * 100), 5), width * 0.12f * scale, width * 0.03f * scale, new SKColor(255, 180, 90, 100), new SKColor(255, 230, 170));
+        }
+        var lampX = width * 0.66f;
+        var lampY = height * 0.3f;
+        post.StrokeWidth = 7 * width / 1280f;
+        canvas.DrawLine(lampX, lampY, lampX, height * 0.9f, post);
+        canvas.DrawLine(lampX - width * 0.02f, lampY + height * 0.04f, lampX + width * 0.02f, lampY + height * 0.04f, post);
+        using var ladder = new SKPaint { Color = new SKColor(92, 64, 40), StrokeWidth = 4 * width / 1280f, IsAntialias = true };
+        var (footL, footR, topL, topR) = (new SKPoint(lampX + width * 0.07f, height * 0.9f), new SKPoint(lampX + width * 0.105f, height * 0.9f), new SKPoint(lampX + width * 0.005f, lampY + height * 0.07f), new SKPoint(lampX + width * 0.03f, lampY + height * 0.07f));
+        canvas.DrawLine(footL, topL, ladder);
+        canvas.DrawLine(footR, topR, ladder);
+        for (var i = 1; i < 10; i++)
+        {
+            var t = i / 10f;
+            canvas.DrawLine(footL.X + (topL.X - footL.X) * t, footL.Y + (topL.Y - footL.Y) * t, footR.X + (topR.X - footR.X) * t, footR.Y + (topR.Y - footR.Y) * t, ladder);
+        }
         Lamp.Draw(canvas, lampX, lampY, lamp, width * 0.22f, width * 0.03f, new SKColor(255, 180, 90, 120), new SKColor(255, 230, 170));
         Glow(canvas, lampX, height * 0.9f, width * 0.2f, new SKColor(200, 140, 80, (byte)(60 * lamp)));
+    }
 
-        Loop.DrawDrifting(canvas, nearFog, phase, height * 0.58f, 150, 90);
-        Vignette(canvas, width, height, 0.75f);
+    /// <summary>Close by, top right: a shop sign hanging from its iron bracket, turning a little on its rings.</summary>
+    private static void DrawSign(SKCanvas canvas, int width, int height, float phase)
+    {
+        using var near = Depth.Near(new SKColor(6, 6, 10), width);
+        canvas.DrawRect(width * 0.8f, height * 0.05f, width * 0.25f, height * 0.012f, near);
+        canvas.Save();
+        canvas.RotateDegrees(Loop.Wave(phase, 1, 0.3f) * 3f, width * 0.89f, height * 0.06f);
+        canvas.DrawRect(width * 0.84f, height * 0.08f, width * 0.1f, height * 0.13f, near);
+        using var rim = new SKPaint { Color = new SKColor(230, 180, 110, 60), StrokeWidth = 2, IsAntialias = true, Style = SKPaintStyle.Stroke };
+        canvas.DrawRect(width * 0.84f, height * 0.08f, width * 0.1f, height * 0.13f, rim);
+        canvas.Restore();
     }
 
     private static float LampLevel(float phase)

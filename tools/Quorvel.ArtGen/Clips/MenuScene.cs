@@ -33,7 +33,7 @@ internal sealed class MenuScene : ClipScene
         skyline!.Draw(canvas, new SKColor(10, 6, 14), new SKColor(250, 170, 110), phase);
         Loop.DrawDrifting(canvas, mist, phase, height * 0.55f, 110, 80);
         using var ember = new SKPaint { IsAntialias = true };
-        foreach (var (x, y, size, _, flicker) in embers!.Rising(phase, 14))
+        foreach (var (x, y, size, _, flicker) in embers!.Rising(phase, 14).Where(_ => Particles))
         {
             ember.Color = new SKColor(255, 160, 80, (byte)(120 + 120 * flicker));
             canvas.DrawCircle(x, y, size, ember);

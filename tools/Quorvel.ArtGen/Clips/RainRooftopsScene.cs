@@ -4,10 +4,14 @@ using static Quorvel.ArtGen.Clips.Painting.Shade;
 
 namespace Quorvel.ArtGen.Clips;
 
-/// <summary>Rain over rooftops under a violet sky, with a single distant lightning flash per loop.</summary>
+/// <summary>
+/// The tram shelter by Greywater Station in the rain: the station's arched front and lit clock across the
+/// wet street, tram rails and overhead wires, and the shelter's iron posts, canopy and bench close by,
+/// under a violet sky with a single distant lightning flash per loop.
+/// </summary>
 internal sealed class RainRooftopsScene : ClipScene
 {
-    private Skyline? far, near;
+    private Skyline? far;
     private Rain? rain;
     private (SKImage A, SKImage B) clouds;
 
@@ -20,7 +24,6 @@ internal sealed class RainRooftopsScene : ClipScene
     public override void Prepare(int width, int height)
     {
         far = new Skyline(width, height * 0.75f, height * 0.2f, height * 0.4f, 17);
-        near = new Skyline(width, height * 1.02f, height * 0.15f, height * 0.35f, 29);
         clouds = Loop.FogPair(width, height / 2, 0.003f, 41, new SKColor(90, 70, 120), 50);
         rain = new Rain(width, height, 420, 3);
     }
@@ -35,11 +38,117 @@ internal sealed class RainRooftopsScene : ClipScene
             using var sky = new SKPaint { Color = new SKColor(200, 200, 255, (byte)(90 * flash)), BlendMode = SKBlendMode.Plus };
             canvas.DrawRect(0, 0, width, height * 0.7f, sky);
         }
-        far!.Draw(canvas, new SKColor(30, 26, 44), new SKColor(210, 170, 110), phase);
-        near!.Draw(canvas, new SKColor(10, 9, 16), new SKColor(240, 200, 130), phase);
-
-        rain!.Draw(canvas, phase, new SKColor(180, 190, 230, 110), 1.4f * width / 1280f);
+        Depth.Plane(canvas, width, height, phase, 0.15f, () => far!.Draw(canvas, new SKColor(30, 26, 44), new SKColor(210, 170, 110), phase));
+        Depth.Plane(canvas, width, height, phase, 0.35f, () => DrawStation(canvas, width, height, phase, flash));
+        DrawStreet(canvas, width, height, flash);
+        if (Particles)
+        {
+            rain!.Draw(canvas, phase, new SKColor(180, 190, 230, 110), 1.4f * width / 1280f);
+        }
+        Depth.Plane(canvas, width, height, phase, 1f, () => DrawShelter(canvas, width, height, phase, flash));
         Vignette(canvas, width, height, 0.6f);
+    }
+
+    /// <summary>Greywater Station's front: a great arched window, a pediment, and a clock lit from within.</summary>
+    private static void DrawStation(SKCanvas canvas, int width, int height, float phase, float flash)
+    {
+        var (left, right, top, ground) = (width * 0.36f, width * 0.86f, height * 0.3f, height * 0.66f);
+        using var body = new SKPaint { Color = new SKColor(22, 18, 32), IsAntialias = true };
+        using var front = new SKPath();
+        front.MoveTo(left, ground);
+        front.LineTo(left, top);
+        front.LineTo((left + right) / 2, top - height * 0.1f);
+        front.LineTo(right, top);
+        front.LineTo(right, ground);
+        front.Close();
+        front.AddRect(new SKRect(left - width * 0.04f, top + height * 0.06f, left, ground));
+        front.AddRect(new SKRect(right, top + height * 0.06f, right + width * 0.04f, ground));
+        canvas.DrawPath(front, body);
+        var arch = new SKRect((left + right) / 2 - width * 0.12f, top + height * 0.06f, (left + right) / 2 + width * 0.12f, ground);
+        using var glass = new SKPath();
+        glass.MoveTo(arch.Left, arch.Bottom);
+        glass.LineTo(arch.Left, arch.Top + arch.Width * 0.5f);
+        glass.ArcTo(new SKRect(arch.Left, arch.Top, arch.Right, arch.Top + arch.Width), 180, 180, false);
+        glass.LineTo(arch.Right, arch.Bottom);
+        glass.Close();
+        using var lit = new SKPaint { Color = new SKColor(200, 150, 90, 110), IsAntialias = true };
+        canvas.DrawPath(glass, lit);
+        using var mullion = new SKPaint { Color = new SKColor(22, 18, 32), StrokeWidth = 3, IsAntialias = true };
+        for (var i = 1; i < 6; i++)
+        {
+            var x = arch.Left + arch.Width * i / 6f;
+            canvas.DrawLine(x, arch.Top + arch.Width * 0.2f, x, arch.Bottom, mullion);
+        }
+        canvas.DrawLine(arch.Left, arch.Top + arch.Width * 0.5f, arch.Right, arch.Top + arch.Width * 0.5f, mullion);
+        // The clock in the pediment, its hands at twenty to three.
+        var clock = new SKPoint((left + right) / 2, top - height * 0.005f);
+        var r = height * 0.045f;
+        using var face = new SKPaint { Color = new SKColor(236, 214, 160, (byte)(200 + 55 * flash)), IsAntialias = true };
+        canvas.DrawCircle(clock, r, face);
+        Glow(canvas, clock.X, clock.Y, r * 3f, new SKColor(255, 210, 140, 60));
+        using var hands = new SKPaint { Color = new SKColor(30, 24, 30), StrokeWidth = 2.5f, IsAntialias = true, StrokeCap = SKStrokeCap.Round };
+        canvas.DrawLine(clock, new SKPoint(clock.X - r * 0.75f, clock.Y - r * 0.35f), hands);
+        canvas.DrawLine(clock, new SKPoint(clock.X + r * 0.35f, clock.Y + r * 0.3f), hands);
+        Water.Reflect(canvas, phase, (left + right) / 2, ground + height * 0.02f, height * 0.95f, new SKColor(220, 160, 90, 70), width * 0.06f, 2f, 18);
+    }
+
+    /// <summary>The wet street: tram rails running to the station, shining, and the overhead wires above them.</summary>
+    private static void DrawStreet(SKCanvas canvas, int width, int height, float flash)
+    {
+        using var road = SKShader.CreateLinearGradient(new SKPoint(0, height * 0.66f), new SKPoint(0, height), [new SKColor(30, 26, 40), new SKColor(12, 10, 18)], SKShaderTileMode.Clamp);
+        using var paint = new SKPaint { Shader = road };
+        canvas.DrawRect(0, height * 0.66f, width, height * 0.34f, paint);
+        using var rail = new SKPaint { Color = new SKColor(170, 170, 210, (byte)(60 + 120 * flash)), StrokeWidth = 2, IsAntialias = true };
+        var vanish = new SKPoint(width * 0.61f, height * 0.66f);
+        foreach (var x in new[] { 0.25f, 0.42f, 0.78f, 0.95f })
+        {
+            canvas.DrawLine(vanish.X + (x - 0.61f) * width * 0.12f, vanish.Y, width * (0.61f + (x - 0.61f) * 2.2f), height, rail);
+        }
+        using var wire = new SKPaint { Color = new SKColor(8, 6, 12), StrokeWidth = 1.5f, IsAntialias = true, Style = SKPaintStyle.Stroke };
+        foreach (var y in new[] { 0.18f, 0.21f })
+        {
+            using var sag = new SKPath();
+            sag.MoveTo(-width * 0.05f, height * y);
+            sag.QuadTo(width * 0.5f, height * (y + 0.06f), width * 1.05f, height * (y - 0.02f));
+            canvas.DrawPath(sag, wire);
+        }
+    }
+
+    /// <summary>The shelter close by on the left: iron posts, a glazed canopy dripping along its edge, a bench and its lamp.</summary>
+    private static void DrawShelter(SKCanvas canvas, int width, int height, float phase, float flash)
+    {
+        using var iron = Depth.Near(new SKColor(8, 7, 12), width);
+        using var canopy = new SKPath();
+        canopy.MoveTo(-width * 0.05f, -height * 0.05f);
+        canopy.LineTo(width * 0.53f, -height * 0.05f);
+        canopy.LineTo(width * 0.5f, height * 0.09f);
+        canopy.LineTo(-width * 0.05f, height * 0.13f);
+        canopy.Close();
+        canvas.DrawPath(canopy, iron);
+        using var edge = new SKPaint { Color = new SKColor(190, 190, 240, (byte)(50 + 150 * flash)), StrokeWidth = 2, IsAntialias = true };
+        canvas.DrawLine(-width * 0.05f, height * 0.13f, width * 0.5f, height * 0.09f, edge);
+        foreach (var x in new[] { 0.03f, 0.47f })
+        {
+            canvas.DrawRect(width * x, height * 0.08f, width * 0.018f, height, iron);
+        }
+        canvas.DrawRect(width * 0.505f, height * 0.1f, width * 0.004f, height * 0.55f, iron);
+        using var sign = new SKPaint { Color = new SKColor(40, 70, 60), IsAntialias = true };
+        canvas.DrawOval(width * 0.507f, height * 0.12f, width * 0.022f, width * 0.022f, sign);
+        // Drips gather along the canopy's edge and fall, whole falls per loop.
+        using var drop = new SKPaint { Color = new SKColor(200, 200, 240, 150), IsAntialias = true };
+        for (var i = 0; i < 8; i++)
+        {
+            var x = width * (0.06f + 0.055f * i);
+            var edgeY = height * (0.13f - 0.04f * x / (width * 0.5f)) + 3;
+            var fall = Loop.Wrap(i * 0.37f, phase, 2, 1f);
+            canvas.DrawOval(x, edgeY + fall * fall * height * 0.5f, 1.5f, 4f, drop);
+        }
+        using var bench = Depth.Near(new SKColor(10, 8, 12), width);
+        canvas.DrawRect(width * 0.1f, height * 0.78f, width * 0.36f, height * 0.03f, bench);
+        canvas.DrawRect(width * 0.12f, height * 0.78f, width * 0.012f, height * 0.22f, bench);
+        canvas.DrawRect(width * 0.42f, height * 0.78f, width * 0.012f, height * 0.22f, bench);
+        canvas.DrawRect(width * 0.1f, height * 0.66f, width * 0.36f, height * 0.02f, bench);
+        Lamp.Draw(canvas, width * 0.3f, height * 0.16f, 0.85f + 0.15f * Loop.Flicker(phase, 7, 4), width * 0.18f, width * 0.01f, new SKColor(255, 190, 110, 90), new SKColor(255, 230, 180));
     }
 
     private static float Flash(float phase)

@@ -39,7 +39,10 @@ internal sealed class RiverdawnScene : ClipScene
         Glow(canvas, sun.X, sun.Y, width * 0.45f, new SKColor(255, 190, 120, 80));
         Glow(canvas, sun.X, sun.Y, width * 0.05f, new SKColor(255, 240, 210, 220));
         Loop.DrawDrifting(canvas, haze, phase, horizon - height * 0.2f, 90, 60);
-        gulls!.Draw(canvas, phase, new SKColor(50, 44, 54, 200));
+        if (Particles)
+        {
+            gulls!.Draw(canvas, phase, new SKColor(50, 44, 54, 200));
+        }
 
         Water.Fill(canvas, width, horizon, height, new SKColor(150, 120, 120), new SKColor(20, 24, 40));
         Water.Reflect(canvas, phase, sun.X, horizon, height, new SKColor(255, 210, 150, 170), 30, 5f, 44);

@@ -4,13 +4,17 @@ using static Quorvel.ArtGen.Clips.Painting.Shade;
 
 namespace Quorvel.ArtGen.Clips;
 
-/// <summary>A fish hall at night: iron trusses down its length, a gas lamp on every pier, nets drying overhead, wet cobbles.</summary>
+/// <summary>
+/// A fish hall at night: iron trusses down its length, a gas lamp on every pier, nets drying overhead, wet
+/// cobbles, shoppers in coats and shawls between the stalls, and a fishmonger's striped awning close by.
+/// </summary>
 internal sealed class SaltmarketScene : ClipScene
 {
     private static readonly SKColor gas = new(255, 190, 110);
     private Vault? hall;
     private (SKImage A, SKImage B) mist;
     private readonly List<(float X, float Y, float Floor, float Scale, int Seed)> lamps = [];
+    private Crowd? leftCrowd, rightCrowd;
 
     public override string Name => "bg_saltmarket";
 
@@ -23,6 +27,8 @@ internal sealed class SaltmarketScene : ClipScene
         var near = new SKRect(-0.16f * width, -0.04f * height, 1.16f * width, 1.1f * height);
         hall = new Vault(near, new SKPoint(0.5f * width, 0.54f * height), 8, 0.09f, ArchShape.Round, 0.42f);
         mist = Loop.FogPair(width, height / 3, 0.005f, 107, new SKColor(140, 150, 165), 60);
+        leftCrowd = new Crowd(new SKPoint(width * 0.34f, height * 0.86f), new SKPoint(width * 0.46f, height * 0.6f), 9, height * 0.36f, height * 0.08f, 211);
+        rightCrowd = new Crowd(new SKPoint(width * 0.7f, height * 0.84f), new SKPoint(width * 0.54f, height * 0.6f), 8, height * 0.34f, height * 0.08f, 223);
         lamps.Clear();
         for (var rib = 1; rib < hall.Ribs - 1; rib++)
         {
@@ -61,7 +67,44 @@ internal sealed class SaltmarketScene : ClipScene
             Water.Reflect(canvas, phase, x + (far.MidX - x) * 0.08f, floorY, floorY + (floorY - y) * 0.9f, gas.WithAlpha((byte)(90 * level)), 2 + 6 * scale, 0.6f * scale, 14);
         }
         Loop.DrawDrifting(canvas, mist, phase, height * 0.5f, 60, 60);
+        Depth.Plane(canvas, width, height, phase, 0.5f, () =>
+        {
+            leftCrowd!.Draw(canvas, phase, new SKColor(12, 12, 16), gas.WithAlpha(90), 1.2f);
+            rightCrowd!.Draw(canvas, phase, new SKColor(12, 12, 16), gas.WithAlpha(90), 1.2f);
+        });
+        Depth.Plane(canvas, width, height, phase, 1f, () => DrawNearStall(canvas, width, height, phase));
         Vignette(canvas, width, height, 0.75f);
+    }
+
+    /// <summary>Close by on the right: a fishmonger's striped awning overhead, fish hung from its rail and crates of the catch below.</summary>
+    private static void DrawNearStall(SKCanvas canvas, int width, int height, float phase)
+    {
+        Awning.Draw(canvas, (new SKPoint(width * 0.98f, -height * 0.02f), new SKPoint(width * 1.1f, -height * 0.02f)),
+            (new SKPoint(width * 0.62f, height * 0.12f), new SKPoint(width * 1.1f, height * 0.2f)), 7,
+            new SKColor(70, 22, 24), new SKColor(120, 104, 86), height * 0.025f, phase, width * 0.003f);
+        using var hook = new SKPaint { Color = new SKColor(10, 10, 12), StrokeWidth = 2, IsAntialias = true };
+        using var fish = Depth.Near(new SKColor(40, 46, 52), width);
+        using var scale = new SKPaint { Color = new SKColor(190, 200, 210, 70), IsAntialias = true, StrokeWidth = 1.5f };
+        for (var i = 0; i < 4; i++)
+        {
+            var x = width * (0.68f + 0.075f * i);
+            var top = height * (0.15f + 0.012f * i);
+            var swing = Loop.Wave(phase, 1, i * 0.21f) * width * 0.004f;
+            canvas.DrawLine(x, top, x + swing, top + height * 0.06f, hook);
+            canvas.Save();
+            canvas.RotateDegrees(swing * 0.8f, x, top);
+            canvas.DrawOval(x + swing, top + height * 0.14f, width * 0.012f, height * 0.08f, fish);
+            canvas.DrawLine(x + swing - width * 0.006f, top + height * 0.1f, x + swing - width * 0.006f, top + height * 0.18f, scale);
+            canvas.Restore();
+        }
+        using var crate = Depth.Near(new SKColor(16, 12, 10), width);
+        canvas.DrawRect(width * 0.74f, height * 0.82f, width * 0.3f, height * 0.2f, crate);
+        canvas.DrawRect(width * 0.8f, height * 0.74f, width * 0.22f, height * 0.1f, crate);
+        using var ice = new SKPaint { Color = new SKColor(170, 185, 200, 60), IsAntialias = true };
+        for (var i = 0; i < 9; i++)
+        {
+            canvas.DrawOval(width * (0.815f + 0.022f * i), height * (0.742f + 0.004f * (i % 3)), width * 0.011f, height * 0.006f, ice);
+        }
     }
 
     private static void DrawLamp(SKCanvas canvas, (float X, float Y, float Floor, float Scale, int Seed) lamp, float phase, int width)

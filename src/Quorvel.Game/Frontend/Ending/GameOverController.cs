@@ -15,6 +15,9 @@ public sealed class GameOverController : Component
     public VideoPlayerController? videoPlayerController;
     public GameOverAnimation? textAnimator;
     public Image? screen;
+
+    /// <summary>A still of the clip's place shown once the clip has ended (hidden while it plays); none keeps the ink ground.</summary>
+    public Image? still;
     public float quorvelDelayBeforeGameOver = 5f;
     public float quorvelEndTextStayDuration = 5f;
     public string gameOverQuorvelVideoAddress = "gameover_loop";
@@ -37,10 +40,12 @@ public sealed class GameOverController : Component
         var video = videoPlayerController?.VideoPlayer;
         if (video is null)
         {
+            ShowStill();
             StartCoroutine(AfterClip());
             return;
         }
 
+        still?.Enabled = false;
         video.Clip = gameOverQuorvelVideoAddress;
         video.ClearView();
         if (video.IsPrepared)
@@ -61,7 +66,13 @@ public sealed class GameOverController : Component
         StartCoroutine(ThenCredits());
     }
 
-    public void OnGameOverVideoCompleted() => videoPlayerController?.VideoPlayer.ClearView();
+    public void OnGameOverVideoCompleted()
+    {
+        videoPlayerController?.VideoPlayer.ClearView();
+        ShowStill();
+    }
+
+    private void ShowStill() => still?.Enabled = still.Sprite is not null;
 
     private void Play()
     {
