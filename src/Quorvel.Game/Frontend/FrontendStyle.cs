@@ -98,7 +98,14 @@ public static class FrontendStyle
         where T : MainMenu.MainMenuButton, new()
     {
         var button = UIFactory.Button<T>(parent, label, Theme, name);
-        var mark = UIFactory.Element("Focus", button.GameObject).GameObject.AddComponent<Image>();
+        button.highlight = Mark(button.GameObject, "Focus");
+        return button;
+    }
+
+    /// <summary>A gold bar under a control's label, hidden until its control shows it (focus, or an open tab).</summary>
+    public static Image Mark(GameObject control, string name)
+    {
+        var mark = UIFactory.Element(name, control).GameObject.AddComponent<Image>();
         mark.Color = Gold;
         mark.RaycastTarget = false;
         mark.RectTransform.AnchorMin = new Vector2(0.2f, 1f);
@@ -107,8 +114,7 @@ public static class FrontendStyle
         mark.RectTransform.SizeDelta = new Vector2(0, 4);
         mark.RectTransform.AnchoredPosition = new Vector2(0, -9);
         mark.Enabled = false;
-        button.highlight = mark;
-        return button;
+        return mark;
     }
 
     /// <summary>

@@ -33,7 +33,13 @@ public sealed class TextSelector : Component, IPointerEnterHandler, IPointerExit
 
     public void OnPointerEnter(PointerEventData eventData) => isHoveringObject = true;
 
-    public void OnPointerExit(PointerEventData eventData) => isHoveringObject = false;
+    // The hint goes with the pointer: left on screen it would cover the text after the pointer moved on.
+    public void OnPointerExit(PointerEventData eventData)
+    {
+        isHoveringObject = false;
+        selectedLink = -1;
+        popup?.GameObject.SetActive(false);
+    }
 
     // Start rather than Awake: scenes built in code set the pop-up after adding the component.
     protected override void Start()

@@ -23,7 +23,7 @@ internal static class CharacterCreationScene
         GameServices.EnsureCreated();
         Variants.ScriptingDefineSymbols.Place();
         var canvas = UIFactory.Canvas("Creation Canvas");
-        UIControlInputModule.CreateEventSystem();
+        UIControlInputModule.CreateEventSystem().GameObject.AddComponent<PreventDeselection>();
         var screen = UIFactory.Panel(canvas.GameObject, "Character Creation", FrontendStyle.Ink, FrontendStyle.Theme).GameObject;
         var controller = screen.AddComponent<CharacterSelectionController>();
         controller.clanList = ClanList.Load();

@@ -9,6 +9,7 @@ using Quorvel.Game.Conversation.Screen;
 using Quorvel.Game.Effects;
 using Quorvel.Game.Frontend;
 using Quorvel.Game.Frontend.MainMenu;
+using Quorvel.Game.Input;
 using Quorvel.Game.Journal;
 using Quorvel.Game.Localization;
 using Quorvel.Game.Platform;
@@ -38,6 +39,9 @@ internal static partial class GameplayScene
                 var opener = line.GameObject.AddComponent<TermLinkOpener>();
                 opener.dictionaryController = journal;
                 opener.onlyUnread = true;
+                var hover = line.GameObject.AddComponent<TextSelector>();
+                hover.links = new TermLinkTexts(journal);
+                hover.popup = BuildTermHint(ui);
             }
         }
 
@@ -78,22 +82,67 @@ internal static partial class GameplayScene
         screen.dictionaryDescription = page;
 
         DictionaryTab[] tabs = [JournalTab<NewTab>(box.GameObject), JournalTab<UnreadTab>(box.GameObject), JournalTab<AllTab>(box.GameObject)];
-        Row[] labels = [Row.DICTIONARY_NEW, Row.DICTIONARY_UNREAD, Row.DICTIONARY_ALL];
-        for (var i = 0; i < tabs.Length; i++)
-        {
-            var number = i;
-            var header = FrontendStyle.Button(box.GameObject, labels[i], () => screen.Show(number));
-            FrontendStyle.KeepTabSize(header.GameObject.GetComponentInChildren<RichText>(includeInactive: true)!, JOURNAL_TAB_FONT_SIZE);
-            header.RectTransform.Place(Vector2.Zero, JOURNAL_TAB, new Vector2(50 + (i * (JOURNAL_TAB.X + 10)), 110));
-            tabs[i].tabButton = header;
-            screen.tabs.Add(tabs[i]);
-            screen.buttons.Add(header);
-        }
+        BuildJournalTabs(box.GameObject, layer, screen, tabs);
 
         var close = FrontendStyle.Button(box.GameObject, Row.MENU_BACK, screen.Hide);
         close.RectTransform.Place(new Vector2(1f, 1f), new Vector2(300, 76), new Vector2(-50, -30), new Vector2(1f, 1f));
         screen.Setup();
         return screen;
+    }
+
+    // The headers mark the open tab; keys and pads switch tabs by moving along them (a tabbed window), and
+    // the journal opens on its first tab.
+    private static void BuildJournalTabs(GameObject box, GameObject layer, DictionaryUI screen, DictionaryTab[] tabs)
+    {
+        Row[] labels = [Row.DICTIONARY_NEW, Row.DICTIONARY_UNREAD, Row.DICTIONARY_ALL];
+        var headers = new List<MainMenuTabButton>();
+        for (var i = 0; i < tabs.Length; i++)
+        {
+            var number = i;
+            var header = UIFactory.Button<MainMenuTabButton>(box, MenuText.Get(labels[i]), FrontendStyle.Theme, labels[i].ToString());
+            var label = header.GameObject.GetComponentInChildren<RichText>(includeInactive: true)!;
+            FrontendStyle.Translated(label, labels[i], FontQuorvel.OrkneyMedium);
+            FrontendStyle.KeepTabSize(label, JOURNAL_TAB_FONT_SIZE);
+            header.GameObject.AddComponent<Audio.ButtonSoundPlayer>();
+            header.onClick.AddListener(() => screen.Show(number));
+            header.highlight = FrontendStyle.Mark(header.GameObject, "Open");
+            header.RectTransform.Place(Vector2.Zero, JOURNAL_TAB, new Vector2(50 + (i * (JOURNAL_TAB.X + 10)), 110));
+            tabs[i].tabButton = header;
+            screen.tabs.Add(tabs[i]);
+            screen.buttons.Add(header);
+            headers.Add(header);
+        }
+
+        foreach (var header in headers)
+        {
+            header.othersHighlights = [.. headers.Where(other => other != header).Select(other => other.highlight!)];
+        }
+
+        var window = layer.AddComponent<TabbedWindow>();
+        window.buttons = [.. headers];
+        window.tabs = [.. tabs.Select(tab => tab.GameObject)];
+        window.OnSelected.AddListener(selected => screen.Show(window.buttons.FindIndex(button => button.GameObject == selected)));
+        var opening = layer.AddComponent<SelectedButtonUI>();
+        opening.button = headers[0];
+        opening.highlight = headers[0].highlight;
+    }
+
+    // The hint a hovered term shows at the pointer: a small box above and to the right of it, which never takes the pointer.
+    private static RectTransform BuildTermHint(GameObject ui)
+    {
+        var hint = UIFactory.Box(ui, "Term Hint", FrontendStyle.Theme with { Panel = Color.FromHex("#15111AF2") });
+        hint.RaycastTarget = false;
+        hint.RectTransform.Place(Vector2.Zero, new Vector2(560, 110), Vector2.Zero, new Vector2(0f, 1f));
+        var text = UIFactory.Text(hint.GameObject, "", 26, FrontendStyle.Theme, "Hint");
+        text.WordWrap = true;
+        text.AutoSize = true;
+        text.MinFontSize = 18;
+        text.MaxFontSize = 26;
+        text.RaycastTarget = false;
+        text.RectTransform.Stretch(20, 12, 20, 12);
+        FontReceiverObject.Give(text, FontQuorvel.OrkneyRegular);
+        hint.GameObject.SetActive(false);
+        return hint.RectTransform;
     }
 
     private static T JournalTab<T>(GameObject box)

@@ -23,7 +23,7 @@ internal static class MainMenuScene
         GameServices.EnsureCreated();
         ScriptingDefineSymbols.Place();
         var canvas = UIFactory.Canvas("Menu Canvas");
-        UIControlInputModule.CreateEventSystem();
+        UIControlInputModule.CreateEventSystem().GameObject.AddComponent<PreventDeselection>();
         var ui = canvas.GameObject;
         ui.AddComponent<Audio.OnStartMusicPlayer>().music = "Music_Menu";
         ui.AddComponent<Audio.MainMenuAudioDisabler>();

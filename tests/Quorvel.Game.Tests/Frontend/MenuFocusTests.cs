@@ -78,6 +78,11 @@ public sealed class MenuFocusTests : IDisposable
         Assert.True(settings.IsPointerInside);
         Assert.Equal((true, false), (newGame.highlight!.Enabled, settings.highlight!.Enabled));
         Assert.NotEqual(newGame.CurrentState, settings.CurrentState);
+
+        // Nothing leaves the menu without a selection: a cleared one comes back.
+        EventSystem.Current!.SetSelectedGameObject(null);
+        host.Step();
+        Assert.Equal(newGame.GameObject, Selected);
     }
 
     [Fact]
