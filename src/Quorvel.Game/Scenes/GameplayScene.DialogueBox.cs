@@ -118,6 +118,7 @@ internal static partial class GameplayScene
         arrow.GameObject.AddComponent<CanvasGroup>();
         arrow.GameObject.AddComponent<Animator>().Controller = ContinueArrowAnimation.Create(ARROW_REST_Y);
         arrow.GameObject.AddComponent<ContinueButtonAnimationController>();
+        Input.PromptIcons.Attach(arrow.GameObject, FrontendStyle.Gold);
         return arrow.GameObject;
     }
 }

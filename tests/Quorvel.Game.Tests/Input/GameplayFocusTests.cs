@@ -247,6 +247,23 @@ public sealed class GameplayFocusTests : IDisposable
     }
 
     [Fact]
+    public void The_continue_prompt_shows_the_icon_of_the_device_in_use()
+    {
+        var icon = scene.View.continueIndicator!.GetComponentInChildren<InputIcon>()!.icon!;
+        scene.Host.Step(5);
+        Assert.True(scene.View.continueIndicator.ActiveInHierarchy);
+
+        Input.MoveMouse(new System.Numerics.Vector2(200, 200));
+        scene.Host.Step(2);
+        Assert.Same(PromptIcons.Mouse, icon.Sprite);
+        Tap(Key.Down);
+        Assert.Same(PromptIcons.EnterKey, icon.Sprite);
+        Press(GamepadButton.DpadUp);
+        Assert.Same(PromptIcons.PadConfirm, icon.Sprite);
+        Assert.True(icon.Enabled);
+    }
+
+    [Fact]
     public void Escape_on_the_rate_prompt_closes_it_with_the_clock_running_and_pausing_still_works()
     {
         var rate = GameObject.FindObjectOfType<RateAppGame>()!;

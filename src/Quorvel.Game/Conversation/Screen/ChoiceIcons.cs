@@ -11,7 +11,6 @@ namespace Quorvel.Game.Conversation.Screen;
 public static class ChoiceIcons
 {
     public const int SIZE = 64;
-    private const int SAMPLES = 4;
 
     private static IRenderer? drawnWith;
     private static Sprite? defaultIcon;
@@ -46,33 +45,5 @@ public static class ChoiceIcons
         return icon ??= Draw(inside);
     }
 
-    /// <summary>Draws a shape given on [-1, 1]² (y down) in white, its edge smoothed by supersampling.</summary>
-    private static Sprite Draw(Func<float, float, bool> inside)
-    {
-        var pixels = new byte[SIZE * SIZE * 4];
-        for (var py = 0; py < SIZE; py++)
-        {
-            for (var px = 0; px < SIZE; px++)
-            {
-                var covered = 0;
-                for (var sy = 0; sy < SAMPLES; sy++)
-                {
-                    for (var sx = 0; sx < SAMPLES; sx++)
-                    {
-                        var x = ((px + ((sx + 0.5f) / SAMPLES)) / SIZE * 2) - 1;
-                        var y = ((py + ((sy + 0.5f) / SAMPLES)) / SIZE * 2) - 1;
-                        covered += inside(x, y) ? 1 : 0;
-                    }
-                }
-
-                var at = ((py * SIZE) + px) * 4;
-                pixels[at] = pixels[at + 1] = pixels[at + 2] = 255;
-                pixels[at + 3] = (byte)(255 * covered / (SAMPLES * SAMPLES));
-            }
-        }
-
-        var texture = Graphics.Renderer.CreateTexture(SIZE, SIZE);
-        Graphics.Renderer.UpdateTexture(texture, pixels);
-        return Sprite.FromTexture(texture);
-    }
+    private static Sprite Draw(Func<float, float, bool> inside) => Frontend.ShapeSprite.Draw(SIZE, inside);
 }
