@@ -82,6 +82,13 @@ public sealed class LightPattern
         return (Interpolate(warm, phase, DefaultPose.Warm), Interpolate(cold, phase, DefaultPose.Cold));
     }
 
+    /// <summary>How much of the glow behind a portrait takes the warm colour: 0 while the cold light is the stronger by 0.1 or more, 1 for the warm, smooth between.</summary>
+    public static float WarmShare(float warm, float cold)
+    {
+        var t = Math.Clamp((warm - cold + 0.1f) / 0.2f, 0f, 1f);
+        return t * t * (3f - 2f * t);
+    }
+
     private static Color Parse(string text, string fallback) => Color.TryParseHex(text, out var color) ? color : Color.FromHex(fallback);
 
     private static float Interpolate(float[] samples, double phase, float fallback)

@@ -41,9 +41,14 @@ public sealed class CharacterPortraitTests : IDisposable
         VideoResourceManager.Instance.LoadAllVideoClip();
         var pattern = new LightPattern { length = 4f, warm = [0f, 1f], cold = [1f, 0f], warmColor = "#FF8000", coldColor = "#00FF80" };
         var dark = new LightPattern { length = 4f, warm = [0f], cold = [0f] };
+        var canal = new LightPattern { length = 4f, warm = [0.4f], cold = [0.6f], warmColor = "#FF5A3C", coldColor = "#6EC896" };
         database = new VideoDatabase
         {
-            items = [new VideoItem { videoAddress = "bg_street", lightPatternAnimator = pattern }, new VideoItem { videoAddress = "bg_none" }, new VideoItem { videoAddress = "bg_dark", lightPatternAnimator = dark }],
+            items =
+            [
+                new VideoItem { videoAddress = "bg_street", lightPatternAnimator = pattern }, new VideoItem { videoAddress = "bg_none" },
+                new VideoItem { videoAddress = "bg_dark", lightPatternAnimator = dark }, new VideoItem { videoAddress = "bg_canal", lightPatternAnimator = canal },
+            ],
         };
         var root = new GameObject("portrait");
         var layerParent = new GameObject("images", root);
@@ -193,6 +198,19 @@ public sealed class CharacterPortraitTests : IDisposable
         Assert.Equal(expected.G, rim.G, 1);
         Assert.Equal(expected.B, rim.B, 1);
         Assert.Equal(1f, rim.A, 1);
+    }
+
+    [Fact]
+    public void WithBothLightsOnTheRimTakesTheStrongerOnesColourNotAMixOfBoth()
+    {
+        portrait.SetAnimation(3);
+        world.Host.Step(5);
+
+        var rim = portrait.Layer("Backlight")!.Color;
+        var green = Engine.Mathematics.Color.FromHex("#6EC896");
+        Assert.Equal(green.R, rim.R, 2);
+        Assert.Equal(green.G, rim.G, 2);
+        Assert.Equal(0.6f, rim.A, 2);
     }
 
     [Fact]

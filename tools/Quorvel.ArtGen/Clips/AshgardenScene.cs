@@ -68,6 +68,7 @@ internal sealed class AshgardenScene : ClipScene
         lanePath.Close();
         canvas.DrawPath(lanePath, lane);
         DrawHouse(canvas, width, height, phase);
+        Depth.Plane(canvas, width, height, phase, 1f, () => NearThings.Fence(canvas, width, height, width * 0.62f, height * 1.0f, height * 0.3f, new SKColor(150, 165, 200, 110)));
         Grain(canvas, width, height, 17, 0.45f);
         Vignette(canvas, width, height, 0.75f);
     }

@@ -73,6 +73,7 @@ internal sealed class CellarScene : ClipScene
         using var wax = new SKPaint { Color = new SKColor(200, 184, 150), IsAntialias = true };
         canvas.DrawRect(candleX - 6, candleY - height * 0.05f, 12, height * 0.05f, wax);
         Flame.DrawLitCandle(canvas, candleX, candleY - height * 0.05f, candle, Loop.Wave(phase, 2, 0.1f) * 2.5f, 0.8f, width * 0.3f);
+        Depth.Plane(canvas, width, height, phase, 1f, () => NearThings.Ledgers(canvas, width, height, new SKColor(255, 170, 100, 110)));
         Vignette(canvas, width, height, 0.8f);
     }
 

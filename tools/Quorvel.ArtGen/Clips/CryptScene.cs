@@ -49,6 +49,7 @@ internal sealed class CryptScene : ClipScene
         canvas.DrawRoundRect(candleX - 11, candleY - 24, 22, 25, 4, 4, wax);
         Flame.DrawLitCandle(canvas, candleX, candleY - 24, candle, Loop.Wave(phase, 3, 0.2f) * 3f, 1.2f, width * 0.14f);
         Grain(canvas, width, height, 7, 0.5f);
+        Depth.Plane(canvas, width, height, phase, 1f, () => NearThings.Pillar(canvas, width, height, width * 0.88f, width * 0.16f, new SKColor(255, 190, 120, 150)));
         Vignette(canvas, width, height, 0.85f);
     }
 

@@ -15,7 +15,7 @@ internal sealed class DawnScene : ClipScene
 
     public override float Seconds => 5f;
 
-    public override (float Warm, float Cold) Light(float phase) => (0.6f + 0.1f * Loop.Wave(phase, 1), 0.55f);
+    public override (float Warm, float Cold) Light(float phase) => (0.35f + 0.08f * Loop.Wave(phase, 1), 0.7f);
 
     public override (SKColor Warm, SKColor Cold) LightColors => (new SKColor(255, 190, 150), new SKColor(150, 185, 255));
 
@@ -58,6 +58,7 @@ internal sealed class DawnScene : ClipScene
         Loop.DrawDrifting(canvas, mist, phase, height * 0.68f, 90, 80);
         near!.Draw(canvas, new SKColor(30, 30, 36), 0, height);
         Grain(canvas, width, height, 23, 0.35f);
+        Depth.Plane(canvas, width, height, phase, 1f, () => NearThings.ChimneyPots(canvas, width, height, new SKColor(255, 200, 160, 130)));
         Vignette(canvas, width, height, 0.45f);
     }
 }

@@ -4,11 +4,12 @@ using static Quorvel.ArtGen.Clips.Painting.Shade;
 
 namespace Quorvel.ArtGen.Clips;
 
-/// <summary>A row of houses burning at night: flames along the roofs, the soap works' stack pouring smoke, sparks whirling up.</summary>
+/// <summary>A row of houses burning at night: flames along the roofs, the soap works' stack pouring smoke, sparks whirling up, neighbours watching from the street.</summary>
 internal sealed class FireScene : ClipScene
 {
     private Roofline? far, row;
     private Motes? sparks;
+    private Crowd? onlookers;
     private (SKImage A, SKImage B) smoke;
 
     public override string Name => "bg_fire";
@@ -21,6 +22,7 @@ internal sealed class FireScene : ClipScene
     {
         far = new Roofline(width, height * 0.66f, height * 0.1f, height * 0.2f, 191);
         row = new Roofline(width, height * 0.8f, height * 0.12f, height * 0.22f, 193);
+        onlookers = new Crowd(new SKPoint(width * 0.36f, height * 1.02f), new SKPoint(width * 1.02f, height * 1.0f), 11, height * 0.42f, height * 0.36f, 227);
         sparks = new Motes(new SKRect(0, height * 0.05f, width, height * 0.72f), 80, 197, 1.4f, 3.4f, 1, 3);
         smoke = Loop.FogPair(width, height / 2, 0.0025f, 199, new SKColor(46, 34, 32), 70);
     }
@@ -60,6 +62,8 @@ internal sealed class FireScene : ClipScene
             canvas.DrawCircle(x, y, size * (1 - risen * 0.5f), spark);
         }
         Glow(canvas, width * 0.5f, height, width * 0.5f, new SKColor(255, 120, 40, (byte)(40 + 30 * blaze)));
+        // Neighbours watching from the street, black against the blaze, the fire along their edges.
+        Depth.Plane(canvas, width, height, phase, 1f, () => onlookers!.Draw(canvas, phase, new SKColor(8, 4, 4), new SKColor(255, 130, 50, (byte)(120 + 80 * blaze)), width * 0.002f));
         Vignette(canvas, width, height, 0.6f);
     }
 

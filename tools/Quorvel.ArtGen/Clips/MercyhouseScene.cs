@@ -50,6 +50,7 @@ internal sealed class MercyhouseScene : ClipScene
         var nearest = ward.Opening(5);
         Water.Reflect(canvas, phase, far.MidX, far.Bottom, nearest.Bottom, new SKColor(130, 160, 220, 40), 8, 2f, 30);
         Grain(canvas, width, height, 13, 0.4f);
+        Depth.Plane(canvas, width, height, phase, 1f, () => NearThings.Screen(canvas, width, height, phase, new SKColor(60, 74, 96, 230)));
         Vignette(canvas, width, height, 0.8f);
     }
 

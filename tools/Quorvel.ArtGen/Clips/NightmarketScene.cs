@@ -11,6 +11,7 @@ internal sealed class NightmarketScene : ClipScene
     private static readonly SKColor[] faces = [new(226, 218, 200), new(200, 160, 70), new(170, 50, 40), new(90, 110, 120)];
     private Vault? bridge;
     private (SKImage A, SKImage B) haze;
+    private Crowd? browsers;
 
     public override string Name => "bg_nightmarket";
 
@@ -22,6 +23,7 @@ internal sealed class NightmarketScene : ClipScene
     {
         bridge = new Vault(new SKRect(-0.12f * width, -0.1f * height, 1.12f * width, 1.06f * height), new SKPoint(0.5f * width, 0.52f * height), 7, 0.11f, ArchShape.Gable, 0.3f);
         haze = Loop.FogPair(width, height / 2, 0.004f, 137, new SKColor(150, 110, 90), 50);
+        browsers = new Crowd(new SKPoint(width * 0.62f, height * 0.9f), new SKPoint(width * 0.5f, height * 0.62f), 9, height * 0.34f, height * 0.1f, 229);
     }
 
     public override void Draw(SKCanvas canvas, int width, int height, float phase)
@@ -46,8 +48,31 @@ internal sealed class NightmarketScene : ClipScene
         });
         DrawPlanks(canvas, far, bridge.Opening(bridge.Ribs - 1));
         Loop.DrawDrifting(canvas, haze, phase, height * 0.3f, 60, 50);
+        Depth.Plane(canvas, width, height, phase, 0.5f, () => browsers!.Draw(canvas, phase, new SKColor(14, 9, 8), new SKColor(255, 170, 100, 110), 1.2f));
+        Depth.Plane(canvas, width, height, phase, 1f, () => DrawHangingMasks(canvas, width, height, phase));
         Grain(canvas, width, height, 11, 0.4f);
         Vignette(canvas, width, height, 0.75f);
+    }
+
+    /// <summary>Close by on the right: masks on strings hanging from the nearest beam, turning a little, out of focus.</summary>
+    private static void DrawHangingMasks(SKCanvas canvas, int width, int height, float phase)
+    {
+        using var beam = Depth.Near(new SKColor(10, 6, 5), width);
+        canvas.DrawRect(width * 0.7f, -height * 0.05f, width * 0.35f, height * 0.06f, beam);
+        SKColor[] faces = [new(200, 190, 170), new(150, 40, 40), new(200, 160, 60), new(60, 80, 110)];
+        using var cord = new SKPaint { Color = new SKColor(20, 14, 10), StrokeWidth = 2, IsAntialias = true };
+        for (var i = 0; i < 4; i++)
+        {
+            var x = width * (0.76f + 0.065f * i);
+            var drop = height * (0.14f + 0.05f * (i % 2));
+            var sway = Loop.Wave(phase, 1, i * 0.27f) * width * 0.004f;
+            canvas.DrawLine(x, 0, x + sway, drop, cord);
+            using var face = Depth.Near(Mix(faces[i], SKColors.Black, 0.35f), width);
+            canvas.DrawOval(x + sway, drop + height * 0.05f, width * 0.022f, height * 0.055f, face);
+            using var eye = new SKPaint { Color = new SKColor(10, 6, 6), IsAntialias = true, MaskFilter = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, 1.5f) };
+            canvas.DrawOval(x + sway - width * 0.009f, drop + height * 0.04f, width * 0.006f, height * 0.006f, eye);
+            canvas.DrawOval(x + sway + width * 0.009f, drop + height * 0.04f, width * 0.006f, height * 0.006f, eye);
+        }
     }
 
     /// <summary>A sagging cord across the frame with paper lanterns swinging under it.</summary>

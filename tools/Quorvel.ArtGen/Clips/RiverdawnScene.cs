@@ -71,6 +71,7 @@ internal sealed class RiverdawnScene : ClipScene
         Ripples.Draw(canvas, phase, [(bargeX - width * 0.09f, waterline + 4, 1, 0f), (bargeX - width * 0.13f, waterline + 6, 1, 0.5f)], width * 0.05f, 0.15f, new SKColor(255, 220, 170, 90));
         Barge.Draw(canvas, bargeX, waterline + bob, width * 0.2f, tilt, new SKColor(22, 20, 30), 1, sail: true);
         Grain(canvas, width, height, 29, 0.35f);
+        Depth.Plane(canvas, width, height, phase, 1f, () => NearThings.Reeds(canvas, width, height, phase, new SKColor(255, 190, 140, 120)));
         Vignette(canvas, width, height, 0.5f);
     }
 }

@@ -8,14 +8,14 @@ internal sealed record PortraitLayer(string Name, SKImage Crop, SKPointI Locatio
 /// <summary>The light a portrait is composed in: levels 0..1 and colours of the warm and cold lights.</summary>
 internal sealed record PortraitLighting(float Warm, float Cold, SKColor WarmColor, SKColor ColdColor)
 {
-    /// <summary>The glow behind the figure: the stronger light's colour at its strength, as the game tints it.</summary>
+    /// <summary>The glow behind the figure, as the game tints it.</summary>
     public SKColor Glow
     {
         get
         {
-            var total = Warm + Cold;
-            var t = total > 0 ? Warm / total : 0f;
-            return PortraitBrush.Mix(ColdColor, WarmColor, t).WithAlpha((byte)(Math.Max(Warm, Cold) * 255));
+            // As the game does it: the stronger light's colour, crossing over smoothly when they are near equal.
+            var t = Math.Clamp((Warm - Cold + 0.1f) / 0.2f, 0f, 1f);
+            return PortraitBrush.Mix(ColdColor, WarmColor, t * t * (3f - 2f * t)).WithAlpha((byte)(Math.Max(Warm, Cold) * 255));
         }
     }
 }

@@ -20,18 +20,20 @@ internal static class PortraitFace
     {
         var skin = figure.Look.Skin;
         using var neck = figure.Neck();
-        Fill(canvas, neck, Mix(Scale(skin, 0.84f), cool, 0.12f), 1.05f, 0.62f);
+        Fill(canvas, neck, Mix(Scale(skin, 0.88f), blood, 0.06f), 1.05f, 0.7f);
         canvas.Save();
         canvas.ClipPath(neck, antialias: true);
-        // The jaw throws its shadow down the throat, deeper on the side away from the light.
-        SoftOval(canvas, figure.Center.X + figure.RadiusX * 0.1f, figure.Chin, figure.RadiusX * 0.85f, figure.RadiusY * 0.26f, Mix(Scale(skin, 0.32f), shadowHue, 0.25f).WithAlpha(215), 14);
-        SoftOval(canvas, figure.Center.X + figure.RadiusX * 0.45f, figure.ShoulderY, figure.RadiusX * 0.3f, figure.RadiusY * 0.4f, Scale(skin, 0.3f).WithAlpha(120), 16);
+        var (cx, rx, ry) = (figure.Center.X, figure.RadiusX, figure.RadiusY);
+        // The jaw throws a band of shadow across the top of the throat; the neck's far side turns away.
+        SoftOval(canvas, cx + rx * 0.08f, figure.Chin - ry * 0.02f, rx * 0.75f, ry * 0.18f, Mix(Scale(skin, 0.34f), shadowHue, 0.25f).WithAlpha(225), 10);
+        SoftOval(canvas, cx + rx * 0.5f, figure.ShoulderY - ry * 0.1f, rx * 0.22f, ry * 0.45f, Mix(Scale(skin, 0.45f), shadowHue, 0.2f).WithAlpha(150), 14);
+        SoftOval(canvas, cx - rx * 0.15f, figure.ShoulderY - ry * 0.05f, rx * 0.18f, ry * 0.25f, Scale(skin, 1.08f).WithAlpha(70), 12);
         if (figure.Look.Age > 0.55f)
         {
             // Cords of an older throat.
             foreach (var side in new[] { -1, 1 })
             {
-                using var cord = Curve(figure.Center.X + side * figure.RadiusX * 0.3f, figure.Chin + figure.RadiusY * 0.1f, figure.Center.X + side * figure.RadiusX * 0.22f, figure.ShoulderY - 10, figure.Center.X + side * figure.RadiusX * 0.1f, figure.ShoulderY + 10);
+                using var cord = Curve(cx + side * rx * 0.3f, figure.Chin + ry * 0.1f, cx + side * rx * 0.22f, figure.ShoulderY - 10, cx + side * rx * 0.1f, figure.ShoulderY + 10);
                 Line(canvas, cord, Scale(skin, 0.5f).WithAlpha(90), 5f, 3f);
             }
         }

@@ -32,7 +32,7 @@ internal sealed class PortraitFigure
         MouthY = Center.Y + RadiusY * (0.58f + 0.04f * (NoseLength - 1f));
         Chin = Center.Y + RadiusY;
         ShoulderY = Chin + height * (0.075f - 0.04f * (look.Build - 1f));
-        ShoulderHalf = width * Math.Min(0.38f * look.Build, 0.47f);
+        ShoulderHalf = width * Math.Min(0.35f * look.Build, 0.45f);
         Pivot = new SKPoint(width * 0.5f, Chin + height * 0.08f);
         var random = new Random(look.Seed * 7919 + 17);
         float Jitter(float amount) => ((float)random.NextDouble() * 2f - 1f) * amount;
@@ -155,7 +155,7 @@ internal sealed class PortraitFigure
 
     public SKPath Neck()
     {
-        var half = RadiusX * (0.3f + 0.26f * Look.Build);
+        var half = RadiusX * (0.26f + 0.23f * Look.Build);
         var path = new SKPath();
         path.AddRect(new SKRect(Center.X - half, Center.Y + RadiusY * 0.3f, Center.X + half, ShoulderY + Height * 0.05f));
         return path;

@@ -16,6 +16,14 @@ internal static class PortraitGarment
         var cloth = look.Garment == Garment.Robe ? Scale(look.Coat, 0.7f) : look.Coat;
         Fill(canvas, body, cloth, 1.35f, 0.45f);
         Strokes(canvas, body, cloth, random, 160, 70, 70, 12);
+        // The key light rests on the top of the left shoulder; the right one turns into shadow.
+        canvas.Save();
+        canvas.ClipPath(body, antialias: true);
+        SoftOval(canvas, cx - figure.ShoulderHalf * 0.62f, top + h * 0.04f, figure.ShoulderHalf * 0.4f, h * 0.05f, Scale(cloth, 1.6f).WithAlpha(70), 18);
+        SoftOval(canvas, cx + figure.ShoulderHalf * 0.8f, top + h * 0.2f, figure.ShoulderHalf * 0.35f, h * 0.25f, Scale(cloth, 0.35f).WithAlpha(120), 30);
+        // The head's shadow falls on the chest just under the collar.
+        SoftOval(canvas, cx + rx * 0.2f, top + h * 0.03f, rx * 1.1f, h * 0.04f, Scale(cloth, 0.4f).WithAlpha(110), 14);
+        canvas.Restore();
         // Where the sleeves meet the chest: folds that make arms of the shoulders.
         foreach (var side in new[] { -1, 1 })
         {

@@ -3,6 +3,7 @@ using Quorvel.Engine.Core;
 using Quorvel.Engine.Mathematics;
 using Quorvel.Game.Video;
 using Quorvel.Game.Conversation.Backgrounds;
+using Quorvel.Game.Effects;
 using Quorvel.Game.Persistence;
 
 namespace Quorvel.Game.Conversation.Portraits;
@@ -86,10 +87,9 @@ public sealed partial class CharacterPortrait
             Layer(name)?.Color = coldColor.WithAlpha(cold);
         }
         // The glow around the outline is the scene's light from behind: the colour of the stronger
-        // light, as strong as it is, so a scene without light leaves no rim.
-        var total = warm + cold;
-        var glow = total > 0f ? Color.Lerp(coldColor, warmColor, warm / total) : coldColor;
-        Layer(BACKLIGHT_LAYER)?.Color = glow.WithAlpha(Math.Max(warm, cold));
+        // light (a mix of the two reads as mud), crossing over smoothly when they are near equal, as
+        // strong as it is, so a scene without light leaves no rim.
+        Layer(BACKLIGHT_LAYER)?.Color = Color.Lerp(coldColor, warmColor, LightPattern.WarmShare(warm, cold)).WithAlpha(Math.Max(warm, cold));
     }
 
     protected override void OnDestroy()
