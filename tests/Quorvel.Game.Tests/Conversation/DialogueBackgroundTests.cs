@@ -79,7 +79,7 @@ public sealed class DialogueBackgroundTests : IDisposable
     }
 
     [Fact]
-    public void BackgroundWithoutClipKeepsThePreviousVideoAtFullOpacity()
+    public void BackgroundWithoutClipKeepsThePreviousVideoAtFullOpacityAndSaysWhichClipIsMissing()
     {
         StartQuest();
         scene.Entries[(1, 1)] = (0, 0);
@@ -94,6 +94,8 @@ public sealed class DialogueBackgroundTests : IDisposable
         Assert.Equal(1f, image.Alpha);
         Assert.True(Contract.IsPlaying);
         Assert.Single(world.Decoders.Created);
+        var warning = Assert.Single(world.Host.Log.Messages(LogLevel.Warning), w => w.Contains("Background 1", StringComparison.Ordinal));
+        Assert.Contains("\"bg_missing\", which the Video folder does not have", warning, StringComparison.Ordinal);
     }
 
     [Fact]

@@ -40,6 +40,9 @@ public sealed partial class DialogueBackgroundUI : Component
     private Coroutine? stillTask;
     private Settings? settings;
 
+    /// <summary>Clip names already reported missing, so a background shown again does not flood the log.</summary>
+    private readonly HashSet<string> reportedMissingClips = new(StringComparer.Ordinal);
+
     /// <summary>The component of the loaded gameplay scene; null outside it.</summary>
     public static DialogueBackgroundUI? Instance { get; private set; }
 
@@ -82,6 +85,10 @@ public sealed partial class DialogueBackgroundUI : Component
         else
         {
             SetOpacity(1f);
+            if (item.videoAddress.Length > 0 && reportedMissingClips.Add(item.videoAddress))
+            {
+                Debug.LogWarning($"Background {index} (\"{item.title}\") names the clip \"{item.videoAddress}\", which the Video folder does not have; the previous picture stays.");
+            }
         }
         PrepareVideo();
         if (item.AudioFx.Length > 0)
