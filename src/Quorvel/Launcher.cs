@@ -47,7 +47,25 @@ internal static class Launcher
             PersistentData.Override(dataDirectory);
         }
 
+        if (!options.Headless && RaylibHost.DisplayProblem() is { } noDisplay)
+        {
+            return Refuse(noDisplay);
+        }
+
+        if (PersistentData.Prepare() is { } unusable)
+        {
+            return Refuse(unusable);
+        }
+
+        using var folderLock = DataFolderLock.TryTake(PersistentData.Path, out var locked);
+        if (folderLock is null)
+        {
+            return Refuse(locked!);
+        }
+
+        using var signals = QuitSignals.Listen();
         TranslationManager.UsePseudoLocalization = options.PseudoLocalization;
+        AudioSystem.LogEvents = options.Verbose;
         var console = new ConsoleLogSink(options.Verbose);
         Debug.AddSink(console);
         using var logFile = new FileLogSink(Path.Combine(PersistentData.Path, "Player.log"));
@@ -62,7 +80,14 @@ internal static class Launcher
         {
             var session = new Session(options, target);
             var hostCode = options.Headless ? RunHeadless(options, session, audioProject) : RunWindowed(options, session, audioProject);
-            return session.ExitCode(hostCode);
+            var code = session.ExitCode(hostCode);
+            if (Application.ExternalQuitReason is { } signal)
+            {
+                Debug.Log($"Closed on {signal}, as when the window is closed.");
+                return 0;
+            }
+
+            return code;
         }
         catch (Exception exception)
         {
@@ -75,6 +100,13 @@ internal static class Launcher
             Debug.RemoveSink(logFile);
             Debug.RemoveSink(console);
         }
+    }
+
+    // Problems found before the game starts are one line for the person who started it, and exit 2.
+    private static int Refuse(string problem)
+    {
+        Console.Error.WriteLine("quorvel: " + problem);
+        return CommandLine.USAGE_ERROR;
     }
 
     private static void Setup(LaunchOptions options, Session session, Task<LoadedAudioProject> audioProject, IAudioDevice audio)
@@ -119,7 +151,7 @@ internal static class Launcher
                 loop.Update(HEADLESS_STEP);
                 renderer.BeginFrame();
                 loop.Render();
-                if (platform.QuitRequested)
+                if (platform.QuitRequested || Application.ExternalQuitReason is not null)
                 {
                     break;
                 }

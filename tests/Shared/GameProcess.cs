@@ -20,6 +20,12 @@ internal sealed class GameProcess : IDisposable
 
     public string DataDirectory { get; }
 
+    /// <summary>Whether the game is told its data folder with --data-dir (else it finds its own).</summary>
+    public bool DataDirectoryArgument { get; set; } = true;
+
+    /// <summary>Environment variables set for the game; a null value removes the variable.</summary>
+    public Dictionary<string, string?> Environment { get; } = [];
+
     public (int ExitCode, string Output) Run(params string[] arguments) => RunUnder([], arguments);
 
     /// <summary>Runs the game under another program (<paramref name="wrapper"/> is its command line, which the game's follows).</summary>
@@ -51,9 +57,24 @@ internal sealed class GameProcess : IDisposable
             start.ArgumentList.Add("dotnet");
         }
 
+        foreach (var (name, value) in Environment)
+        {
+            if (value is null)
+            {
+                start.Environment.Remove(name);
+            }
+            else
+            {
+                start.Environment[name] = value;
+            }
+        }
+
         start.ArgumentList.Add(program);
-        start.ArgumentList.Add("--data-dir");
-        start.ArgumentList.Add(DataDirectory);
+        if (DataDirectoryArgument)
+        {
+            start.ArgumentList.Add("--data-dir");
+            start.ArgumentList.Add(DataDirectory);
+        }
         foreach (var argument in arguments)
         {
             start.ArgumentList.Add(argument);

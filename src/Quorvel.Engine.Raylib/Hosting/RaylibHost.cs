@@ -67,6 +67,26 @@ public static class RaylibHost
         return 0;
     }
 
+    /// <summary>
+    /// Why no window can be opened here, or null. Without a reachable display the windowing library
+    /// crashes the process inside window creation, so the host asks first.
+    /// </summary>
+    public static string? DisplayProblem()
+    {
+        if (!OperatingSystem.IsLinux())
+        {
+            return null;
+        }
+
+        var display = Environment.GetEnvironmentVariable("DISPLAY");
+        if (string.IsNullOrEmpty(display))
+        {
+            return "no display to open the window on (DISPLAY is not set): run it on a desktop, or use --headless";
+        }
+
+        return Input.X11ButtonPresses.CanConnect() ? null : $"the display {display} cannot be reached: run it on a desktop, or use --headless";
+    }
+
     private static void RunFrames(WindowOptions options, GameLoop loop, FrameRecorder recorder, RaylibRenderer renderer, RaylibPlatform platform)
     {
         var frame = 0;
@@ -75,7 +95,7 @@ public static class RaylibHost
         var previousStart = clock.Elapsed;
         var lastDrawn = -keepAlive;
         var shown = (Width: 0, Height: 0, Focused: false);
-        while (!WindowShouldClose() && !platform.QuitRequested)
+        while (!WindowShouldClose() && !platform.QuitRequested && Application.ExternalQuitReason is null)
         {
             frame++;
             var frameStart = clock.Elapsed;

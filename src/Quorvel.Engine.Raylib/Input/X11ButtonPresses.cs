@@ -36,6 +36,26 @@ internal sealed partial class X11ButtonPresses : IDisposable
         eventBuffer = Marshal.AllocHGlobal(EVENT_SIZE);
     }
 
+    /// <summary>True when the X server named by DISPLAY accepts a connection.</summary>
+    public static bool CanConnect()
+    {
+        try
+        {
+            var display = XOpenDisplay(IntPtr.Zero);
+            if (display == IntPtr.Zero)
+            {
+                return false;
+            }
+
+            _ = XCloseDisplay(display);
+            return true;
+        }
+        catch (DllNotFoundException)
+        {
+            return false;
+        }
+    }
+
     /// <summary>Opens the watcher, or null where the platform cannot give raw button events.</summary>
     public static X11ButtonPresses? TryOpen()
     {

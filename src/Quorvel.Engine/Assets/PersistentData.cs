@@ -4,20 +4,35 @@ namespace Quorvel.Engine.Assets;
 /// The application's persistent data folder: <c>$XDG_DATA_HOME/Quorvel</c> (default
 /// <c>~/.local/share/Quorvel</c>) on Unix, <c>%APPDATA%\Quorvel</c> on Windows, or the folder set
 /// with <see cref="Override"/> (the <c>--data-dir</c> flag). Set the override before anything reads
-/// <see cref="Path"/>.
+/// <see cref="Path"/>. Reading the path never touches the disk; the host calls <see cref="Prepare"/> once.
 /// </summary>
 public static class PersistentData
 {
     private static string? overridePath;
 
-    /// <summary>The folder that saves, settings, preferences and the log live in. Created on first read.</summary>
-    public static string Path
+    /// <summary>The folder that saves, settings, preferences and the log live in (see <see cref="Prepare"/>).</summary>
+    public static string Path => overridePath ?? DefaultPath();
+
+    /// <summary>
+    /// Creates the folder when it is missing. Returns null when it can be used, else one sentence naming
+    /// the folder and the reason (a file in its place, no permission, a read-only disk).
+    /// </summary>
+    public static string? Prepare()
     {
-        get
+        var path = Path;
+        try
         {
-            var path = overridePath ?? DefaultPath();
+            if (File.Exists(path))
+            {
+                return $"the data folder {path} cannot be used: a file stands in its place";
+            }
+
             Directory.CreateDirectory(path);
-            return path;
+            return null;
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException or NotSupportedException)
+        {
+            return $"the data folder {path} cannot be created: {exception.Message}";
         }
     }
 

@@ -36,6 +36,17 @@ public static class Application
 
     public static void Quit() => Screen.Platform.Quit();
 
+    private static volatile string? quitReason;
+
+    /// <summary>
+    /// Why the host was asked to end from outside the game (a signal), or null. The host ends at the next
+    /// frame exactly as when its window is closed: the save in flight finishes, the quitting autosave runs.
+    /// </summary>
+    public static string? ExternalQuitReason => quitReason;
+
+    /// <summary>Asks the host to end as if its window were closed; safe from any thread (signal handlers).</summary>
+    public static void RequestQuitFromOutside(string reason) => quitReason = reason;
+
     private static string ReadVersion()
     {
         var version = Assembly.GetEntryAssembly()?.GetCustomAttribute<AssemblyInformationalVersionAttribute>()?.InformationalVersion ?? "0.0.0";
