@@ -31,10 +31,17 @@ public static class JsonContent
     /// <summary>Deserializes text; <paramref name="fileName"/> is used in messages.</summary>
     public static T Parse<T>(string text, string fileName)
     {
+        var reading = TolerantListConverter.Begin(System.Text.Encoding.UTF8.GetBytes(text));
         try
         {
-            return JsonSerializer.Deserialize<T>(text, Options)
+            var result = JsonSerializer.Deserialize<T>(reading.Utf8, Options)
                 ?? throw new ContentException(fileName, "$", 1, $"expected a {typeof(T).Name}, found null");
+            foreach (var (line, index, problem) in reading.LeftOut)
+            {
+                Core.Debug.LogWarning(new ContentException(fileName, $"element {index} of a list", line, problem).Message);
+            }
+
+            return result;
         }
         catch (JsonException exception)
         {
@@ -44,6 +51,10 @@ public static class JsonContent
         catch (Exception exception) when (exception is NotSupportedException or InvalidOperationException or FormatException or ArgumentException)
         {
             throw new ContentException(fileName, "$", 0, exception.Message, exception);
+        }
+        finally
+        {
+            TolerantListConverter.End();
         }
     }
 
@@ -80,6 +91,7 @@ public static class JsonContent
             TypeInfoResolver = new DefaultJsonTypeInfoResolver(),
         };
         options.Converters.Add(new JsonStringEnumConverter());
+        options.Converters.Add(new TolerantListConverter());
         options.MakeReadOnly();
         return options;
     }

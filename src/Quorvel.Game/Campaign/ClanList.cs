@@ -10,6 +10,7 @@ public sealed class ClanList
 {
     public const string CONTENT_FILE = "clans.json";
 
+    [KeepPositions]
     public List<Clan> clans = [];
 
     public IReadOnlyList<Clan> Clans => clans;

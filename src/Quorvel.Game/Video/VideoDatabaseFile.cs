@@ -12,8 +12,10 @@ namespace Quorvel.Game.Video;
 /// </summary>
 internal sealed class VideoDatabaseFile
 {
+    [KeepPositions]
     public PostProcessProfile[] profiles = [];
 
+    [KeepPositions]
     public ItemEntry[] items = [];
 
     public static VideoDatabase Build(VideoDatabaseFile file, string fileName)
@@ -71,6 +73,7 @@ internal sealed class VideoDatabaseFile
         public string title = "";
         public string descrition = "";
         public string videoAddress = "";
+        [KeepPositions]
         public string[] postProcessProfiles = [];
 
         /// <summary>Name of the lighting pattern file; the clip's own ("NAME.light.json") when left out.</summary>

@@ -51,9 +51,21 @@ public sealed class ClanListTests : IDisposable
     [Fact]
     public void A_missing_or_broken_file_gives_an_empty_list_and_a_logged_error()
     {
-        File.WriteAllText(Path.Combine(folder, ClanList.CONTENT_FILE), """{ "clans": [ { "clanName": 5 } ] }""");
+        File.WriteAllText(Path.Combine(folder, ClanList.CONTENT_FILE), """{ "clans": { "clanName": 5 } }""");
 
         Assert.Empty(ClanList.Load().Clans);
         Assert.Contains(host.Log.Lines, line => line.Message.Contains("clans.json", StringComparison.Ordinal));
+    }
+
+    // Saves name a clan by its position, so a broken entry keeps its place, empty.
+    [Fact]
+    public void A_broken_clan_entry_is_reported_by_line_and_the_others_keep_their_places()
+    {
+        File.WriteAllText(Path.Combine(folder, ClanList.CONTENT_FILE), "{ \"clans\": [\n  { \"clanName\": 5 },\n  { \"clanName\": \"Faryn\" } ] }");
+
+        var clans = ClanList.Load().Clans;
+
+        Assert.Equal(["", "Faryn"], clans.Select(clan => clan.clanName ?? ""));
+        Assert.Contains(host.Log.Lines, line => line.Message.StartsWith("clans.json:2:", StringComparison.Ordinal));
     }
 }

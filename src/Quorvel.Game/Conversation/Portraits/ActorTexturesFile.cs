@@ -13,6 +13,7 @@ internal sealed class ActorTexturesFile
 {
     public int[] frameSize = [600, 900];
 
+    [KeepPositions]
     public List<string> playerNames = [];
 
     public List<SetEntry> actors = [];
