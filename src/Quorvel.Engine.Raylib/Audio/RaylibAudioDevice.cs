@@ -24,23 +24,19 @@ public sealed class RaylibAudioDevice : IAudioDevice
     public bool IsAvailable => !disposed;
 
     /// <summary>
-    /// Opens the default sound device (no window needed). Without one (no sound card, no native library)
-    /// it logs <see cref="AUDIO_OFF_MESSAGE"/> once and gives a <see cref="NullAudioDevice"/>, so the game
-    /// runs the same either way.
+    /// Opens the default sound device (no window needed): a sound card, or a sound server such as
+    /// PulseAudio or PipeWire, which containers, remote desktops and WSLg offer without any card in
+    /// /proc/asound. Only when opening really fails does it log <see cref="AUDIO_OFF_MESSAGE"/> with the
+    /// reason and give a <see cref="NullAudioDevice"/>, so the game runs the same either way.
     /// </summary>
     public static IAudioDevice Create()
     {
-        if (HasNoSoundCard())
-        {
-            // Opening the device anyway only makes the sound library print pages of errors.
-            Debug.LogWarning(AUDIO_OFF_MESSAGE);
-            return new NullAudioDevice();
-        }
-
         try
         {
-            Raylib_cs.Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
+            // A failed attempt makes the sound library print a page of warnings; the one line below says it.
+            Raylib_cs.Raylib.SetTraceLogLevel(TraceLogLevel.None);
             Raylib_cs.Raylib.InitAudioDevice();
+            Raylib_cs.Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
             if (Raylib_cs.Raylib.IsAudioDeviceReady())
             {
                 return new RaylibAudioDevice();
@@ -48,26 +44,39 @@ public sealed class RaylibAudioDevice : IAudioDevice
         }
         catch (Exception e) when (e is DllNotFoundException or EntryPointNotFoundException or BadImageFormatException)
         {
-            Debug.LogWarning($"{AUDIO_OFF_MESSAGE} ({e.Message})");
+            Debug.LogWarning($"{AUDIO_OFF_MESSAGE} The sound library could not be loaded: {e.Message}");
             return new NullAudioDevice();
         }
 
-        Debug.LogWarning(AUDIO_OFF_MESSAGE);
+        Debug.LogWarning($"{AUDIO_OFF_MESSAGE} {WhyNoDevice()}");
         return new NullAudioDevice();
     }
 
-    /// <summary>True when Linux reports no sound card at all (servers, CI); other systems just try.</summary>
-    private static bool HasNoSoundCard()
+    // What the system offers, for the log line of a failed start: no card and no server is the usual cause.
+    private static string WhyNoDevice()
     {
+        if (!OperatingSystem.IsLinux())
+        {
+            return "The system refused to open its default output.";
+        }
+
         const string CARDS = "/proc/asound/cards";
+        string cards;
         try
         {
-            return OperatingSystem.IsLinux() && (!File.Exists(CARDS) || File.ReadAllText(CARDS).Contains("no soundcards", StringComparison.OrdinalIgnoreCase));
+            cards = File.Exists(CARDS) && !File.ReadAllText(CARDS).Contains("no soundcards", StringComparison.OrdinalIgnoreCase) ? "a sound card is listed" : "no sound card is listed";
         }
         catch (IOException)
         {
-            return false;
+            cards = "the sound cards cannot be listed";
         }
+
+        var runtime = Environment.GetEnvironmentVariable("XDG_RUNTIME_DIR");
+        var server = Environment.GetEnvironmentVariable("PULSE_SERVER") is { Length: > 0 } named ? $"PULSE_SERVER is {named}"
+            : runtime is { Length: > 0 } && (File.Exists(Path.Combine(runtime, "pulse", "native")) || File.Exists(Path.Combine(runtime, "pipewire-0")))
+                ? "a sound server socket exists but did not answer"
+                : "no PulseAudio or PipeWire server was found";
+        return $"Tried the default output: {cards} in {CARDS}, {server}.";
     }
 
     public IAudioClip LoadClip(string path, bool streamed)

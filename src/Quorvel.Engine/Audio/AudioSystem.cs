@@ -54,6 +54,9 @@ public sealed partial class AudioSystem : IDisposable
     /// The system the game plays through. Set by the program at start-up; until then a silent system
     /// with an empty project on the null device.
     /// </summary>
+    /// <summary>Log every event started (the <c>--verbose</c> flag), so what a silent run would have played can still be checked.</summary>
+    public static bool LogEvents { get; set; }
+
     public static AudioSystem Current { get; set; } = new(new AudioProject(), new NullAudioDevice(), ".");
 
     /// <summary>Loads the project file and builds a system over <paramref name="device"/>; problems in the file are logged as errors and never stop the game.</summary>

@@ -81,6 +81,11 @@ public sealed class EventInstance
         fade = 1f;
         paused = false;
         State = PlaybackState.Playing;
+        if (AudioSystem.LogEvents)
+        {
+            Core.Debug.Log($"Sound: {Description.Path} ({(clip is null ? "no clip" : Path.GetFileName(clip.Path))}, gain {startGain:0.##}{(system.Device is NullAudioDevice ? ", audio is off" : "")})");
+        }
+
         if (clip is not null)
         {
             voice = system.Device.CreateVoice(clip);
