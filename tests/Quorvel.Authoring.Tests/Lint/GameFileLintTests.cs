@@ -27,6 +27,7 @@ public sealed class GameFileLintTests : IDisposable
     [Theory]
     [InlineData("Video/bg_gate.webp", "videos.json:$.items[0].videoAddress: clip 'bg_gate' has no file Video/bg_gate.webp")]
     [InlineData("Video/bg_gate.light.json", "videos.json:$.items[0]: background 'gate' has no lighting track")]
+    [InlineData("Video/menu_loop.webp", "Video:$: the main menu plays clip 'menu_loop', which has no file Video/menu_loop.webp")]
     [InlineData("audio/menu.ogg", "audio/project.json:$.events[0].clips[0]: sound 'menu.ogg' of event:/Music_Menu does not exist")]
     public void A_missing_file_that_content_names_is_an_error(string removed, string expected)
     {

@@ -31,6 +31,8 @@ internal sealed class LintFixture : IDisposable
         ("Video/bg_gate.webp", "a clip"),
         ("Video/bg_gate.poster.jpg", "a still"),
         ("Video/bg_gate.light.json", """{ "length": 1, "warm": [0.5], "cold": [0.5] }"""),
+        ("Video/menu_loop.webp", "the menu's clip"),
+        ("Video/gameover_loop.webp", "the game over clip"),
         ("storyEvents.json", """{ "onExecuteEvents": [ { "index": 0, "action": "GameOver" } ] }"""),
         ("dictionary.json", """{ "itemColor": "#E0B050", "items": [ { "id": "gate", "title": "Gate", "content": "A gate.", "titleTextID_dictionaryDatabaseQuorvelTranslation": "DIC_LAMPLESS_TITLE", "contentTextID_dictionaryDatabaseQuorvelTranslation": "DIC_LAMPLESS_DESC" } ] }"""),
         ("fonts.json", """{ "quorvel": [ { "setName": "OrkneyRegular", "eu": { "regular": "fonts/DejaVuSans.ttf" } } ] }"""),

@@ -1,18 +1,39 @@
 using Quorvel.Engine.Video;
+using Quorvel.Game.Frontend.Ending;
+using Quorvel.Game.Frontend.MainMenu;
 using Quorvel.Game.Video;
 
 namespace Quorvel.Authoring.Lint.Rules;
 
 /// <summary>
 /// Every file the content names exists: background clips and their lighting tracks (videos.json), the
-/// poster stills shown when a clip cannot play, and the audio project's sound clips. The game plays on
+/// poster stills shown when a clip cannot play, the clips of the menu and game-over screens, and the
+/// audio project's sound clips. The game plays on
 /// without them (a black background, unlit faces, silence), so nothing else would tell.
 /// </summary>
 internal sealed class ReferencedFileRule : ILintRule
 {
     private const string VIDEO_FOLDER = "Video";
 
-    public IEnumerable<LintFinding> Check(ContentSnapshot content) => Backgrounds(content).Concat(Sounds(content));
+    public IEnumerable<LintFinding> Check(ContentSnapshot content) => Backgrounds(content).Concat(ScreenClips(content)).Concat(Sounds(content));
+
+    /// <summary>The clips the menu and game-over screens play by their built-in names.</summary>
+    private static IEnumerable<LintFinding> ScreenClips(ContentSnapshot content)
+    {
+        if (!Directory.Exists(Path.Combine(content.Root, VIDEO_FOLDER)))
+        {
+            yield break;
+        }
+
+        var clips = ClipFiles(content.Root);
+        foreach (var (screen, address) in new[] { ("main menu", new MainMenuVideo().mainMenuQuorvelVideoAddress), ("game over screen", new GameOverController().gameOverQuorvelVideoAddress) })
+        {
+            if (!clips.ContainsKey(address))
+            {
+                yield return new LintFinding(VIDEO_FOLDER, "$", $"the {screen} plays clip '{address}', which has no file {VIDEO_FOLDER}/{address}{VideoResourceManager.CLIP_EXTENSIONS[0]}; it would stay dark");
+            }
+        }
+    }
 
     private static IEnumerable<LintFinding> Backgrounds(ContentSnapshot content)
     {
