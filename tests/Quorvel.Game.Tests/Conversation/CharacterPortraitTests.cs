@@ -192,12 +192,7 @@ public sealed class CharacterPortraitTests : IDisposable
 
         Assert.Equal(Engine.Mathematics.Color.FromHex("#FF8000").WithAlpha(0f), portrait.Layer("LeftLightWarm")!.Color.WithAlpha(0f));
         Assert.Equal(Engine.Mathematics.Color.FromHex("#00FF80").WithAlpha(0f), portrait.Layer("RightLightCold")!.Color.WithAlpha(0f));
-        var rim = portrait.Layer("Backlight")!.Color;
-        var expected = Engine.Mathematics.Color.FromHex(rimColor);
-        Assert.Equal(expected.R, rim.R, 1);
-        Assert.Equal(expected.G, rim.G, 1);
-        Assert.Equal(expected.B, rim.B, 1);
-        Assert.Equal(1f, rim.A, 1);
+        AssertRim(rimColor, 1f);
     }
 
     [Fact]
@@ -206,11 +201,7 @@ public sealed class CharacterPortraitTests : IDisposable
         portrait.SetAnimation(3);
         world.Host.Step(5);
 
-        var rim = portrait.Layer("Backlight")!.Color;
-        var green = Engine.Mathematics.Color.FromHex("#6EC896");
-        Assert.Equal(green.R, rim.R, 2);
-        Assert.Equal(green.G, rim.G, 2);
-        Assert.Equal(0.6f, rim.A, 2);
+        AssertRim("#6EC896", 0.6f);
     }
 
     [Fact]
@@ -237,6 +228,16 @@ public sealed class CharacterPortraitTests : IDisposable
         Assert.All(ActorTextureSet.LAYER_NAMES, name => Assert.NotNull(built.Layer(name)));
         Assert.True(built.images!.ActiveInHierarchy);
         Assert.NotNull(built.Layer("Eyes")!.Sprite);
+    }
+
+    private void AssertRim(string color, float strength)
+    {
+        var rim = portrait.Layer("Backlight")!.Color;
+        var expected = Engine.Mathematics.Color.FromHex(color);
+        Assert.Equal(expected.R, rim.R, 2);
+        Assert.Equal(expected.G, rim.G, 2);
+        Assert.Equal(expected.B, rim.B, 2);
+        Assert.Equal(strength, rim.A, 2);
     }
 
     private void Preload(List<string> names)

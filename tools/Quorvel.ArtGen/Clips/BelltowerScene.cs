@@ -147,13 +147,7 @@ internal sealed class BelltowerScene : ClipScene
     private static void DrawNearBeams(SKCanvas canvas, int width, int height, float phase)
     {
         using var near = Depth.Near(new SKColor(6, 5, 7), width);
-        using var beam = new SKPath();
-        beam.MoveTo(-width * 0.05f, -height * 0.05f);
-        beam.LineTo(width * 0.42f, -height * 0.05f);
-        beam.LineTo(width * 0.22f, height * 0.08f);
-        beam.LineTo(-width * 0.05f, height * 0.2f);
-        beam.Close();
-        canvas.DrawPath(beam, near);
+        Polygon(canvas, near, new(-width * 0.05f, -height * 0.05f), new(width * 0.42f, -height * 0.05f), new(width * 0.22f, height * 0.08f), new(-width * 0.05f, height * 0.2f));
         canvas.DrawRect(width * 0.965f, -height * 0.05f, width * 0.06f, height * 1.1f, near);
         using var rope = new SKPaint { Color = new SKColor(40, 30, 24), StrokeWidth = width * 0.006f, IsAntialias = true, MaskFilter = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, 2.5f) };
         var sway = Loop.Wave(phase, 1, 0.1f) * width * 0.006f;

@@ -95,13 +95,7 @@ internal sealed class HarborScene : ClipScene
     private static void DrawLockWall(SKCanvas canvas, int width, int height, float phase)
     {
         using var near = Depth.Near(new SKColor(6, 8, 12), width);
-        using var wall = new SKPath();
-        wall.MoveTo(-width * 0.05f, height * 0.86f);
-        wall.LineTo(width * 1.05f, height * 0.9f);
-        wall.LineTo(width * 1.05f, height * 1.05f);
-        wall.LineTo(-width * 0.05f, height * 1.05f);
-        wall.Close();
-        canvas.DrawPath(wall, near);
+        Polygon(canvas, near, new(-width * 0.05f, height * 0.86f), new(width * 1.05f, height * 0.9f), new(width * 1.05f, height * 1.05f), new(-width * 0.05f, height * 1.05f));
         using var coping = new SKPaint { Color = new SKColor(150, 170, 210, 50), StrokeWidth = 3, IsAntialias = true };
         canvas.DrawLine(-width * 0.05f, height * 0.86f, width * 1.05f, height * 0.9f, coping);
         canvas.DrawRoundRect(width * 0.84f, height * 0.76f, width * 0.04f, height * 0.13f, width * 0.015f, width * 0.015f, near);

@@ -132,13 +132,7 @@ internal sealed class NarrowsScene : ClipScene
     private static void DrawQuay(SKCanvas canvas, int width, int height, float phase)
     {
         using var near = Depth.Near(new SKColor(6, 8, 8), width);
-        using var quay = new SKPath();
-        quay.MoveTo(width * 0.55f, height * 1.05f);
-        quay.LineTo(width * 0.78f, height * 0.86f);
-        quay.LineTo(width * 1.05f, height * 0.84f);
-        quay.LineTo(width * 1.05f, height * 1.05f);
-        quay.Close();
-        canvas.DrawPath(quay, near);
+        Polygon(canvas, near, new(width * 0.55f, height * 1.05f), new(width * 0.78f, height * 0.86f), new(width * 1.05f, height * 0.84f), new(width * 1.05f, height * 1.05f));
         using var lit = new SKPaint { Color = new SKColor(110, 150, 130, 60), StrokeWidth = 3, IsAntialias = true };
         canvas.DrawLine(width * 0.78f, height * 0.86f, width * 1.05f, height * 0.84f, lit);
         foreach (var x in new[] { 0.82f, 0.95f })

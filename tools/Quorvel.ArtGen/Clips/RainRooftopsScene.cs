@@ -118,13 +118,7 @@ internal sealed class RainRooftopsScene : ClipScene
     private static void DrawShelter(SKCanvas canvas, int width, int height, float phase, float flash)
     {
         using var iron = Depth.Near(new SKColor(8, 7, 12), width);
-        using var canopy = new SKPath();
-        canopy.MoveTo(-width * 0.05f, -height * 0.05f);
-        canopy.LineTo(width * 0.53f, -height * 0.05f);
-        canopy.LineTo(width * 0.5f, height * 0.09f);
-        canopy.LineTo(-width * 0.05f, height * 0.13f);
-        canopy.Close();
-        canvas.DrawPath(canopy, iron);
+        Polygon(canvas, iron, new(-width * 0.05f, -height * 0.05f), new(width * 0.53f, -height * 0.05f), new(width * 0.5f, height * 0.09f), new(-width * 0.05f, height * 0.13f));
         using var edge = new SKPaint { Color = new SKColor(190, 190, 240, (byte)(50 + 150 * flash)), StrokeWidth = 2, IsAntialias = true };
         canvas.DrawLine(-width * 0.05f, height * 0.13f, width * 0.5f, height * 0.09f, edge);
         foreach (var x in new[] { 0.03f, 0.47f })

@@ -88,13 +88,7 @@ internal static class NearThings
     public static void ChimneyPots(SKCanvas canvas, int width, int height, SKColor light)
     {
         using var roof = Depth.Near(dark, width);
-        using var ridge = new SKPath();
-        ridge.MoveTo(width * 0.5f, height * 1.05f);
-        ridge.LineTo(width * 0.72f, height * 0.84f);
-        ridge.LineTo(width * 1.05f, height * 0.8f);
-        ridge.LineTo(width * 1.05f, height * 1.05f);
-        ridge.Close();
-        canvas.DrawPath(ridge, roof);
+        Shade.Polygon(canvas, roof, new(width * 0.5f, height * 1.05f), new(width * 0.72f, height * 0.84f), new(width * 1.05f, height * 0.8f), new(width * 1.05f, height * 1.05f));
         var stack = new SKRect(width * 0.8f, height * 0.62f, width * 0.9f, height * 0.84f);
         canvas.DrawRect(stack, roof);
         using var rim = Edge(light, 3);

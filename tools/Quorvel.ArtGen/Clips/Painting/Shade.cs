@@ -40,6 +40,14 @@ internal static class Shade
         return new SKColor(Channel(from.Red, to.Red), Channel(from.Green, to.Green), Channel(from.Blue, to.Blue), Channel(from.Alpha, to.Alpha));
     }
 
+    /// <summary>Fills the closed outline through <paramref name="corners"/>: roofs, beams, quays, canopies.</summary>
+    public static void Polygon(SKCanvas canvas, SKPaint paint, params SKPoint[] corners)
+    {
+        using var path = new SKPath();
+        path.AddPoly(corners, close: true);
+        canvas.DrawPath(path, paint);
+    }
+
     /// <summary>A paint whose shapes have soft, brushed edges; far layers take more blur.</summary>
     public static SKPaint Soft(SKColor color, float blur) => new()
     {
