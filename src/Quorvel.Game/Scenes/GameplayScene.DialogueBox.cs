@@ -13,8 +13,14 @@ namespace Quorvel.Game.Scenes;
 
 internal static partial class GameplayScene
 {
-    /// <summary>The dialogue box's size: wide enough for 4:3 windows, tall enough for four lines at the biggest text size.</summary>
-    public static readonly Vector2 DIALOGUE_BOX_SIZE = new(1600, 330);
+    /// <summary>The dialogue box's height: four lines at the biggest text size.</summary>
+    public const float DIALOGUE_BOX_HEIGHT = 330;
+
+    /// <summary>How far the dialogue box stands above the bottom edge.</summary>
+    public const float DIALOGUE_BOX_MARGIN = 30;
+
+    /// <summary>The dialogue box's size: wide enough for 4:3 windows.</summary>
+    public static readonly Vector2 DIALOGUE_BOX_SIZE = new(1600, DIALOGUE_BOX_HEIGHT);
 
     /// <summary>How far a long line may shrink before it scrolls instead, as a share of the player's text size.</summary>
     public const float LINE_SMALLEST_SIZE = 0.75f;
@@ -31,7 +37,7 @@ internal static partial class GameplayScene
     private static DialogueBoxController BuildDialogueBox(GameObject screen, ConversationView view, UiEffectsController effects)
     {
         var box = UIFactory.Box(screen, "Dialogue Box", FrontendStyle.Theme with { Panel = FrontendStyle.Veil });
-        box.RectTransform.Place(new Vector2(0.5f, 1f), DIALOGUE_BOX_SIZE, new Vector2(0, -30), new Vector2(0.5f, 1f));
+        box.RectTransform.Place(new Vector2(0.5f, 1f), DIALOGUE_BOX_SIZE, new Vector2(0, -DIALOGUE_BOX_MARGIN), new Vector2(0.5f, 1f));
         var boxButton = box.GameObject.AddComponent<Button>();
         boxButton.Transition = Transition.None;
         // A click continues; the box never holds the selection, which belongs to the choices.
@@ -76,7 +82,7 @@ internal static partial class GameplayScene
         content.AnchorMin = Vector2.Zero;
         content.AnchorMax = new Vector2(1, 0);
         content.Pivot = Vector2.Zero;
-        content.SizeDelta = new Vector2(0, DIALOGUE_BOX_SIZE.Y - LINE_TOP - LINE_BOTTOM);
+        content.SizeDelta = new Vector2(0, DIALOGUE_BOX_HEIGHT - LINE_TOP - LINE_BOTTOM);
         content.AnchoredPosition = Vector2.Zero;
         line.GameObject.AddComponent(new TextSizeSetter { minSizeRatio = LINE_SMALLEST_SIZE });
 

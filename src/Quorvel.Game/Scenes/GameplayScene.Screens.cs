@@ -21,10 +21,6 @@ namespace Quorvel.Game.Scenes;
 
 internal static partial class GameplayScene
 {
-    // Choices leave room on their right for the confirmation, down to a 4:3 window.
-    private const float CHOICE_WIDTH = 1100;
-    private const float CONFIRM_WIDTH = 250;
-
     private static void BuildConversation(GameObject ui, GameplayManager manager)
     {
         var screen = UIFactory.Element("Conversation", ui).Stretch();
@@ -36,19 +32,7 @@ internal static partial class GameplayScene
         keeper.continueButton = view.FastForward;
         screen.GameObject.AddComponent<Conversation.DialogueBox.DialoguePausalable>();
 
-        var choices = UIFactory.Element("Choices", screen.GameObject);
-        choices.Place(new Vector2(0.5f, 0.45f), new Vector2(CHOICE_WIDTH, 560));
-        var layout = choices.GameObject.AddComponent<VerticalLayoutGroup>();
-        layout.Spacing = 16;
-        layout.ChildAlignment = TextAnchor.MiddleCenter;
-        var standard = UIFactory.Element("Standard Choices", screen.GameObject);
-        standard.Place(new Vector2(0.5f, 0.7f), new Vector2(1300, 300));
-        var switcher = screen.GameObject.AddComponent<ResponsePanelSwitcher>();
-        switcher.centeredPanel = choices;
-        switcher.standardPanel = standard;
-        BuildConfirmation(screen.GameObject, switcher);
-        view.responses = switcher;
-        view.createResponseButton = CreateChoice;
+        BuildChoices(screen.GameObject, view);
         ConversationInput.Create(view);
         view.logoReveal = BuildLogoReveal(ui, screen.GameObject);
         manager.logUI = BuildLog(ui);
@@ -100,54 +84,6 @@ internal static partial class GameplayScene
         title.HorizontalAlignment = HorizontalAlignment.Center;
         title.RectTransform.Place(new Vector2(0.5f, 0.5f), new Vector2(1400, 200));
         return title.GameObject;
-    }
-
-    private static void BuildConfirmation(GameObject screen, ResponsePanelSwitcher switcher)
-    {
-        // Accept over Back, beside the chosen line (see ChoiceConfirmationPlacement).
-        var panel = UIFactory.Element("Confirm Choice", screen, new Vector2(CONFIRM_WIDTH, 148));
-        panel.GameObject.AddComponent<ChoiceConfirmationPlacement>();
-        var accept = FrontendStyle.Button(panel.GameObject, Row.MENU_ACCEPT, () => { });
-        accept.RectTransform.Place(Vector2.Zero, new Vector2(CONFIRM_WIDTH, 68), Vector2.Zero);
-        var back = FrontendStyle.Button(panel.GameObject, Row.MENU_BACK, () => { });
-        back.RectTransform.Place(Vector2.Zero, new Vector2(CONFIRM_WIDTH, 68), new Vector2(0, 80));
-        accept.onClick.RemoveAllListeners();
-        back.onClick.RemoveAllListeners();
-        switcher.acceptButtonPanel = panel.GameObject;
-        switcher.acceptButton = accept;
-        switcher.acceptButtonExit = back;
-        panel.GameObject.SetActive(false);
-    }
-
-    private static ResponseButton CreateChoice(GameObject parent, string text)
-    {
-        var button = FrontendStyle.FocusButton<MainMenuButton>(parent, text, "Choice");
-        button.RectTransform.SizeDelta = new Vector2(CHOICE_WIDTH, 84);
-        var label = button.GameObject.GetComponentInChildren<RichText>(includeInactive: true)!;
-        FontReceiverObject.Give(label, FontQuorvel.OrkneyMedium);
-        label.WordWrap = true;
-        label.Overflow = TextOverflow.Overflow;
-        label.AutoSize = true;
-        label.MinFontSize = 24;
-        label.MaxFontSize = 34;
-        label.RectTransform.Stretch(96, 0, 24, 0);
-        var icon = UIFactory.Element("Icon", button.GameObject);
-        icon.Place(new Vector2(0f, 0.5f), new Vector2(48, 48), new Vector2(30, 0), new Vector2(0f, 0.5f));
-        button.GameObject.AddComponent<Audio.ChoiceButtonSoundPlayer>();
-        var choice = button.GameObject.AddComponent<ResponseButton>();
-        // The button's own state tint colours its plate; the icon keeps its painted colours.
-        choice.icon = icon.GameObject.AddComponent<Image>();
-        choice.icon.RaycastTarget = false;
-        choice.icon.PreserveAspect = true;
-        choice.defaultIcon = ChoiceIcons.Default;
-        choice.disciplineIcon = ChoiceIcons.Discipline;
-        choice.feedingOpportunityIcon = ChoiceIcons.FeedingOpportunity;
-        choice.hungerIcon = ChoiceIcons.Hunger;
-        // At rest a choice shows its plate's rest tint, so hovering and focus still lift it.
-        choice.standardColor = FrontendStyle.Theme.ControlColors.Normal;
-        choice.disabledColor = Color.FromHex("#E0485C");
-        button.onClick.AddListener(choice.OnClick);
-        return choice;
     }
 
     private static void BuildPopUp(GameObject map)

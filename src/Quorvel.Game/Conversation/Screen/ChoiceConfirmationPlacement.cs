@@ -12,6 +12,9 @@ public sealed class ChoiceConfirmationPlacement : Component
 {
     public const float GAP = 24f;
 
+    /// <summary>The area the choices stand in; the panel stays within its height (clear of the dialogue box below it).</summary>
+    public RectTransform? bounds;
+
     public void PlaceBeside(RectTransform choice)
     {
         if (GetComponent<RectTransform>() is not { Parent: { } parent } panel)
@@ -21,7 +24,14 @@ public sealed class ChoiceConfirmationPlacement : Component
 
         var target = choice.WorldRect;
         var origin = parent.WorldRect;
-        var position = new Vector2(target.Right + GAP - origin.X, target.Y + (target.Height / 2f) - origin.Y);
+        var centre = target.Y + (target.Height / 2f);
+        if (bounds?.WorldRect is { } area)
+        {
+            var half = panel.SizeDelta.Y / 2f;
+            centre = Math.Clamp(centre, area.Y + half, Math.Max(area.Y + half, area.Bottom - half));
+        }
+
+        var position = new Vector2(target.Right + GAP - origin.X, centre - origin.Y);
         panel.Place(Vector2.Zero, panel.SizeDelta, position, new Vector2(0f, 0.5f));
     }
 }
