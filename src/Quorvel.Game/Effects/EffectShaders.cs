@@ -16,10 +16,7 @@ public static class EffectShaders
 
         """;
 
-    /// <summary>Dissolves an element in or out along a noisy edge: "_Progress" 0 hidden to 1 shown, "_BlendingThreshold" the edge's softness.</summary>
-    public const string ALPHA_REVEAL = HEADER + """
-        uniform float _Progress;
-        uniform float _BlendingThreshold;
+    private const string NOISE = """
         float hash(vec2 p) { return fract(sin(dot(p, vec2(127.1, 311.7))) * 43758.5453); }
         float noise(vec2 p)
         {
@@ -28,6 +25,13 @@ public static class EffectShaders
             vec2 u = f * f * (3.0 - 2.0 * f);
             return mix(mix(hash(i), hash(i + vec2(1.0, 0.0)), u.x), mix(hash(i + vec2(0.0, 1.0)), hash(i + vec2(1.0, 1.0)), u.x), u.y);
         }
+
+        """;
+
+    /// <summary>Dissolves an element in or out along a noisy edge: "_Progress" 0 hidden to 1 shown, "_BlendingThreshold" the edge's softness.</summary>
+    public const string ALPHA_REVEAL = HEADER + NOISE + """
+        uniform float _Progress;
+        uniform float _BlendingThreshold;
         void main()
         {
             vec4 texel = texture(texture0, fragTexCoord) * colDiffuse * fragColor;
@@ -35,6 +39,33 @@ public static class EffectShaders
             float edge = max(_BlendingThreshold, 0.0001);
             float front = _Progress * (1.0 + 2.0 * edge) - edge;
             finalColor = vec4(texel.rgb, texel.a * smoothstep(n - edge, n + edge, front));
+        }
+        """;
+
+    /// <summary>
+    /// Slow veins of blood over the map, in the element's colour: a noise field that tiles every unit of
+    /// its coordinates, moved by "_MainTexOffsetX"/"_MainTexOffsetY" (0 to 1), thicker towards the edges.
+    /// </summary>
+    public const string BLOOD_FLOW = HEADER + NOISE + """
+        uniform float _MainTexOffsetX;
+        uniform float _MainTexOffsetY;
+        float tiled(vec2 p, float cells)
+        {
+            vec2 q = fract(p) * cells;
+            vec2 i = floor(q);
+            vec2 f = fract(q);
+            vec2 u = f * f * (3.0 - 2.0 * f);
+            vec2 j = mod(i + 1.0, cells);
+            return mix(mix(hash(i), hash(vec2(j.x, i.y)), u.x), mix(hash(vec2(i.x, j.y)), hash(j), u.x), u.y);
+        }
+        void main()
+        {
+            vec2 uv = fragTexCoord + vec2(_MainTexOffsetX, _MainTexOffsetY);
+            float n = tiled(uv, 8.0) * 0.6 + tiled(uv + 0.37, 20.0) * 0.4;
+            float veins = smoothstep(0.64, 0.8, n);
+            float edge = smoothstep(0.25, 0.75, length((fragTexCoord - 0.5) * vec2(1.6, 1.0)));
+            vec4 tint = colDiffuse * fragColor;
+            finalColor = vec4(vec3(0.5, 0.03, 0.07) * tint.rgb, tint.a * veins * (0.1 + 0.3 * edge));
         }
         """;
 

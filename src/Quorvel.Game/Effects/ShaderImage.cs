@@ -24,13 +24,20 @@ public sealed class ShaderImage : Graphic, IMaterialHolder
         {
             renderer.BeginShader(shader);
         }
-        if (Sprite is null)
+        if (Sprite is not null)
         {
-            renderer.FillRectangle(destination, color);
+            renderer.DrawTexture(Sprite.Texture, Sprite.Region, destination, color);
+        }
+        else if (shader is not null)
+        {
+            // A plain rectangle gives every pixel the same texture coordinate; effects drawn without a
+            // picture (vignettes, the map's blood) read their place on the element from it.
+            var white = WhiteTexture.For(renderer);
+            renderer.DrawTexture(white, new Rect(0, 0, white.Width, white.Height), destination, color);
         }
         else
         {
-            renderer.DrawTexture(Sprite.Texture, Sprite.Region, destination, color);
+            renderer.FillRectangle(destination, color);
         }
         if (shader is not null)
         {

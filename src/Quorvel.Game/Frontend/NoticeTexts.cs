@@ -30,9 +30,18 @@ public static class NoticeTexts
         "{0} coisas correram mal e o jogo continuou. Detalhes em Player.log:",
         "Произошло ошибок: {0}; игра продолжается. Подробности в Player.log:");
 
+    // On the quest map when the second night begins: from then on the player spends the nights.
+    private static readonly LocalizedString nightsAhead = new(
+        "A night has passed. From now on each night is yours to spend: besides the night's main errand, pick others on the map while the night lasts, then rest until the next.",
+        "Une nuit a passé. Désormais, chaque nuit vous appartient : en plus de l'affaire principale de la nuit, choisissez-en d'autres sur la carte tant que la nuit dure, puis reposez-vous jusqu'à la suivante.",
+        "Passou uma noite. A partir de agora, cada noite é sua: além do assunto principal da noite, escolha outros no mapa enquanto a noite durar e depois descanse até à seguinte.",
+        "Прошла ночь. Отныне каждая ночь в твоём распоряжении: кроме главного дела ночи, выбирай на карте другие, пока ночь не кончилась, а затем отдыхай до следующей.");
+
     /// <summary>Every notice text, for the checks that read each language.</summary>
     public static IEnumerable<(string Name, LocalizedString Text)> All =>
-        [(nameof(saveFailed), saveFailed), (nameof(slotDamaged), slotDamaged), (nameof(oneProblem), oneProblem), (nameof(problems), problems)];
+        [(nameof(saveFailed), saveFailed), (nameof(slotDamaged), slotDamaged), (nameof(oneProblem), oneProblem), (nameof(problems), problems), (nameof(nightsAhead), nightsAhead)];
+
+    public static string NightsAhead => nightsAhead.Shown;
 
     public static string SaveFailed => saveFailed.Shown;
 

@@ -5,6 +5,7 @@ using Quorvel.Engine.Text;
 using Quorvel.Engine.UI;
 using Quorvel.Game.Campaign;
 using Quorvel.Game.Campaign.QuestMap;
+using Quorvel.Game.Effects;
 using Quorvel.Game.Frontend;
 using Quorvel.Game.Frontend.Gameplay;
 using Quorvel.Game.Localization;
@@ -34,9 +35,9 @@ internal static partial class GameplayScene
         var group = layer.GameObject.AddComponent<CanvasGroup>();
         var map = layer.GameObject.AddComponent<Map>();
         map.canvasGroup = group;
-        var flow = UIFactory.Panel(layer.GameObject, "Blood Flow", Color.FromHex("#3A0A1240"), FrontendStyle.Theme);
-        flow.RaycastTarget = false;
-        map.bloodFlow = flow;
+        var flow = UIFactory.Element("Blood Flow", layer.GameObject).Stretch().GameObject;
+        map.bloodFlow = flow.AddComponent(new ShaderImage { Material = new ShaderMaterial(EffectShaders.BLOOD_FLOW), RaycastTarget = false });
+        flow.AddComponent<MapBloodFlow>();
 
         BuildClock(layer.GameObject);
         var cityMap = CityMap.Load();
@@ -79,6 +80,32 @@ internal static partial class GameplayScene
 
         ui.AddComponent<MapPresenter>().map = map;
         layer.GameObject.SetActive(true);
+    }
+
+    /// <summary>
+    /// The clock takes the night to its end and the next one in: the end of a night plays the passage,
+    /// whose dark moment starts the next night; the second night's notice shows when that night begins.
+    /// </summary>
+    private static void BuildNightClock(GameObject ui, GameplayManager manager, TimeController time, NightTransition transition)
+    {
+        var hud = ui.GetComponentInChildren<TimeUI>(includeInactive: true)!.GameObject;
+        var clock = hud.AddComponent(new MapClock { timeController = time, transition = transition });
+        manager.onTurnCompleted.AddListener(clock.JumpToNextNight);
+        clock.onNightBegun.AddListener(manager.StartNewTurn);
+
+        var box = FrontendStyle.Dialog(ui, "Nights Ahead", new Vector2(1000, 440));
+        var layer = box.Parent!.GameObject;
+        var info = layer.AddComponent(new TimeJumpInfo { timeController = time, notice = layer });
+        info.message = UIFactory.Text(box.GameObject, "", 34, FrontendStyle.Theme, "Text");
+        info.message.WordWrap = true;
+        info.message.HorizontalAlignment = HorizontalAlignment.Center;
+        info.message.RectTransform.Stretch(60, 50, 60, 150);
+        FontReceiverObject.Give(info.message, FontQuorvel.OrkneyRegular);
+        var close = FrontendStyle.Button(box.GameObject, Row.MENU_CONTINUE, info.Close);
+        close.RectTransform.Place(new Vector2(0.5f, 1f), new Vector2(360, 76), new Vector2(0, -40), new Vector2(0.5f, 1f));
+        layer.SetActive(false);
+        // After the night has begun, and only when the clock passes to it (not when a save resumes it).
+        clock.onNightBegun.AddListener(info.OnNightStarted);
     }
 
     private static void BuildClock(GameObject map)

@@ -58,7 +58,7 @@ internal static partial class GameplayScene
         BuildMap(ui, manager, map);
         BuildMapFocus(root, ui);
         BuildScreenButtons(ui, manager);
-        BuildNightTransition(ui);
+        BuildNightClock(ui, manager, clock, BuildNightTransition(ui));
         BuildPause(ui, root, manager);
         BuildJournal(root, ui, manager);
     }
@@ -103,7 +103,7 @@ internal static partial class GameplayScene
         return background;
     }
 
-    private static void BuildNightTransition(GameObject ui)
+    private static NightTransition BuildNightTransition(GameObject ui)
     {
         var layer = UIFactory.Panel(ui, "Night Transition", FrontendStyle.Ink, FrontendStyle.Theme);
         layer.RaycastTarget = true;
@@ -116,5 +116,6 @@ internal static partial class GameplayScene
         var transition = layer.GameObject.AddComponent<NightTransition>();
         transition.overlay = group;
         transition.caption = caption;
+        return transition;
     }
 }

@@ -22,6 +22,13 @@ public sealed class SceneWiringTests(InspectedScenes scenes) : IClassFixture<Ins
         // 1.4 Party
         { "1.4", SceneNames.GAMEPLAY, "Team", "actors -> Player#PlayerActor" },
         { "1.4", SceneNames.GAMEPLAY, "ConversationActor", "" },
+        // 1.5 Quest map screen
+        { "1.5", SceneNames.GAMEPLAY, "MapClock", "transition -> NightTransition" },
+        { "1.5", SceneNames.GAMEPLAY, "MapClock", "onNightBegun -> GameplayManager.StartNewTurn" },
+        { "1.5", SceneNames.GAMEPLAY, "GameplayManager", "onTurnCompleted -> MapClock.JumpToNextNight" },
+        { "1.5", SceneNames.GAMEPLAY, "TimeJumpInfo", "notice -> Nights Ahead" },
+        { "1.5", SceneNames.GAMEPLAY, "MapBloodFlow", "image -> Blood Flow#ShaderImage" },
+        { "1.5", SceneNames.GAMEPLAY, "Map", "bloodFlow -> Blood Flow#ShaderImage" },
         // 3.2 Script helpers
         { "3.2", SceneNames.GAMEPLAY, "CustomLua", "" },
         // 4.3 Screen effects

@@ -7,8 +7,8 @@ using Quorvel.Game.Localization.Tables;
 namespace Quorvel.Game.Frontend.Gameplay;
 
 /// <summary>
-/// Between two nights: the screen darkens, the coming night's number shows, and the next night begins
-/// (the clock's "night has begun" moment).
+/// Between two nights: the screen darkens, the coming night's number shows, the clock is told that the
+/// next night has begun (<see cref="Campaign.QuestMap.MapClock.OnNightBegunCallback"/>), and the screen clears.
 /// </summary>
 public sealed class NightTransition : Component
 {
@@ -26,20 +26,18 @@ public sealed class NightTransition : Component
         }
 
         manager = GameplayManager.Instance;
-        manager?.onTurnCompleted.AddListener(JumpToNextNight);
     }
 
-    protected override void OnDestroy() => manager?.onTurnCompleted.RemoveListener(JumpToNextNight);
-
-    public void JumpToNextNight()
+    /// <summary>Plays the passage to the next night; <paramref name="nightBegun"/> runs while the screen is dark.</summary>
+    public void Play(Action nightBegun)
     {
         if (IsActiveAndEnabled)
         {
-            StartCoroutine(Run());
+            StartCoroutine(Run(nightBegun));
         }
     }
 
-    private IEnumerator Run()
+    private IEnumerator Run(Action nightBegun)
     {
         var night = (manager?.TimeController?.CurrentNight ?? 0) + 1;
         if (caption is not null)
@@ -54,7 +52,7 @@ public sealed class NightTransition : Component
         }
 
         yield return new WaitForSeconds(2.2f);
-        manager?.StartNewTurn();
+        nightBegun();
         if (overlay is not null)
         {
             overlay.Fade(0f, 0.8f);

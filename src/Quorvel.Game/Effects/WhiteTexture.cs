@@ -1,0 +1,22 @@
+using Quorvel.Engine.Rendering;
+
+namespace Quorvel.Game.Effects;
+
+/// <summary>One white pixel per renderer, drawn stretched where an effect needs texture coordinates across an element but no picture.</summary>
+internal static class WhiteTexture
+{
+    private static IRenderer? madeWith;
+    private static ITexture? texture;
+
+    public static ITexture For(IRenderer renderer)
+    {
+        if (texture is null || madeWith != renderer)
+        {
+            madeWith = renderer;
+            texture = renderer.CreateTexture(1, 1);
+            renderer.UpdateTexture(texture, [255, 255, 255, 255]);
+        }
+
+        return texture;
+    }
+}

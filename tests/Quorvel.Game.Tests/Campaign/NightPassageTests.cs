@@ -1,0 +1,42 @@
+using Quorvel.Engine.Core;
+using Quorvel.Engine.Hosting;
+using Quorvel.Game.Campaign.QuestMap;
+using Quorvel.Game.Tests.Conversation.Screen;
+
+namespace Quorvel.Game.Tests.Campaign;
+
+/// <summary>The passage from one night to the next on the shipped gameplay scene: the clock, the dark screen between nights, the second night's notice.</summary>
+public sealed class NightPassageTests
+{
+    private static TimeJumpInfo Notice => Scenes.SceneObjects.AllOf<TimeJumpInfo>().Single();
+
+    [Fact]
+    public void The_end_of_the_first_night_darkens_the_screen_begins_the_second_and_tells_the_player_the_nights_are_theirs()
+    {
+        using var scene = new GameplaySceneFixture();
+        Assert.Equal(1, scene.Manager.TimeController!.CurrentNight);
+
+        scene.Manager.CompleteTurn();
+        scene.Host.StepSeconds(1.5f);
+        Assert.Equal(1, scene.Manager.TimeController.CurrentNight);
+        Assert.False(Notice.notice!.ActiveSelf);
+
+        scene.Host.StepSeconds(1f);
+        Assert.Equal(2, scene.Manager.TimeController.CurrentNight);
+        Assert.True(Notice.notice.ActiveInHierarchy);
+        Assert.Contains("each night is yours", Notice.message!.Text, StringComparison.Ordinal);
+
+        scene.Host.Tap(Key.Enter);
+        Assert.False(Notice.notice.ActiveSelf);
+    }
+
+    [Fact]
+    public void A_save_resumed_on_the_second_night_shows_no_notice()
+    {
+        using var scene = new GameplaySceneFixture(saves => saves.WriteUtf32(0, "State", """{"night":2,"avaibleQuests":2}"""));
+        scene.Host.StepSeconds(1f);
+
+        Assert.Equal(2, scene.Manager.TimeController!.CurrentNight);
+        Assert.False(Notice.notice!.ActiveSelf);
+    }
+}
