@@ -78,7 +78,9 @@ public static class EffectShaders
             vec4 tint = colDiffuse * fragColor;
             float radius = length((fragTexCoord - 0.5) * vec2(1.6, 1.0));
             float inner = (1.0 - _Progress) * 0.95;
-            float amount = smoothstep(inner, inner + 0.45, radius);
+            // The pulse runs from 0.463 (no hunger) to 1 (starving): a light hunger is a faint edge.
+            float strength = clamp((_Progress - 0.463) / 0.537, 0.0, 1.0);
+            float amount = smoothstep(inner, inner + 0.55, radius) * (0.3 + 0.7 * strength);
             finalColor = vec4(tint.rgb, tint.a * amount * _ResultantAlpha);
         }
         """;
