@@ -70,7 +70,8 @@ public class LuaSandboxTests
     {
         Assert.True(lua.EvaluateCondition(
             "string.upper('a') == 'A' and #table.concat({ 'a', 'b' }) == 2 and math.max(1, 4) == 4 and ('abc'):sub(2, 2) == 'b'"
-            + " and string.find('night two', 'two') == 7 and ('a-b'):gsub('-', '+') == 'a+b' and string.match('x12', '%d+') == '12'", "libs"));
+            + " and string.find('night two', 'two') == 7 and ('a-b'):gsub('-', '+') == 'a+b' and string.match('x12', '%d+') == '12'"
+            + " and string.format('Coins: 1000000 of %5.2f', 2) == 'Coins: 1000000 of  2.00' and #string.format('%-12s|', 'ab') == 13", "libs"));
         Assert.Empty(log.Errors);
     }
 

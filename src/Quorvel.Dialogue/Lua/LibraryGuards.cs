@@ -69,21 +69,40 @@ internal static class LibraryGuards
 
         var format = args[0].String;
         long length = format.Length;
-        long number = 0;
-        foreach (var c in format)
+        for (var i = 0; i < format.Length; i++)
         {
-            if (char.IsAsciiDigit(c))
+            if (format[i] != '%')
             {
-                number = Math.Min((number * 10) + (c - '0'), int.MaxValue);
+                continue;
             }
-            else
+
+            // A conversion: %[flags][width][.precision]type; width and precision are what can grow.
+            i++;
+            while (i < format.Length && format[i] is '-' or '+' or ' ' or '#' or '0')
             {
+                i++;
+            }
+
+            for (var part = 0; part < 2; part++)
+            {
+                long number = 0;
+                while (i < format.Length && char.IsAsciiDigit(format[i]))
+                {
+                    number = Math.Min((number * 10) + (format[i++] - '0'), int.MaxValue);
+                }
+
                 length += number;
-                number = 0;
+                if (part == 0 && i < format.Length && format[i] == '.')
+                {
+                    i++;
+                }
+                else
+                {
+                    break;
+                }
             }
         }
 
-        length += number;
         for (var index = 1; index < args.Count; index++)
         {
             length += args[index].Type == DataType.String ? args[index].String.Length : 32;
