@@ -8,11 +8,14 @@ namespace Quorvel.Authoring.Tests.Coverage;
 public sealed class GuidedCoverageTests : IDisposable
 {
     // Entry 2 needs Trust >= 3; entry 3 plays only once entry 2's rival (entry 4, Known) is out of the way;
-    // entry 5 needs a discipline and a quest state; entry 6 can never hold; entry 7 has no link to it.
+    // entry 5 needs a discipline and a quest state; entry 6 can never hold; entry 7 has no link to it;
+    // choice 10 shows only above hunger 4, choice 11 only above 5, which the player never reaches.
     private const string CONVERSATION = """
         { "id": 1, "title": "Gate", "entries": [
           { "id": 0, "links": [1] },
-          { "id": 1, "actor": "Warden", "text": "Halt.", "links": [8, 9] },
+          { "id": 1, "actor": "Warden", "text": "Halt.", "links": [8, 9, 10, 11] },
+          { "id": 10, "actor": "Player", "menuText": "Snarl.", "fields": { "MinHunger": 4 } },
+          { "id": 11, "actor": "Player", "menuText": "Bite.", "fields": { "MinHunger": 5 } },
           { "id": 8, "actor": "Player", "menuText": "Talk.", "links": [2, 3] },
           { "id": 9, "actor": "Player", "menuText": "Wait.", "links": [4, 5, 6] },
           { "id": 2, "actor": "Warden", "text": "I trust you.", "condition": "Variable['Trust'] >= 3" },
@@ -41,11 +44,11 @@ public sealed class GuidedCoverageTests : IDisposable
 
         var gate = Assert.Single(report.Conversations);
         Assert.Equal([6, 7], gate.LinesNeverShown);
-        Assert.Empty(gate.ChoicesNeverTaken);
+        Assert.Equal([11], gate.ChoicesNeverTaken);
         Assert.Equal(
-            [(6, "condition 'Variable['Trust'] > 5 and Variable['Trust'] < 2' held for no setup tried"), (7, "no link leads here")],
+            [(6, "condition 'Variable['Trust'] > 5 and Variable['Trust'] < 2' held for no setup tried"), (7, "no link leads here"), (11, "MinHunger 5 / MaxHunger -1 close it at every hunger the player can have")],
             report.Unreachable.Select(u => (u.Entry, u.Reason)));
-        Assert.Equal(("dialogue/gate.json", "$.entries[8]"), (report.Unreachable[0].File, report.Unreachable[0].Path));
+        Assert.Equal(("dialogue/gate.json", "$.entries[10]"), (report.Unreachable[0].File, report.Unreachable[0].Path));
     }
 
     [Fact]
@@ -68,7 +71,7 @@ public sealed class GuidedCoverageTests : IDisposable
 
         var warnings = ContentLinter.Lint(fixture.Root, coverageReport: report).Where(f => f.Message.StartsWith("never shown", StringComparison.Ordinal)).ToList();
 
-        Assert.Equal(["dialogue/gate.json:$.entries[8]", "dialogue/gate.json:$.entries[9]"], warnings.Select(w => $"{w.File}:{w.Path}"));
+        Assert.Equal(["dialogue/gate.json:$.entries[10]", "dialogue/gate.json:$.entries[11]", "dialogue/gate.json:$.entries[3]"], warnings.Select(w => $"{w.File}:{w.Path}"));
         Assert.All(warnings, w => Assert.Equal(LintSeverity.Warning, w.Severity));
     }
 }

@@ -84,6 +84,11 @@ public static class GuidedCoverage
             return "linked only from entries never shown: " + string.Join(", ", from.Select(e => $"{database.GetConversation(e.ConversationId)?.Title}:{e.Id}"));
         }
 
+        if (GuidedExplorer.HungerBounds(entry) is { } bounds && !GuidedExplorer.CanEverShow(bounds))
+        {
+            return $"MinHunger {bounds.Min} / MaxHunger {bounds.Max} close it at every hunger the player can have";
+        }
+
         return entry.Condition.Length > 0
             ? $"condition '{entry.Condition}' held for no setup tried"
             : "every entry that links here always goes elsewhere (an earlier or higher-priority link wins)";

@@ -5,6 +5,9 @@ using Quorvel.Dialogue.Database;
 using Quorvel.Dialogue.Lua;
 using Quorvel.Dialogue.Persistence;
 using Quorvel.Dialogue.Runtime;
+using Quorvel.Game.Campaign;
+using Quorvel.Game.Conversation;
+using Quorvel.Game.Conversation.Screen;
 
 namespace Quorvel.Authoring.Coverage.Guided;
 
@@ -20,6 +23,9 @@ internal sealed class GuidedExplorer
     private const int MAX_STATES = 20_000;
     private const int MAX_SETUPS = 64;
     private const int MAX_STEPS = 5_000;
+
+    /// <summary>The player's hunger stays within the player actor's limits, so only those values are tried.</summary>
+    private static readonly PlayerActor PLAYER = new();
 
     private readonly DialogueDatabase database;
     private readonly LuaEnvironment lua;
@@ -38,6 +44,7 @@ internal sealed class GuidedExplorer
         runner = new ConversationRunner(database, lua, log);
         runner.Typewriter.CharactersPerSecond = 0;
         runner.LineShown += line => Shown.Add((line.ConversationId, line.EntryId));
+        runner.ResponseGate = response => HungerGate(response.Destination);
 
         // Every executed entry, text or not, is where the engine is about to choose among its links.
         runner.EntryExecuted += OfferSetups;
@@ -153,16 +160,23 @@ internal sealed class GuidedExplorer
                 continue;
             }
 
-            // How many of the conditions stand as needed: the destination's true, each rival's false.
+            // How many of the conditions stand as needed: the destination's true (a choice also open at
+            // this hunger), each rival's false.
             int Score() => (lua.EvaluateCondition(destination.Condition, "guided coverage") ? 1 : 0)
+                + (HungerGate(destination) == ResponseAvailability.Enabled ? 1 : 0)
                 + rivals.Count(r => !lua.EvaluateCondition(r.Condition, "guided coverage"));
-            var target = rivals.Count + 1;
+            var target = rivals.Count + 2;
             if (Score() == target)
             {
                 continue;
             }
 
             var knobs = Knobs.Of(string.Join(" ", rivals.Select(r => r.Condition).Append(destination.Condition)));
+            if (HungerBounds(destination) is { } bounds && (bounds.Min > 0 || bounds.Max > 0))
+            {
+                knobs[DialogueSystemProvider.HUNGER_VARIABLE_NAME] = [.. new[] { bounds.Min + 1, Math.Max(bounds.Max, 0), bounds.Min + 2 }
+                    .Where(h => h >= PLAYER.minHunger && h <= PLAYER.maxHunger).Distinct().Select(h => (object)(double)h)];
+            }
             if (FindSetup(knobs, Score, target) is { } found)
             {
                 Enqueue(new Position(TitleOf(here), here.Id, true, null, found.Variables, found.World));
@@ -242,6 +256,31 @@ internal sealed class GuidedExplorer
         }
 
         world = setup.Where(s => GuidedWorld.IsWorldKnob(s.Key)).Aggregate(before, (w, s) => w.With(s.Key, s.Value));
+    }
+
+    /// <summary>The game's hunger rule for a choice: hidden at or below "MinHunger", disabled above "MaxHunger".</summary>
+    internal static bool CanEverShow((int Min, int Max) bounds) =>
+        Enumerable.Range(PLAYER.minHunger, PLAYER.maxHunger - PLAYER.minHunger + 1).Any(h => ResponseButton.IsShownAt(bounds.Min, h) && !ResponseButton.IsDisabledAt(bounds.Max, h));
+
+    private ResponseAvailability HungerGate(DialogueEntry destination)
+    {
+        if (HungerBounds(destination) is not { } bounds)
+        {
+            return ResponseAvailability.Enabled;
+        }
+
+        var hunger = DialogueValues.ToInt(lua.GetVariable(DialogueSystemProvider.HUNGER_VARIABLE_NAME));
+        return !ResponseButton.IsShownAt(bounds.Min, hunger) ? ResponseAvailability.Hidden
+            : ResponseButton.IsDisabledAt(bounds.Max, hunger) ? ResponseAvailability.Disabled
+            : ResponseAvailability.Enabled;
+    }
+
+    internal static (int Min, int Max)? HungerBounds(DialogueEntry entry)
+    {
+        static int Bound(DialogueEntry entry, string field) =>
+            int.TryParse(entry.GetField(field), System.Globalization.NumberStyles.Integer, System.Globalization.CultureInfo.InvariantCulture, out var value) ? value : -1;
+        var bounds = (Bound(entry, ResponseButton.MIN_HUNGER_FIELD), Bound(entry, ResponseButton.MAX_HUNGER_FIELD));
+        return bounds is (-1, -1) ? null : bounds;
     }
 
     private void Enqueue(Position position)

@@ -72,9 +72,15 @@ public sealed class ResponseButton : Component
 
     public int GetCurrentHunger() => currentHunger();
 
-    public bool ShouldBeActive() => minHunger <= 0 || GetCurrentHunger() > minHunger;
+    public bool ShouldBeActive() => IsShownAt(minHunger, GetCurrentHunger());
 
-    public bool IsDisabledByHunger() => maxHunger > 0 && GetCurrentHunger() > maxHunger;
+    public bool IsDisabledByHunger() => IsDisabledAt(maxHunger, GetCurrentHunger());
+
+    /// <summary>A choice whose "MinHunger" is active (above 0) shows only above it.</summary>
+    public static bool IsShownAt(int minHunger, int hunger) => minHunger <= 0 || hunger > minHunger;
+
+    /// <summary>A choice whose "MaxHunger" is active (above 0) is disabled above it.</summary>
+    public static bool IsDisabledAt(int maxHunger, int hunger) => maxHunger > 0 && hunger > maxHunger;
 
     public bool IsEnabledByHunger() => minHunger > 0 && GetCurrentHunger() > minHunger;
 
