@@ -69,6 +69,21 @@ internal sealed class HarborScene : ClipScene
         }
         canvas.DrawLine(left, horizon + height * 0.03f, middle, top + height * 0.03f, moonlit);
         canvas.DrawLine(right, horizon + height * 0.03f, middle, top + height * 0.03f, moonlit);
+        // Upright planks, and the two leaves' heel posts and mitre post standing above the walkway.
+        using var plank = new SKPaint { Color = new SKColor(120, 140, 180, 35), StrokeWidth = 1, IsAntialias = true };
+        for (var x = left + width * 0.025f; x < right; x += width * 0.025f)
+        {
+            var y = top + height * 0.02f * (1f - Math.Abs(x - middle) / (middle - left));
+            canvas.DrawLine(x, y, x, horizon + height * 0.04f, plank);
+        }
+        foreach (var x in new[] { left, middle, right })
+        {
+            canvas.DrawRect(x - width * 0.008f, top - height * 0.05f, width * 0.016f, horizon - top + height * 0.09f, paint);
+            canvas.DrawLine(x - width * 0.008f, top - height * 0.05f, x - width * 0.008f, horizon, moonlit);
+        }
+        using var walkway = new SKPaint { Color = new SKColor(170, 190, 230, 110), StrokeWidth = 2, IsAntialias = true };
+        canvas.DrawLine(left, top, middle, top + height * 0.02f, walkway);
+        canvas.DrawLine(middle, top + height * 0.02f, right, top, walkway);
         using var beam = new SKPaint { Color = timber, StrokeWidth = height * 0.025f, IsAntialias = true, StrokeCap = SKStrokeCap.Round };
         canvas.DrawLine(left - width * 0.2f, top - height * 0.02f, left + width * 0.02f, top - height * 0.005f, beam);
         canvas.DrawLine(right - width * 0.02f, top - height * 0.005f, right + width * 0.2f, top - height * 0.02f, beam);

@@ -48,6 +48,7 @@ internal static class PortraitFace
         canvas.Save();
         canvas.ClipPath(face, antialias: true);
         PaintPlanes(canvas, figure);
+        PaintTexture(canvas, figure);
         PaintSockets(canvas, figure);
         PaintEyeballs(canvas, figure);
         PortraitNoseMouth.PaintNose(canvas, figure);
@@ -142,6 +143,28 @@ internal static class PortraitFace
         SoftOval(canvas, cx - rx * 0.3f, figure.EyeY - ry * 0.32f, rx * 0.34f, ry * 0.08f, light.WithAlpha(80), 12);
         SoftOval(canvas, cx - rx * 0.58f, figure.EyeY + ry * 0.24f, rx * 0.2f, ry * 0.07f, light.WithAlpha(85), 10);
         SoftOval(canvas, cx - rx * 0.08f, figure.Chin - ry * 0.1f, rx * 0.2f, ry * 0.06f, light.WithAlpha(70), 10);
+    }
+
+    /// <summary>
+    /// Skin is never one smooth tone: a fine mottle of warmer and cooler specks over the planes, stronger
+    /// with age, so the face reads as skin rather than a painted doll.
+    /// </summary>
+    private static void PaintTexture(SKCanvas canvas, PortraitFigure figure)
+    {
+        var look = figure.Look;
+        using var noise = SKShader.CreatePerlinNoiseFractalNoise(0.22f, 0.22f, 2, look.Seed);
+        var strength = 0.08f + 0.1f * look.Age;
+        var speck = Scale(Mix(look.Skin, blood, 0.3f), 0.78f);
+        using var tint = SKColorFilter.CreateColorMatrix(
+        [
+            0, 0, 0, 0, speck.Red / 255f,
+            0, 0, 0, 0, speck.Green / 255f,
+            0, 0, 0, 0, speck.Blue / 255f,
+            strength * 2.4f, 0, 0, 0, -strength * 0.8f,
+        ]);
+        using var paint = new SKPaint { Shader = noise, ColorFilter = tint };
+        var (cx, cy, rx, ry) = (figure.Center.X, figure.Center.Y, figure.RadiusX, figure.RadiusY);
+        canvas.DrawRect(cx - rx * 1.2f, cy - ry * 1.1f, rx * 2.4f, ry * 2.2f, paint);
     }
 
     /// <summary>The sockets under the brow ridge, dark and a little warm.</summary>
