@@ -22,6 +22,7 @@ internal static class CharacterCreationScene
     {
         GameServices.EnsureCreated();
         Variants.ScriptingDefineSymbols.Place();
+        Conversation.KessikDialogueManagerDisposer.Place();
         var canvas = UIFactory.Canvas("Creation Canvas");
         UIControlInputModule.CreateEventSystem().GameObject.AddComponent<PreventDeselection>();
         var screen = UIFactory.Panel(canvas.GameObject, "Character Creation", FrontendStyle.Ink, FrontendStyle.Theme).GameObject;

@@ -22,6 +22,7 @@ internal static class EndingScenes
     {
         GameServices.EnsureCreated();
         Variants.ScriptingDefineSymbols.Place();
+        Conversation.KessikDialogueManagerDisposer.Place();
         var canvas = UIFactory.Canvas("End Canvas");
         UIControlInputModule.CreateEventSystem();
         var screen = UIFactory.Panel(canvas.GameObject, "End", FrontendStyle.Ink, FrontendStyle.Theme).GameObject;
@@ -73,6 +74,7 @@ internal static class EndingScenes
     {
         GameServices.EnsureCreated();
         Variants.ScriptingDefineSymbols.Place();
+        Conversation.KessikDialogueManagerDisposer.Place();
         var canvas = UIFactory.Canvas("Game Over Canvas");
         UIControlInputModule.CreateEventSystem();
         var video = UIFactory.Element("Game Over Video", canvas.GameObject).Stretch();
@@ -103,6 +105,7 @@ internal static class EndingScenes
     {
         GameServices.EnsureCreated();
         Variants.ScriptingDefineSymbols.Place();
+        Conversation.KessikDialogueManagerDisposer.Place();
         var canvas = UIFactory.Canvas("Credits Canvas");
         UIControlInputModule.CreateEventSystem();
         var screen = UIFactory.Panel(canvas.GameObject, "Credits", FrontendStyle.Ink, FrontendStyle.Theme).GameObject;

@@ -22,6 +22,7 @@ internal static class MainMenuScene
     {
         GameServices.EnsureCreated();
         ScriptingDefineSymbols.Place();
+        Conversation.KessikDialogueManagerDisposer.Place();
         var canvas = UIFactory.Canvas("Menu Canvas");
         UIControlInputModule.CreateEventSystem().GameObject.AddComponent<PreventDeselection>();
         var ui = canvas.GameObject;

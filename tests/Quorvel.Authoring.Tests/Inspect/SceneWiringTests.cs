@@ -29,6 +29,26 @@ public sealed class SceneWiringTests(InspectedScenes scenes) : IClassFixture<Ins
         { "1.5", SceneNames.GAMEPLAY, "TimeJumpInfo", "notice -> Nights Ahead" },
         { "1.5", SceneNames.GAMEPLAY, "MapBloodFlow", "image -> Blood Flow#ShaderImage" },
         { "1.5", SceneNames.GAMEPLAY, "Map", "bloodFlow -> Blood Flow#ShaderImage" },
+        // 1.1, 3.1 The controller's pieces of the conversation screen, and the engine gone from the other scenes
+        { "1.1", SceneNames.GAMEPLAY, "GameplayManager", "dialogueScrollRect -> Line View#ScrollRect" },
+        { "1.1", SceneNames.GAMEPLAY, "GameplayManager", "continueButton -> ConversationView.FastForward" },
+        { "3.1", SceneNames.GAMEPLAY, "KessikDialogueManagerReferenceKeeper", "dialogueScrollRect -> Line View#ScrollRect" },
+        { "3.1", SceneNames.GAMEPLAY, "KessikDialogueManagerReferenceKeeper", "continueButton -> ConversationView.FastForward" },
+        { "3.1", SceneNames.MAIN_MENU, "KessikDialogueManagerDisposer", "" },
+        { "3.1", SceneNames.CHARACTER_CREATION, "KessikDialogueManagerDisposer", "" },
+        { "3.1", SceneNames.END, "KessikDialogueManagerDisposer", "" },
+        { "3.1", SceneNames.GAME_OVER, "KessikDialogueManagerDisposer", "" },
+        { "3.1", SceneNames.CREDITS, "KessikDialogueManagerDisposer", "" },
+        // 3.8 Dialogue box
+        { "3.8", SceneNames.GAMEPLAY, "DialogueBoxController", "alphaAnimator -> Dialogue Box#AlphaAnimator" },
+        { "3.8", SceneNames.GAMEPLAY, "DialogueBoxController", "backgorund -> Dialogue Box#Image" },
+        { "3.8", SceneNames.GAMEPLAY, "DialogueBoxController", "uiEffectsController -> DialogueBoxController.OnVisibilityChangeRequested" },
+        { "3.8", SceneNames.GAMEPLAY, "DialogueBoxController", "uiEffectsController -> DialogueBoxController.OnVariantChangeRequested" },
+        { "3.8", SceneNames.GAMEPLAY, "ContinueButtonAnimationController", "animator -> Continue#Animator" },
+        { "3.8", SceneNames.GAMEPLAY, "TypingSpeedSetter", "" },
+        { "3.8", SceneNames.GAMEPLAY, "TextSizeSetter", "LinePresenter.lineText -> Line#RichText" },
+        { "3.8", SceneNames.GAMEPLAY, "DialoguePausalable", "" },
+        { "3.8", SceneNames.GAMEPLAY, "TextLoadAnim", "" },
         // 3.2 Script helpers
         { "3.2", SceneNames.GAMEPLAY, "CustomLua", "" },
         // 4.3 Screen effects
