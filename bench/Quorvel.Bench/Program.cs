@@ -10,6 +10,10 @@ switch (args.FirstOrDefault())
     case "frames-window":
         FrameTimeRun.Windowed(Number(1), args[3]).Save(args[2]);
         break;
+    case "screen":
+        // screen NAME FRAMES OUT [--draw-every-frame] [--full-effects]: menu, map or QUEST:ENTRY
+        ScreenRun.Measure(args[1], Number(2), args.Contains("--draw-every-frame"), args.Contains("--full-effects")).Save(args[3]);
+        break;
     case "dialogue":
         DialogueRun.Measure().Save(args[1]);
         break;

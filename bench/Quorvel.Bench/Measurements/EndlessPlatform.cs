@@ -20,6 +20,10 @@ public sealed class EndlessPlatform : IPlatform
 
     public string DeviceModel => inner.DeviceModel;
 
+    public string GraphicsDeviceName => inner.GraphicsDeviceName;
+
+    public string GraphicsDeviceVendor => inner.GraphicsDeviceVendor;
+
     public int TargetFrameRate { get => inner.TargetFrameRate; set => inner.TargetFrameRate = value; }
 
     public bool CursorVisible { get => inner.CursorVisible; set => inner.CursorVisible = value; }

@@ -43,6 +43,10 @@ internal sealed class RaylibPlatform : IPlatform
 
     public string DeviceModel => Environment.OSVersion.VersionString;
 
+    public string GraphicsDeviceName { get; } = Rendering.GlStrings.Renderer;
+
+    public string GraphicsDeviceVendor { get; } = Rendering.GlStrings.Vendor;
+
     public int TargetFrameRate
     {
         get => targetFrameRate;

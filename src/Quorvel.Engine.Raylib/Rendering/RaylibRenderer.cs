@@ -163,7 +163,12 @@ internal sealed unsafe class RaylibRenderer : IRenderer
         }
     }
 
-    public void BeginShader(IShader shader) => BeginShaderMode(((RaylibShader)shader).Handle);
+    public void BeginShader(IShader shader)
+    {
+        var raylibShader = (RaylibShader)shader;
+        BeginShaderMode(raylibShader.Handle);
+        raylibShader.BindTextures();
+    }
 
     public void EndShader() => EndShaderMode();
 

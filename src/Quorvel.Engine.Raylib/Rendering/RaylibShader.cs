@@ -5,10 +5,15 @@ using static Raylib_cs.Raylib;
 
 namespace Quorvel.Engine.Raylib.Rendering;
 
-/// <summary>A compiled fragment program; uniform locations are looked up once and cached.</summary>
+/// <summary>
+/// A compiled fragment program; uniform locations are looked up once and cached. Texture uniforms are
+/// bound when the program is begun: Raylib hands out texture units per draw batch, and a batch ends
+/// when the program changes, so a texture set earlier would be lost.
+/// </summary>
 internal sealed class RaylibShader(Shader handle) : IShader
 {
     private readonly Dictionary<string, int> locations = [];
+    private readonly Dictionary<int, RaylibTexture> textures = [];
 
     public Shader Handle { get; } = handle;
 
@@ -35,7 +40,16 @@ internal sealed class RaylibShader(Shader handle) : IShader
         var location = Locate(name);
         if (location >= 0 && texture is RaylibTexture raylibTexture)
         {
-            SetShaderValueTexture(Handle, location, raylibTexture.Handle);
+            textures[location] = raylibTexture;
+        }
+    }
+
+    /// <summary>Binds the texture uniforms; called right after the program is begun.</summary>
+    public void BindTextures()
+    {
+        foreach (var (location, texture) in textures)
+        {
+            SetShaderValueTexture(Handle, location, texture.Handle);
         }
     }
 

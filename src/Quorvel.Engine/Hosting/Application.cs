@@ -5,10 +5,27 @@ namespace Quorvel.Engine.Hosting;
 /// <summary>Application-wide services of the running host.</summary>
 public static class Application
 {
+    private static readonly string[] softwareDevices = ["llvmpipe", "softpipe", "swrast", "SwiftShader", "Software Rasterizer", "GDI Generic", "lavapipe"];
+
     /// <summary>The product version, from the executable's informational version.</summary>
     public static string Version { get; } = ReadVersion();
 
     public static string DeviceModel => Screen.Platform.DeviceModel;
+
+    /// <summary>The graphics device that draws ("llvmpipe (LLVM 15.0.6, 256 bits)"); "" headless.</summary>
+    public static string GraphicsDeviceName => Screen.Platform.GraphicsDeviceName;
+
+    public static string GraphicsDeviceVendor => Screen.Platform.GraphicsDeviceVendor;
+
+    /// <summary>
+    /// True when the pictures are drawn by the processor (a software rasteriser: no graphics card, a
+    /// virtual display, a remote desktop), where every full-screen effect costs processor time.
+    /// </summary>
+    public static bool IsSoftwareRendering => IsSoftwareDevice(GraphicsDeviceName);
+
+    /// <summary>Whether a graphics device name is one of the known software rasterisers.</summary>
+    public static bool IsSoftwareDevice(string deviceName) =>
+        softwareDevices.Any(name => deviceName.Contains(name, StringComparison.OrdinalIgnoreCase));
 
     /// <summary>Frames per second the host aims for; 0 or less means as fast as the display allows.</summary>
     public static int TargetFrameRate

@@ -18,6 +18,11 @@ public sealed class HeadlessPlatform : IPlatform
 
     public string DeviceModel => "Headless";
 
+    /// <summary>Nothing draws headless; tests may name a device to see the game adapt to it.</summary>
+    public string GraphicsDeviceName { get; set; } = "";
+
+    public string GraphicsDeviceVendor { get; set; } = "";
+
     public int TargetFrameRate { get; set; } = 60;
 
     public bool CursorVisible { get; set; } = true;

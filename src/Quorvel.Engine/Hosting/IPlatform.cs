@@ -21,6 +21,12 @@ public interface IPlatform
 
     string DeviceModel { get; }
 
+    /// <summary>The graphics device that draws, as its driver names it ("" when nothing draws).</summary>
+    string GraphicsDeviceName { get; }
+
+    /// <summary>Who made the graphics device, as its driver names it ("" when nothing draws).</summary>
+    string GraphicsDeviceVendor { get; }
+
     int TargetFrameRate { get; set; }
 
     bool CursorVisible { get; set; }

@@ -123,6 +123,7 @@ public static class EffectShaders
         uniform float _TintG;
         uniform float _TintB;
         uniform float _Bloom;
+        uniform sampler2D _BloomTex;
         uniform float _ChromaticAberration;
         void main()
         {
@@ -136,12 +137,8 @@ public static class EffectShaders
             }
             if (_Bloom > 0.0)
             {
-                vec2 texel = 3.0 / vec2(textureSize(texture0, 0));
-                vec3 glow = vec3(0.0);
-                for (int x = -2; x <= 2; x++)
-                    for (int y = -2; y <= 2; y++)
-                        glow += max(texture(texture0, uv + vec2(x, y) * texel).rgb - 0.6, 0.0);
-                c += glow * (_Bloom * 0.08);
+                // The bright parts, blurred at a quarter size by the layer's bloom passes.
+                c += texture(_BloomTex, uv).rgb * (_Bloom * 2.0);
             }
             float grey = dot(c, vec3(0.299, 0.587, 0.114));
             c = mix(vec3(grey), c, 1.0 + _Saturation);

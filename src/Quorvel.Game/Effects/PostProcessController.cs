@@ -28,6 +28,7 @@ public sealed class PostProcessController : Component
         if (profile is null || profile.IsNeutral)
         {
             pass.Shader = null;
+            pass.Bloom = 0f;
             return;
         }
         shader ??= Graphics.Renderer.LoadShader(EffectShaders.POST_PROCESS);
@@ -46,13 +47,15 @@ public sealed class PostProcessController : Component
         pass.SetFloat("_TintR", tint.R - 1f);
         pass.SetFloat("_TintG", tint.G - 1f);
         pass.SetFloat("_TintB", tint.B - 1f);
-        pass.SetFloat("_Bloom", Simplified ? 0f : profile.bloom);
+        pass.Bloom = Simplified ? 0f : profile.bloom;
+        pass.SetFloat("_Bloom", pass.Bloom);
         pass.SetFloat("_ChromaticAberration", Simplified ? 0f : profile.chromaticAberration);
     }
 
     protected override void Update()
     {
-        if (layer?.Shader is not null)
+        // Only a breathing vignette reads the clock; a still look must not change every frame.
+        if (layer?.Shader is not null && Profile is { vignettePulse: > 0f })
         {
             layer.SetFloat("_Time", Time.UnscaledTime);
         }

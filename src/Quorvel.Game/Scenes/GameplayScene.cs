@@ -97,8 +97,8 @@ internal static partial class GameplayScene
         var effects = holder.GameObject.AddComponent<PostProcessController>();
         effects.BelowRenderOrder = 0;
         background.postProcessVolume = effects;
-        // Bloom and colour fringes stay on: no machine this game runs on is too weak for them yet.
-        holder.GameObject.AddComponent<PostProcessSimplifier>().simplify = false;
+        // Drawn by the processor, bloom and colour fringes would cost more than the rest of the frame.
+        holder.GameObject.AddComponent<PostProcessSimplifier>().simplify = Engine.Hosting.Application.IsSoftwareRendering;
         holder.GameObject.SetActive(true);
         return background;
     }

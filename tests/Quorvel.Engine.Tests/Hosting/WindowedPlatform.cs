@@ -20,6 +20,10 @@ internal sealed class WindowedPlatform : IPlatform
 
     public string DeviceModel => inner.DeviceModel;
 
+    public string GraphicsDeviceName => inner.GraphicsDeviceName;
+
+    public string GraphicsDeviceVendor => inner.GraphicsDeviceVendor;
+
     public int TargetFrameRate { get; set; }
 
     public bool CursorVisible { get; set; } = true;

@@ -31,6 +31,26 @@ public sealed class PostProcessLayerTests : IDisposable
             kinds);
     }
 
+    [Fact]
+    public void Bloom_blurs_the_bright_parts_at_a_quarter_size_across_then_down_before_the_composite()
+    {
+        var go = new GameObject("screen");
+        go.AddComponent<Box>().Configure(order: -10, Color.Red);
+        var layer = go.AddComponent<PostProcessLayer>();
+        layer.Shader = host.Renderer.LoadShader("void main() {}");
+        layer.Bloom = 0.5f;
+        host.Step();
+
+        var quarter = new Rect(0, 0, host.Renderer.Width / 4, host.Renderer.Height / 4);
+        var whole = new Rect(0, 0, host.Renderer.Width, host.Renderer.Height);
+        var draws = host.Renderer.Calls.Where(c => c.Kind == "texture").Select(c => (c.Source, c.Destination)).ToArray();
+        Assert.Equal([(whole, quarter), (quarter, quarter), (quarter, quarter), (whole, whole)], draws);
+
+        layer.Bloom = 0f;
+        host.Step();
+        Assert.Single(host.Renderer.Calls, c => c.Kind == "texture");
+    }
+
     private sealed class Box : Component, IRenderable
     {
         private Color color;

@@ -18,9 +18,11 @@ internal sealed class GameplaySceneFixture : IDisposable
     private readonly string previousContent = Content.Root;
 
     /// <param name="beforeStart">Writes save files before the scene loads (the campaign reads them when it starts).</param>
-    public GameplaySceneFixture(Action<SaveFolder>? beforeStart = null)
+    /// <param name="graphicsDevice">The graphics device the platform reports (none by default).</param>
+    public GameplaySceneFixture(Action<SaveFolder>? beforeStart = null, string graphicsDevice = "")
     {
         RepositoryContent.Use();
+        Host.Platform.GraphicsDeviceName = graphicsDevice;
         beforeStart?.Invoke(Saves);
         GameScenes.RegisterAll();
         SceneManager.LoadScene(SceneNames.GAMEPLAY);
