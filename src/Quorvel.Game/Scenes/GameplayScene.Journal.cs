@@ -127,22 +127,26 @@ internal static partial class GameplayScene
         opening.highlight = headers[0].highlight;
     }
 
-    // The hint a hovered term shows at the pointer: a small box above and to the right of it, which never takes the pointer.
+    // The hint a hovered term shows at the pointer: a small box just above it, clear of the hovered line,
+    // which never takes the pointer. The text selector moves the holder; the box keeps its place on it.
     private static RectTransform BuildTermHint(GameObject ui)
     {
-        var hint = UIFactory.Box(ui, "Term Hint", FrontendStyle.Theme with { Panel = Color.FromHex("#15111AF2") });
+        var holder = UIFactory.Element("Term Hint", ui, Vector2.Zero);
+        holder.Pivot = Vector2.Zero;
+        var hint = UIFactory.Box(holder.GameObject, "Box", FrontendStyle.Theme with { Panel = Color.FromHex("#15111AF2") });
         hint.RaycastTarget = false;
-        hint.RectTransform.Place(Vector2.Zero, new Vector2(560, 110), Vector2.Zero, new Vector2(0f, 1f));
+        hint.RectTransform.Place(Vector2.Zero, new Vector2(560, 76), new Vector2(-40, -34), new Vector2(0f, 1f));
         var text = UIFactory.Text(hint.GameObject, "", 26, FrontendStyle.Theme, "Hint");
         text.WordWrap = true;
         text.AutoSize = true;
         text.MinFontSize = 18;
         text.MaxFontSize = 26;
         text.RaycastTarget = false;
-        text.RectTransform.Stretch(20, 12, 20, 12);
+        text.VerticalAlignment = Engine.Text.VerticalAlignment.Middle;
+        text.RectTransform.Stretch(20, 8, 20, 8);
         FontReceiverObject.Give(text, FontQuorvel.OrkneyRegular);
-        hint.GameObject.SetActive(false);
-        return hint.RectTransform;
+        holder.GameObject.SetActive(false);
+        return holder;
     }
 
     private static T JournalTab<T>(GameObject box)
