@@ -102,6 +102,7 @@ public static class RaylibHost
             var last = frame == options.MaxFrames;
             loop.Update((float)(frameStart - previousStart).TotalSeconds);
             previousStart = frameStart;
+            platform.KeepPointerConfined();
             recorder.BeginFrame();
             loop.Render();
             var window = (Width: GetScreenWidth(), Height: GetScreenHeight(), Focused: IsWindowFocused());

@@ -1,6 +1,7 @@
 using Quorvel.Engine.Core;
 using Quorvel.Engine.Hosting;
 using Quorvel.Engine.Mathematics;
+using Quorvel.Engine.Raylib.Input;
 using Raylib_cs;
 using static Raylib_cs.Raylib;
 
@@ -14,6 +15,9 @@ internal sealed class RaylibPlatform : IPlatform
 
     private int targetFrameRate;
     private bool cursorVisible = true;
+    private bool cursorConfined;
+    private X11PointerBarriers? barriers;
+    private bool barriersOpened;
     private Resolution windowedSize = new(1280, 720);
 
     public int ScreenWidth => GetScreenWidth();
@@ -74,7 +78,46 @@ internal sealed class RaylibPlatform : IPlatform
         }
     }
 
+    /// <summary>Confines the pointer to the monitor of a full-screen window with the focus; see <see cref="KeepPointerConfined"/>.</summary>
+    public bool CursorConfined
+    {
+        get => cursorConfined;
+        set
+        {
+            cursorConfined = value;
+            KeepPointerConfined();
+        }
+    }
+
     public bool QuitRequested { get; private set; }
+
+    /// <summary>
+    /// Called every frame: the pointer is held to the screen the game fills while the game is full screen and
+    /// has the focus, and free otherwise (a window among others, or another program in front).
+    /// </summary>
+    public void KeepPointerConfined()
+    {
+        if (!cursorConfined && barriers is null)
+        {
+            return;
+        }
+
+        if (!barriersOpened)
+        {
+            barriersOpened = true;
+            barriers = X11PointerBarriers.TryOpen();
+        }
+
+        (int X, int Y, int Width, int Height)? area = null;
+        if (cursorConfined && FullScreen && IsWindowFocused())
+        {
+            var monitor = GetCurrentMonitor();
+            var position = GetMonitorPosition(monitor);
+            area = ((int)position.X, (int)position.Y, GetMonitorWidth(monitor), GetMonitorHeight(monitor));
+        }
+
+        barriers?.Confine(area);
+    }
 
     public void SetResolution(int width, int height, bool fullScreen)
     {

@@ -40,6 +40,13 @@ public static class Application
         set => Screen.Platform.CursorVisible = value;
     }
 
+    /// <summary>Keep the pointer inside the game (see <see cref="IPlatform.CursorConfined"/>).</summary>
+    public static bool CursorConfined
+    {
+        get => Screen.Platform.CursorConfined;
+        set => Screen.Platform.CursorConfined = value;
+    }
+
     /// <summary>Raised once when the program ends normally, before any object is destroyed (last autosaves).</summary>
     public static readonly Core.GameEvent quitting = new();
 

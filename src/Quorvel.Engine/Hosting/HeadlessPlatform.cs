@@ -27,6 +27,8 @@ public sealed class HeadlessPlatform : IPlatform
 
     public bool CursorVisible { get; set; } = true;
 
+    public bool CursorConfined { get; set; }
+
     public bool QuitRequested { get; private set; }
 
     /// <summary>Addresses passed to <see cref="OpenUrl"/>, for tests.</summary>

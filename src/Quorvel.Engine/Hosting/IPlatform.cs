@@ -31,6 +31,17 @@ public interface IPlatform
 
     bool CursorVisible { get; set; }
 
+    /// <summary>
+    /// Keep the pointer inside the game while it has the screen: a desktop host confines it to a full-screen
+    /// window that has the focus (never to a window among others, which would trap the player's pointer).
+    /// A host that cannot confine ignores it.
+    /// </summary>
+    bool CursorConfined
+    {
+        get => false;
+        set { }
+    }
+
     /// <summary>Opens a web address in the user's browser; only http and https addresses are opened.</summary>
     void OpenUrl(string url);
 

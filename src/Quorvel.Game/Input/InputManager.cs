@@ -6,7 +6,7 @@ using Quorvel.Game.Persistence;
 namespace Quorvel.Game.Input;
 
 /// <summary>
-/// The one owner of the game's input actions for the whole run. It tracks the kind of input used last,
+/// The one owner of the game's input actions for the whole run; it keeps the pointer inside the game. It tracks the kind of input used last,
 /// shows the mouse cursor only while the mouse is in use, tells <see cref="onInputTypeChanged"/> and keeps
 /// the conversation engine's input-device setting in step, also after every scene load.
 /// </summary>
@@ -60,6 +60,7 @@ public sealed class InputManager : ManualSingleton<InputManager>
     protected override void OnSingletonCreate()
     {
         _ = Actions;
+        Application.CursorConfined = true;
         SceneManager.sceneLoaded.AddListener(OnSceneLoaded);
     }
 
