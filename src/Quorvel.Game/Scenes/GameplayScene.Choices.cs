@@ -29,11 +29,6 @@ internal static partial class GameplayScene
         area.GameObject.AddComponent<Image>().Color = Color.Clear;
         area.GameObject.AddComponent<Mask>().ShowMaskGraphic = false;
         var list = UIFactory.Element("Choice List", area.GameObject);
-        list.AnchorMin = Vector2.Zero;
-        list.AnchorMax = new Vector2(1, 0);
-        list.Pivot = Vector2.Zero;
-        list.SizeDelta = Vector2.Zero;
-        list.AnchoredPosition = Vector2.Zero;
         var layout = list.GameObject.AddComponent<VerticalLayoutGroup>();
         layout.Spacing = 12;
         layout.ChildAlignment = TextAnchor.MiddleCenter;
@@ -42,19 +37,8 @@ internal static partial class GameplayScene
         layout.ControlChildHeight = true;
         list.GameObject.AddComponent<LayoutElement>();
         list.GameObject.AddComponent<ContentSizeFitter>().VerticalFit = FitMode.PreferredSize;
-        var scroll = area.GameObject.AddComponent<ScrollRect>();
-        scroll.Viewport = area;
-        scroll.Content = list;
-        scroll.MovementType = MovementType.Clamped;
-
-        // In the gap between the list and the confirmation: shown only when the list is longer than its area.
-        var bar = UIFactory.Scrollbar(screen, vertical: true, FrontendStyle.Theme);
-        bar.RectTransform.AnchorMin = new Vector2(1, 0);
-        bar.RectTransform.AnchorMax = Vector2.One;
-        bar.RectTransform.OffsetMin = new Vector2(-CHOICES_AREA.Right + 6, CHOICES_AREA.Top);
-        bar.RectTransform.OffsetMax = new Vector2(-CHOICES_AREA.Right + 18, -CHOICES_AREA.Bottom);
-        scroll.VerticalScrollbar = bar;
-        scroll.AutoHideScrollbars = true;
+        // Its bar stands in the gap between the list and the confirmation.
+        var scroll = ScrollView(area, list, screen, CHOICES_AREA.Right - 20, CHOICES_AREA.Top, CHOICES_AREA.Bottom);
         area.GameObject.AddComponent<ChoiceListLayout>().scrollRect = scroll;
 
         var standard = UIFactory.Element("Standard Choices", screen);

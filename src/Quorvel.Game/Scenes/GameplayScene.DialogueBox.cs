@@ -78,26 +78,9 @@ internal static partial class GameplayScene
         var line = UIFactory.Text(view.GameObject, "", 42, FrontendStyle.Theme, "Line");
         FontReceiverObject.Give(line, FontQuorvel.OrkneyRegular, sizeSetElsewhere: true);
         line.WordWrap = true;
-        var content = line.RectTransform;
-        content.AnchorMin = Vector2.Zero;
-        content.AnchorMax = new Vector2(1, 0);
-        content.Pivot = Vector2.Zero;
-        content.SizeDelta = new Vector2(0, DIALOGUE_BOX_HEIGHT - LINE_TOP - LINE_BOTTOM);
-        content.AnchoredPosition = Vector2.Zero;
+        line.RectTransform.SizeDelta = new Vector2(0, DIALOGUE_BOX_HEIGHT - LINE_TOP - LINE_BOTTOM);
         line.GameObject.AddComponent(new TextSizeSetter { minSizeRatio = LINE_SMALLEST_SIZE });
-
-        var scroll = view.GameObject.AddComponent<ScrollRect>();
-        scroll.Viewport = view;
-        scroll.Content = content;
-        scroll.MovementType = MovementType.Clamped;
-        var bar = UIFactory.Scrollbar(box, vertical: true, FrontendStyle.Theme);
-        bar.RectTransform.AnchorMin = new Vector2(1, 0);
-        bar.RectTransform.AnchorMax = Vector2.One;
-        bar.RectTransform.Pivot = new Vector2(1, 0.5f);
-        bar.RectTransform.OffsetMin = new Vector2(-BOX_MARGIN + 20, LINE_TOP);
-        bar.RectTransform.OffsetMax = new Vector2(-20, -LINE_BOTTOM);
-        scroll.VerticalScrollbar = bar;
-        scroll.AutoHideScrollbars = true;
+        var scroll = ScrollView(view, line.RectTransform, box, 20, LINE_TOP, LINE_BOTTOM);
 
         var loading = UIFactory.Text(view.GameObject, "• • •", 42, FrontendStyle.Theme, "Loading");
         loading.Color = FrontendStyle.Gold;
