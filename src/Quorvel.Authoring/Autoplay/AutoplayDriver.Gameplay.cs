@@ -23,8 +23,9 @@ public sealed partial class AutoplayDriver
             return true;
         }
 
-        // A click on the dialogue box can land on a highlighted term, which opens the journal.
-        if (ClickNamed("MENU_BACK", under: "Journal") || ClickNamed("UI_RATEAPP_LATER", under: "Rate Prompt"))
+        // A click on the dialogue box can land on a highlighted term, which opens the journal; the second
+        // night opens with a notice over whatever plays; a player closes either before going on.
+        if (ClickNamed("MENU_BACK", under: "Journal") || ClickNamed("UI_RATEAPP_LATER", under: "Rate Prompt") || ClickNamed("MENU_CONTINUE", under: "Nights Ahead"))
         {
             return true;
         }
