@@ -31,8 +31,16 @@ public sealed partial class GameplayManager
         EndGameAndLoadNextScene(END_SCENE);
     }
 
-    /// <summary>The campaign ends in a defeat: its slot is deleted and "GameOver" loads.</summary>
-    public void GameOver() => EndGameAndLoadNextScene(GAME_OVER_SCENE);
+    /// <summary>The campaign ends in a defeat: its clan is kept for the next scene, its slot is deleted and "GameOver" loads.</summary>
+    public void GameOver()
+    {
+        if (!hasEnded)
+        {
+            Frontend.CharacterCreation.KessikPlayerClanPersister.Keep(SaveManager.Instance.StateData.clanId);
+        }
+
+        EndGameAndLoadNextScene(GAME_OVER_SCENE);
+    }
 
     /// <summary>True while the story's ending waits for the player to move past its last line.</summary>
     public bool IsEndingAfterLine => endingAfterLine is not null;

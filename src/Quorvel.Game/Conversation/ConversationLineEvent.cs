@@ -4,11 +4,13 @@ using Quorvel.Engine.Core;
 namespace Quorvel.Game.Conversation;
 
 /// <summary>The listener list of shown lines, called in attach order.</summary>
-public sealed class ConversationLineEvent
+public sealed class ConversationLineEvent : IListenerList
 {
     private readonly GameEvent<ConversationLine> listeners = new();
 
     public int ListenerCount => listeners.ListenerCount;
+
+    public IReadOnlyList<Delegate> Listeners => listeners.Listeners;
 
     public void AddListener(Action<ConversationLine> listener) => listeners.AddListener(listener);
 

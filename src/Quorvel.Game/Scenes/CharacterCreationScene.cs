@@ -106,8 +106,8 @@ internal static class CharacterCreationScene
             var icon = UIFactory.Element("Icon", button.GameObject, new Vector2(84, 84));
             icon.Place(new Vector2(0f, 0.5f), new Vector2(84, 84), new Vector2(18, 0), new Vector2(0f, 0.5f));
             selection.clanIcon = icon.GameObject.AddComponent<Image>();
-            selection.clanIcon.Sprite = logo;
             selection.clanIcon.RaycastTarget = false;
+            icon.GameObject.AddComponent<ClanIcon>().sprite = logo;
         }
     }
 

@@ -36,6 +36,7 @@ public static class GameServices
         // Any scene may come first (--scene, tests): the clips are listed at once; the boot scene's
         // preparation then only confirms them.
         var catalogue = root.AddComponent<VideoResourceManager>();
+        root.AddComponent<ConvectorCatalogue>();
         catalogue.LoadAllVideoClip();
         if (catalogue.ActorTexturesAsset is null)
         {

@@ -60,6 +60,10 @@ internal static partial class GameplayScene
         reveal.logoImage = logo.GameObject.AddComponent<Image>();
         reveal.logoImage.Enabled = false;
         reveal.fallbackTitle = title;
+        var notifier = layer.GameObject.AddComponent<LogoRevealEndNotifier>();
+        notifier.OnLogoRevealBlackout.AddListener(reveal.OnEndVideo);
+        notifier.OnLogoRevealEnd.AddListener(reveal.ResetContinueButtonToBasic);
+        reveal.endNotifier = notifier;
         // Hidden until a reveal: a transparent full-screen layer would still catch every click.
         layer.GameObject.SetActive(false);
         return reveal;

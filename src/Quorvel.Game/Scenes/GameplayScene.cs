@@ -42,6 +42,8 @@ internal static partial class GameplayScene
         Add<LuaProvider>(root, "LuaProvider");
         BuildTeam(root);
         Add<InizializationResourses>(root, "InizializationResourses");
+        Add<WorldCameraFinder>(root, "WorldCameraFinder");
+        Add<LightingEffectSpawner>(root, "LightingEffectSpawner");
 
         var canvas = UIFactory.Canvas("Gameplay Canvas");
         canvas.GameObject.SetParent(root);
@@ -50,7 +52,8 @@ internal static partial class GameplayScene
         var background = BuildBackground(root);
         if (VideoResourceManager.Instance.ActorTexturesAsset is { } portraits && background.videoDatabase is { } videos)
         {
-            CharacterPortraitPrefab.Build(ui, portraits, videos);
+            // The portraits are the interface's lowest layer, under the dialogue box and every panel.
+            CharacterPortraitPrefab.Build(ui, portraits, videos).GameObject.AddComponent<KessikSiblingIndexEnforcer>().index = 0;
         }
 
         HungerVignettePrefab.Build(ui);
@@ -84,6 +87,7 @@ internal static partial class GameplayScene
     {
         var canvas = UIFactory.Canvas("Background Canvas", sortingOrder: BACKGROUND_ORDER);
         canvas.GameObject.SetParent(root);
+        canvas.GameObject.AddComponent<WorldCamera>();
         var holder = UIFactory.Element("Background", canvas.GameObject).Stretch();
         holder.GameObject.SetActive(false);
         var image = holder.GameObject.AddComponent<Image>();

@@ -22,6 +22,9 @@ public sealed partial class VideoResourceManager
     /// <summary>Raised with the textures just released, so pictures still showing them let go first.</summary>
     public readonly GameEvent<IReadOnlyCollection<ITexture>> onSpritesReleased = new();
 
+    /// <summary>The portrait sprites the last preload asked for, loaded or not; they stay held until the next preload.</summary>
+    public readonly List<string> asyncHandlesTexture = [];
+
     private bool isLoadSprite;
 
     /// <summary>Shown while sprites load.</summary>
@@ -88,6 +91,8 @@ public sealed partial class VideoResourceManager
             yield return null;
         }
         ReleaseSprites(previous.Where(reference => !wanted.Contains(reference)).ToList());
+        asyncHandlesTexture.Clear();
+        asyncHandlesTexture.AddRange(wanted);
         IsLoadSprite = false;
     }
 

@@ -51,15 +51,34 @@ public sealed class SceneWiringTests(InspectedScenes scenes) : IClassFixture<Ins
         { "3.8", SceneNames.GAMEPLAY, "TextLoadAnim", "" },
         // 3.2 Script helpers
         { "3.2", SceneNames.GAMEPLAY, "CustomLua", "" },
+        // 4.1 Video catalogue
+        { "4.1", SceneNames.BOOT, "VideoResourceManager", "" },
+        { "4.1", SceneNames.BOOT, "ConvectorCatalogue", "" },
         // 4.3 Screen effects
+        { "4.3", SceneNames.GAMEPLAY, "WorldCamera", "" },
+        { "4.3", SceneNames.GAMEPLAY, "WorldCameraFinder", "worldCamera -> Background Canvas#WorldCamera" },
+        { "4.3", SceneNames.GAMEPLAY, "LightingEffectSpawner", "" },
+        { "4.3", SceneNames.GAMEPLAY, "HungerVignette", "" },
         { "4.3", SceneNames.END, "FadeScreen", "" },
         { "4.3", SceneNames.END, "GameplayMenuAnimator", "images -> Title#ShaderImage" },
         { "4.3", SceneNames.CREDITS, "ShaderProvider", "" },
         { "4.3", SceneNames.CHARACTER_CREATION, "UIZoomImage", "" },
         { "4.3", SceneNames.GAMEPLAY, "PostProcessSimplifier", "" },
+        // 8.1 Boot and the logo reveal
+        { "8.1", SceneNames.BOOT, "IntroShow", "" },
+        { "8.1", SceneNames.BOOT, "InitializationScene", "" },
+        { "8.1", SceneNames.BOOT, "CurrentVersion", "tmp -> Version#RichText" },
+        { "8.1", SceneNames.GAMEPLAY, "LogoRevealVideo", "endNotifier -> LogoRevealEndNotifier" },
+        { "8.1", SceneNames.GAMEPLAY, "LogoRevealEndNotifier", "OnLogoRevealBlackout -> LogoRevealVideo.OnEndVideo" },
+        { "8.1", SceneNames.GAMEPLAY, "LogoRevealEndNotifier", "OnLogoRevealEnd -> LogoRevealVideo.ResetContinueButtonToBasic" },
+        { "8.1", SceneNames.GAMEPLAY, "InizializationResourses", "" },
         // 8.2 Main menu
         { "8.2", SceneNames.MAIN_MENU, "MainMenuVideo", "curtainImage -> Curtain#Image" },
         { "8.2", SceneNames.MAIN_MENU, "MainPanel", "slotsPanel -> SlotsPanel" },
+        // 8.3 Character creation
+        { "8.3", SceneNames.CHARACTER_CREATION, "ClanIcon", "" },
+        { "8.3", SceneNames.CHARACTER_CREATION, "AlphanumericalInputFieldValidator", "wrongCharactersWarningObject -> Name Popup/Box/Text[1]" },
+        { "8.3", SceneNames.GAMEPLAY, "KessikSiblingIndexEnforcer", "" },
         // 10.2 Device adaptation and store
         { "10.2", SceneNames.BOOT, "SafeAreaController", "" },
         { "10.2", SceneNames.BOOT, "DetectHardware", "" },

@@ -27,6 +27,9 @@ public sealed class LogoRevealVideo : Component
     /// <summary>The continue control's own action, run once the logo covers the screen.</summary>
     public Action? continueConversation;
 
+    /// <summary>Told when the reveal has blacked the screen out and when it ends; the scene connects it to <see cref="OnEndVideo"/> and <see cref="ResetContinueButtonToBasic"/>.</summary>
+    public LogoRevealEndNotifier? endNotifier;
+
     /// <summary>The reveal of the loaded scene; found among the objects when none registered yet.</summary>
     public static LogoRevealVideo? Instance
     {
@@ -84,6 +87,9 @@ public sealed class LogoRevealVideo : Component
     /// <summary>The logo covers the screen: the conversation goes on underneath.</summary>
     public void OnEndVideo() => continueConversation?.Invoke();
 
+    /// <summary>The continue control goes back to moving the conversation on (a reveal armed and not played is called off).</summary>
+    public void ResetContinueButtonToBasic() => IsArmed = false;
+
     protected override void Awake()
     {
         if (instance is not { IsDestroyed: false })
@@ -110,10 +116,26 @@ public sealed class LogoRevealVideo : Component
     {
         yield return FadeTo(1f);
         yield return new WaitForSeconds(holdDuration);
-        OnEndVideo();
+        if (endNotifier is not null)
+        {
+            endNotifier.NotifyLogoRevealBlackout();
+        }
+        else
+        {
+            OnEndVideo();
+        }
+
         yield return FadeTo(0f);
         overlay?.SetActive(false);
         IsPlaying = false;
+        if (endNotifier is not null)
+        {
+            endNotifier.NotifyLogoRevealEnd();
+        }
+        else
+        {
+            ResetContinueButtonToBasic();
+        }
     }
 
     private IEnumerator FadeTo(float target)

@@ -8,11 +8,17 @@ public sealed class InitializationScene : Component
 {
     public BootScreen? progress;
 
-    protected override void Start()
+    private bool started;
+
+    protected override void Start() => StartScene();
+
+    /// <summary>Starts filling the catalogue unless it is full or this scene already started it.</summary>
+    public void StartScene()
     {
         var catalogue = VideoResourceManager.Instance;
-        if (!catalogue.IsInitialized)
+        if (!started && !catalogue.IsInitialized)
         {
+            started = true;
             catalogue.StartCoroutine(catalogue.InitializeResources());
         }
     }
