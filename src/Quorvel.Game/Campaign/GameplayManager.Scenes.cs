@@ -17,6 +17,9 @@ public sealed partial class GameplayManager
     /// <summary>Run when the campaign is completed: the achievement for having seen both endings.</summary>
     public QuorvelBothEndingsAchievementChecker? quorvelAchievementChecker;
 
+    /// <summary>The base product's check for every clan completed; this product runs <see cref="quorvelAchievementChecker"/> instead.</summary>
+    public AchievementChecker? achievementChecker;
+
     /// <summary>The scene the campaign ended for ("End" or "GameOver"); none while it goes on. Set before <see cref="onGameCompleted"/>.</summary>
     public string? EndingScene { get; private set; }
 

@@ -83,4 +83,5 @@ internal static class RecordJson
 [JsonSerializable(typeof(LogSave))]
 [JsonSerializable(typeof(DictionarySave))]
 [JsonSerializable(typeof(SettingsSave))]
+[JsonSerializable(typeof(PsAchievementsStatsSave))]
 internal sealed partial class RecordJsonContext : JsonSerializerContext;

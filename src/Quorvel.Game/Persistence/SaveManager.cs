@@ -163,6 +163,11 @@ public sealed class SaveManager : Component
 
     public bool SaveSettings() => Attempt("settings", SettingsData.Save);
 
+    /// <summary>Achievement statistics are kept by the achievements handler (<see cref="Platform.LocalAchievementsHandler"/>), not by the slots: nothing to write.</summary>
+    public void SaveAchievementStats()
+    {
+    }
+
     /// <summary>Writes the current slot and the settings.</summary>
     public bool AutoSave()
     {

@@ -35,6 +35,9 @@ public sealed class PlatformManager : Component
 
     public void TryUnlockingAchievement(QuorvelAchievements achievement) => Manager?.TryUnlockingAchievement(achievement);
 
+    /// <summary>One of the base product's achievements: its manager stands only when that product is selected, so here the request goes nowhere.</summary>
+    public void TryUnlockingAchievement(Achievements achievement) => GetComponent<AchievementsManager>()?.TryUnlockingAchievement(achievement);
+
     public bool IsValidAchievement(QuorvelAchievements achievement) => Manager?.IsValidAchievement(achievement) ?? false;
 
     public bool HasUnlockedAchievement(QuorvelAchievements achievement) => Manager?.HasUnlockedAchievement(achievement) ?? false;

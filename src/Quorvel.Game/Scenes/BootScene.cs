@@ -18,6 +18,7 @@ internal static class BootScene
         GameServices.EnsureCreated();
         var root = new GameObject("Boot");
         Variants.ScriptingDefineSymbols.Place(root);
+        root.AddComponent<Platform.AppTrackingTransparency>();
         var screen = root.AddComponent<BootScreen>();
         root.AddComponent<InitializationScene>().progress = screen;
 

@@ -61,5 +61,6 @@ public static class GameServices
         var platform = new GameObject("Platform", root);
         platform.AddComponent<FrameLimiter>();
         platform.AddComponent<SocialManager>();
+        platform.AddComponent<ResolutionUpdater>();
     }
 }

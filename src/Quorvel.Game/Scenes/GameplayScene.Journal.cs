@@ -26,6 +26,8 @@ internal static partial class GameplayScene
         PlatformManager.GetOrCreate();
         Add<QuestAchievements>(root, "QuestAchievements").finishedQuests = QuestAchievements.ForMainQuests();
         manager.quorvelAchievementChecker = new QuorvelBothEndingsAchievementChecker();
+        manager.achievementChecker = new AchievementChecker { clanList = ClanList.Load() };
+        BuildStores(root);
         var journal = Add<DictionaryController>(root, "DictionaryController");
         journal.ChangeDictionaryDatabase(DictionaryDatabase.Load());
         Add<TraitsManager>(root, "TraitsManager");
@@ -187,6 +189,21 @@ internal static partial class GameplayScene
         return panel.GameObject.AddComponent<T>();
     }
 
+    // The stores' and consoles' pieces: present, and doing nothing on the desktop (the console ones remove
+    // or switch off their own objects as they wake).
+    private static void BuildStores(GameObject root)
+    {
+        var stores = new GameObject("Stores", root);
+        stores.AddComponent<GogGalaxyManager>();
+        stores.AddComponent<GogController>();
+        stores.AddComponent<DmmManager>();
+        stores.AddComponent<Persistence.Ps4Autosaver>();
+        stores.AddComponent<Persistence.SwitchAutosaver>();
+        new GameObject("Console Engagement", stores).AddComponent<XboxOneEngagement>();
+        new GameObject("Console Profile", stores).AddComponent<XboxOneChangeProfileController>();
+        new GameObject("Console Reengagement", stores).AddComponent<XboxOneReengagementController>();
+    }
+
     private static void BuildRatePrompt(GameObject ui, GameObject root)
     {
         var rate = Add<RateAppGame>(root, "RateAppGame");
@@ -204,6 +221,17 @@ internal static partial class GameplayScene
         var later = FrontendStyle.Button(box.GameObject, Row.UI_RATEAPP_LATER, rate.Later);
         later.RectTransform.Place(new Vector2(0.5f, 1f), new Vector2(340, 80), new Vector2(190, -40), new Vector2(0.5f, 1f));
         rate.RatePopup = box.Parent!.GameObject;
+        // This product's pictures: the framed box and buttons the prompt is built with.
+        rate.RatePopup.AddComponent(new RateAppManager
+        {
+            RatePopup = rate.RatePopup,
+            BackgroundImg = box.GetComponent<Image>(),
+            RateButtonImg = okay.GetComponent<Image>(),
+            LaterButtonImg = later.GetComponent<Image>(),
+            QuRvBckg = box.GetComponent<Image>()?.Sprite,
+            QuRvRateButton = okay.GetComponent<Image>()?.Sprite,
+            QuRvLaterButton = later.GetComponent<Image>()?.Sprite,
+        });
         rate.RatePopup.SetActive(false);
         if (root.GetComponentInChildren<TimeController>() is { } clock)
         {

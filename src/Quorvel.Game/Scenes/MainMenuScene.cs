@@ -65,7 +65,7 @@ internal static class MainMenuScene
         {
             exit.SetActive(true);
             mainObject.GameObject.SetActive(false);
-        });
+        }).GameObject.AddComponent<Platform.QuitButtonNintendoDisabler>();
     }
 
     // The generated title when it is there, the name in the title font when it is not. The picture is

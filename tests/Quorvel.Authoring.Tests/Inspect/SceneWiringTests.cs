@@ -89,6 +89,18 @@ public sealed class SceneWiringTests(InspectedScenes scenes) : IClassFixture<Ins
         { "10.2", SceneNames.GAMEPLAY, "SafeAreaRect", "" },
         { "10.2", SceneNames.GAMEPLAY, "OpenUrlController", "MainMenuButton.onClick -> OpenUrlController.OpenURL" },
         { "10.2", SceneNames.GAMEPLAY, "RateAppGame", "RatePopup -> Rate Prompt" },
+        { "10.2", SceneNames.GAMEPLAY, "RateAppManager", "BackgroundImg -> Rate Prompt/Box#Image" },
+        { "10.2", SceneNames.BOOT, "ResolutionUpdater", "" },
+        { "10.2", SceneNames.BOOT, "AppTrackingTransparency", "" },
+        { "10.2", SceneNames.MAIN_MENU, "QuitButtonNintendoDisabler", "" },
+        // 10.1, 2.1 Stores, consoles and their saves
+        { "10.1", SceneNames.GAMEPLAY, "PlatformManager", "achievementsManager -> QuorvelAchievementsManager" },
+        { "10.1", SceneNames.GAMEPLAY, "GogGalaxyManager", "" },
+        { "10.1", SceneNames.GAMEPLAY, "GogController", "" },
+        { "10.1", SceneNames.GAMEPLAY, "DmmManager", "" },
+        { "10.1", SceneNames.GAMEPLAY, "XboxOneEngagement", "" },
+        { "2.1", SceneNames.GAMEPLAY, "Ps4Autosaver", "" },
+        { "2.1", SceneNames.GAMEPLAY, "SwitchAutosaver", "" },
         // 11.1 Product variants
         { "11.1", SceneNames.BOOT, "ScriptingDefineSymbols", "" },
         { "11.1", SceneNames.MAIN_MENU, "ScriptingDefineSymbols", "" },

@@ -45,6 +45,17 @@ public sealed class StoredFormTests : IDisposable
                 DynamicBackgrounds = false, FullScreenMode = false, resolution = new ScreenResolution(1280, 720),
             }
         },
+        {
+            """{"keys":["COMPLETED_ESKEL","COMPLETED_FARYN"],"values":[3,1]}""",
+            () =>
+            {
+                var stats = new PsAchievementsStatsSave();
+                stats.SetIntStat("COMPLETED_ESKEL", 1);
+                stats.SetIntStat("COMPLETED_FARYN", 1);
+                stats.SetIntStat("COMPLETED_ESKEL", 3);
+                return stats;
+            }
+        },
     };
 
     [Theory]
@@ -55,7 +66,7 @@ public sealed class StoredFormTests : IDisposable
 
         record.Save();
 
-        Assert.Equal(expected, folder.ReadUtf32(record is SettingsSave ? -1 : 0, record.Name));
+        Assert.Equal(expected, folder.ReadUtf32(record is SettingsSave or PsAchievementsStatsSave ? -1 : 0, record.Name));
     }
 
     [Fact]

@@ -26,6 +26,18 @@ public sealed class AchievementTests : IDisposable
     }
 
     [Fact]
+    public void TheBaseProductsClanCheckMarksTheEndedCampaignsClanCompleted()
+    {
+        var platform = PlatformManager.GetOrCreate();
+        var clans = new Game.Campaign.ClanList { clans = [new Game.Campaign.Clan { completenessStatName = "DONE_A" }, new Game.Campaign.Clan { completenessStatName = "DONE_B" }] };
+        Game.Persistence.SaveManager.Instance.StateData.clanId = 1;
+
+        new AchievementChecker { clanList = clans }.UpdateAfterGameCompleted();
+
+        Assert.Equal((0, 1), (platform.GetStat("DONE_A"), platform.GetStat("DONE_B")));
+    }
+
+    [Fact]
     public void AchievementsKeptInTheDataFolderAreThereNextRun()
     {
         PlatformManager.GetOrCreate().TryUnlockingAchievement(QuorvelAchievements.DIE);
