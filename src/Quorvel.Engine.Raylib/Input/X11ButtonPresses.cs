@@ -41,13 +41,13 @@ internal sealed partial class X11ButtonPresses : IDisposable
     {
         try
         {
-            var display = XOpenDisplay(IntPtr.Zero);
+            var display = X11Display.XOpenDisplay(IntPtr.Zero);
             if (display == IntPtr.Zero)
             {
                 return false;
             }
 
-            _ = XCloseDisplay(display);
+            _ = X11Display.XCloseDisplay(display);
             return true;
         }
         catch (DllNotFoundException)
@@ -59,26 +59,21 @@ internal sealed partial class X11ButtonPresses : IDisposable
     /// <summary>Opens the watcher, or null where the platform cannot give raw button events.</summary>
     public static X11ButtonPresses? TryOpen()
     {
-        if (!OperatingSystem.IsLinux() || string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")) || IntPtr.Size != 8)
+        var display = X11Display.TryOpen();
+        if (display == IntPtr.Zero)
         {
             return null;
         }
 
         try
         {
-            var display = XOpenDisplay(IntPtr.Zero);
-            if (display == IntPtr.Zero)
-            {
-                return null;
-            }
-
             // The server only takes XInput 2 requests from a client that has said it speaks version 2.
             var major = 2;
             var minor = 0;
             if (!XQueryExtension(display, "XInputExtension", out var opcode, out _, out _) || XIQueryVersion(display, ref major, ref minor) != 0
                 || !SelectRawButtonPresses(display))
             {
-                _ = XCloseDisplay(display);
+                _ = X11Display.XCloseDisplay(display);
                 return null;
             }
 
@@ -86,6 +81,7 @@ internal sealed partial class X11ButtonPresses : IDisposable
         }
         catch (Exception exception) when (exception is DllNotFoundException or EntryPointNotFoundException)
         {
+            _ = X11Display.XCloseDisplay(display);
             return null;
         }
     }
@@ -113,7 +109,7 @@ internal sealed partial class X11ButtonPresses : IDisposable
 
     public void Dispose()
     {
-        _ = XCloseDisplay(display);
+        _ = X11Display.XCloseDisplay(display);
         Marshal.FreeHGlobal(eventBuffer);
     }
 
@@ -122,8 +118,8 @@ internal sealed partial class X11ButtonPresses : IDisposable
         var mask = stackalloc byte[4];
         mask[XI_RAW_BUTTON_PRESS >> 3] = 1 << (XI_RAW_BUTTON_PRESS & 7);
         var selection = new EventMask { DeviceId = XI_ALL_MASTER_DEVICES, MaskLength = 4, Mask = mask };
-        var status = XISelectEvents(display, XDefaultRootWindow(display), &selection, 1);
-        _ = XFlush(display);
+        var status = XISelectEvents(display, X11Display.XDefaultRootWindow(display), &selection, 1);
+        _ = X11Display.XFlush(display);
         return status == 0;
     }
 
@@ -135,18 +131,12 @@ internal sealed partial class X11ButtonPresses : IDisposable
         public byte* Mask;
     }
 
-    [LibraryImport(X11)]
-    private static partial IntPtr XOpenDisplay(IntPtr name);
 
-    [LibraryImport(X11)]
-    private static partial int XCloseDisplay(IntPtr display);
 
     [LibraryImport(X11, StringMarshalling = StringMarshalling.Utf8)]
     [return: MarshalAs(UnmanagedType.Bool)]
     private static partial bool XQueryExtension(IntPtr display, string name, out int majorOpcode, out int firstEvent, out int firstError);
 
-    [LibraryImport(X11)]
-    private static partial nuint XDefaultRootWindow(IntPtr display);
 
     [LibraryImport(X11)]
     private static partial int XPending(IntPtr display);
@@ -161,8 +151,6 @@ internal sealed partial class X11ButtonPresses : IDisposable
     [LibraryImport(X11)]
     private static partial void XFreeEventData(IntPtr display, IntPtr cookie);
 
-    [LibraryImport(X11)]
-    private static partial int XFlush(IntPtr display);
 
     [LibraryImport(XI)]
     private static partial int XIQueryVersion(IntPtr display, ref int major, ref int minor);

@@ -10,7 +10,6 @@ namespace Quorvel.Engine.Raylib.Input;
 /// </summary>
 internal sealed partial class X11PointerBarriers : IDisposable
 {
-    private const string X11 = "libX11.so.6";
     private const string XFIXES = "libXfixes.so.3";
     private const int POSITIVE_X = 1;
     private const int POSITIVE_Y = 2;
@@ -25,31 +24,26 @@ internal sealed partial class X11PointerBarriers : IDisposable
     private X11PointerBarriers(IntPtr display)
     {
         this.display = display;
-        root = XDefaultRootWindow(display);
+        root = X11Display.XDefaultRootWindow(display);
     }
 
     /// <summary>Opens the barriers' connection, or null where the platform cannot confine the pointer.</summary>
     public static X11PointerBarriers? TryOpen()
     {
-        if (!OperatingSystem.IsLinux() || string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")) || IntPtr.Size != 8)
+        var display = X11Display.TryOpen();
+        if (display == IntPtr.Zero)
         {
             return null;
         }
 
         try
         {
-            var display = XOpenDisplay(IntPtr.Zero);
-            if (display == IntPtr.Zero)
-            {
-                return null;
-            }
-
             // Barriers came with version 5; the server answers with the version both sides speak.
             var major = 5;
             var minor = 0;
             if (!XFixesQueryExtension(display, out _, out _) || XFixesQueryVersion(display, ref major, ref minor) == 0 || major < 5)
             {
-                _ = XCloseDisplay(display);
+                _ = X11Display.XCloseDisplay(display);
                 return null;
             }
 
@@ -57,6 +51,7 @@ internal sealed partial class X11PointerBarriers : IDisposable
         }
         catch (Exception exception) when (exception is DllNotFoundException or EntryPointNotFoundException)
         {
+            _ = X11Display.XCloseDisplay(display);
             return null;
         }
     }
@@ -83,13 +78,13 @@ internal sealed partial class X11PointerBarriers : IDisposable
         Add(right, top, right, bottom, NEGATIVE_X);
         Add(left, top, right, top, POSITIVE_Y);
         Add(left, bottom, right, bottom, NEGATIVE_Y);
-        _ = XFlush(display);
+        _ = X11Display.XFlush(display);
     }
 
     public void Dispose()
     {
         Release();
-        _ = XCloseDisplay(display);
+        _ = X11Display.XCloseDisplay(display);
     }
 
     private void Add(int x1, int y1, int x2, int y2, int allowed)
@@ -110,24 +105,16 @@ internal sealed partial class X11PointerBarriers : IDisposable
 
         if (barriers.Count > 0)
         {
-            _ = XFlush(display);
+            _ = X11Display.XFlush(display);
         }
 
         barriers.Clear();
         confined = null;
     }
 
-    [LibraryImport(X11)]
-    private static partial IntPtr XOpenDisplay(IntPtr name);
 
-    [LibraryImport(X11)]
-    private static partial int XCloseDisplay(IntPtr display);
 
-    [LibraryImport(X11)]
-    private static partial nuint XDefaultRootWindow(IntPtr display);
 
-    [LibraryImport(X11)]
-    private static partial int XFlush(IntPtr display);
 
     [LibraryImport(XFIXES)]
     [return: MarshalAs(UnmanagedType.Bool)]

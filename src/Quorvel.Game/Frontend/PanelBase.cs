@@ -60,7 +60,7 @@ public abstract class PanelBase : Component, IAnimationEventReceiver
     protected FocusLayer TakesFocus(int level = FocusLayer.PANEL, FocusCommand letThrough = FocusCommand.None) =>
         FocusLayer.Attach(GameObject, level, OnFocusCommand, letThrough);
 
-    /// <summary>A command while the panel has the focus; true when used. Cancel hides the panel.</summary>
+    /// <summary>A command while the panel has the focus; true when used. Cancel runs <see cref="OnCancel"/>.</summary>
     protected virtual bool OnFocusCommand(FocusCommand command)
     {
         if (command != FocusCommand.Cancel)
@@ -68,9 +68,12 @@ public abstract class PanelBase : Component, IAnimationEventReceiver
             return false;
         }
 
-        Hide();
+        OnCancel();
         return true;
     }
+
+    /// <summary>Cancel while the panel has the focus: hides it.</summary>
+    protected virtual void OnCancel() => Hide();
 
     /// <summary>Routes the show and hide animations' end events to the virtual operations.</summary>
     void IAnimationEventReceiver.OnAnimationEvent(string functionName)

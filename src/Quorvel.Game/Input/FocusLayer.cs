@@ -39,6 +39,9 @@ public sealed class FocusLayer : Component
     /// <summary>What gets the selection when the layer takes the focus with none of its controls selected; its first control on screen unless set.</summary>
     public Func<GameObject?>? preferredSelection;
 
+    /// <summary>Whether the layer takes the selection now; always unless set (the map takes it only for keys and pads).</summary>
+    public Func<bool>? takesSelection;
+
     /// <summary>The layer's control selected last while it had the focus; selected again when it gets the focus back.</summary>
     internal GameObject? remembered;
 
@@ -53,6 +56,18 @@ public sealed class FocusLayer : Component
         layer.letThrough = letThrough;
         return layer;
     }
+
+    /// <summary>The rules of a layer whose one answer is to Cancel: it runs <paramref name="cancel"/>.</summary>
+    public static Func<FocusCommand, bool> CancelOnly(Action cancel) => command =>
+    {
+        if (command != FocusCommand.Cancel)
+        {
+            return false;
+        }
+
+        cancel();
+        return true;
+    };
 
     /// <summary>Whether <paramref name="target"/> is one of the layer's objects.</summary>
     public bool Contains(GameObject? target)
@@ -100,6 +115,11 @@ public sealed class FocusLayer : Component
     /// <summary>The control to select when the layer takes the focus: the one selected last, else the preferred one.</summary>
     internal GameObject? FocusTarget()
     {
+        if (takesSelection?.Invoke() == false)
+        {
+            return null;
+        }
+
         if (Holds(remembered))
         {
             return remembered;

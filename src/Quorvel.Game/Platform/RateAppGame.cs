@@ -29,7 +29,7 @@ public sealed class RateAppGame : Component
     {
         if (PlayerPrefs.GetInt(RATED_KEY) == 0 && promptNights.Contains(night) && RatePopup is not null)
         {
-            FocusLayer.Attach(RatePopup, FocusLayer.PANEL, OnPromptCommand);
+            FocusLayer.Attach(RatePopup, FocusLayer.PANEL, FocusLayer.CancelOnly(HidePopup));
             RatePopup.SetActive(true);
             Time.TimeScale = 0f;
         }
@@ -47,17 +47,6 @@ public sealed class RateAppGame : Component
     {
         PlayerPrefs.SetInt(RATED_KEY, 0);
         HidePopup();
-    }
-
-    private bool OnPromptCommand(FocusCommand command)
-    {
-        if (command != FocusCommand.Cancel)
-        {
-            return false;
-        }
-
-        HidePopup();
-        return true;
     }
 
     private void HidePopup()

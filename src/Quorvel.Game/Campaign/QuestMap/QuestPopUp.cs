@@ -38,9 +38,23 @@ public sealed class QuestPopUp : Component
         Hide();
     }
 
-    protected override void OnEnable() => UIEvents.OnRefreshConversation.AddListener(Hide);
+    private QuestsMap? quests;
 
-    protected override void OnDisable() => UIEvents.OnRefreshConversation.RemoveListener(Hide);
+    // Refreshed conversations and started quests both put the window away.
+    protected override void OnEnable()
+    {
+        UIEvents.OnRefreshConversation.AddListener(Hide);
+        quests = GameplayManager.Instance?.QuestsMap;
+        quests?.onQuestStarted.AddListener(HideOnQuestStarted);
+    }
+
+    protected override void OnDisable()
+    {
+        UIEvents.OnRefreshConversation.RemoveListener(Hide);
+        quests?.onQuestStarted.RemoveListener(HideOnQuestStarted);
+    }
+
+    private void HideOnQuestStarted(int entry) => OnQuestStarted();
 
     protected override void OnDestroy()
     {

@@ -85,19 +85,8 @@ public sealed partial class CharacterSelectionController : Component
     // The screen and its name pop-up each hold the input focus while shown: Cancel closes the pop-up, or leaves.
     protected override void Awake()
     {
-        var screen = FocusLayer.Attach(GameObject, FocusLayer.SCREEN, command => OnCancel(command, BackMainMenu));
+        var screen = FocusLayer.Attach(GameObject, FocusLayer.SCREEN, FocusLayer.CancelOnly(BackMainMenu));
         screen.preferredSelection = () => currentSelectedButton?.GameObject;
-    }
-
-    private static bool OnCancel(FocusCommand command, Action cancel)
-    {
-        if (command != FocusCommand.Cancel)
-        {
-            return false;
-        }
-
-        cancel();
-        return true;
     }
 
     public void Show(Clan clan)
@@ -150,7 +139,7 @@ public sealed partial class CharacterSelectionController : Component
     {
         if (characterNamePanel is not null)
         {
-            FocusLayer.Attach(characterNamePanel, FocusLayer.PANEL, command => OnCancel(command, HideCharacterNamePanel));
+            FocusLayer.Attach(characterNamePanel, FocusLayer.PANEL, FocusLayer.CancelOnly(HideCharacterNamePanel));
         }
 
         characterNamePanel?.SetActive(true);

@@ -12,18 +12,7 @@ public sealed class QuitGame : Component
     protected override void Awake()
     {
         _numberScene = SceneManager.ActiveScene.BuildIndex;
-        FocusLayer.Attach(GameObject, FocusLayer.SCREEN, OnFocusCommand);
-    }
-
-    private bool OnFocusCommand(FocusCommand command)
-    {
-        if (command != FocusCommand.Cancel)
-        {
-            return false;
-        }
-
-        Quit();
-        return true;
+        FocusLayer.Attach(GameObject, FocusLayer.SCREEN, FocusLayer.CancelOnly(Quit));
     }
 
     public void Quit() => SceneManager.LoadScene(_numberScene == SceneNames.END_INDEX ? SceneNames.CREDITS : SceneNames.MAIN_MENU);

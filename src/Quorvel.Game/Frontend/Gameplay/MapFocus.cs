@@ -28,6 +28,8 @@ public sealed class MapFocus : Component
         focus.popUp = popUp;
         var layer = FocusLayer.Attach(shown.GameObject, FocusLayer.SCREEN, focus.OnCommand, FocusCommand.All);
         layer.preferredSelection = focus.Preferred;
+        // A selected marker opens its quest; the mouse opens quests itself and must not find one opened for it.
+        layer.takesSelection = static () => KeysInUse;
         layer.Enabled = shown.canvasGroup?.Interactable == true;
         return focus;
     }
@@ -57,7 +59,7 @@ public sealed class MapFocus : Component
 
     private GameObject? Preferred()
     {
-        if (!KeysInUse || map is null)
+        if (map is null)
         {
             return null;
         }

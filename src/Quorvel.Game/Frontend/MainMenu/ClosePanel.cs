@@ -11,7 +11,7 @@ public sealed class ClosePanel : Component
 
     public string m_policyURL = "";
 
-    protected override void Awake() => FocusLayer.Attach(GameObject, FocusLayer.PANEL, OnFocusCommand);
+    protected override void Awake() => FocusLayer.Attach(GameObject, FocusLayer.PANEL, FocusLayer.CancelOnly(ClosePanelPop));
 
     protected override void Start() => _panel = GameObject;
 
@@ -27,14 +27,4 @@ public sealed class ClosePanel : Component
         ClosePanelPop();
     }
 
-    private bool OnFocusCommand(FocusCommand command)
-    {
-        if (command != FocusCommand.Cancel)
-        {
-            return false;
-        }
-
-        ClosePanelPop();
-        return true;
-    }
 }

@@ -80,15 +80,12 @@ public sealed class MainPanel : PanelBase
     }
 
     /// <summary>Cancel on the buttons asks whether to leave the game.</summary>
-    protected override bool OnFocusCommand(FocusCommand command)
+    protected override void OnCancel()
     {
-        if (command != FocusCommand.Cancel || _exitGame is null)
+        if (_exitGame is not null)
         {
-            return false;
+            _exitGame.SetActive(true);
+            GameObject.SetActive(false);
         }
-
-        _exitGame.SetActive(true);
-        GameObject.SetActive(false);
-        return true;
     }
 }

@@ -9,7 +9,7 @@ public sealed class OutGame : Component
 {
     public GameObject? _buttonsPanel;
 
-    protected override void Awake() => FocusLayer.Attach(GameObject, FocusLayer.PANEL, OnFocusCommand);
+    protected override void Awake() => FocusLayer.Attach(GameObject, FocusLayer.PANEL, FocusLayer.CancelOnly(ClosePanelPop));
 
     public void ClosePanelPop()
     {
@@ -19,14 +19,4 @@ public sealed class OutGame : Component
 
     public void ExitGame() => Application.Quit();
 
-    private bool OnFocusCommand(FocusCommand command)
-    {
-        if (command != FocusCommand.Cancel)
-        {
-            return false;
-        }
-
-        ClosePanelPop();
-        return true;
-    }
 }

@@ -28,15 +28,9 @@ public sealed class SlotsOverridePanel : PanelBase
     }
 
     /// <summary>Cancel answers no: back to the slots, the slot untouched.</summary>
-    protected override bool OnFocusCommand(FocusCommand command)
+    protected override void OnCancel()
     {
-        if (command != FocusCommand.Cancel)
-        {
-            return false;
-        }
-
         Hide();
         PanelEnableOnBack?.Show();
-        return true;
     }
 }

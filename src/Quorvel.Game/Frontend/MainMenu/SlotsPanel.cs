@@ -106,15 +106,9 @@ public sealed class SlotsPanel : PanelBase
     }
 
     /// <summary>Cancel backs out of the screen.</summary>
-    protected override bool OnFocusCommand(FocusCommand command)
+    protected override void OnCancel()
     {
-        if (command != FocusCommand.Cancel)
-        {
-            return false;
-        }
-
         Hide();
         onBackPressed.Invoke();
-        return true;
     }
 }

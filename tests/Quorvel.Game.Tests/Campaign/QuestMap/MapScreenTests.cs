@@ -59,4 +59,18 @@ public sealed class MapScreenTests : IDisposable
         Assert.Equal(NoTimeLeftText.Current, shown.Text);
         Assert.DoesNotContain("?", shown.Text, StringComparison.Ordinal);
     }
+
+    [Fact]
+    public void A_quest_that_starts_while_the_popup_is_open_puts_the_popup_away()
+    {
+        var markers = GameObject.FindObjectsOfType<QuestMarker>().Where(m => m.GameObject.ActiveInHierarchy).ToList();
+        markers[0].ShowThisQuest();
+        scene.Host.Step();
+        Assert.True(PopUp.window!.ActiveInHierarchy);
+
+        Assert.True(scene.Manager.StartQuest(markers[^1].quest!));
+        scene.Host.Step();
+
+        Assert.False(PopUp.window.ActiveInHierarchy);
+    }
 }
