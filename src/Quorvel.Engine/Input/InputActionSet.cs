@@ -13,6 +13,7 @@ public class InputActionSet
     private readonly List<InputAction> actions = [];
     private readonly List<InputAxis> axes = [];
     private readonly List<InputVector> vectors = [];
+    private readonly ControlPresses presses = new();
     private int sampledFrame = -1;
 
     /// <summary>Reads <see cref="InputDevices.Current"/> unless a device is given.</summary>
@@ -38,6 +39,16 @@ public class InputActionSet
     public GameEvent<InputBinding, BindingRejectionType> OnBindingRejected { get; } = new();
 
     public BindingListenOptions ListenOptions { get; set; } = new();
+
+    /// <summary>The keys and pad controls that went down this frame, bound or not.</summary>
+    public ControlPresses Presses
+    {
+        get
+        {
+            Update();
+            return presses;
+        }
+    }
 
     /// <summary>Creates an action; names are unique within the set.</summary>
     public InputAction CreateAction(string name)
@@ -128,6 +139,7 @@ public class InputActionSet
     private void Sample()
     {
         var device = Device;
+        presses.Sample(device);
         InputBinding? rose = null;
         foreach (var action in actions)
         {

@@ -21,5 +21,17 @@ public enum FocusCommand
 
     /// <summary>The right stick; its vector is <see cref="InputFocus.ScrollDelta"/>.</summary>
     Scroll = 1 << 8,
-    All = Cancel | Pause | Submit | OpenLog | OpenJournal | PreviousTab | NextTab | Skip | Scroll,
+
+    /// <summary>The auto-advance key or button: turns the conversation's auto-advance on or off.</summary>
+    AutoAdvance = 1 << 9,
+
+    /// <summary>The key or button that hides the dialogue box and the buttons.</summary>
+    HideInterface = 1 << 10,
+
+    /// <summary>
+    /// A key or a pad button went down, whichever it is (bound or not): sent first in its frame, before the
+    /// commands that press fires. A layer that uses it takes the whole press (nothing else is sent that frame).
+    /// </summary>
+    Press = 1 << 11,
+    All = Cancel | Pause | Submit | OpenLog | OpenJournal | PreviousTab | NextTab | Skip | Scroll | AutoAdvance | HideInterface | Press,
 }

@@ -36,6 +36,9 @@ public sealed class InputActionsSet : InputActionSet
         NextTab = CreateAction("Next Tab");
         PreviousTab = CreateAction("Previous Tab");
         Skip = CreateAction("Skip");
+        AutoAdvance = CreateAction("Auto Advance");
+        HideInterface = CreateAction("Hide Interface");
+        FullScreen = CreateAction("Full Screen");
         Move = CreateTwoAxis(Left, Right, Down, Up);
         InputChange = CreateTwoAxis(MouseLeft, MouseRight, MouseDown, MouseUp);
         Scroll = CreateTwoAxis(ScrollLeft, ScrollRight, ScrollDown, ScrollUp);
@@ -84,6 +87,15 @@ public sealed class InputActionsSet : InputActionSet
 
     public InputAction Skip { get; }
 
+    /// <summary>Turns the conversation's auto-advance on and off.</summary>
+    public InputAction AutoAdvance { get; }
+
+    /// <summary>Hides the dialogue box and the buttons, to look at the scene.</summary>
+    public InputAction HideInterface { get; }
+
+    /// <summary>Switches between full screen and a window (so does Alt with Enter, which the focus reads as a chord).</summary>
+    public InputAction FullScreen { get; }
+
     public InputVector Move { get; }
 
     /// <summary>Read by nobody: makes mouse movement count as mouse input.</summary>
@@ -129,6 +141,9 @@ public sealed class InputActionsSet : InputActionSet
         Bind(NextTab, Keys(Key.Right, Key.D), Pad(GamepadButton.RightShoulder));
         Bind(PreviousTab, Keys(Key.Left, Key.A), Pad(GamepadButton.LeftShoulder));
         Bind(Skip, Keys(Key.LeftControl), Pad(GamepadButton.FaceWest));
+        Bind(AutoAdvance, Keys(Key.F), Pad(GamepadButton.Select));
+        Bind(HideInterface, Keys(Key.H), Pad(GamepadButton.FaceNorth));
+        Bind(FullScreen, Keys(Key.F11));
     }
 
     private static void Bind(InputAction action, params InputBinding[][] groups)

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Quorvel.Engine.Hosting;
 using Quorvel.Engine.Input;
 using Quorvel.Engine.UI.Events;
 
@@ -20,6 +21,18 @@ public sealed class InputFocus
     private readonly List<InputBinding> usedBindings = [];
     private readonly PointerEventData scrollEvent = new(null);
     private FocusLayer? focused;
+
+    /// <summary>
+    /// Switches between full screen and a window (F11, or Alt with Enter). Every screen shares it, so it goes
+    /// to no layer; the input manager sets it.
+    /// </summary>
+    public Action? toggleFullScreen;
+
+    /// <summary>
+    /// While set, no command is sent and the full-screen keys do nothing: something takes every press itself
+    /// (a control being listened for, to bind it). Whoever sets it clears it.
+    /// </summary>
+    public bool Suspended { get; set; }
 
     /// <summary>The open layers, bottom first.</summary>
     public IReadOnlyList<FocusLayer> Layers => layers;
@@ -85,12 +98,28 @@ public sealed class InputFocus
     internal void Update(InputActionsSet actions)
     {
         KeepSelection();
-        if (layers.Count == 0)
+        if (Suspended)
         {
             return;
         }
 
         usedBindings.Clear();
+        if (FullScreenPressed(actions))
+        {
+            toggleFullScreen?.Invoke();
+        }
+
+        if (layers.Count == 0)
+        {
+            return;
+        }
+
+        // Any key or pad button first: a layer that takes it (the hidden interface coming back) takes the whole press.
+        if (actions.Presses.Any && Send(FocusCommand.Press))
+        {
+            return;
+        }
+
         Press(FocusCommand.Cancel, actions.Cancel);
         Press(FocusCommand.Pause, actions.Pause);
         if (actions.Submit.ActiveBinding?.SourceType != BindingSourceType.MouseBindingSource)
@@ -100,6 +129,8 @@ public sealed class InputFocus
 
         Press(FocusCommand.OpenLog, actions.OpenLog);
         Press(FocusCommand.OpenJournal, actions.OpenJournal);
+        Press(FocusCommand.AutoAdvance, actions.AutoAdvance);
+        Press(FocusCommand.HideInterface, actions.HideInterface);
         // The left and right keys also fire the tab actions; with them they move the selection, which is the navigation's.
         if (!FiredTogether(actions.PreviousTab, actions.Left))
         {
@@ -127,6 +158,26 @@ public sealed class InputFocus
         scrollEvent.Reset();
         scrollEvent.ScrollDelta = ScrollDelta;
         return scrollEvent;
+    }
+
+    // F11, or Enter with Alt held: that Enter is the chord's, never a Submit.
+    private bool FullScreenPressed(InputActionsSet actions)
+    {
+        if (actions.FullScreen.WasPressed && actions.FullScreen.ActiveBinding is { } key)
+        {
+            usedBindings.Add(key);
+            return true;
+        }
+
+        var device = actions.Device;
+        if (actions.Submit.WasPressed && actions.Submit.ActiveBinding is KeyBindingSource enter
+            && (device.IsKeyDown(Key.LeftAlt) || device.IsKeyDown(Key.RightAlt)))
+        {
+            usedBindings.Add(enter);
+            return true;
+        }
+
+        return false;
     }
 
     private static bool FiredTogether(InputAction action, InputAction other) =>

@@ -60,6 +60,7 @@ public sealed class InputManager : ManualSingleton<InputManager>
     protected override void OnSingletonCreate()
     {
         _ = Actions;
+        Focus.toggleFullScreen = ToggleFullScreen;
         Application.CursorConfined = true;
         SceneManager.sceneLoaded.AddListener(OnSceneLoaded);
     }
@@ -87,6 +88,13 @@ public sealed class InputManager : ManualSingleton<InputManager>
     }
 
     private void OnSceneLoaded(Scene scene) => UpdateConversationDevice();
+
+    // Through the setting, so the settings screen shows it and it is saved like a change made there.
+    private static void ToggleFullScreen()
+    {
+        var settings = Settings.Instance;
+        settings.SetFullScreenModeEnabled(!settings.IsFullScreenModeEnabled());
+    }
 
     private InputActionsSet CreateActions()
     {

@@ -78,6 +78,15 @@ public sealed partial class SettingsMenu : PanelBase
         }
     }
 
+    // The full-screen keys change the setting while the screen may be open: the toggle follows.
+    protected override void LateUpdate()
+    {
+        if (fullScreenMode is { } toggle && toggle.IsOn != Settings.Instance.IsFullScreenModeEnabled())
+        {
+            toggle.SetIsOnWithoutNotify(!toggle.IsOn);
+        }
+    }
+
     /// <summary>Shows the current settings in the controls without counting it as a change.</summary>
     private void Fill()
     {
