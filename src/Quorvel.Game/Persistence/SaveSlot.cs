@@ -28,6 +28,26 @@ public sealed class SaveSlot
     /// <summary>Some record's file could not be read at the last load; the slot plays on from defaults for it.</summary>
     public bool IsDamaged => Saves.Any(save => save.IsDamaged);
 
+    /// <summary>When a record of the slot was last written, in UTC; null while none is on disk.</summary>
+    public DateTime? LastSavedUtc
+    {
+        get
+        {
+            DateTime? newest = null;
+            foreach (var save in Saves)
+            {
+                var written = File.GetLastWriteTimeUtc(save.Location);
+                // A missing file reads as the first moment of 1601.
+                if (File.Exists(save.Location) && (newest is null || written > newest))
+                {
+                    newest = written;
+                }
+            }
+
+            return newest;
+        }
+    }
+
     /// <summary>Replaces the records by fresh ones, then reads each from disk.</summary>
     public void LoadFromDisc()
     {

@@ -16,6 +16,7 @@ namespace Quorvel.Game.Frontend.MainMenu;
 public sealed class SlotsPanel : PanelBase
 {
     private const string DAMAGE_COLOR = "E0607A";
+    private const string SAVED_COLOR = "B8AE9C";
 
     public readonly List<SlotButton> slots = [];
 
@@ -49,7 +50,7 @@ public sealed class SlotsPanel : PanelBase
             var slot = saves.Slots[i];
             slots[i].buttonText.Text = slot is null
                 ? MenuText.Get(empty_TextId)
-                : $"{slot.StateData.playerName}{Environment.NewLine}{MenuText.Get(night_TextId)} {Math.Max(1, slot.StateData.night)}{DamageMark(slot)}";
+                : $"{slot.StateData.playerName}{Environment.NewLine}{MenuText.Get(night_TextId)} {Math.Max(1, slot.StateData.night)}{SavedMark(slot)}{DamageMark(slot)}";
             slots[i].button.Interactable = slot is not null || State == SlotsPanelState.NEW;
             ShowEmblem(slots[i], slot is null ? null : clans.GetClan(slot.StateData.clanId));
         }
@@ -66,6 +67,10 @@ public sealed class SlotsPanel : PanelBase
             emblem.Enabled = emblem.Sprite is not null;
         }
     }
+
+    // When the slot was last saved, smaller and dimmer under the night.
+    private static string SavedMark(SaveSlot slot) =>
+        SlotDate.Shown(slot.LastSavedUtc) is { } date ? $"{Environment.NewLine}<size=75%><color=#{SAVED_COLOR}>{date}</color></size>" : string.Empty;
 
     // A slot with a file that could not be read still plays (from defaults for that record); the player is told.
     private static string DamageMark(SaveSlot slot) =>
