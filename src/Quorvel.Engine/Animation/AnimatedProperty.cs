@@ -17,4 +17,7 @@ public enum AnimatedProperty
     ColorG,
     ColorB,
     ColorA,
+
+    /// <summary>The number a component of the object offers clips (<see cref="IAnimatedValue"/>), such as an effect's progress.</summary>
+    Value,
 }

@@ -94,6 +94,7 @@ public sealed partial class Animator
             AnimatedProperty.ColorR => graphic?.Color.R ?? 1,
             AnimatedProperty.ColorG => graphic?.Color.G ?? 1,
             AnimatedProperty.ColorB => graphic?.Color.B ?? 1,
+            AnimatedProperty.Value => target.GetComponent<IAnimatedValue>()?.AnimatedValue ?? 0,
             _ => graphic?.Color.A ?? 1,
         };
     }
@@ -143,6 +144,9 @@ public sealed partial class Animator
                 break;
             case AnimatedProperty.ColorA when graphic is not null:
                 graphic.Color = graphic.Color with { A = value };
+                break;
+            case AnimatedProperty.Value when target.GetComponent<IAnimatedValue>() is { } animated:
+                animated.AnimatedValue = value;
                 break;
         }
     }

@@ -95,6 +95,7 @@ internal static partial class GameplayScene
 
         var box = FrontendStyle.Dialog(ui, "Nights Ahead", new Vector2(1000, 440));
         var layer = box.Parent!.GameObject;
+        FadeInByAnimation(layer, seconds: 0.8f);
         var info = layer.AddComponent(new TimeJumpInfo { timeController = time, notice = layer });
         info.message = UIFactory.Text(box.GameObject, "", 34, FrontendStyle.Theme, "Text");
         info.message.WordWrap = true;
@@ -106,6 +107,19 @@ internal static partial class GameplayScene
         layer.SetActive(false);
         // After the night has begun, and only when the clock passes to it (not when a save resumes it).
         clock.onNightBegun.AddListener(info.OnNightStarted);
+    }
+
+    // The notice comes in by an animation clip driving its reveal's progress, which fades its group.
+    private static void FadeInByAnimation(GameObject panel, float seconds)
+    {
+        panel.AddComponent<CanvasGroup>().Alpha = 0f;
+        var fade = panel.AddComponent<AlphaAnimator>();
+        panel.AddComponent(new AlphaAnimationProgressSetter { alphaAnimator = fade });
+        var reveal = new Engine.Animation.AnimationClip("Reveal")
+            .Curve(Engine.Animation.AnimatedProperty.Value, Engine.Animation.AnimationCurve.EaseInOut(0, 0, seconds, 1));
+        var controller = new Engine.Animation.AnimatorController();
+        controller.AddState("Reveal", reveal);
+        panel.AddComponent<Engine.Animation.Animator>().Controller = controller;
     }
 
     private static void BuildClock(GameObject map)

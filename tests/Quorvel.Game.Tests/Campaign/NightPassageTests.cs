@@ -25,6 +25,11 @@ public sealed class NightPassageTests
         Assert.Equal(2, scene.Manager.TimeController.CurrentNight);
         Assert.True(Notice.notice.ActiveInHierarchy);
         Assert.Contains("each night is yours", Notice.message!.Text, StringComparison.Ordinal);
+        // It comes in by its animation, which drives the reveal's progress.
+        var fade = Notice.notice.GetComponent<Engine.UI.CanvasGroup>()!;
+        Assert.True(fade.Alpha < 1f, $"alpha {fade.Alpha}");
+        scene.Host.StepSeconds(1f);
+        Assert.Equal(1f, fade.Alpha, 3);
 
         scene.Host.Tap(Key.Enter);
         Assert.False(Notice.notice.ActiveSelf);
