@@ -16,14 +16,16 @@ public sealed class InjectedKillTests
     // Slot saves of the campaign in order: the first creates the slot (in character creation), the
     // sixth replaces all four records mid-quest. QUORVEL_CRASH_SAVES=N also sweeps N/4 saves spread
     // over the whole campaign.
-    private static readonly int[] sweptSaves = SweptSaves();
+    private static readonly int longer =
+        int.TryParse(Environment.GetEnvironmentVariable("QUORVEL_CRASH_SAVES"), CultureInfo.InvariantCulture, out var n) && n > 0 ? n / 4 : 0;
 
     [StraceFact]
     public void Every_step_of_a_save_killed_leaves_the_slot_all_old_or_all_new_and_it_resumes_to_an_ending()
     {
         using var reference = new GameProcess();
         var saves = SlotSaves(Strace.Trace(reference, Path.Combine(reference.DataDirectory, "trace.txt"), play));
-        Assert.True(saves.Count > sweptSaves.Max(), $"the campaign made only {saves.Count} slot saves");
+        Assert.True(saves.Count > 10, $"the campaign made only {saves.Count} slot saves");
+        int[] sweptSaves = [1, 6, .. Enumerable.Range(1, longer).Select(i => 6 + (i * (saves.Count - 8) / (longer + 1)))];
         var parallel = new ParallelOptions { MaxDegreeOfParallelism = Math.Clamp(Environment.ProcessorCount / 3, 1, 6) };
 
         // The slot before a save is what a kill on entry to its first write leaves; after it, what a
@@ -177,11 +179,4 @@ public sealed class InjectedKillTests
     private static string Describe(Dictionary<string, string>? slot) => slot is null ? "no slot" : string.Join(", ", slot.Keys.Order());
 
     private static string Tail(string output) => output.Length <= 600 ? output : output[^600..];
-
-    private static int[] SweptSaves()
-    {
-        var longer = int.TryParse(Environment.GetEnvironmentVariable("QUORVEL_CRASH_SAVES"), CultureInfo.InvariantCulture, out var n) && n > 0 ? n / 4 : 0;
-        // A first-policy campaign makes about 1,380 slot saves; spread the extra ones over it.
-        return [1, 6, .. Enumerable.Range(1, longer).Select(i => 6 + (i * 1350 / (longer + 1)))];
-    }
 }
