@@ -11,7 +11,7 @@ namespace Quorvel.Bench;
 
 /// <summary>
 /// The conversation screen as the benchmarks draw it, built into the current world: the rain
-/// background playing its video, a 16-layer portrait lit by the background's pattern, and a long
+/// background playing its video, a portrait (its sixteen layers composed into five pictures) lit by the background's pattern, and a long
 /// line of dialogue text, all on the interface canvas. The line is announced on the second frame,
 /// once every component has started. Needs <see cref="Quorvel.Engine.Video.VideoPlayer.DecoderFactory"/> set.
 /// </summary>
@@ -43,9 +43,9 @@ public sealed class ConversationScreen
         layers = new GameObject("images", portraitObject);
         layers.AddComponent<RectTransform>().Stretch();
         portrait = new CharacterPortrait { actorTextures = portraits, videoDatabase = database, images = layers };
-        for (var i = 0; i < ActorTextureSet.LAYER_NAMES.Length; i++)
+        foreach (var part in Enum.GetValues<PortraitPart>())
         {
-            portrait.layers[i] = new GameObject(ActorTextureSet.LAYER_NAMES[i], layers).AddComponent<Image>();
+            portrait.parts[(int)part] = new GameObject(part.ToString(), layers).AddComponent<Image>();
         }
         portraitObject.AddComponent(portrait);
 
@@ -61,7 +61,7 @@ public sealed class ConversationScreen
     }
 
     /// <summary>The video, the portrait and the text are all up: only then is a frame worth measuring.</summary>
-    public bool IsUp => background.Sprite is not null && layers.ActiveSelf && portrait.Layer("Base")?.Sprite is not null && text.Font is not null;
+    public bool IsUp => background.Sprite is not null && layers.ActiveSelf && portrait.Part(PortraitPart.Below)?.Sprite is not null && text.Font is not null;
 
     /// <summary>The gameplay scene reduced to one conversation line naming its background and speaker.</summary>
     public sealed class LineSource : Component, IConversationScene

@@ -29,9 +29,15 @@ internal sealed unsafe class RaylibRenderer : IRenderer
 
     public int Height => targets.TryPeek(out var target) ? target.Texture.Height : GetScreenHeight();
 
-    public ITexture CreateTexture(int width, int height)
+    public ITexture CreateTexture(int width, int height, TextureFormat format = TextureFormat.Rgba)
     {
         var image = GenImageColor(Math.Max(1, width), Math.Max(1, height), new Raylib_cs.Color(0, 0, 0, 0));
+        if (format == TextureFormat.Alpha)
+        {
+            // Grey and alpha, two bytes a pixel: the grey stays white, so the draw's tint colours it.
+            ImageFormat(ref image, PixelFormat.UncompressedGrayAlpha);
+        }
+
         var texture = LoadTextureFromImage(image);
         UnloadImage(image);
         SetTextureFilter(texture, TextureFilter.Bilinear);
@@ -41,13 +47,42 @@ internal sealed unsafe class RaylibRenderer : IRenderer
     public void UpdateTexture(ITexture texture, ReadOnlySpan<byte> rgba, Rect? region = null)
     {
         var handle = Require(texture).Handle;
-        var expected = region is { } r ? (int)r.Width * (int)r.Height * 4 : handle.Width * handle.Height * 4;
+        var mask = handle.Format == PixelFormat.UncompressedGrayAlpha;
+        var expected = (region is { } r ? (int)r.Width * (int)r.Height : handle.Width * handle.Height) * (mask ? 1 : 4);
         if (rgba.Length < expected)
         {
             throw new ArgumentException($"Expected {expected} bytes of pixels, got {rgba.Length}.", nameof(rgba));
         }
 
+        if (mask)
+        {
+            UpdateMask(handle, rgba[..expected], region);
+            return;
+        }
+
         fixed (byte* pixels = rgba)
+        {
+            if (region is { } area)
+            {
+                UpdateTextureRec(handle, area.ToRaylib(), pixels);
+            }
+            else
+            {
+                Raylib_cs.Raylib.UpdateTexture(handle, pixels);
+            }
+        }
+    }
+
+    private static void UpdateMask(Texture2D handle, ReadOnlySpan<byte> coverage, Rect? region)
+    {
+        var greyAlpha = new byte[coverage.Length * 2];
+        for (var i = 0; i < coverage.Length; i++)
+        {
+            greyAlpha[2 * i] = 255;
+            greyAlpha[(2 * i) + 1] = coverage[i];
+        }
+
+        fixed (byte* pixels = greyAlpha)
         {
             if (region is { } area)
             {

@@ -53,8 +53,8 @@ public static class Application
     /// <summary>True while the world is being torn down because the program ends (not for scene changes).</summary>
     public static bool IsQuitting { get; internal set; }
 
-    /// <summary>True when running without a window (tests, autoplay).</summary>
-    public static bool IsHeadless => Screen.Platform is HeadlessPlatform;
+    /// <summary>True when running without a window (tests, autoplay), unless a test made the headless platform behave as a window.</summary>
+    public static bool IsHeadless => Screen.Platform is HeadlessPlatform { BehavesAsWindow: false };
 
     public static void OpenUrl(string url) => Screen.Platform.OpenUrl(url);
 

@@ -18,6 +18,12 @@ public sealed class HeadlessPlatform : IPlatform
 
     public string DeviceModel => "Headless";
 
+    /// <summary>
+    /// Tests may make the world behave as it does in a window: work done off the main thread (a scene's
+    /// preparation, a portrait) is then waited for frame by frame instead of at once.
+    /// </summary>
+    public bool BehavesAsWindow { get; set; }
+
     /// <summary>Nothing draws headless; tests may name a device to see the game adapt to it.</summary>
     public string GraphicsDeviceName { get; set; } = "";
 

@@ -12,7 +12,7 @@ public sealed class CountingRenderer : IRenderer
 
     public int Draws { get; private set; }
 
-    public ITexture CreateTexture(int width, int height) => new Texture(width, height);
+    public ITexture CreateTexture(int width, int height, TextureFormat format = TextureFormat.Rgba) => new Texture(width, height);
 
     public void UpdateTexture(ITexture texture, ReadOnlySpan<byte> rgba, Rect? region = null)
     {

@@ -63,10 +63,10 @@ public sealed class FrameRecorder(IRenderer inner) : IRenderer
     /// <summary>The picture on screen is gone (the window was resized, exposed or rebuilt): the next frame is drawn.</summary>
     public void Invalidate() => contentChanged = true;
 
-    public ITexture CreateTexture(int width, int height)
+    public ITexture CreateTexture(int width, int height, TextureFormat format = TextureFormat.Rgba)
     {
         contentChanged = true;
-        return Inner.CreateTexture(width, height);
+        return Inner.CreateTexture(width, height, format);
     }
 
     public void UpdateTexture(ITexture texture, ReadOnlySpan<byte> rgba, Rect? region = null)

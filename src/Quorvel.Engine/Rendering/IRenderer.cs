@@ -15,10 +15,13 @@ public interface IRenderer
 
     int Height { get; }
 
-    /// <summary>Creates an empty RGBA texture.</summary>
-    ITexture CreateTexture(int width, int height);
+    /// <summary>Creates an empty texture (transparent), RGBA unless another <paramref name="format"/> is asked for.</summary>
+    ITexture CreateTexture(int width, int height, TextureFormat format = TextureFormat.Rgba);
 
-    /// <summary>Replaces pixels (tightly packed RGBA rows) of the whole texture or of <paramref name="region"/>.</summary>
+    /// <summary>
+    /// Replaces pixels (tightly packed rows in the texture's format: four bytes a pixel for RGBA, one
+    /// for a mask) of the whole texture or of <paramref name="region"/>.
+    /// </summary>
     void UpdateTexture(ITexture texture, ReadOnlySpan<byte> rgba, Rect? region = null);
 
     /// <summary>Loads an image file (PNG, JPEG...); null when it cannot be read (the reason is logged).</summary>

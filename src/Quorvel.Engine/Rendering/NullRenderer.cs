@@ -35,12 +35,13 @@ public sealed class NullRenderer(int width = 1920, int height = 1080) : IRendere
         }
     }
 
-    public ITexture CreateTexture(int width, int height) => Track(new NullTexture(width, height));
+    public ITexture CreateTexture(int width, int height, TextureFormat format = TextureFormat.Rgba) => Track(new NullTexture(width, height, format));
 
     public void UpdateTexture(ITexture texture, ReadOnlySpan<byte> rgba, Rect? region = null)
     {
         RequireLive(texture);
-        var expected = region is { } r ? (int)r.Width * (int)r.Height * 4 : texture.Width * texture.Height * 4;
+        var bytesPerPixel = texture is NullTexture { Format: TextureFormat.Alpha } ? 1 : 4;
+        var expected = (region is { } r ? (int)r.Width * (int)r.Height : texture.Width * texture.Height) * bytesPerPixel;
         if (rgba.Length < expected)
         {
             throw new ArgumentException($"Expected {expected} bytes of pixels, got {rgba.Length}.", nameof(rgba));
@@ -120,11 +121,13 @@ public sealed class NullRenderer(int width = 1920, int height = 1080) : IRendere
     }
 
     // A class, not a record: two textures of one size are still two textures.
-    private sealed class NullTexture(int width, int height) : ITexture
+    private sealed class NullTexture(int width, int height, TextureFormat format = TextureFormat.Rgba) : ITexture
     {
         public int Width { get; } = width;
 
         public int Height { get; } = height;
+
+        public TextureFormat Format { get; } = format;
     }
 
     private sealed record NullTarget(ITexture Texture) : IRenderTarget;

@@ -1,6 +1,7 @@
 using System.Collections;
 using Quorvel.Engine.Assets;
 using Quorvel.Engine.Core;
+using Quorvel.Engine.Hosting;
 using Quorvel.Engine.Rendering;
 using Quorvel.Game.Conversation;
 using Quorvel.Game.Conversation.Portraits;
@@ -10,19 +11,22 @@ namespace Quorvel.Game.Video;
 
 public sealed partial class VideoResourceManager
 {
-    /// <summary>How often a portrait lookup looks again while a preload runs.</summary>
+    /// <summary>How often a portrait lookup looks again while its portrait is being composed.</summary>
     public const float SPRITE_POLL_SECONDS = 0.05f;
 
-    /// <summary>The preloaded portrait sprites of the current conversation, by sprite reference (content path).</summary>
-    public readonly Dictionary<string, ITexture> spriteDictionary = new(StringComparer.Ordinal);
+    private readonly Dictionary<ActorTextureSet, Task<ComposedPortrait>> composing = [];
+    private readonly Dictionary<ActorTextureSet, PortraitTextures> portraits = [];
+
+    // The portraits lines are waiting for; the typewriter is held while one of them is being composed.
+    private readonly HashSet<ActorTextureSet> awaited = [];
 
     /// <summary>Raised with the new value whenever <see cref="IsLoadSprite"/> changes.</summary>
     public readonly GameEvent<bool> onSpriteLoadingChanged = new();
 
-    /// <summary>Raised with the textures just released, so pictures still showing them let go first.</summary>
-    public readonly GameEvent<IReadOnlyCollection<ITexture>> onSpritesReleased = new();
+    /// <summary>Raised with a portrait's textures just before they are released, so pictures still showing them let go first.</summary>
+    public readonly GameEvent<PortraitTextures> onPortraitReleased = new();
 
-    /// <summary>The portrait sprites the last preload asked for, loaded or not; they stay held until the next preload.</summary>
+    /// <summary>The layer pictures of the portraits the last preload asked for, loaded or not.</summary>
     public readonly List<string> asyncHandlesTexture = [];
 
     private bool isLoadSprite;
@@ -33,7 +37,10 @@ public sealed partial class VideoResourceManager
     /// <summary>The portrait layer sets.</summary>
     public ActorTexturesAsset? ActorTexturesAsset { get; private set; }
 
-    /// <summary>A sprite preload is running; setting it shows or hides the loading panel and tells the conversation engine.</summary>
+    /// <summary>The portraits held now: ready on the renderer or being composed.</summary>
+    public IEnumerable<ActorTextureSet> KeptPortraits => portraits.Keys.Concat(composing.Keys);
+
+    /// <summary>A portrait a line waits for is being composed; setting it shows or hides the loading panel and tells the conversation engine.</summary>
     public bool IsLoadSprite
     {
         get => isLoadSprite;
@@ -42,7 +49,7 @@ public sealed partial class VideoResourceManager
             isLoadSprite = value;
             loadPanel?.SetActive(value);
             onSpriteLoadingChanged.Invoke(value);
-            // Holds the typewriter: a line is typed only once its portraits are in. The hold is
+            // Holds the typewriter: a line is typed only once its portrait is in. The hold is
             // released even when the conversation ended meanwhile, so the next one is not held.
             if (DialogueManager.Instance is { } manager && (manager.IsConversationActive || !value))
             {
@@ -57,43 +64,101 @@ public sealed partial class VideoResourceManager
         asset.Initialize();
     }
 
+    /// <summary>The layer set of a speaker's database name; "Player" is the player's set for the saved clan.</summary>
+    public ActorTextureSet? SetOf(string name) => name == "Player"
+        ? ActorTexturesAsset?.GetPlayerTextures(SaveManager.Instance.StateData.clanId)
+        : ActorTexturesAsset?.GetTextureSet(name);
+
     /// <summary>
-    /// Preloads the portrait sprites of one conversation's actors ("Player" means the player's set for
-    /// the saved clan), one layer set a frame. Sprites the new conversation shares with the previous one
-    /// are kept rather than read again, and the previous conversation's other sprites are released only
-    /// once the new ones are in, so a portrait still on screen never draws a released texture.
+    /// Keeps the portraits of <paramref name="sets"/> (the speaker on screen, the one expected next,
+    /// the one before), composing those not in yet on a worker in that order, and releases every
+    /// other portrait: only the few a conversation is about to show are held, never all of its cast.
+    /// </summary>
+    public void KeepPortraits(IEnumerable<ActorTextureSet?> sets)
+    {
+        var wanted = sets.OfType<ActorTextureSet>().Distinct().ToList();
+        foreach (var set in wanted)
+        {
+            if (!portraits.ContainsKey(set) && !composing.ContainsKey(set))
+            {
+                // Headless nothing is drawn: the places are enough, read at once so runs repeat frame for frame.
+                composing[set] = Application.IsHeadless
+                    ? Task.FromResult(PortraitComposer.Compose(set, ReadShape))
+                    : Task.Run(() => PortraitComposer.Compose(set, reference => ImageFile.Decode(Content.Path(reference))));
+            }
+        }
+
+        foreach (var set in portraits.Keys.Where(set => !wanted.Contains(set)).ToList())
+        {
+            Release(set);
+        }
+
+        // A composition no one wants any more finishes on its worker and is dropped.
+        foreach (var set in composing.Keys.Where(set => !wanted.Contains(set)).ToList())
+        {
+            composing.Remove(set);
+        }
+    }
+
+    /// <summary>The portrait of <paramref name="set"/> when it is ready (made into textures on first ask), else null.</summary>
+    public PortraitTextures? Portrait(ActorTextureSet set)
+    {
+        if (portraits.TryGetValue(set, out var ready))
+        {
+            return ready;
+        }
+
+        if (!composing.TryGetValue(set, out var task) || !task.IsCompleted)
+        {
+            return null;
+        }
+
+        composing.Remove(set);
+        if (!task.IsCompletedSuccessfully)
+        {
+            Debug.LogError($"The portrait of {set.ActorName} could not be put together: {task.Exception?.GetBaseException().Message}");
+            return null;
+        }
+
+        ready = PortraitTextures.Upload(Graphics.Renderer, task.Result);
+        portraits[set] = ready;
+        return ready;
+    }
+
+    /// <summary>
+    /// Waits (looking every 50 ms, the typewriter held meanwhile) until the portrait of
+    /// <paramref name="set"/> is ready, then hands it over; null when it is not kept any more or failed.
+    /// </summary>
+    public IEnumerator WaitForPortrait(ActorTextureSet set, Action<PortraitTextures?> result)
+    {
+        if (Portrait(set) is null && composing.ContainsKey(set))
+        {
+            awaited.Add(set);
+            UpdateHold();
+            while (composing.TryGetValue(set, out var task) && !task.IsCompleted)
+            {
+                yield return new WaitForSecondsRealtime(SPRITE_POLL_SECONDS);
+            }
+        }
+
+        result(Portrait(set));
+        UpdateHold();
+    }
+
+    /// <summary>
+    /// The portrait preload of a conversation: its first speaker and the one after (the rest come one
+    /// ahead as it plays), waited for with the typewriter held, and nothing else kept.
     /// </summary>
     public IEnumerator LoadSpriteFromCatalogue(List<string> nameActors)
     {
-        IsLoadSprite = true;
-        var previous = new HashSet<string>(spriteDictionary.Keys, StringComparer.Ordinal);
-        var wanted = new HashSet<string>(StringComparer.Ordinal);
-        foreach (var name in nameActors)
+        var sets = nameActors.Select(SetOf).OfType<ActorTextureSet>().Distinct().Take(2).ToList();
+        KeepPortraits(sets);
+        if (sets.Count > 0)
         {
-            var set = name == "Player"
-                ? ActorTexturesAsset?.GetPlayerTextures(SaveManager.Instance.StateData.clanId)
-                : ActorTexturesAsset?.GetTextureSet(name);
-            if (set is null)
-            {
-                continue;
-            }
-            foreach (var layer in set.Layers())
-            {
-                if (layer.spriteRef is not { Length: > 0 } reference || !wanted.Add(reference) || spriteDictionary.ContainsKey(reference))
-                {
-                    continue;
-                }
-                if (Graphics.Renderer.LoadTexture(Content.Path(reference)) is { } texture)
-                {
-                    spriteDictionary[reference] = texture;
-                }
-            }
-            yield return null;
+            yield return WaitForPortrait(sets[0], _ => { });
         }
-        ReleaseSprites(previous.Where(reference => !wanted.Contains(reference)).ToList());
         asyncHandlesTexture.Clear();
-        asyncHandlesTexture.AddRange(wanted);
-        IsLoadSprite = false;
+        asyncHandlesTexture.AddRange(sets.SelectMany(set => set.Layers()).Select(layer => layer.spriteRef).OfType<string>().Where(reference => reference.Length > 0));
     }
 
     /// <summary>
@@ -102,36 +167,36 @@ public sealed partial class VideoResourceManager
     /// </summary>
     public Coroutine PreloadSprites(List<string> nameActors) => StartCoroutine(LoadSpriteFromCatalogue(nameActors));
 
-    /// <summary>Waits while a preload runs (looking every 50 ms), then hands over the sprite for <paramref name="reference"/>, or null.</summary>
-    public IEnumerator ContainsDictionary(string reference, Action<ITexture?> result)
+    private static DecodedImage? ReadShape(string reference) =>
+        ImageFile.ReadSize(Content.Path(reference)) is var (width, height) ? new DecodedImage(width, height, []) : null;
+
+    /// <summary>Holds the typewriter exactly while an awaited portrait is still being composed (also when its waiter was stopped).</summary>
+    private void UpdateHold()
     {
-        while (IsLoadSprite)
+        awaited.RemoveWhere(set => !composing.TryGetValue(set, out var task) || task.IsCompleted);
+        if ((awaited.Count > 0) != IsLoadSprite)
         {
-            yield return new WaitForSecondsRealtime(SPRITE_POLL_SECONDS);
+            IsLoadSprite = awaited.Count > 0;
         }
-        result(spriteDictionary.GetValueOrDefault(reference));
     }
 
-    private void ReleaseSprites(List<string> references)
+    private void Release(ActorTextureSet set)
     {
-        var released = new List<ITexture>();
-        foreach (var reference in references)
+        if (portraits.Remove(set, out var textures))
         {
-            if (spriteDictionary.Remove(reference, out var texture))
-            {
-                released.Add(texture);
-            }
+            onPortraitReleased.Invoke(textures);
+            textures.Destroy(Graphics.Renderer);
+        }
+    }
+
+    private void ReleaseAllPortraits()
+    {
+        foreach (var set in portraits.Keys.ToList())
+        {
+            Release(set);
         }
 
-        if (released.Count == 0)
-        {
-            return;
-        }
-
-        onSpritesReleased.Invoke(released);
-        foreach (var texture in released)
-        {
-            Graphics.Renderer.DestroyTexture(texture);
-        }
+        composing.Clear();
+        UpdateHold();
     }
 }

@@ -7,9 +7,10 @@ using Quorvel.Game.Conversation.Portraits;
 namespace Quorvel.Game.Video;
 
 /// <summary>
-/// The one place where clips and portrait sprites are found by name. Clips come from the "Video"
-/// content folder (subfolders included), each under its file name without extension; portrait
-/// sprites are preloaded per conversation (see the Sprites part). One instance lives for the whole run.
+/// The one place where clips and portraits are found by name. Clips come from the "Video" content
+/// folder (subfolders included), each under its file name without extension; portraits are composed
+/// per speaker, the speaker on screen and the one expected next (see the Sprites part). One instance
+/// lives for the whole run.
 /// </summary>
 public sealed partial class VideoResourceManager : Component
 {
@@ -124,6 +125,14 @@ public sealed partial class VideoResourceManager : Component
         IsInitialized = false;
     }
 
+    protected override void Update()
+    {
+        if (IsLoadSprite)
+        {
+            UpdateHold();
+        }
+    }
+
     // A preload cut short by the end of the run must not leave the typewriter held.
     protected override void OnDisable()
     {
@@ -137,7 +146,7 @@ public sealed partial class VideoResourceManager : Component
     {
         if (instance == this)
         {
-            ReleaseSprites(spriteDictionary.Keys.ToList());
+            ReleaseAllPortraits();
             instance = null;
         }
     }

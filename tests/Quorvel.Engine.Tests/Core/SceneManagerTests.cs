@@ -1,6 +1,5 @@
 using Quorvel.Engine.Core;
 using Quorvel.Engine.Hosting;
-using Quorvel.Engine.Tests.Hosting;
 
 namespace Quorvel.Engine.Tests.Core;
 
@@ -58,7 +57,7 @@ public sealed class SceneManagerTests : IDisposable
         SceneManager.Register("Prepared", 2, scene => { _ = new GameObject("prepared object"); }, () => preparation.Task);
         SceneManager.LoadScene("First");
         host.Step();
-        Screen.Platform = new WindowedPlatform();
+        host.Platform.BehavesAsWindow = true;
 
         var operation = SceneManager.LoadSceneAsync("Prepared");
         host.Step(5);

@@ -88,7 +88,7 @@ public sealed class FrameRecorderTests
 
         public int Height => renderer.Height;
 
-        public ITexture CreateTexture(int width, int height) => renderer.CreateTexture(width, height);
+        public ITexture CreateTexture(int width, int height, TextureFormat format = TextureFormat.Rgba) => renderer.CreateTexture(width, height, format);
 
         public void UpdateTexture(ITexture texture, ReadOnlySpan<byte> rgba, Rect? region = null) => renderer.UpdateTexture(texture, rgba, region);
 

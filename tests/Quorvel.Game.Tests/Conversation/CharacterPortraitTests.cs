@@ -26,7 +26,8 @@ public sealed class CharacterPortraitTests : IDisposable
     {
         saves = SaveManager.Instance;
         scene = new GameObject("gameplay").AddComponent<FakeConversationScene>();
-        world.Write("sprites/j/Base.png", "").Write("sprites/j/Eyes.png", "").Write("sprites/e/Base.png", "");
+        world.WritePicture("sprites/j/Base.png", 10, 20).WritePicture("sprites/j/Eyes.png", 4, 4).WritePicture("sprites/e/Base.png", 8, 8)
+            .WritePicture("sprites/i/Base.png", 8, 8).WritePicture("sprites/m/Base.png", 8, 8);
         var sets = new ActorTexturesAsset
         {
             playerNames = ["Eskel"],
@@ -34,6 +35,8 @@ public sealed class CharacterPortraitTests : IDisposable
             [
                 new() { ActorName = "Jorra", Base = new() { spriteRef = "sprites/j/Base.png", location = new Vector2(40, 120) }, Eyes = new() { spriteRef = "sprites/j/Eyes.png" } },
                 new() { ActorName = "Eskel", Base = new() { spriteRef = "sprites/e/Base.png" } },
+                new() { ActorName = "Ilvar", Base = new() { spriteRef = "sprites/i/Base.png" } },
+                new() { ActorName = "Mirel", Base = new() { spriteRef = "sprites/m/Base.png" } },
             ],
         };
         sets.Initialize();
@@ -53,9 +56,9 @@ public sealed class CharacterPortraitTests : IDisposable
         var root = new GameObject("portrait");
         var layerParent = new GameObject("images", root);
         var component = new CharacterPortrait { actorTextures = sets, videoDatabase = database, images = layerParent };
-        for (var i = 0; i < ActorTextureSet.LAYER_NAMES.Length; i++)
+        foreach (var part in Enum.GetValues<PortraitPart>())
         {
-            component.layers[i] = new GameObject(ActorTextureSet.LAYER_NAMES[i], layerParent).AddComponent<Image>();
+            component.parts[(int)part] = new GameObject(part.ToString(), layerParent).AddComponent<Image>();
         }
         portrait = root.AddComponent(component);
         Settings.Instance.SetDynamicBackgroundsEnabled(true);
@@ -97,31 +100,52 @@ public sealed class CharacterPortraitTests : IDisposable
     }
 
     [Fact]
-    public void LayersTakeTheirSpritePlaceAndSizeAndUnusedLayersStayHidden()
+    public void TheStillLayersUnderAndOverTheLightsEachShowAsOnePicturePlacedWhereTheySpan()
     {
         Preload(["Jorra"]);
         scene.Say(1, 1, "Jorra");
         world.Host.Step();
 
-        var baseLayer = portrait.Layer("Base")!;
-        Assert.True(baseLayer.Enabled);
-        Assert.Equal(new Vector2(40, 120), baseLayer.RectTransform.AnchoredPosition);
-        Assert.Equal(new Vector2(baseLayer.Sprite!.Texture.Width, baseLayer.Sprite.Texture.Height), baseLayer.RectTransform.SizeDelta);
-        Assert.False(portrait.Layer("Backlight")!.Enabled);
+        var below = portrait.Part(PortraitPart.Below)!;
+        Assert.True(below.Enabled);
+        Assert.Equal(new Vector2(40, 120), below.RectTransform.AnchoredPosition);
+        Assert.Equal(new Vector2(10, 20), below.RectTransform.SizeDelta);
+        Assert.Equal(new Vector2(4, 4), portrait.Part(PortraitPart.Above)!.RectTransform.SizeDelta);
+        Assert.False(portrait.Part(PortraitPart.Backlight)!.Enabled);
+        Assert.False(portrait.Part(PortraitPart.Warm)!.Enabled);
     }
 
     [Fact]
-    public void LayerLookupWaitsForTheRunningPreload()
+    public void OnlyTheSpeakerTheNextOneAndTheOneBeforeAreKept()
     {
-        var catalogue = VideoResourceManager.Instance;
-        portrait.StartCoroutine(catalogue.LoadSpriteFromCatalogue(["Jorra"]));
+        scene.Actors[1] = ["Jorra", "Eskel", "Ilvar", "Mirel"];
+        string[] Loaded() => [.. VideoResourceManager.Instance.KeptPortraits.Select(set => set.ActorName).Order()];
+
         scene.Say(1, 1, "Jorra");
-        Assert.Null(portrait.Layer("Base")!.Sprite);
+        world.Host.Step();
+        Assert.Equal(["Eskel", "Jorra"], Loaded());
 
-        world.StepUntil(() => !catalogue.IsLoadSprite);
-        world.Host.Step(4); // the layer's lookup looks again every 50 ms
+        scene.Say(1, 2, "Ilvar");
+        world.Host.Step();
+        Assert.Equal(["Ilvar", "Jorra", "Mirel"], Loaded());
+    }
 
-        Assert.NotNull(portrait.Layer("Base")!.Sprite);
+    [Fact]
+    public void InAWindowALineWaitsWithTheTypewriterHeldWhileItsSpeakersPortraitIsComposed()
+    {
+        world.Host.Platform.BehavesAsWindow = true;
+        var catalogue = VideoResourceManager.Instance;
+        var loading = new List<bool>();
+        catalogue.onSpriteLoadingChanged.AddListener(loading.Add);
+
+        scene.Say(1, 1, "Jorra");
+        Assert.True(catalogue.IsLoadSprite);
+        Assert.Null(portrait.Part(PortraitPart.Below)!.Sprite);
+        world.StepUntil(() => portrait.Part(PortraitPart.Below)!.Sprite is not null);
+
+        world.Host.Step();
+        Assert.False(catalogue.IsLoadSprite);
+        Assert.Equal([true, false], loading);
     }
 
     [Theory]
@@ -155,7 +179,7 @@ public sealed class CharacterPortraitTests : IDisposable
         world.Host.Step(30);
 
         Assert.Equal(LightPattern.DefaultPose, portrait.Animator.Light);
-        Assert.Equal(0.5f, portrait.Layer("LeftLightWarm")!.Alpha);
+        Assert.Equal(0.5f, portrait.Part(PortraitPart.Warm)!.Alpha);
     }
 
     [Fact]
@@ -178,8 +202,8 @@ public sealed class CharacterPortraitTests : IDisposable
         portrait.SetAnimation(0);
         world.Host.StepSeconds(2f); // half way: warm fully up, cold fully down
 
-        Assert.Equal(1f, portrait.Layer("FrontLightWarm")!.Alpha, 1);
-        Assert.Equal(0f, portrait.Layer("FrontLightCold")!.Alpha, 1);
+        Assert.Equal(1f, portrait.Part(PortraitPart.Warm)!.Alpha, 1);
+        Assert.Equal(0f, portrait.Part(PortraitPart.Cold)!.Alpha, 1);
     }
 
     [Theory]
@@ -190,8 +214,8 @@ public sealed class CharacterPortraitTests : IDisposable
         portrait.SetAnimation(0);
         world.Host.StepSeconds(seconds);
 
-        Assert.Equal(Engine.Mathematics.Color.FromHex("#FF8000").WithAlpha(0f), portrait.Layer("LeftLightWarm")!.Color.WithAlpha(0f));
-        Assert.Equal(Engine.Mathematics.Color.FromHex("#00FF80").WithAlpha(0f), portrait.Layer("RightLightCold")!.Color.WithAlpha(0f));
+        Assert.Equal(Engine.Mathematics.Color.FromHex("#FF8000").WithAlpha(0f), portrait.Part(PortraitPart.Warm)!.Color.WithAlpha(0f));
+        Assert.Equal(Engine.Mathematics.Color.FromHex("#00FF80").WithAlpha(0f), portrait.Part(PortraitPart.Cold)!.Color.WithAlpha(0f));
         AssertRim(rimColor, 1f);
     }
 
@@ -210,12 +234,12 @@ public sealed class CharacterPortraitTests : IDisposable
         portrait.SetAnimation(2);
         world.Host.Step(5);
 
-        Assert.Equal(0f, portrait.Layer("Backlight")!.Alpha);
-        Assert.Equal(0f, portrait.Layer("RightLightCold")!.Alpha);
+        Assert.Equal(0f, portrait.Part(PortraitPart.Backlight)!.Alpha);
+        Assert.Equal(0f, portrait.Part(PortraitPart.Cold)!.Alpha);
     }
 
     [Fact]
-    public void PortraitBuiltForTheScreenHasEveryLayerAndShowsTheSpeaker()
+    public void PortraitBuiltForTheScreenHasEveryPartAndShowsTheSpeaker()
     {
         var canvas = new GameObject("canvas").AddComponent<Canvas>();
         var built = CharacterPortraitPrefab.Build(canvas.GameObject, portrait.actorTextures!, database);
@@ -225,14 +249,14 @@ public sealed class CharacterPortraitTests : IDisposable
         scene.Say(1, 1, "Jorra");
         world.Host.Step();
 
-        Assert.All(ActorTextureSet.LAYER_NAMES, name => Assert.NotNull(built.Layer(name)));
+        Assert.All(Enum.GetValues<PortraitPart>(), part => Assert.NotNull(built.Part(part)));
         Assert.True(built.images!.ActiveInHierarchy);
-        Assert.NotNull(built.Layer("Eyes")!.Sprite);
+        Assert.NotNull(built.Part(PortraitPart.Above)!.Sprite);
     }
 
     private void AssertRim(string color, float strength)
     {
-        var rim = portrait.Layer("Backlight")!.Color;
+        var rim = portrait.Part(PortraitPart.Backlight)!.Color;
         var expected = Engine.Mathematics.Color.FromHex(color);
         Assert.Equal(expected.R, rim.R, 2);
         Assert.Equal(expected.G, rim.G, 2);

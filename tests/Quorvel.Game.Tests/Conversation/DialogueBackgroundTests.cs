@@ -178,7 +178,8 @@ public sealed class DialogueBackgroundTests : IDisposable
     [Fact]
     public void NewConversationChangesTheBackgroundOnlyAfterItsPortraitsArePreloaded()
     {
-        world.Write("sprites/a/Base.png", "");
+        world.Host.Platform.BehavesAsWindow = true;
+        world.WritePicture("sprites/a/Base.png", 4, 4);
         VideoResourceManager.Instance.SetActorTexturesAsset(new Quorvel.Game.Conversation.Portraits.ActorTexturesAsset
         {
             actors = [new() { ActorName = "Jorra", Base = new() { spriteRef = "sprites/a/Base.png" } }],
@@ -190,7 +191,8 @@ public sealed class DialogueBackgroundTests : IDisposable
         scene.Say(7, 1);
         Assert.True(VideoResourceManager.Instance.IsLoadSprite);
         Assert.Equal(-1, background.CurrentIndex);
-        world.Host.Step(3);
+        world.StepUntil(() => !VideoResourceManager.Instance.IsLoadSprite);
+        world.Host.Step();
 
         Assert.False(VideoResourceManager.Instance.IsLoadSprite);
         Assert.Equal(0, background.CurrentIndex);
@@ -220,7 +222,8 @@ public sealed class DialogueBackgroundTests : IDisposable
     [Fact]
     public void PortraitPreloadFinishesEvenWhenTheBackgroundIsHiddenMeanwhile()
     {
-        world.Write("sprites/a/Base.png", "").Write("sprites/b/Base.png", "");
+        world.Host.Platform.BehavesAsWindow = true;
+        world.WritePicture("sprites/a/Base.png", 4, 4).WritePicture("sprites/b/Base.png", 4, 4);
         VideoResourceManager.Instance.SetActorTexturesAsset(new Quorvel.Game.Conversation.Portraits.ActorTexturesAsset
         {
             actors =
@@ -235,10 +238,9 @@ public sealed class DialogueBackgroundTests : IDisposable
         Assert.True(VideoResourceManager.Instance.IsLoadSprite);
 
         background.GameObject.SetActive(false);
-        world.Host.Step(3);
+        world.StepUntil(() => !VideoResourceManager.Instance.IsLoadSprite); // the typewriter is not held for ever
 
-        Assert.False(VideoResourceManager.Instance.IsLoadSprite); // the typewriter is not held for ever
-        Assert.Equal(2, VideoResourceManager.Instance.spriteDictionary.Count);
+        Assert.Equal(["Ilvar", "Jorra"], VideoResourceManager.Instance.KeptPortraits.Select(set => set.ActorName).Order());
     }
 
     private void StartQuest() => scene.QuestStarted.Invoke(0);

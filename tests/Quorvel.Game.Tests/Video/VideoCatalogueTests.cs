@@ -7,7 +7,7 @@ using Quorvel.Game.Video;
 
 namespace Quorvel.Game.Tests.Video;
 
-/// <summary>The video catalogue: clips by name from the "Video" folder and the per-conversation portrait preload.</summary>
+/// <summary>The video catalogue: clips by name from the "Video" folder and portraits composed per speaker.</summary>
 public sealed class VideoCatalogueTests : IDisposable
 {
     private readonly VideoWorld world = new(decodeOnWorker: false, "bg_street.webp", "menu/menu_loop.webp", "bg_street.poster.jpg", "notes.txt");
@@ -58,8 +58,9 @@ public sealed class VideoCatalogueTests : IDisposable
     }
 
     [Fact]
-    public void PreloadTakesThePlayersSetForTheSavedClanAndHoldsTheTypewriterMeanwhile()
+    public void PreloadComposesTheFirstSpeakerThePlayersSetForTheSavedClanWithTheTypewriterHeldMeanwhile()
     {
+        world.Host.Platform.BehavesAsWindow = true;
         SaveManager.Instance.StateData.clanId = 2;
         var catalogue = CatalogueWithSets(("Eskel", "p0"), ("Faryn", "p1"), ("Gildar", "p2"), ("Jorra", "j"));
         var loading = new List<bool>();
@@ -67,43 +68,45 @@ public sealed class VideoCatalogueTests : IDisposable
 
         Run(catalogue, catalogue.LoadSpriteFromCatalogue(["Player", "Jorra", "Nobody"]));
 
-        Assert.Equal(["sprites/p2/Base.png", "sprites/p2/Eyes.png", "sprites/j/Base.png", "sprites/j/Eyes.png"], catalogue.spriteDictionary.Keys);
+        Assert.Equal(["Gildar", "Jorra"], catalogue.KeptPortraits.Select(set => set.ActorName).Order());
+        Assert.NotNull(catalogue.Portrait(catalogue.SetOf("Player")!));
         Assert.Equal([true, false], loading);
         Assert.False(catalogue.IsLoadSprite);
     }
 
     [Fact]
-    public void LookupStartedDuringAPreloadAnswersWhenItEndsWithTheNewSprite()
+    public void ALookupOfThePortraitExpectedNextAnswersOnceItIsComposed()
     {
+        world.Host.Platform.BehavesAsWindow = true;
         var catalogue = CatalogueWithSets(("Jorra", "j"), ("Ilvar", "i"));
         var host = new GameObject("portrait").AddComponent<CoroutineHost>();
         host.StartCoroutine(catalogue.LoadSpriteFromCatalogue(["Jorra", "Ilvar"]));
-        ITexture? found = null;
+        PortraitTextures? found = null;
         var answered = false;
-        host.StartCoroutine(catalogue.ContainsDictionary("sprites/i/Base.png", texture => (found, answered) = (texture, true)));
+        host.StartCoroutine(catalogue.WaitForPortrait(catalogue.SetOf("Ilvar")!, portrait => (found, answered) = (portrait, true)));
 
-        Assert.True(catalogue.IsLoadSprite);
         Assert.False(answered);
         world.StepUntil(() => answered);
 
-        Assert.False(catalogue.IsLoadSprite);
-        Assert.NotNull(found);
+        Assert.NotNull(found?[PortraitPart.Below]);
+        Assert.Null(found![PortraitPart.Warm]);
     }
 
     [Fact]
-    public void NextConversationKeepsSharedSpritesAndReleasesTheRestOnlyOnceItsOwnAreIn()
+    public void TheNextConversationKeepsTheSharedPortraitAndReleasesTheOthers()
     {
         var catalogue = CatalogueWithSets(("Jorra", "j"), ("Ilvar", "i"));
-        Run(catalogue, catalogue.LoadSpriteFromCatalogue(["Jorra", "Ilvar"]));
-        var kept = catalogue.spriteDictionary["sprites/i/Base.png"];
-        var sawJorraDuringLoad = false;
-        catalogue.onSpriteLoadingChanged.AddListener(loading => sawJorraDuringLoad |= loading && catalogue.spriteDictionary.ContainsKey("sprites/j/Base.png"));
+        Run(catalogue, catalogue.LoadSpriteFromCatalogue(["Ilvar", "Jorra"]));
+        var kept = catalogue.Portrait(catalogue.SetOf("Ilvar")!);
+        var released = new List<PortraitTextures>();
+        catalogue.onPortraitReleased.AddListener(released.Add);
+        _ = catalogue.Portrait(catalogue.SetOf("Jorra")!);
 
         Run(catalogue, catalogue.LoadSpriteFromCatalogue(["Ilvar"]));
 
-        Assert.True(sawJorraDuringLoad);
-        Assert.Same(kept, catalogue.spriteDictionary["sprites/i/Base.png"]);
-        Assert.Equal(["sprites/i/Base.png", "sprites/i/Eyes.png"], catalogue.spriteDictionary.Keys.Order());
+        Assert.Same(kept, catalogue.Portrait(catalogue.SetOf("Ilvar")!));
+        Assert.Equal(["Ilvar"], catalogue.KeptPortraits.Select(set => set.ActorName));
+        Assert.Single(released);
     }
 
     [Fact]
@@ -129,7 +132,7 @@ public sealed class VideoCatalogueTests : IDisposable
             var set = new ActorTextureSet { ActorName = name };
             set.Base.spriteRef = $"sprites/{folder}/Base.png";
             set.Eyes.spriteRef = $"sprites/{folder}/Eyes.png";
-            world.Write(set.Base.spriteRef, "").Write(set.Eyes.spriteRef, "");
+            world.WritePicture(set.Base.spriteRef, 6, 9).WritePicture(set.Eyes.spriteRef, 2, 1);
             asset.actors.Add(set);
         }
         var catalogue = VideoResourceManager.Instance;

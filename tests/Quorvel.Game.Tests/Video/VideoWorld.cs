@@ -42,6 +42,22 @@ internal sealed class VideoWorld : IDisposable
         return this;
     }
 
+    /// <summary>Writes a PNG of <paramref name="width"/> by <paramref name="height"/> pixels, all of <paramref name="rgba"/> (opaque white by default).</summary>
+    public VideoWorld WritePicture(string relativePath, int width, int height, uint rgba = 0xFFFFFFFF)
+    {
+        var path = Path.Combine(Root, relativePath);
+        Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+        var pixels = new byte[width * height * 4];
+        for (var i = 0; i < pixels.Length; i += 4)
+        {
+            (pixels[i], pixels[i + 1], pixels[i + 2], pixels[i + 3]) = ((byte)(rgba >> 24), (byte)(rgba >> 16), (byte)(rgba >> 8), (byte)rgba);
+        }
+
+        using var file = File.Create(path);
+        new StbImageWriteSharp.ImageWriter().WritePng(pixels, width, height, StbImageWriteSharp.ColorComponents.RedGreenBlueAlpha, file);
+        return this;
+    }
+
     /// <summary>Steps frames (sleeping a little between them, for worker decoders) until the condition holds.</summary>
     public void StepUntil(Func<bool> condition)
     {

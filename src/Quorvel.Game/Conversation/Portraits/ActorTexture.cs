@@ -1,7 +1,5 @@
-using System.Collections;
 using System.Numerics;
 using Quorvel.Engine.Rendering;
-using Quorvel.Game.Video;
 
 namespace Quorvel.Game.Conversation.Portraits;
 
@@ -16,17 +14,6 @@ public sealed class ActorTexture
 
     /// <summary>The layer's sprite in the catalogue (a content path); null or "" when the layer is unused.</summary>
     public string? spriteRef;
-
-    /// <summary>Hands over the catalogue's preloaded sprite for <see cref="spriteRef"/>, waiting while a preload runs; null when unset or missing.</summary>
-    public IEnumerator GetSprite(Action<ITexture?> result)
-    {
-        if (spriteRef is not { Length: > 0 } reference)
-        {
-            result(null);
-            return Enumerable.Empty<object>().GetEnumerator();
-        }
-        return VideoResourceManager.Instance.ContainsDictionary(reference, result);
-    }
 
     public Vector2 GetLocation() => location;
 

@@ -11,12 +11,9 @@ namespace Quorvel.Game.Conversation.Portraits;
 public sealed partial class CharacterPortrait
 {
     private const string PLAYER_ACTOR = "Player";
-    private const string BACKLIGHT_LAYER = "Backlight";
-
-    private static readonly string[] WARM_LAYERS = ["RightLightWarm", "LeftLightWarm", "BottomLightWarm", "FrontLightWarm"];
-    private static readonly string[] COLD_LAYERS = ["RightLightCold", "LeftLightCold", "BottomLightCold", "FrontLightCold"];
 
     private IConversationScene? scene;
+    private ActorTextureSet? previousSet;
     private Settings? settings;
     private bool started;
 
@@ -28,7 +25,16 @@ public sealed partial class CharacterPortrait
         {
             SetAnimation(background);
         }
-        Show(SetFor(line));
+
+        var set = SetFor(line);
+        if (!ReferenceEquals(set, CurrentSet) && CurrentSet is not null)
+        {
+            previousSet = CurrentSet;
+        }
+
+        // The speaker now, the one expected next, and the one before (two who talk in turn stay in).
+        VideoResourceManager.Instance.KeepPortraits([set, NextSet(line), previousSet]);
+        Show(set);
     }
 
     public void OnQuestCompleted() => SetImagesVisible(false);
@@ -48,7 +54,7 @@ public sealed partial class CharacterPortrait
     // Coroutines end when the component is disabled, so the check starts again on every enable.
     protected override void OnEnable()
     {
-        VideoResourceManager.Instance.onSpritesReleased.AddListener(OnSpritesReleased);
+        VideoResourceManager.Instance.onPortraitReleased.AddListener(OnPortraitReleased);
         if (started)
         {
             StartCoroutine(Synchronise());
@@ -59,7 +65,7 @@ public sealed partial class CharacterPortrait
     {
         if (GameObject.FindObjectOfType<VideoResourceManager>() is { } catalogue)
         {
-            catalogue.onSpritesReleased.RemoveListener(OnSpritesReleased);
+            catalogue.onPortraitReleased.RemoveListener(OnPortraitReleased);
         }
     }
 
@@ -78,18 +84,12 @@ public sealed partial class CharacterPortrait
         Animator.Advance(Time.DeltaTime);
         var (warm, cold) = Animator.Light;
         var (warmColor, coldColor) = Animator.Colors;
-        foreach (var name in WARM_LAYERS)
-        {
-            Layer(name)?.Color = warmColor.WithAlpha(warm);
-        }
-        foreach (var name in COLD_LAYERS)
-        {
-            Layer(name)?.Color = coldColor.WithAlpha(cold);
-        }
+        Part(PortraitPart.Warm)?.Color = warmColor.WithAlpha(warm);
+        Part(PortraitPart.Cold)?.Color = coldColor.WithAlpha(cold);
         // The glow around the outline is the scene's light from behind: the colour of the stronger
         // light (a mix of the two reads as mud), crossing over smoothly when they are near equal, as
         // strong as it is, so a scene without light leaves no rim.
-        Layer(BACKLIGHT_LAYER)?.Color = Color.Lerp(coldColor, warmColor, LightPattern.WarmShare(warm, cold)).WithAlpha(Math.Max(warm, cold));
+        Part(PortraitPart.Backlight)?.Color = Color.Lerp(coldColor, warmColor, LightPattern.WarmShare(warm, cold)).WithAlpha(Math.Max(warm, cold));
     }
 
     protected override void OnDestroy()
@@ -113,6 +113,23 @@ public sealed partial class CharacterPortrait
         return line.SpeakerName == PLAYER_ACTOR
             ? actorTextures?.GetPlayerTextures(SaveManager.Instance.StateData.clanId)
             : actorTextures?.GetTextureSet(line.SpeakerName);
+    }
+
+    /// <summary>The set of the conversation's next actor after the speaker (in the order they first speak), if another.</summary>
+    private ActorTextureSet? NextSet(ConversationLine line)
+    {
+        if (scene?.GetConversationActors(line.ConversationId) is not { Count: > 1 } actors)
+        {
+            return null;
+        }
+
+        var at = 0;
+        while (at < actors.Count && actors[at] != line.SpeakerName)
+        {
+            at++;
+        }
+
+        return VideoResourceManager.Instance.SetOf(actors[(at + 1) % actors.Count]);
     }
 
     private void OnSceneLoaded(Scene loaded) => Bind();

@@ -9,9 +9,10 @@ using Quorvel.Game.Video;
 namespace Quorvel.Game.Conversation.Portraits;
 
 /// <summary>
-/// The speaking character's portrait: up to sixteen stacked layers from the speaker's layer set,
-/// their sprites from the catalogue's preload, and the light layers driven by the background's
-/// lighting pattern, kept in step with the background video (checked every second).
+/// The speaking character's portrait: the speaker's sixteen-layer set, composed by the catalogue
+/// into five pictures (the rim light, the still layers under the lights, the cold and the warm
+/// light, the still layers over them), with the lights tinted by the background's lighting pattern,
+/// kept in step with the background video (checked every second).
 /// </summary>
 public sealed partial class CharacterPortrait : Component
 {
@@ -30,20 +31,21 @@ public sealed partial class CharacterPortrait : Component
 
     public bool DisableOnAwake = true;
 
-    /// <summary>The parent of the sixteen layer images; hiding it hides the portrait.</summary>
+    /// <summary>The parent of the portrait's images; hiding it hides the portrait.</summary>
     public GameObject? images;
 
-    /// <summary>One image per layer, in <see cref="ActorTextureSet.LAYER_NAMES"/> order.</summary>
-    public Image?[] layers = new Image?[ActorTextureSet.LAYER_NAMES.Length];
+    /// <summary>One image per composed part, in <see cref="PortraitPart"/> order.</summary>
+    public Image?[] parts = new Image?[Enum.GetValues<PortraitPart>().Length];
 
     private readonly LightPatternPlayer animator = new();
+    private PortraitTextures? shown;
 
     public LightPatternPlayer Animator => animator;
 
     /// <summary>The set shown now; null while hidden.</summary>
     public ActorTextureSet? CurrentSet { get; private set; }
 
-    public Image? Layer(string name) => Array.IndexOf(ActorTextureSet.LAYER_NAMES, name) is var i and >= 0 ? layers[i] : null;
+    public Image? Part(PortraitPart part) => parts[(int)part];
 
     /// <summary>Takes the lighting pattern of background <paramref name="selectedAnimation"/>; one outside the database clears it. The same pattern keeps running.</summary>
     public void SetAnimation(int selectedAnimation)
@@ -60,30 +62,18 @@ public sealed partial class CharacterPortrait : Component
     /// <summary>Shows the layer set registered under <paramref name="actorToSet"/>, or hides the portrait when there is none.</summary>
     public void SetActor(string actorToSet) => Show(actorTextures?.GetTextureSet(actorToSet));
 
-    /// <summary>Lets go of layer pictures whose textures the catalogue is about to release.</summary>
-    public void OnSpritesReleased(IReadOnlyCollection<ITexture> released)
+    /// <summary>Lets go of the pictures of a portrait the catalogue is about to release.</summary>
+    public void OnPortraitReleased(PortraitTextures released)
     {
-        foreach (var image in layers)
+        if (ReferenceEquals(released, shown))
         {
-            if (image?.Sprite is { } sprite && released.Contains(sprite.Texture))
-            {
-                image.Sprite = ClearSprite;
-                image.Enabled = false;
-            }
+            ClearImages();
         }
     }
 
     public void Clear()
     {
-        foreach (var image in layers)
-        {
-            if (image is not null)
-            {
-                image.Sprite = ClearSprite;
-                image.Color = Engine.Mathematics.Color.White;
-                image.Enabled = false;
-            }
-        }
+        ClearImages();
         animator.SetPattern(null);
     }
 
@@ -103,34 +93,62 @@ public sealed partial class CharacterPortrait : Component
     {
         CurrentSet = set;
         SetImagesVisible(set is not null);
-        if (set is null)
+        if (set is not null)
         {
-            return;
+            StartCoroutine(ShowWhenComposed(set));
         }
-        var setLayers = set.Layers();
-        for (var i = 0; i < setLayers.Length; i++)
+    }
+
+    private IEnumerator ShowWhenComposed(ActorTextureSet set)
+    {
+        PortraitTextures? textures = null;
+        yield return VideoResourceManager.Instance.WaitForPortrait(set, found => textures = found);
+        // A later line may have asked for another speaker meanwhile: the latest wins.
+        if (!ReferenceEquals(CurrentSet, set))
         {
-            if (layers[i] is { } image)
+            yield break;
+        }
+
+        shown = textures;
+        for (var i = 0; i < parts.Length; i++)
+        {
+            if (parts[i] is not { } image)
             {
-                StartCoroutine(SetupImage(image, setLayers[i]));
+                continue;
+            }
+
+            if (image.IsDestroyed)
+            {
+                Debug.LogError("Delete Image in SetupImage");
+                yield break;
+            }
+
+            if (textures?[(PortraitPart)i] is { } part)
+            {
+                image.Sprite = Sprite.FromTexture(part.Texture);
+                image.RectTransform.Place(System.Numerics.Vector2.Zero, part.Place.Size, part.Place.Position);
+                image.Enabled = true;
+            }
+            else
+            {
+                image.Sprite = ClearSprite;
+                image.Enabled = false;
             }
         }
     }
 
-    private IEnumerator SetupImage(Image image, ActorTexture layer)
+    private void ClearImages()
     {
-        Engine.Rendering.ITexture? texture = null;
-        yield return layer.GetSprite(found => texture = found);
-        if (image.IsDestroyed)
+        shown = null;
+        foreach (var image in parts)
         {
-            Debug.LogError("Delete Image in SetupImage");
-            yield break;
+            if (image is not null)
+            {
+                image.Sprite = ClearSprite;
+                image.Color = Engine.Mathematics.Color.White;
+                image.Enabled = false;
+            }
         }
-        image.Sprite = texture is null ? null : Sprite.FromTexture(texture);
-        var size = texture is null ? System.Numerics.Vector2.Zero : new System.Numerics.Vector2(texture.Width, texture.Height);
-        image.RectTransform.Place(System.Numerics.Vector2.Zero, size, layer.GetLocation());
-        image.Enabled = texture is not null;
-        image.Alpha = 1f;
     }
 
     private IEnumerator Synchronise()

@@ -5,7 +5,7 @@ using Quorvel.Game.Video;
 
 namespace Quorvel.Game.Conversation.Portraits;
 
-/// <summary>Builds the portrait of the conversation screen: a 600x900 frame with one image per layer, bottom to top.</summary>
+/// <summary>Builds the portrait of the conversation screen: a 600x900 frame with one image per composed part, bottom to top.</summary>
 public static class CharacterPortraitPrefab
 {
     /// <summary>The portrait frame's size in canvas units, the size the layer positions are given in.</summary>
@@ -21,11 +21,11 @@ public static class CharacterPortraitPrefab
         frame.Place(new Vector2(0, 1), FRAME_SIZE, new Vector2(offsetFromLeft, 0), new Vector2(0, 1));
         var images = UIFactory.Element("Images", frame.GameObject).Stretch();
         var portrait = new CharacterPortrait { actorTextures = sets, videoDatabase = database, images = images.GameObject };
-        for (var i = 0; i < ActorTextureSet.LAYER_NAMES.Length; i++)
+        foreach (var part in Enum.GetValues<PortraitPart>())
         {
-            var layer = UIFactory.Element(ActorTextureSet.LAYER_NAMES[i], images.GameObject).GameObject.AddComponent<Image>();
-            layer.RaycastTarget = false;
-            portrait.layers[i] = layer;
+            var image = UIFactory.Element(part.ToString(), images.GameObject).GameObject.AddComponent<Image>();
+            image.RaycastTarget = false;
+            portrait.parts[(int)part] = image;
         }
         return frame.GameObject.AddComponent(portrait);
     }

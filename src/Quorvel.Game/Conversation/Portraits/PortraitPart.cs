@@ -1,0 +1,11 @@
+namespace Quorvel.Game.Conversation.Portraits;
+
+/// <summary>The five pictures of a composed portrait, in drawing order.</summary>
+public enum PortraitPart
+{
+    Backlight,
+    Below,
+    Cold,
+    Warm,
+    Above,
+}

@@ -1,0 +1,63 @@
+using System.Numerics;
+using Quorvel.Engine.Assets;
+using Quorvel.Engine.Rendering;
+using Quorvel.Game.Conversation.Portraits;
+
+namespace Quorvel.Game.Tests.Conversation;
+
+/// <summary>Sixteen layers merged into the five pictures a frame draws, as the renderer would have blended them.</summary>
+public sealed class PortraitComposerTests
+{
+    private static DecodedImage Filled(int width, int height, byte r, byte g, byte b, byte a) =>
+        new(width, height, [.. Enumerable.Repeat(new[] { r, g, b, a }, width * height).SelectMany(pixel => pixel)]);
+
+    private static ComposedPortrait Compose(params (string Layer, Vector2 At, DecodedImage Image)[] layers)
+    {
+        var set = new ActorTextureSet();
+        foreach (var (layer, at, _) in layers)
+        {
+            set.Layer(layer)!.spriteRef = layer;
+            set.Layer(layer)!.location = at;
+        }
+
+        return PortraitComposer.Compose(set, reference => layers.Single(l => l.Layer == reference).Image);
+    }
+
+    [Fact]
+    public void StillLayersAreBlendedInOrderIntoOnePictureSpanningThemAll()
+    {
+        var portrait = Compose(
+            ("Base", new Vector2(10, 20), Filled(2, 1, 255, 0, 0, 255)),
+            ("ShadowB", new Vector2(11, 20), Filled(1, 2, 0, 0, 0, 128)),
+            ("Eyes", new Vector2(0, 0), Filled(1, 1, 0, 0, 255, 255)));
+
+        var below = portrait.Below!;
+        Assert.Equal((10, 20, 2, 2, TextureFormat.Rgba), (below.X, below.Y, below.Width, below.Height, below.Format));
+        Assert.Equal<byte>([255, 0, 0, 255, 127, 0, 0, 255, 0, 0, 0, 0, 0, 0, 0, 128], below.Pixels);
+        Assert.Equal<byte>([0, 0, 255, 255], portrait.Above!.Pixels);
+        Assert.Null(portrait.Warm);
+    }
+
+    [Fact]
+    public void ALightGroupIsOneMaskOfWhatItsLightsCoverTogether()
+    {
+        var portrait = Compose(
+            ("RightLightWarm", new Vector2(0, 0), Filled(2, 1, 255, 255, 255, 128)),
+            ("FrontLightWarm", new Vector2(1, 0), Filled(2, 1, 255, 255, 255, 128)),
+            ("LeftLightCold", new Vector2(0, 0), Filled(1, 1, 128, 128, 128, 255)));
+
+        Assert.Equal(TextureFormat.Alpha, portrait.Warm!.Format);
+        Assert.Equal<byte>([128, 192, 128], portrait.Warm.Pixels);
+        Assert.Equal<byte>([128], portrait.Cold!.Pixels);
+    }
+
+    [Fact]
+    public void PicturesReadWithoutPixelsGivePlacesWithoutPixels()
+    {
+        var portrait = Compose(("Base", new Vector2(4, 5), new DecodedImage(30, 40, [])), ("Backlight", new Vector2(0, 0), new DecodedImage(50, 60, [])));
+
+        Assert.Equal((4, 5, 30, 40), (portrait.Below!.X, portrait.Below.Y, portrait.Below.Width, portrait.Below.Height));
+        Assert.Empty(portrait.Below.Pixels);
+        Assert.Equal((50, 60), (portrait.Backlight!.Width, portrait.Backlight.Height));
+    }
+}
