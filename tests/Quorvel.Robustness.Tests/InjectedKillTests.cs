@@ -14,7 +14,7 @@ public sealed class InjectedKillTests
     private static readonly string[] play = ["--headless", "--autoplay", "first", "--seed", "1"];
 
     // Slot saves of the campaign in order: the first creates the slot (in character creation), the
-    // sixth replaces all four records mid-quest. QUORVEL_CRASH_SAVES=N also sweeps N/4 saves spread
+    // sixth replaces the records that changed mid-quest (the state and the log at least). QUORVEL_CRASH_SAVES=N also sweeps N/4 saves spread
     // over the whole campaign.
     private static readonly int longer =
         int.TryParse(Environment.GetEnvironmentVariable("QUORVEL_CRASH_SAVES"), CultureInfo.InvariantCulture, out var n) && n > 0 ? n / 4 : 0;
@@ -52,7 +52,8 @@ public sealed class InjectedKillTests
         });
 
         Assert.True(failures.IsEmpty, string.Join('\n', failures.Order()));
-        Assert.True(points.Count >= 14 * sweptSaves.Length, $"only {points.Count} kill points were found");
+        // A save writes at least the state and the log (a write, a flush and a rename each) and their commit record.
+        Assert.True(points.Count >= 8 * sweptSaves.Length, $"only {points.Count} kill points were found");
     }
 
     [StraceFact]

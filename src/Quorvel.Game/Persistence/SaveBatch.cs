@@ -13,13 +13,31 @@ public sealed class SaveBatch
     public const string CREATING_SUFFIX = ".creating";
 
     private readonly List<(string Path, ReadOnlyMemory<byte> Bytes)> files = [];
+    private readonly List<Action> whenCommitted = [];
 
     public int Count => files.Count;
 
-    public void Add(string path, ReadOnlyMemory<byte> bytes) => files.Add((path, bytes));
+    /// <summary>Adds a file to write.</summary>
+    /// <param name="path">The file the bytes replace.</param>
+    /// <param name="bytes">Its whole new content; read when the batch commits.</param>
+    /// <param name="committed">Called once the whole batch is on disk (not when it is refused).</param>
+    public void Add(string path, ReadOnlyMemory<byte> bytes, Action? committed = null)
+    {
+        files.Add((path, bytes));
+        if (committed is not null)
+        {
+            whenCommitted.Add(committed);
+        }
+    }
 
     /// <summary>Writes the files; throws <see cref="IOException"/> or <see cref="UnauthorizedAccessException"/> when refused.</summary>
     public void Commit()
+    {
+        Write();
+        whenCommitted.ForEach(committed => committed());
+    }
+
+    private void Write()
     {
         if (files.Count == 0)
         {

@@ -26,6 +26,12 @@ public sealed class StandaloneSaveHandler : SaveHandler
     // Reused by every write of this record: autosaves run on every continue and must stay cheap.
     private byte[] encoded = [];
 
+    // What this handler last put in the file, and the file's size and time right after: a record
+    // whose bytes and file are both unchanged is not written again (no flush, no rename).
+    private byte[] written = [];
+    private int writtenLength = -1;
+    private (long Length, DateTime Time) writtenStamp;
+
     public StandaloneSaveHandler(int slotIndex, string name)
     {
         this.slotIndex = slotIndex;
@@ -40,22 +46,54 @@ public sealed class StandaloneSaveHandler : SaveHandler
     {
         KeepUnreadableFileAside();
         var length = Utf32Text.Encode(content, ref encoded);
-        AtomicFile.WriteAllBytes(fullPath, encoded.AsSpan(0, length));
+        if (!IsOnDisk(length))
+        {
+            AtomicFile.WriteAllBytes(fullPath, encoded.AsSpan(0, length));
+            Remember(length);
+        }
     }
 
     public override void Stage(string content, SaveBatch batch)
     {
         ArgumentNullException.ThrowIfNull(batch);
         KeepUnreadableFileAside();
-        var length = Utf32Text.Encode(content, ref encoded);
-        batch.Add(fullPath, encoded.AsMemory(0, length));
+        StageEncoded(Utf32Text.Encode(content, ref encoded), batch);
     }
 
     internal override void StageUtf8(ReadOnlySpan<byte> utf8, SaveBatch batch)
     {
         KeepUnreadableFileAside();
-        var length = Utf32Text.Transcode(utf8, ref encoded);
-        batch.Add(fullPath, encoded.AsMemory(0, length));
+        StageEncoded(Utf32Text.Transcode(utf8, ref encoded), batch);
+    }
+
+    private void StageEncoded(int length, SaveBatch batch)
+    {
+        if (!IsOnDisk(length))
+        {
+            batch.Add(fullPath, encoded.AsMemory(0, length), () => Remember(length));
+        }
+    }
+
+    /// <summary>The first <paramref name="length"/> encoded bytes are what this handler last wrote, and the file is as it left it.</summary>
+    private bool IsOnDisk(int length) =>
+        length == writtenLength && encoded.AsSpan(0, length).SequenceEqual(written.AsSpan(0, length)) && Stamp() == writtenStamp;
+
+    private void Remember(int length)
+    {
+        if (written.Length < length)
+        {
+            written = new byte[length];
+        }
+
+        encoded.AsSpan(0, length).CopyTo(written);
+        writtenLength = length;
+        writtenStamp = Stamp();
+    }
+
+    private (long Length, DateTime Time) Stamp()
+    {
+        var file = new FileInfo(fullPath);
+        return file.Exists ? (file.Length, file.LastWriteTimeUtc) : (-1, default);
     }
 
     public override string LoadBinaryData() => File.Exists(fullPath) ? Utf32Text.Decode(ReadBounded()) : "";

@@ -81,6 +81,37 @@ public sealed class SaveManagerTests : IDisposable
     }
 
     [Fact]
+    public void AnAutosaveRewritesOnlyTheRecordsThatChanged()
+    {
+        var manager = SaveManager.Instance;
+        manager.CurrentSlot = 1;
+        Assert.True(manager.AutoSave());
+        var before = WriteTimes();
+
+        manager.StateData.dialogueEntryID = 12;
+        Assert.True(manager.AutoSave());
+
+        var changed = WriteTimes().Where(file => before[file.Key] != file.Value).Select(file => file.Key);
+        Assert.Equal(["1/State.save"], changed);
+    }
+
+    [Fact]
+    public void AnUnchangedRecordIsWrittenAgainWhenItsFileWentMissing()
+    {
+        var manager = SaveManager.Instance;
+        manager.CurrentSlot = 1;
+        Assert.True(manager.AutoSave());
+
+        File.Delete(folder.File(1, "Log"));
+        Assert.True(manager.AutoSave());
+
+        Assert.Contains("1/Log.save", folder.AllFiles());
+    }
+
+    private Dictionary<string, DateTime> WriteTimes() =>
+        folder.AllFiles().ToDictionary(file => file, file => File.GetLastWriteTimeUtc(Path.Combine(folder.Root, file)));
+
+    [Fact]
     public void ChoosingAnEmptySlotWritesNothingUntilSaved()
     {
         var manager = SaveManager.Instance;
