@@ -19,8 +19,10 @@ internal sealed class GameplaySceneFixture : IDisposable
 
     /// <param name="beforeStart">Writes save files before the scene loads (the campaign reads them when it starts).</param>
     /// <param name="graphicsDevice">The graphics device the platform reports (none by default).</param>
-    public GameplaySceneFixture(Action<SaveFolder>? beforeStart = null, string graphicsDevice = "")
+    /// <param name="drawOnlyChanges">Draw frames as the window does, only when their picture changed.</param>
+    public GameplaySceneFixture(Action<SaveFolder>? beforeStart = null, string graphicsDevice = "", bool drawOnlyChanges = false)
     {
+        Host = new HeadlessHost(drawOnlyChanges: drawOnlyChanges);
         RepositoryContent.Use();
         Host.Platform.GraphicsDeviceName = graphicsDevice;
         beforeStart?.Invoke(Saves);
@@ -30,7 +32,7 @@ internal sealed class GameplaySceneFixture : IDisposable
         Host.Step();
     }
 
-    public HeadlessHost Host { get; } = new();
+    public HeadlessHost Host { get; }
 
     public SaveFolder Saves { get; } = new();
 
