@@ -1,41 +1,18 @@
 using Quorvel.Engine.Core;
-using Quorvel.Engine.Hosting;
 using Quorvel.Engine.UI;
 using Quorvel.Game.Effects;
 using Quorvel.Game.Scenes;
-using Quorvel.Game.Tests.Localization;
-using Quorvel.Game.Tests.Persistence;
 
 namespace Quorvel.Game.Tests.Effects;
 
 /// <summary>The screen effects where the shipped scenes place them.</summary>
-public sealed class ShippedEffectsTests : IDisposable
+public sealed class ShippedEffectsTests
 {
-    private readonly SaveFolder folder = new();
-    private readonly HeadlessHost host = new(fixedDelta: 0.02f);
-
-    public ShippedEffectsTests()
-    {
-        RepositoryContent.Use();
-        GameScenes.RegisterAll();
-    }
-
-    public void Dispose()
-    {
-        host.Dispose();
-        folder.Dispose();
-    }
-
-    private void Load(string scene)
-    {
-        SceneManager.LoadScene(scene);
-        host.Step(2);
-    }
-
     [Fact]
     public void The_wheel_zooms_into_the_clan_portrait_up_to_three_times_and_back_to_its_size()
     {
-        Load(SceneNames.CHARACTER_CREATION);
+        using var scene = new Scenes.ShippedScene(SceneNames.CHARACTER_CREATION);
+        var host = scene.Host;
         var portrait = GameObject.FindObjectOfType<UIZoomImage>()!.GetComponent<RectTransform>()!;
         host.Input.MoveMouse(portrait.ScreenRect.Center);
         host.Step();
@@ -62,7 +39,8 @@ public sealed class ShippedEffectsTests : IDisposable
     [Fact]
     public void The_end_screen_fades_in_over_two_seconds_and_its_title_dissolves_in_over_three()
     {
-        Load(SceneNames.END);
+        using var scene = new Scenes.ShippedScene(SceneNames.END);
+        var host = scene.Host;
         var fade = GameObject.FindObjectOfType<FadeScreen>()!.GetComponent<CanvasGroup>()!;
         var reveal = GameObject.FindObjectOfType<GameplayMenuAnimator>()!;
         Assert.True(fade.Alpha < 0.1f);
@@ -79,7 +57,7 @@ public sealed class ShippedEffectsTests : IDisposable
     [Fact]
     public void The_credits_light_the_studio_picture_through_its_material()
     {
-        Load(SceneNames.CREDITS);
+        using var scene = new Scenes.ShippedScene(SceneNames.CREDITS);
         var logo = GameObject.FindObjectOfType<ShaderProvider>()!;
 
         Assert.Equal(0.25f, logo.GetComponent<ShaderImage>()!.Material!.GetFloat("_EmissionPower"));

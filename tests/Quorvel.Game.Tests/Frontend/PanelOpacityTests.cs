@@ -5,8 +5,6 @@ using Quorvel.Engine.UI;
 using Quorvel.Game.Frontend;
 using Quorvel.Game.Scenes;
 using Quorvel.Game.Tests.Conversation.Screen;
-using Quorvel.Game.Tests.Localization;
-using Quorvel.Game.Tests.Persistence;
 using Quorvel.Game.Tests.Scenes;
 using SkiaSharp;
 
@@ -38,17 +36,12 @@ public sealed class PanelOpacityTests
     [Fact]
     public void The_privacy_policy_and_the_name_pop_up_hide_the_menus_under_them()
     {
-        using var saves = new SaveFolder();
-        using var host = new HeadlessHost(fixedDelta: 0.02f);
-        RepositoryContent.Use();
-        GameScenes.RegisterAll();
-        SceneManager.LoadScene(SceneNames.MAIN_MENU);
-        host.Step(3);
+        using var scene = new ShippedScene(SceneNames.MAIN_MENU);
+        var host = scene.Host;
         host.Click(ButtonNamed("PRIVACY_POLICY").RectTransform.ScreenRect.Center);
         AssertHidesWhatIsUnder(Named("Privacy Policy"));
 
-        SceneManager.LoadScene(SceneNames.CHARACTER_CREATION);
-        host.Step(3);
+        scene.Load(SceneNames.CHARACTER_CREATION);
         host.Click(ButtonNamed("NEWGAME_CHOOSENAME").RectTransform.ScreenRect.Center);
         AssertHidesWhatIsUnder(Named("Name Popup"));
     }

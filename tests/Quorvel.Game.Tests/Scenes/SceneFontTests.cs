@@ -4,8 +4,6 @@ using Quorvel.Engine.UI;
 using Quorvel.Game.Localization;
 using Quorvel.Game.Scenes;
 using Quorvel.Game.Tests.Conversation.Screen;
-using Quorvel.Game.Tests.Localization;
-using Quorvel.Game.Tests.Persistence;
 
 namespace Quorvel.Game.Tests.Scenes;
 
@@ -23,14 +21,10 @@ public sealed class SceneFontTests
     [InlineData(SceneNames.CREDITS)]
     public void Every_text_of_a_scene_follows_the_language_in_its_family(string scene)
     {
-        using var saves = new SaveFolder();
-        using var host = new HeadlessHost(fixedDelta: 0.02f);
-        RepositoryContent.Use();
-        GameScenes.RegisterAll();
-        SceneManager.LoadScene(scene);
-        host.Step(10);
+        using var shipped = new ShippedScene(scene);
+        shipped.Host.Step(7);
 
-        AssertFontsFollowLanguage(host);
+        AssertFontsFollowLanguage(shipped.Host);
     }
 
     [Fact]

@@ -1,11 +1,8 @@
 using Quorvel.Engine.Core;
-using Quorvel.Engine.Hosting;
 using Quorvel.Engine.Mathematics;
 using Quorvel.Engine.UI;
 using Quorvel.Game.Frontend;
 using Quorvel.Game.Scenes;
-using Quorvel.Game.Tests.Localization;
-using Quorvel.Game.Tests.Persistence;
 using Quorvel.Game.Variants;
 
 namespace Quorvel.Game.Tests.Variants;
@@ -13,22 +10,9 @@ namespace Quorvel.Game.Tests.Variants;
 /// <summary>The shipped main menu follows its scene's product selector.</summary>
 public sealed class ProductSwitchSceneTests : IDisposable
 {
-    private readonly SaveFolder folder = new();
-    private readonly HeadlessHost host = new(fixedDelta: 0.02f);
+    private readonly Scenes.ShippedScene scene = new(SceneNames.MAIN_MENU);
 
-    public ProductSwitchSceneTests()
-    {
-        RepositoryContent.Use();
-        GameScenes.RegisterAll();
-        SceneManager.LoadScene(SceneNames.MAIN_MENU);
-        host.Step(3);
-    }
-
-    public void Dispose()
-    {
-        host.Dispose();
-        folder.Dispose();
-    }
+    public void Dispose() => scene.Dispose();
 
     [Theory]
     [InlineData(GameVersionSymbols.DLC_1, "Quorvel keeps your saves", "Velmoor")]
@@ -38,7 +22,7 @@ public sealed class ProductSwitchSceneTests : IDisposable
         GameObject.FindObjectOfType<ScriptingDefineSymbols>()!.gameVersionSymbol = product;
 
         var privacy = GameObject.FindObjectsOfType<Button>().Single(b => b.GameObject.Name == "PRIVACY_POLICY");
-        host.Click(privacy.RectTransform.ScreenRect.Center);
+        scene.Host.Click(privacy.RectTransform.ScreenRect.Center);
 
         var text = SceneObjects().Single(t => t.GameObject.ActiveInHierarchy && t.Text.Contains("keeps your saves", StringComparison.Ordinal)).Text;
         Assert.StartsWith(expected, text, StringComparison.Ordinal);
