@@ -70,6 +70,12 @@ public sealed partial class RichText : Graphic, ILayoutSource
         get => font ?? FontLibrary.Default;
         set
         {
+            // Restyling (a language change, applied settings) sets the same family again: no new layout.
+            if (ReferenceEquals(font, value))
+            {
+                return;
+            }
+
             font = value;
             MarkDirty();
         }
