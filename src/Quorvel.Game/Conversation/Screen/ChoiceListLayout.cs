@@ -5,8 +5,9 @@ using Quorvel.Engine.UI.Layout;
 namespace Quorvel.Game.Conversation.Screen;
 
 /// <summary>
-/// The choice list is never shorter than its area, so a few choices stand centred in it while a long
-/// menu scrolls (the selected choice is scrolled into view).
+/// The choice list is never shorter than its area, so a few choices stand where the option-position
+/// setting puts them in it (see <see cref="ResponsePanelSwitcher"/>) while a long menu scrolls (the
+/// selected choice is scrolled into view).
 /// </summary>
 public sealed class ChoiceListLayout : Component
 {

@@ -1,12 +1,14 @@
 using Quorvel.Engine.Core;
 using Quorvel.Engine.UI;
+using Quorvel.Engine.UI.Layout;
 using Quorvel.Game.Persistence;
 
 namespace Quorvel.Game.Conversation.Screen;
 
 /// <summary>
 /// Owns the choice confirmation panel and the two panels the choices can live in; the choices always
-/// go to the centred one, whatever the text-size and option-position settings say.
+/// go to the centred one, which the option-position setting lines up in the middle of its area or at its
+/// bottom, just above the dialogue box (the area keeps clear of the speaker's face either way).
 /// </summary>
 public sealed class ResponsePanelSwitcher : Component
 {
@@ -44,6 +46,13 @@ public sealed class ResponsePanelSwitcher : Component
         if (currentPanel != centeredPanel && centeredPanel is not null)
         {
             SetCurrentPanel(centeredPanel);
+        }
+
+        if (centeredPanel?.GetComponent<VerticalLayoutGroup>() is { } list)
+        {
+            list.ChildAlignment = Settings.Instance.DialogueOptionsPosition.Get() == DialogueOptionsPosition.Center
+                ? TextAnchor.MiddleCenter
+                : TextAnchor.LowerCenter;
         }
     }
 
