@@ -65,6 +65,35 @@ public static class FrontendStyle
         return text;
     }
 
+    /// <summary>A text written in code (every offered language beside the screen), in the given family and size.</summary>
+    public static RichText Label(GameObject parent, LocalizedString words, float size, string name, FontQuorvel font = FontQuorvel.OrkneyRegular)
+    {
+        ArgumentNullException.ThrowIfNull(words);
+        var text = UIFactory.Text(parent, words.Shown, size, Theme, name);
+        Localized(text, words, font);
+        return text;
+    }
+
+    /// <summary>A menu button labelled by a text written in code; <paramref name="name"/> names it for tests and tools.</summary>
+    public static Button Button(GameObject parent, LocalizedString words, string name, Action onClick)
+    {
+        ArgumentNullException.ThrowIfNull(words);
+        var button = FocusButton<MainMenu.MainMenuButton>(parent, words.Shown, name);
+        Localized(button.GameObject.GetComponentInChildren<RichText>(includeInactive: true)!, words, FontQuorvel.OrkneyMedium);
+        button.RectTransform.SizeDelta = new Vector2(460, 76);
+        button.GameObject.AddComponent<Audio.ButtonSoundPlayer>();
+        button.onClick.AddListener(onClick);
+        return button;
+    }
+
+    /// <summary>Like <see cref="Translated"/> for a text written in code.</summary>
+    public static LocalizedLabel Localized(RichText text, LocalizedString words, FontQuorvel font)
+    {
+        FitToBox(text);
+        FontReceiverObject.Give(text, font);
+        return LocalizedLabel.Give(text, words);
+    }
+
     /// <summary>
     /// Keeps a tab's label at the one size of its row of tabs in every language. A translation too long for
     /// its tab gets a shorter wording (the box check in the suite names it), never a smaller font than its

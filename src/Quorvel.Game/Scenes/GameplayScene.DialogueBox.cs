@@ -42,6 +42,8 @@ internal static partial class GameplayScene
         boxButton.Transition = Transition.None;
         // A click continues; the box never holds the selection, which belongs to the choices.
         boxButton.Navigation = Navigation.None;
+        // A click on the box moves the story on by hand, which ends auto-advance.
+        boxButton.onClick.AddListener(AutoAdvance.Stop);
         boxButton.onClick.AddListener(view.Continue);
 
         // The view saves once per continue; the sound player only sounds.
@@ -59,6 +61,7 @@ internal static partial class GameplayScene
         // On the screen, which is always active: the first line of a scene already types at the player's speed.
         screen.AddComponent<TypingSpeedSetter>();
         view.continueIndicator = BuildContinueArrow(box.GameObject);
+        BuildQuickButtons(box.GameObject, screen);
 
         box.GameObject.AddComponent<CanvasGroup>();
         box.GameObject.AddComponent(new AlphaAnimator { showAnimationTime = 0.4f, hideAnimationTime = 0.4f });
@@ -94,6 +97,44 @@ internal static partial class GameplayScene
         presenter.scrollRect = scroll;
         presenter.loadingIndicator = loading.GameObject;
         return presenter;
+    }
+
+    // Top right of the box, beside the speaker's name: auto-advance (with its indicator while on), for the pointer.
+    private static void BuildQuickButtons(GameObject box, GameObject screen)
+    {
+        var view = screen.GetComponent<ConversationView>()!;
+        var auto = screen.AddComponent<AutoAdvance>();
+        auto.view = view;
+        var right = BOX_MARGIN;
+        QuickButton(box, ComfortTexts.AutoButton, "Auto", 200, ref right, auto.Toggle);
+
+        var indicator = UIFactory.Text(box, ComfortTexts.AutoAdvance.Shown, 26, FrontendStyle.Theme, "Auto-advance On");
+        indicator.Color = FrontendStyle.Gold;
+        indicator.HorizontalAlignment = Engine.Text.HorizontalAlignment.Right;
+        indicator.VerticalAlignment = Engine.Text.VerticalAlignment.Middle;
+        indicator.RaycastTarget = false;
+        indicator.RectTransform.Place(new Vector2(1f, 0f), new Vector2(380, QUICK_HEIGHT), new Vector2(-(right + QUICK_GAP), QUICK_TOP), new Vector2(1f, 0f));
+        FrontendStyle.Localized(indicator, ComfortTexts.AutoAdvance, FontQuorvel.OrkneyBold);
+        indicator.GameObject.SetActive(false);
+        auto.indicator = indicator.GameObject;
+    }
+
+    private const float QUICK_HEIGHT = 44;
+    private const float QUICK_TOP = 14;
+    private const float QUICK_GAP = 12;
+
+    private static Button QuickButton(GameObject box, LocalizedString label, string name, float width, ref float right, Action onClick)
+    {
+        var button = UIFactory.Button(box, label.Shown, FrontendStyle.Theme, name);
+        button.RectTransform.Place(new Vector2(1f, 0f), new Vector2(width, QUICK_HEIGHT), new Vector2(-right, QUICK_TOP), new Vector2(1f, 0f));
+        // The keys and the pad have their own keys for these; the selection stays on the choices.
+        button.Navigation = Navigation.None;
+        var text = button.GameObject.GetComponentInChildren<RichText>(includeInactive: true)!;
+        text.FontSize = 26;
+        FrontendStyle.Localized(text, label, FontQuorvel.OrkneyMedium);
+        button.onClick.AddListener(onClick);
+        right += width + QUICK_GAP;
+        return button;
     }
 
     // The arrow stands in the box's bottom margin, below the text; it shows once the line is typed.

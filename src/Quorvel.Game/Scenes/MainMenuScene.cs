@@ -130,19 +130,20 @@ internal static class MainMenuScene
         var heading = FrontendStyle.Label(box.GameObject, Row.MENU_CHOOSESAVESLOT, 44, FontQuorvel.AveriaSerifLibreRegular);
         heading.HorizontalAlignment = HorizontalAlignment.Center;
         heading.RectTransform.Place(new Vector2(0.5f, 0f), new Vector2(820, 70), new Vector2(0, 40), new Vector2(0.5f, 0f));
-        var column = FrontendStyle.Column(box.GameObject, "Slots", new Vector2(0.5f, 0f), new Vector2(640, 460), new Vector2(0, 140));
+        var column = FrontendStyle.Column(box.GameObject, "Slots", new Vector2(0.5f, 0f), new Vector2(640, 480), new Vector2(0, 130));
         column.Pivot = new Vector2(0.5f, 0f);
         for (var i = 0; i < Persistence.SaveManager.MAX_SLOTS; i++)
         {
             var index = i;
             var button = FrontendStyle.FocusButton<MainMenuButton>(column.GameObject, "", $"Slot {i}");
-            button.RectTransform.SizeDelta = new Vector2(640, 130);
+            // Three lines (name, night, when it was saved) above the focus bar.
+            button.RectTransform.SizeDelta = new Vector2(640, 146);
             var label = button.GameObject.GetComponentInChildren<RichText>(includeInactive: true)!;
             label.WordWrap = true;
             label.AutoSize = true;
             label.MaxFontSize = FrontendStyle.Theme.FontSize;
             label.MinFontSize = 20;
-            label.RectTransform.Stretch(130, 6, 24, 6);
+            label.RectTransform.Stretch(130, 6, 24, 18);
             FontReceiverObject.Give(label, FontQuorvel.OrkneyRegular);
             var emblem = UIFactory.Element("Emblem", button.GameObject, new Vector2(96, 96)).GameObject.AddComponent<Image>();
             emblem.RectTransform.Place(new Vector2(0f, 0.5f), new Vector2(96, 96), new Vector2(20, 0), new Vector2(0f, 0.5f));

@@ -163,7 +163,7 @@ internal static class ShippedTexts
     /// <summary>Texts written in code beside their screens: notices, the names of key bindings, the title's tagline.</summary>
     public static IEnumerable<ShippedText> CodeTexts()
     {
-        foreach (var (source, texts) in new[] { (nameof(NoticeTexts), NoticeTexts.All), (nameof(BindingNames), BindingNames.All), (nameof(TitleTexts), TitleTexts.All), (nameof(NoTimeLeftText), [(nameof(NoTimeLeftText.Text), NoTimeLeftText.Text)]) })
+        foreach (var (source, texts) in new[] { (nameof(NoticeTexts), NoticeTexts.All), (nameof(BindingNames), BindingNames.All), (nameof(ComfortTexts), ComfortTexts.All), (nameof(TitleTexts), TitleTexts.All), (nameof(NoTimeLeftText), [(nameof(NoTimeLeftText.Text), NoTimeLeftText.Text)]) })
         {
             foreach (var (name, text) in texts)
             {

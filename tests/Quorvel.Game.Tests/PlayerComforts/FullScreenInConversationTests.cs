@@ -1,7 +1,7 @@
 using Quorvel.Engine.Hosting;
 using Quorvel.Game.Tests.Conversation.Screen;
 
-namespace Quorvel.Game.Tests.Comforts;
+namespace Quorvel.Game.Tests.PlayerComforts;
 
 /// <summary>The full-screen chord over a line: its Enter is the chord's, never a continue.</summary>
 public sealed class FullScreenInConversationTests : IDisposable

@@ -8,7 +8,7 @@ using Quorvel.Game.Tests.Frontend;
 using Quorvel.Game.Tests.Localization;
 using Quorvel.Game.Tests.Persistence;
 
-namespace Quorvel.Game.Tests.Comforts;
+namespace Quorvel.Game.Tests.PlayerComforts;
 
 /// <summary>F11 and Alt+Enter switch full screen through the setting, on the shipped menu and in a conversation.</summary>
 public sealed class FullScreenKeyTests : IDisposable

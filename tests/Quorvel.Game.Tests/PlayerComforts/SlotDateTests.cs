@@ -8,7 +8,7 @@ using Quorvel.Game.Tests.Frontend;
 using Quorvel.Game.Tests.Localization;
 using Quorvel.Game.Tests.Persistence;
 
-namespace Quorvel.Game.Tests.Comforts;
+namespace Quorvel.Game.Tests.PlayerComforts;
 
 /// <summary>Each used slot on the shipped slot screen says when it was last saved, in the player's language and way of writing dates.</summary>
 public sealed class SlotDateTests : IDisposable

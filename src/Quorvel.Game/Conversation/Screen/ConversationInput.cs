@@ -7,17 +7,22 @@ namespace Quorvel.Game.Conversation.Screen;
 /// <summary>
 /// The conversation's layer of the input focus, open while its dialogue box is: Enter or the pad's confirm
 /// button finish or continue the line, or, while choices are up, press the selected choice or confirmation
-/// button; Cancel backs out of a confirmation. It lets everything else go on to the gameplay keys.
+/// button; Cancel backs out of a confirmation; the auto-advance key switches auto-advance, and any other
+/// press stops it. It lets everything else go on to the gameplay keys.
 /// </summary>
 public sealed class ConversationInput : Component
 {
     public ConversationView? view;
+
+    /// <summary>The conversation's auto-advance, switched by its key and stopped by any other press.</summary>
+    public AutoAdvance? autoAdvance;
 
     /// <summary>Gives the conversation screen of <paramref name="conversation"/> its layer, on its dialogue box.</summary>
     public static ConversationInput Create(ConversationView conversation)
     {
         var input = conversation.GameObject.AddComponent<ConversationInput>();
         input.view = conversation;
+        input.autoAdvance = conversation.GetComponent<AutoAdvance>();
         if (conversation.dialogueBox is { } box)
         {
             var layer = FocusLayer.Attach(box, FocusLayer.SCREEN, input.OnCommand, FocusCommand.All);
@@ -39,6 +44,13 @@ public sealed class ConversationInput : Component
                 return true;
             case FocusCommand.Submit when view is { CanContinue: true }:
                 view.Continue();
+                return true;
+            case FocusCommand.Press:
+                // Every press also does what it does; it only stops auto-advance on its way.
+                autoAdvance?.OnPress();
+                return false;
+            case FocusCommand.AutoAdvance when autoAdvance is not null:
+                autoAdvance.Toggle();
                 return true;
             default:
                 // Submit while choosing: the layer presses the selected choice or confirmation button.

@@ -36,6 +36,12 @@ public sealed class ConversationView : Component
     /// <summary>True while a line is on screen and the continue control moves the conversation on.</summary>
     public bool CanContinue => runner is { IsActive: true, IsAwaitingChoice: false } && dialogueBox?.ActiveInHierarchy == true;
 
+    /// <summary>A typed line waits for the continue control: no choice is asked and no logo reveal plays.</summary>
+    public bool IsWaitingForContinue => CanContinue && runner?.Typewriter.IsTyping == false && logoReveal is not { IsPlaying: true };
+
+    /// <summary>How many characters the line on screen shows once typed.</summary>
+    public int ShownCharacters => runner?.Typewriter.TotalCharacters ?? 0;
+
     /// <summary>The choice buttons shown now.</summary>
     public IReadOnlyList<ResponseButton> Choices => buttons;
 

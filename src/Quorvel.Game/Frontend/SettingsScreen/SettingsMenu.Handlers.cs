@@ -73,6 +73,15 @@ public sealed partial class SettingsMenu
         }
     }
 
+    // The comforts live in the preference store, which writes itself.
+    private void OnComfortToggled(PreferenceSwitch comfort, bool on)
+    {
+        if (!filling)
+        {
+            comfort.On = on;
+        }
+    }
+
     private void OnVolumeChanged(Setting<float> volume, float value)
     {
         if (filling)

@@ -21,6 +21,8 @@ public sealed partial class SettingsMenu : PanelBase
     public Toggle? dialogueOptionsInCenterToggle;
     public Toggle? dynamicBackgrounds;
     public Toggle? fullScreenMode;
+    public Toggle? autoAdvanceToggle;
+    public Toggle? skipUnreadToggle;
     public Slider? MasterVolumeSlider;
     public Slider? MusicVolumeSlider;
     public Slider? SfxVolumeSlider;
@@ -79,11 +81,13 @@ public sealed partial class SettingsMenu : PanelBase
     }
 
     // The full-screen keys change the setting while the screen may be open: the toggle follows.
-    protected override void LateUpdate()
+    protected override void LateUpdate() => Follow(fullScreenMode, Settings.Instance.IsFullScreenModeEnabled());
+
+    private static void Follow(Toggle? toggle, bool value)
     {
-        if (fullScreenMode is { } toggle && toggle.IsOn != Settings.Instance.IsFullScreenModeEnabled())
+        if (toggle is not null && toggle.IsOn != value)
         {
-            toggle.SetIsOnWithoutNotify(!toggle.IsOn);
+            toggle.SetIsOnWithoutNotify(value);
         }
     }
 
@@ -109,6 +113,8 @@ public sealed partial class SettingsMenu : PanelBase
             dialogueOptionsInCenterToggle?.SetIsOnWithoutNotify(settings.DialogueOptionsPosition.Get() == DialogueOptionsPosition.Center);
             dynamicBackgrounds?.SetIsOnWithoutNotify(settings.DynamicBackgrounds.Get());
             fullScreenMode?.SetIsOnWithoutNotify(settings.FullScreenMode.Get());
+            autoAdvanceToggle?.SetIsOnWithoutNotify(Comforts.AutoAdvance.On);
+            skipUnreadToggle?.SetIsOnWithoutNotify(Comforts.SkipUnread.On);
             MasterVolumeSlider?.SetValueWithoutNotify(settings.MasterVolume.Get());
             MusicVolumeSlider?.SetValueWithoutNotify(settings.MusicVolume.Get());
             SfxVolumeSlider?.SetValueWithoutNotify(settings.SfxVolume.Get());
@@ -144,6 +150,8 @@ public sealed partial class SettingsMenu : PanelBase
         dialogueOptionsInCenterToggle?.onValueChanged.AddListener(OnOptionsPositionToggled);
         dynamicBackgrounds?.onValueChanged.AddListener(OnDynamicBackgroundsToggled);
         fullScreenMode?.onValueChanged.AddListener(OnFullScreenToggled);
+        autoAdvanceToggle?.onValueChanged.AddListener(on => OnComfortToggled(Comforts.AutoAdvance, on));
+        skipUnreadToggle?.onValueChanged.AddListener(on => OnComfortToggled(Comforts.SkipUnread, on));
         MasterVolumeSlider?.onValueChanged.AddListener(v => OnVolumeChanged(Settings.Instance.MasterVolume, v));
         MusicVolumeSlider?.onValueChanged.AddListener(v => OnVolumeChanged(Settings.Instance.MusicVolume, v));
         SfxVolumeSlider?.onValueChanged.AddListener(v => OnVolumeChanged(Settings.Instance.SfxVolume, v));

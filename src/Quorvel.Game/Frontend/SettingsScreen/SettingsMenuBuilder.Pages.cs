@@ -17,7 +17,9 @@ public static partial class SettingsMenuBuilder
         menu.typingSpeedPicker = Picker(SettingRow(page, Row.TEXT_TYPINGSPEED, 1), "Typing Speed", Row.TEXT_TYPINGSPEED_SLOW, Row.TEXT_TYPINGSPEED_STANDARD, Row.TEXT_TYPINGSPEED_FAST);
         menu.dialogueOptionsInCenterToggle = Switch(SettingRow(page, Row.TEXT_DIALOGUEOPTIONSMIDDLE, 2), "Options In Centre");
         menu.languagePicker = Picker(SettingRow(page, Row.TEXT_LANGUAGE, 3), "Language");
-        return [menu.dialogueTextSizePicker, menu.typingSpeedPicker, menu.dialogueOptionsInCenterToggle, menu.languagePicker];
+        menu.autoAdvanceToggle = Switch(SettingRow(page, ComfortTexts.AutoAdvance, "Auto-advance", 4), "Auto Advance");
+        menu.skipUnreadToggle = Switch(SettingRow(page, ComfortTexts.SkipUnread, "Skip Unread Text", 5), "Skip Unread");
+        return [menu.dialogueTextSizePicker, menu.typingSpeedPicker, menu.dialogueOptionsInCenterToggle, menu.languagePicker, menu.autoAdvanceToggle, menu.skipUnreadToggle];
     }
 
     private static List<Selectable> BuildVideoPage(SettingsMenu menu, GameObject page)

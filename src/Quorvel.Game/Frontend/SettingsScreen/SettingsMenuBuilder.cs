@@ -31,7 +31,7 @@ public static partial class SettingsMenuBuilder
 
     public static SettingsMenu Build(GameObject canvas)
     {
-        var box = FrontendStyle.Dialog(canvas, "Settings Menu", new Vector2(1460, 920));
+        var box = FrontendStyle.Dialog(canvas, "Settings Menu", new Vector2(1460, 1000));
         var layer = box.Parent!.GameObject;
         var menu = layer.AddComponent<SettingsMenu>();
         menu.resolutions = [.. OfferedResolutions()];
@@ -136,11 +136,18 @@ public static partial class SettingsMenuBuilder
     }
 
     /// <summary>A row: the setting's name at the left, its control's area at the right.</summary>
-    private static RectTransform SettingRow(GameObject page, Row name, int index)
+    private static RectTransform SettingRow(GameObject page, Row name, int index) =>
+        SettingRow(page, name.ToString(), index, row => FrontendStyle.Label(row, name, 32));
+
+    /// <summary>A row named by a text written in code.</summary>
+    private static RectTransform SettingRow(GameObject page, LocalizedString name, string rowName, int index) =>
+        SettingRow(page, rowName, index, row => FrontendStyle.Label(row, name, 32, "Label"));
+
+    private static RectTransform SettingRow(GameObject page, string rowName, int index, Func<GameObject, RichText> makeLabel)
     {
-        var row = UIFactory.Element(name.ToString(), page);
+        var row = UIFactory.Element(rowName, page);
         row.Place(new Vector2(0.5f, 0f), new Vector2(LABEL_WIDTH + CONTROL_WIDTH + 60, ROW_HEIGHT), new Vector2(0, index * (ROW_HEIGHT + ROW_GAP)), new Vector2(0.5f, 0f));
-        var label = FrontendStyle.Label(row.GameObject, name, 32);
+        var label = makeLabel(row.GameObject);
         label.VerticalAlignment = VerticalAlignment.Middle;
         label.RectTransform.Place(new Vector2(0f, 0.5f), new Vector2(LABEL_WIDTH, 56), Vector2.Zero, new Vector2(0f, 0.5f));
         var area = UIFactory.Element("Control", row.GameObject);
