@@ -221,6 +221,21 @@ public class ConversationRunnerTests
         Assert.Equal(["First.", "Second."], f.LineTexts);
     }
 
+    [Fact]
+    public void A_hold_raised_by_the_lines_own_listeners_holds_its_typing_until_the_poll_sees_it_released()
+    {
+        f.Runner.Typewriter.CharactersPerSecond = 10;
+        f.Runner.LineShown += _ => f.Runner.IsLoading = true;
+        f.Runner.Start("Resume");
+
+        f.Runner.Update(0.5f);
+        Assert.Equal(0, f.Runner.Typewriter.VisibleCharacters);
+        f.Runner.IsLoading = false;
+        f.Runner.Update(0.2f);
+        f.Runner.Update(0.3f);
+        Assert.Equal(3, f.Runner.Typewriter.VisibleCharacters);
+    }
+
     [Theory]
     [InlineData(false, 10, 5, true)]
     [InlineData(false, 1, 1, false)]

@@ -81,6 +81,15 @@ public sealed class Typewriter
             return;
         }
 
+        // A hold raised once the line had begun (by the line's own listeners: a new conversation's
+        // pictures start loading when its first line is shown) still holds it, until a character shows.
+        if (shown <= 0 && IsHeld?.Invoke() == true)
+        {
+            waitingForRelease = true;
+            holdTimer = 0;
+            return;
+        }
+
         if (CharactersPerSecond <= 0)
         {
             Complete();
