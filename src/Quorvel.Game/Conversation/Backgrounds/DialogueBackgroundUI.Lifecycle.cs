@@ -65,26 +65,6 @@ public sealed partial class DialogueBackgroundUI
         GameObject.SetActive(false);
     }
 
-    protected override void LateUpdate()
-    {
-        // The video's texture is made on the first frame and again when the clip's size changes.
-        if (backgroundImage is null || videoPlayerController is null)
-        {
-            return;
-        }
-        var texture = videoPlayerController.Texture;
-        if (texture is null)
-        {
-            backgroundImage.Sprite = null;
-            backgroundImage.Enabled = false;
-        }
-        else if (backgroundImage.Sprite?.Texture != texture)
-        {
-            backgroundImage.Sprite = Sprite.FromTexture(texture);
-            backgroundImage.Enabled = true;
-        }
-    }
-
     protected override void OnDisable() => Contract?.Deactivate();
 
     protected override void OnDestroy()
@@ -93,6 +73,7 @@ public sealed partial class DialogueBackgroundUI
         {
             Contract?.ClearView();
         }
+        ReleasePoster();
         Unbind();
         SceneManager.sceneLoaded.RemoveListener(OnSceneLoaded);
         // Only the settings listened to: asking for the instance here could create one while the world ends.
@@ -122,6 +103,7 @@ public sealed partial class DialogueBackgroundUI
     private void EndQuest()
     {
         Contract?.Stop();
+        ReleasePoster();
         GameObject.SetActive(false);
         currentIndex = -1;
         CurrentPostProcess = null;

@@ -81,6 +81,13 @@ public sealed partial class DialogueBackgroundUI : Component
             {
                 contract.Clip = item.videoAddress;
             }
+
+            // With its poster standing in, the new background fades in now rather than once the clip has opened.
+            TakePoster(item);
+            if (poster is not null)
+            {
+                FadeIn();
+            }
         }
         else
         {
@@ -117,11 +124,7 @@ public sealed partial class DialogueBackgroundUI : Component
     {
         Contract?.onPrepareCompleted.RemoveListener(OnPrepareCompleted);
         DisplayAccordingToSettings();
-        fadeTween?.Kill();
-        if (backgroundImage is { } image)
-        {
-            fadeTween = Tween.To(() => image.Alpha, alpha => image.Alpha = alpha, 1f, fadeDuration).SetLink(this);
-        }
+        FadeIn();
     }
 
     /// <summary>Plays the clip, or with animated backgrounds off shows its opening frame as a still.</summary>
