@@ -13,6 +13,15 @@ public static class StartupReport
     public const string MENU_READY = "Main menu accepts input";
     public const string SKIP_READY = "Boot: the skip button to the menu accepts input";
 
+    /// <summary>A used slot was chosen in the main menu: its campaign resumes.</summary>
+    public const string CONTINUE_CHOSEN = "Continue chosen";
+
+    /// <summary>A quest began: chosen on the map, resumed, or started by the campaign itself.</summary>
+    public const string QUEST_STARTED = "Quest started";
+
+    /// <summary>The first line of a quest (or of a resumed one) is on screen.</summary>
+    public const string FIRST_LINE = "First line drawn";
+
     public static void Reached(string moment)
     {
         using var process = Process.GetCurrentProcess();

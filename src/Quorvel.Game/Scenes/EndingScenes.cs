@@ -143,7 +143,7 @@ internal static class EndingScenes
 
         var throbber = UIFactory.Element("Loading", screen, new Vector2(72, 72));
         throbber.Place(new Vector2(0f, 1f), new Vector2(72, 72), new Vector2(80, -80), new Vector2(0.5f, 0.5f));
-        throbber.GameObject.AddComponent<Image>().Color = Color.White;
+        throbber.GameObject.AddComponent<Image>().Sprite = ThrobberRing.Sprite;
         throbber.GameObject.AddComponent<LoadingThrobber>();
         throbber.GameObject.SetActive(false);
         controller.loadingThrobber = throbber.GameObject;

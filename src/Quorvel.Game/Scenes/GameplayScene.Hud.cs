@@ -3,7 +3,9 @@ using Quorvel.Engine.Core;
 using Quorvel.Engine.UI;
 using Quorvel.Game.Campaign;
 using Quorvel.Game.Campaign.QuestMap;
+using Quorvel.Game.Conversation.Screen;
 using Quorvel.Game.Frontend;
+using Quorvel.Game.Frontend.Boot;
 using Quorvel.Game.Frontend.Gameplay;
 using Row = Quorvel.Game.Localization.Tables.MenuUITranslations.rowIds;
 
@@ -12,7 +14,7 @@ namespace Quorvel.Game.Scenes;
 internal static partial class GameplayScene
 {
     /// <summary>The top-right buttons over the conversation and the map: pause menu, journal, log.</summary>
-    private static void BuildScreenButtons(GameObject ui, GameplayManager manager)
+    private static ScreenButtons BuildScreenButtons(GameObject ui, GameplayManager manager)
     {
         var strip = UIFactory.Element("Screen Buttons", ui).Stretch();
         // The corner buttons keep clear of notches and rounded corners where a screen has them.
@@ -25,6 +27,22 @@ internal static partial class GameplayScene
         Corner(strip.GameObject, Row.CONTROLS_PAUSEMENU, 280, ref right, () => (manager.pausePanel as PausePanel)?.Open());
         Corner(strip.GameObject, Row.DICTIONARY_DICTIONARY, 240, ref right, () => manager.dictionaryUi?.ToggleVisibility());
         buttons.logButton = Corner(strip.GameObject, Row.LOG_LOG, 240, ref right, () => manager.logUI?.ToggleVisibility()).GameObject;
+        return buttons;
+    }
+
+    /// <summary>The wait for a quest's first line, with its quiet progress mark in the corner above the dialogue box.</summary>
+    private static void BuildOpeningWait(GameObject ui, GameObject root, ConversationView view)
+    {
+        const float SIZE = 56;
+        var mark = UIFactory.Element("Preparing", ui, new Vector2(SIZE, SIZE));
+        mark.Place(new Vector2(1f, 1f), new Vector2(SIZE, SIZE), new Vector2(-70, -70), new Vector2(0.5f, 0.5f));
+        mark.GameObject.AddComponent<CanvasGroup>().Alpha = 0.6f;
+        var ring = mark.GameObject.AddComponent<Image>();
+        ring.Sprite = ThrobberRing.Sprite;
+        ring.RaycastTarget = false;
+        mark.GameObject.AddComponent<LoadingThrobber>();
+        mark.GameObject.SetActive(false);
+        new GameObject("Opening Wait", root).AddComponent(new OpeningWait { presenter = view.presenter, mark = mark.GameObject });
     }
 
     /// <summary>Selection on the quest map and its pop-up for keyboard and pad players.</summary>

@@ -25,7 +25,7 @@ internal static partial class GameplayScene
         new(0.30f, 0.80f), new(0.78f, 0.32f), new(0.62f, 0.75f), new(0.85f, 0.15f),
     ];
 
-    private static void BuildMap(GameObject ui, GameplayManager manager, QuestsMap quests)
+    private static void BuildMap(GameObject ui, GameplayManager manager, QuestsMap quests, GameplayOpening opening)
     {
         var city = ContentSprites.Get(InterfaceArt.CITY_MAP);
         var layer = UIFactory.Panel(ui, "Map", city is null ? FrontendStyle.Ink.WithAlpha(0.55f) : Color.White, FrontendStyle.Theme);
@@ -78,7 +78,7 @@ internal static partial class GameplayScene
         // Last, so the quest window draws (and catches the pointer) above every marker.
         BuildPopUp(layer.GameObject);
 
-        ui.AddComponent<MapPresenter>().map = map;
+        ui.AddComponent(new MapPresenter { map = map, opening = opening });
         layer.GameObject.SetActive(true);
     }
 

@@ -21,7 +21,7 @@ namespace Quorvel.Game.Scenes;
 
 internal static partial class GameplayScene
 {
-    private static void BuildConversation(GameObject ui, GameplayManager manager)
+    private static ConversationView BuildConversation(GameObject ui, GameplayManager manager)
     {
         var screen = UIFactory.Element("Conversation", ui).Stretch();
         var view = screen.GameObject.AddComponent<ConversationView>();
@@ -41,6 +41,8 @@ internal static partial class GameplayScene
         {
             new StoryActions { uiEffects = effects }.Bind(engine.eventHolder);
         }
+
+        return view;
     }
 
     // The reveal lives on the always-active conversation screen; its overlay stays hidden until a reveal plays.

@@ -57,11 +57,16 @@ internal static partial class GameplayScene
         }
 
         HungerVignettePrefab.Build(ui);
-        BuildConversation(ui, manager);
-        BuildMap(ui, manager, map);
+        var view = BuildConversation(ui, manager);
+        var opening = Add<GameplayOpening>(root, "Opening");
+        BuildMap(ui, manager, map, opening);
         BuildMapFocus(root, ui);
-        BuildScreenButtons(ui, manager);
-        BuildNightClock(ui, manager, clock, BuildNightTransition(ui));
+        var buttons = BuildScreenButtons(ui, manager);
+        var transition = BuildNightTransition(ui);
+        BuildNightClock(ui, manager, clock, transition);
+        (opening.background, opening.nightTransition) = (background, transition);
+        (buttons.logoReveal, buttons.nightTransition) = (view.logoReveal, transition);
+        BuildOpeningWait(ui, root, view);
         BuildPause(ui, root, manager);
         BuildJournal(root, ui, manager);
     }
@@ -117,9 +122,6 @@ internal static partial class GameplayScene
         caption.Color = FrontendStyle.Gold;
         caption.HorizontalAlignment = Engine.Text.HorizontalAlignment.Center;
         caption.RectTransform.Place(new Vector2(0.5f, 0.5f), new Vector2(1200, 140));
-        var transition = layer.GameObject.AddComponent<NightTransition>();
-        transition.overlay = group;
-        transition.caption = caption;
-        return transition;
+        return layer.GameObject.AddComponent(new NightTransition { overlay = group, caption = caption });
     }
 }

@@ -34,7 +34,7 @@ internal static class MainMenuScene
 
         var throbber = UIFactory.Element("Loading", ui, new Vector2(72, 72));
         throbber.Place(new Vector2(1f, 1f), new Vector2(72, 72), new Vector2(-80, -80), new Vector2(0.5f, 0.5f));
-        throbber.GameObject.AddComponent<Image>().Color = FrontendStyle.Gold;
+        throbber.GameObject.AddComponent<Image>().Sprite = ThrobberRing.Sprite;
         throbber.GameObject.AddComponent<LoadingThrobber>();
         throbber.GameObject.SetActive(false);
 

@@ -71,6 +71,14 @@ public sealed class SceneWiringTests(InspectedScenes scenes) : IClassFixture<Ins
         { "3.7", SceneNames.GAMEPLAY, "CharacterPortrait", "images -> Portrait/Images" },
         { "3.8", SceneNames.GAMEPLAY, "ContinueButtonSoundPlayer", "" },
         { "3.8", SceneNames.GAMEPLAY, "AlphaAnimator", "" },
+        // 1.1 The start of the campaign: what the scene shows until it starts, and the corner buttons
+        { "1.1", SceneNames.GAMEPLAY, "GameplayOpening", "background -> Background#DialogueBackgroundUI" },
+        { "1.1", SceneNames.GAMEPLAY, "GameplayOpening", "nightTransition -> Night Transition#NightTransition" },
+        { "1.1", SceneNames.GAMEPLAY, "MapPresenter", "opening -> Opening#GameplayOpening" },
+        { "1.1", SceneNames.GAMEPLAY, "OpeningWait", "mark -> Preparing" },
+        { "1.1", SceneNames.GAMEPLAY, "QuestsMap", "onQuestStarted -> OpeningWait.OnQuestStarted" },
+        { "1.1", SceneNames.GAMEPLAY, "ScreenButtons", "logoReveal -> Conversation#LogoRevealVideo" },
+        { "1.1", SceneNames.GAMEPLAY, "ScreenButtons", "nightTransition -> Night Transition#NightTransition" },
         // 3.2 Script helpers
         { "3.2", SceneNames.GAMEPLAY, "CustomLua", "" },
         // 4.1, 4.2 Video catalogue and playback

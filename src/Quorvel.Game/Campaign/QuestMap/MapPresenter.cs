@@ -5,13 +5,18 @@ namespace Quorvel.Game.Campaign.QuestMap;
 /// <summary>
 /// Shows the map whenever the campaign is running and no quest is being played, and hides it while one
 /// is. It follows the state rather than the start and end notifications, because a quest can start and
-/// end inside another quest's end (hunger warnings) in an order that would leave the map hidden.
+/// end inside another quest's end (hunger warnings) in an order that would leave the map hidden. A scene
+/// that opens on the map (<see cref="Frontend.Gameplay.GameplayOpening.OpensOnMap"/>) shows it from the
+/// first frame, inert until the campaign has started.
 /// </summary>
 public sealed class MapPresenter : Component
 {
     public Map? map;
 
+    public Frontend.Gameplay.GameplayOpening? opening;
+
     private bool? shown;
+    private bool usable;
 
     protected override void LateUpdate()
     {
@@ -21,20 +26,26 @@ public sealed class MapPresenter : Component
             return;
         }
 
-        var wanted = manager.HasStarted && manager.QuestsMap?.IsInQuest == false;
-        if (wanted == shown)
+        var started = manager.HasStarted;
+        var wanted = started ? manager.QuestsMap?.IsInQuest == false : opening?.OpensOnMap == true;
+        if (wanted != shown)
         {
-            return;
+            shown = wanted;
+            usable = wanted;
+            if (wanted)
+            {
+                map.Show();
+            }
+            else
+            {
+                map.Hide();
+            }
         }
 
-        shown = wanted;
-        if (wanted)
+        if (wanted && usable != started)
         {
-            map.Show();
-        }
-        else
-        {
-            map.Hide();
+            usable = started;
+            map.SetCanvasGroupActive(started);
         }
     }
 }

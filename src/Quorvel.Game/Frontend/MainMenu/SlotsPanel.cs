@@ -81,6 +81,7 @@ public sealed class SlotsPanel : PanelBase
         var saves = SaveManager.Instance;
         if (State == SlotsPanelState.LOAD)
         {
+            StartupReport.Reached(StartupReport.CONTINUE_CHOSEN);
             saves.CurrentSlot = index;
             GameObject.SetActive(false);
             loadingThrobber?.SetActive(true);

@@ -20,14 +20,28 @@ internal sealed class GameplaySceneFixture : IDisposable
     /// <param name="beforeStart">Writes save files before the scene loads (the campaign reads them when it starts).</param>
     /// <param name="graphicsDevice">The graphics device the platform reports (none by default).</param>
     /// <param name="drawOnlyChanges">Draw frames as the window does, only when their picture changed.</param>
-    public GameplaySceneFixture(Action<SaveFolder>? beforeStart = null, string graphicsDevice = "", bool drawOnlyChanges = false)
+    /// <param name="started">Waits for the campaign to start; otherwise the scene stands at its first frame.</param>
+    public GameplaySceneFixture(Action<SaveFolder>? beforeStart = null, string graphicsDevice = "", bool drawOnlyChanges = false, bool started = true)
     {
         Host = new HeadlessHost(drawOnlyChanges: drawOnlyChanges);
         RepositoryContent.Use();
         Host.Platform.GraphicsDeviceName = graphicsDevice;
         beforeStart?.Invoke(Saves);
+        if (beforeStart is not null)
+        {
+            // The menu chose the slot, which read its records, before it loaded the scene.
+            GameServices.EnsureCreated();
+            SaveManager.Instance.CurrentSlot = 0;
+        }
+
         GameScenes.RegisterAll();
         SceneManager.LoadScene(SceneNames.GAMEPLAY);
+        if (!started)
+        {
+            Host.Step();
+            return;
+        }
+
         Assert.True(Host.RunUntil(() => GameplayManager.Instance?.HasStarted == true, 600), "the campaign did not start");
         Host.Step();
     }

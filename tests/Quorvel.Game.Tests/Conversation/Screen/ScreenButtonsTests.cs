@@ -37,6 +37,37 @@ public sealed class ScreenButtonsTests : IDisposable
         Assert.Null(Clickable(name));
     }
 
+    [Theory]
+    [InlineData("logo reveal")]
+    [InlineData("night passage")]
+    public void The_buttons_step_aside_while_the_whole_screen_is_covered_and_come_back_after(string cover)
+    {
+        var group = Scenes.SceneObjects.AllOf<ScreenButtons>().Single().group!;
+        if (cover == "logo reveal")
+        {
+            var reveal = scene.View.logoReveal!;
+            reveal.SetSprite(null);
+            reveal.Play();
+        }
+        else
+        {
+            scene.Manager.CompleteTurn();
+        }
+
+        scene.Host.StepSeconds(1.5f);
+        Assert.Null(Clickable("CONTROLS_PAUSEMENU"));
+        Assert.Equal(0f, group.Alpha);
+
+        scene.Host.StepSeconds(3f);
+        if (cover == "night passage")
+        {
+            scene.Host.Tap(Engine.Hosting.Key.Enter); // the second night's notice
+        }
+
+        Assert.NotNull(Clickable("CONTROLS_PAUSEMENU"));
+        Assert.Equal(1f, group.Alpha);
+    }
+
     [Fact]
     public void The_log_button_is_offered_only_while_a_conversation_runs()
     {

@@ -1,0 +1,30 @@
+using Quorvel.Engine.Rendering;
+using Quorvel.Engine.UI;
+
+namespace Quorvel.Game.Frontend.Boot;
+
+/// <summary>The open ring a <see cref="LoadingThrobber"/> spins, drawn once per renderer in white (a tint colours it).</summary>
+public static class ThrobberRing
+{
+    public const int SIZE = 64;
+
+    private static IRenderer? drawnWith;
+    private static Sprite? ring;
+
+    public static Sprite Sprite
+    {
+        get
+        {
+            if (drawnWith != Graphics.Renderer)
+            {
+                drawnWith = Graphics.Renderer;
+                ring = null;
+            }
+
+            return ring ??= ShapeSprite.Draw(SIZE, Inside);
+        }
+    }
+
+    // Three quarters of a ring: the gap shows it turning.
+    private static bool Inside(float x, float y) => MathF.Sqrt((x * x) + (y * y)) is > 0.64f and < 0.92f && !(x > 0f && y < 0f);
+}
