@@ -23,6 +23,9 @@ switch (args.FirstOrDefault())
     case "soak":
         SoakRun.Measure(Number(1)).Save(args[2]);
         break;
+    case "first-line":
+        FirstLineRun.Measure(args[2..]).Save(args[1]);
+        break;
     case "launch":
         LaunchCommand.Parse(args.Skip(1).ToArray()).Run();
         break;

@@ -26,6 +26,9 @@ public static class ProcessMemory
     /// <summary>User plus system CPU seconds used so far by every thread of process <paramref name="pid"/>.</summary>
     public static double CpuSeconds(int pid) => StatCpuSeconds($"/proc/{pid}/stat");
 
+    /// <summary>User plus system CPU seconds used so far by the main thread of process <paramref name="pid"/> (the one the game's frames run on).</summary>
+    public static double MainThreadCpuSeconds(int pid) => StatCpuSeconds($"/proc/{pid}/task/{pid}/stat");
+
     /// <summary>
     /// CPU seconds used so far by the threads of <paramref name="pid"/> that Mesa's software rasteriser
     /// runs (named llvmpipe-N): what drawing costs where a GPU would do it.

@@ -22,6 +22,7 @@ public sealed class ResultsText(IReadOnlyDictionary<string, double> figures, str
         Line();
         Targets();
         StartUp();
+        FirstLine();
         Frames();
         Dialogue();
         Saves();
@@ -42,6 +43,8 @@ public sealed class ResultsText(IReadOnlyDictionary<string, double> figures, str
         Target("memory at the menu at most 1/3 of Ren'Py's: own memory", "q.menu.window.own", "renpy.menu.own", null, "MiB", lowerIsBetter: true, factor: 3);
         Target("memory in the story at most 1/3 of Ren'Py's: resident set", "q.quest.window.rss", "renpy.story.rss", null, "MiB", lowerIsBetter: true, factor: 3);
         Target("memory in the story at most 1/3 of Ren'Py's: own memory", "q.quest.window.own", "renpy.story.own", null, "MiB", lowerIsBetter: true, factor: 3);
+        Target("Continue to the first line within 0.5 s beyond the designed 2 s wait", "q.firstline.resume.beyond", null, value => value < 500, "ms");
+        Target("a quest chosen on the map to its first line within 0.5 s", "q.firstline.quest.beyond", null, value => value < 500, "ms");
         Target("dialogue throughput at least 3x inkjs's", "dialogue.lines_per_second", "ink.lines_per_second", null, "lines/s", lowerIsBetter: false, factor: 3);
         Line();
         if (figures.TryGetValue("floor.window.rss", out var floor) && figures.TryGetValue("renpy.menu.rss", out var peerMenu))
@@ -95,6 +98,22 @@ public sealed class ResultsText(IReadOnlyDictionary<string, double> figures, str
         Line("\"Ready\" is the first frame in which the menu takes input: for Quorvel the log line `Main menu accepts input` (printed by the menu on its first update; a key pressed from then on is handled on the next frame), for Ren'Py the first interaction that shows its `main_menu` screen (a callback in `bench/peers/bench_probe.rpy`), for the floor its first frame shown. Headless Quorvel runs frames as fast as it can, so its CPU is not idle and is not shown.");
         Line();
     }
+
+    private void FirstLine()
+    {
+        Line("## From a click to the first line");
+        Line();
+        Line("From the player's click to the first line of the conversation on screen, in the window, the game clicking through its own interface (its autoplay, in real time); each case five times in a fresh process. The clock is the game's own: its log lines `Continue chosen` (a used slot clicked in the main menu), `Quest started` (the quest's start clicked on the map) and `First line drawn` carry the frame and the time since the process started. The designed wait is the gameplay controller's two seconds before it starts a resumed campaign, through which the scene shows the save's background (its poster at once, then the clip); a quest chosen on the map has none (the map fades out over the quest's background while the line comes).");
+        Line();
+        Line("| | click to first line, median (min–max) | designed wait | beyond it | frames | main-thread CPU |");
+        Line("|---|---|---|---|---|---|");
+        FirstLineRow("Continue on a save inside a quest", "q.firstline.resume");
+        FirstLineRow("a quest chosen on the map", "q.firstline.quest");
+        Line();
+    }
+
+    private void FirstLineRow(string label, string name) =>
+        Line($"| {label} | {Get(name + ".p50", "0")} ({Get(name + ".min", "0")}–{Get(name + ".max", "0")}) | {Get(name + ".designed", "0")} | {Get(name + ".beyond", "0")} | {Get(name + ".frames", "0")} | {Get(name + ".cpu", "0")} |");
 
     private void Row(string label, string name, bool cpu = true) =>
         Line($"| {label} | {Get(name + ".ready.p50", "0")} ({Get(name + ".ready.min", "0")}–{Get(name + ".ready.max", "0")}) | {Get(name + ".rss", "0")} | {Get(name + ".own", "0")} | {(cpu ? $"{Get(name + ".cpu", "0")} ({Get(name + ".cpu.gl", "0")})" : "")} |");
