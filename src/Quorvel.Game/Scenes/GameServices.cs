@@ -48,6 +48,7 @@ public static class GameServices
         SaveFailedNotice.Create();
         ProblemNotice.Create();
         new GameObject("Custom Lua", root).AddComponent<Conversation.CustomLua>();
+        new GameObject("Seen Lines", root).AddComponent<Conversation.Seen.SeenLines>();
         CreatePlatformServices(root);
     }
 

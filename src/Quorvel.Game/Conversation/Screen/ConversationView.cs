@@ -4,6 +4,8 @@ using Quorvel.Engine.UI;
 using Quorvel.Engine.UI.Events;
 using Quorvel.Game.Campaign;
 using Quorvel.Game.Conversation.DialogueBox;
+using Quorvel.Game.Conversation.Seen;
+using Quorvel.Game.Persistence;
 
 namespace Quorvel.Game.Conversation.Screen;
 
@@ -32,6 +34,7 @@ public sealed class ConversationView : Component
     public const float SKIP_LINE_SECONDS = 0.15f;
 
     private float nextSkipAt;
+    private bool lineSeenBefore = true;
 
     /// <summary>True while a line is on screen and the continue control moves the conversation on.</summary>
     public bool CanContinue => runner is { IsActive: true, IsAwaitingChoice: false } && dialogueBox?.ActiveInHierarchy == true;
@@ -54,7 +57,7 @@ public sealed class ConversationView : Component
         }
 
         runner.LineShown += ShowLine;
-        runner.LineRefreshed += ShowLine;
+        runner.LineRefreshed += RefreshLine;
         runner.ResponsesShown += ShowResponses;
         runner.ConversationEnded += Close;
         dialogueBox?.SetActive(false);
@@ -65,7 +68,7 @@ public sealed class ConversationView : Component
         if (runner is not null)
         {
             runner.LineShown -= ShowLine;
-            runner.LineRefreshed -= ShowLine;
+            runner.LineRefreshed -= RefreshLine;
             runner.ResponsesShown -= ShowResponses;
             runner.ConversationEnded -= Close;
         }
@@ -105,12 +108,13 @@ public sealed class ConversationView : Component
 
     /// <summary>
     /// The held skip key: finishes the line being typed, then moves on a line at a time at a pace that can
-    /// still be followed. It stops at choices, under an open panel, and while a logo reveal waits or plays.
+    /// still be followed. It stops at choices, under an open panel, while a logo reveal waits or plays, and,
+    /// unless "Skip unread text" is on, at the first line the player has never seen before.
     /// </summary>
     public void FastForward()
     {
         if (logoReveal is { IsArmed: true } or { IsPlaying: true } || IsCoveredByPanel() || runner is null || !CanContinue
-            || Time.UnscaledTime < nextSkipAt)
+            || Time.UnscaledTime < nextSkipAt || (!lineSeenBefore && !Comforts.SkipUnread.On))
         {
             return;
         }
@@ -143,6 +147,14 @@ public sealed class ConversationView : Component
     }
 
     private void ShowLine(ConversationLine line)
+    {
+        // Without the record (a scene built alone) every line counts as seen, so skip runs as it always did.
+        lineSeenBefore = SeenLines.Instance is not { } seen || !seen.Mark(line.ConversationId, line.EntryId);
+        RefreshLine(line);
+    }
+
+    // The same line again in another language: it was seen already.
+    private void RefreshLine(ConversationLine line)
     {
         ClearChoices();
         dialogueBox?.SetActive(true);

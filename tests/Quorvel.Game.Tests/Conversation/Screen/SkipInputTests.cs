@@ -2,12 +2,16 @@ using Quorvel.Engine.Hosting;
 
 namespace Quorvel.Game.Tests.Conversation.Screen;
 
-/// <summary>The held skip key through the real input path.</summary>
+/// <summary>The held skip key through the real input path, with "Skip unread text" on (every line here is new).</summary>
 public sealed class SkipInputTests : IDisposable
 {
     private readonly GameplaySceneFixture scene = new();
 
-    public SkipInputTests() => scene.Play("EQ1", 0);
+    public SkipInputTests()
+    {
+        Game.Persistence.Comforts.SkipUnread.On = true;
+        scene.Play("EQ1", 0);
+    }
 
     public void Dispose() => scene.Dispose();
 
