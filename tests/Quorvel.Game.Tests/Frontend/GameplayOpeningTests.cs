@@ -26,6 +26,8 @@ public sealed class GameplayOpeningTests
 
     private static Map Map => Scenes.SceneObjects.AllOf<Map>().Single();
 
+    private static GameObject NextNight => Scenes.SceneObjects.AllOf<NextButton>().Single().visual!;
+
     private static GameObject Mark => Scenes.SceneObjects.AllOf<OpeningWait>().Single().mark!;
 
     private static IEnumerable<string> FirstLines(GameplaySceneFixture scene) =>
@@ -68,6 +70,7 @@ public sealed class GameplayOpeningTests
         Assert.True(Map.GameObject.ActiveInHierarchy);
         Assert.False(Map.canvasGroup!.Interactable);
         Assert.False(AnyCornerButtonClickable());
+        Assert.False(NextNight.ActiveInHierarchy, "the night cannot end before the campaign has started");
 
         Assert.True(scene.Host.RunUntil(() => scene.Manager.HasStarted, 200));
         scene.Host.Step();

@@ -14,10 +14,11 @@ public sealed class NextButton : Component
     private TimeController? clock;
     private QuestsMap? map;
 
+    /// <summary>Before the campaign has started (a scene opening on the map) the quests have no states yet: no night to end.</summary>
     public static bool ShouldBeActive()
     {
         var manager = GameplayManager.Instance;
-        return manager?.TimeController is { } clock && manager.QuestsMap is { } quests && !quests.IsInQuest
+        return manager is { HasStarted: true, TimeController: { } clock, QuestsMap: { } quests } && !quests.IsInQuest
             && (clock.AvailableQuests == 0 || !quests.HasAnySelectableQuestActive());
     }
 
