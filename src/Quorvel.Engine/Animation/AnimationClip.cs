@@ -16,8 +16,25 @@ public sealed class AnimationClip(string name)
     /// <summary>Seconds of one play: as set, else the longest curve or the latest event.</summary>
     public float Length
     {
-        get => length ?? Math.Max(Bindings.Count == 0 ? 0 : Bindings.Max(b => b.Curve.Duration), Events.Count == 0 ? 0 : Events.Max(e => e.Time));
+        get => length ?? NaturalLength();
         set => length = Math.Max(0, value);
+    }
+
+    // Read every frame a clip plays: plain loops, which allocate nothing.
+    private float NaturalLength()
+    {
+        var longest = 0f;
+        foreach (var binding in Bindings)
+        {
+            longest = Math.Max(longest, binding.Curve.Duration);
+        }
+
+        foreach (var animationEvent in Events)
+        {
+            longest = Math.Max(longest, animationEvent.Time);
+        }
+
+        return longest;
     }
 
     public AnimationClip Curve(AnimatedProperty property, AnimationCurve curve, string path = "")

@@ -8,7 +8,7 @@ public sealed partial class Animator
 
     private void TryStartTransition()
     {
-        var chosen = controller!.AnyStateTransitions.Find(t => t.Destination != current!.Name && Holds(t)) ?? current!.Transitions.Find(Holds);
+        var chosen = FirstHolding(controller!.AnyStateTransitions, skipping: current!.Name) ?? FirstHolding(current!.Transitions, skipping: null);
         if (chosen is null || controller.FindState(chosen.Destination) is not { } destination)
         {
             return;
@@ -28,6 +28,20 @@ public sealed partial class Animator
         transitionTime = 0;
         transition = chosen;
         firedUpTo.Remove(destination);
+    }
+
+    // Plain loops: this runs every frame, and predicates over the state would allocate each time.
+    private AnimatorTransition? FirstHolding(List<AnimatorTransition> transitions, string? skipping)
+    {
+        foreach (var transition in transitions)
+        {
+            if (transition.Destination != skipping && Holds(transition))
+            {
+                return transition;
+            }
+        }
+
+        return null;
     }
 
     private bool Holds(AnimatorTransition candidate)

@@ -48,5 +48,17 @@ public sealed class AnimatorController
 
     public AnimatorState? FindState(string name) => states.GetValueOrDefault(name);
 
-    public AnimatorParameter? FindParameter(string name) => parameters.Find(p => p.Name == name);
+    public AnimatorParameter? FindParameter(string name)
+    {
+        // A plain loop: this is asked every frame, and a lambda over the name would allocate each time.
+        foreach (var parameter in parameters)
+        {
+            if (parameter.Name == name)
+            {
+                return parameter;
+            }
+        }
+
+        return null;
+    }
 }

@@ -38,7 +38,8 @@ public readonly record struct Color(float R, float G, float B, float A = 1f)
             return false;
         }
 
-        var hex = text.StartsWith('#') ? text[1..] : text;
+        // A span: colours are parsed in frame code too, which must not allocate.
+        var hex = text.AsSpan(text.StartsWith('#') ? 1 : 0);
         if ((hex.Length != 6 && hex.Length != 8) || !uint.TryParse(hex, NumberStyles.HexNumber, CultureInfo.InvariantCulture, out var value))
         {
             return false;

@@ -48,22 +48,14 @@ public sealed partial class SafeAreaController : ManualSingleton<SafeAreaControl
     {
         var model = deviceModel();
         var held = orientation();
-        if (safeAreaCustomDictionary.TryGetValue((model, held), out var custom))
-        {
-            LogOnce($"Get SafeArea custom: {model} Orientation:{held}");
-            return custom;
-        }
-
-        LogOnce($"Get SafeArea: {model}  Orientation:{held}");
-        return systemSafeArea();
-    }
-
-    private void LogOnce(string line)
-    {
+        var known = safeAreaCustomDictionary.TryGetValue((model, held), out var custom);
+        // This runs every frame: the line is built only the once it is written.
         if (!mIsShowMessage)
         {
             mIsShowMessage = true;
-            Debug.Log(line);
+            Debug.Log(known ? $"Get SafeArea custom: {model} Orientation:{held}" : $"Get SafeArea: {model}  Orientation:{held}");
         }
+
+        return known ? custom : systemSafeArea();
     }
 }
