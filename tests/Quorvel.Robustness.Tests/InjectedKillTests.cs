@@ -14,8 +14,8 @@ public sealed class InjectedKillTests
     private static readonly string[] play = ["--headless", "--autoplay", "first", "--seed", "1"];
 
     // Slot saves of the campaign in order: the first creates the slot (in character creation), the
-    // sixth replaces the records that changed mid-quest (the state and the log at least). QUORVEL_CRASH_SAVES=N also sweeps N/4 saves spread
-    // over the whole campaign.
+    // sixth replaces the records that changed mid-quest (the state and the log at least).
+    // QUORVEL_CRASH_SAVES=N also sweeps N/4 saves spread over the whole campaign.
     private static readonly int longer =
         int.TryParse(Environment.GetEnvironmentVariable("QUORVEL_CRASH_SAVES"), CultureInfo.InvariantCulture, out var n) && n > 0 ? n / 4 : 0;
 

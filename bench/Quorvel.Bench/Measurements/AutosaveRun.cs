@@ -1,11 +1,13 @@
 using System.Diagnostics;
+using Quorvel.Game.Persistence;
 
 namespace Quorvel.Bench.Measurements;
 
 /// <summary>
-/// Latency of the autosave of a late-campaign slot (its four records, atomically replaced), as the
-/// game pays it on its main thread: 200 saves after ten to warm up, into a folder on the disk. Run
-/// under eatmydata the flushes to the disk become no-ops, which gives the figure without them.
+/// Latency of what a continue writes, as the game pays it on its main thread: the autosave of a
+/// late-campaign slot (the line moved on and one more log line, so the records that changed are
+/// replaced as one commit) and the settings, 200 times after ten to warm up, into a folder on the
+/// disk. Run under eatmydata the flushes to the disk become no-ops, which gives the figure without them.
 /// </summary>
 public static class AutosaveRun
 {
@@ -15,9 +17,10 @@ public static class AutosaveRun
     {
         using var data = new BenchDataFolder();
         var slot = LateCampaignSlot.Create(data.Path);
+        var settings = new SettingsSave();
         for (var i = 0; i < 10; i++)
         {
-            slot.Save();
+            Continue(slot, settings, i);
         }
 
         var times = new List<double>(SAVES);
@@ -25,7 +28,7 @@ public static class AutosaveRun
         for (var i = 0; i < SAVES; i++)
         {
             clock.Restart();
-            slot.Save();
+            Continue(slot, settings, 10 + i);
             times.Add(clock.Elapsed.TotalMilliseconds);
         }
 
@@ -33,5 +36,14 @@ public static class AutosaveRun
         figures.AddDistribution("autosave." + label, times);
         figures.Add("autosave.bytes", Directory.EnumerateFiles(data.Path, "*", SearchOption.AllDirectories).Sum(f => new FileInfo(f).Length));
         return figures;
+    }
+
+    // One press of the continue control: the line moves on (a log line more), then the slot and the settings are saved.
+    private static void Continue(SaveSlot slot, SettingsSave settings, int line)
+    {
+        slot.StateData.dialogueEntryID = line;
+        slot.LogData.lines.Add(new LogLine(121, line));
+        slot.Save();
+        settings.Save();
     }
 }

@@ -27,24 +27,43 @@ public sealed class ProcessProbe
 
     public TimeSpan CpuWindow { get; init; } = TimeSpan.FromSeconds(10);
 
+    /// <summary>A folder deleted before every run, so each is a first launch.</summary>
+    public string? FreshFolder { get; init; }
+
+    /// <summary>When this text appears, the window is clicked at <see cref="ClickAt"/> (a player pressing a button at once).</summary>
+    public string? ClickOn { get; init; }
+
+    /// <summary>Window pixels of the click.</summary>
+    public (int X, int Y) ClickAt { get; init; }
+
     public Figures Measure()
     {
-        var ready = new List<double>();
-        var resident = new List<double>();
-        var own = new List<double>();
-        var cpu = new List<double>();
-        var gl = new List<double>();
+        var samples = new List<Sample>();
         for (var run = 0; run < Runs; run++)
         {
-            var (milliseconds, megabytes, ownMegabytes, percent, glPercent) = MeasureOnce();
-            Console.WriteLine($"{Name} run {run + 1}: ready after {milliseconds:0} ms, {megabytes:0} MiB ({ownMegabytes:0} of its own), {percent:0.0}% of a core ({glPercent:0.0}% software GL)");
-            ready.Add(milliseconds);
-            resident.Add(megabytes);
-            own.Add(ownMegabytes);
-            cpu.Add(percent);
-            gl.Add(glPercent);
+            samples.Add(MeasureOnce(run));
         }
 
+        return Summarize(samples);
+    }
+
+    /// <summary>One run's figures: the ready time, the resident and own memory, and the idle CPU (per cent of a core).</summary>
+    public sealed record Sample(double Milliseconds, double MegaBytes, double OwnMegaBytes, double CpuPercent, double GlPercent);
+
+    public Sample MeasureOnce(int run)
+    {
+        var (milliseconds, megabytes, ownMegabytes, percent, glPercent) = MeasureOnce();
+        Console.WriteLine($"{Name} run {run + 1}: ready after {milliseconds:0} ms, {megabytes:0} MiB ({ownMegabytes:0} of its own), {percent:0.0}% of a core ({glPercent:0.0}% software GL)");
+        return new Sample(milliseconds, megabytes, ownMegabytes, percent, glPercent);
+    }
+
+    public Figures Summarize(IReadOnlyList<Sample> samples)
+    {
+        var ready = samples.Select(sample => sample.Milliseconds).ToList();
+        var resident = samples.Select(sample => sample.MegaBytes).ToList();
+        var own = samples.Select(sample => sample.OwnMegaBytes).ToList();
+        var cpu = samples.Select(sample => sample.CpuPercent).ToList();
+        var gl = samples.Select(sample => sample.GlPercent).ToList();
         var figures = new Figures();
         figures.AddDistribution(Name + ".ready", ready);
         figures.Add(Name + ".ready.min", ready.Min());
@@ -65,6 +84,11 @@ public sealed class ProcessProbe
             File.Delete(ReadyFile);
         }
 
+        if (FreshFolder is not null && Directory.Exists(FreshFolder))
+        {
+            Directory.Delete(FreshFolder, recursive: true);
+        }
+
         var start = new ProcessStartInfo(Command[0]) { RedirectStandardOutput = true, RedirectStandardError = true, UseShellExecute = false };
         foreach (var argument in Command.Skip(1))
         {
@@ -74,11 +98,17 @@ public sealed class ProcessProbe
         var readySignal = new TaskCompletionSource<TimeSpan>(TaskCreationOptions.RunContinuationsAsynchronously);
         var clock = Stopwatch.StartNew();
         using var process = Process.Start(start) ?? throw new InvalidOperationException($"{Command[0]} did not start.");
+        var clicked = 0;
         void Watch(object sender, DataReceivedEventArgs line)
         {
             if (ReadyFile is null && line.Data?.Contains(ReadyText, StringComparison.Ordinal) == true)
             {
                 readySignal.TrySetResult(clock.Elapsed);
+            }
+
+            if (ClickOn is not null && line.Data?.Contains(ClickOn, StringComparison.Ordinal) == true && Interlocked.Exchange(ref clicked, 1) == 0)
+            {
+                Click(process.Id);
             }
         }
 
@@ -114,6 +144,27 @@ public sealed class ProcessProbe
             }
             process.WaitForExit();
         }
+    }
+
+    /// <summary>Clicks the program's window at <see cref="ClickAt"/>, as a player pressing a button the moment it shows.</summary>
+    private void Click(int processId)
+    {
+        var window = Xdotool("search", "--sync", "--pid", processId.ToString(System.Globalization.CultureInfo.InvariantCulture)).Split('\n')[0];
+        Xdotool("mousemove", "--window", window, ClickAt.X.ToString(System.Globalization.CultureInfo.InvariantCulture), ClickAt.Y.ToString(System.Globalization.CultureInfo.InvariantCulture), "click", "1");
+    }
+
+    private static string Xdotool(params string[] arguments)
+    {
+        var start = new ProcessStartInfo("xdotool") { RedirectStandardOutput = true, UseShellExecute = false };
+        foreach (var argument in arguments)
+        {
+            start.ArgumentList.Add(argument);
+        }
+
+        using var process = Process.Start(start) ?? throw new InvalidOperationException("xdotool did not start.");
+        var output = process.StandardOutput.ReadToEnd();
+        process.WaitForExit();
+        return output.Trim();
     }
 
     private TimeSpan WaitForOutput(TaskCompletionSource<TimeSpan> readySignal, Process process)

@@ -29,11 +29,14 @@ public static class ScreenRun
     /// <param name="frames">How many frames to time once the screen is up.</param>
     /// <param name="drawEveryFrame">Draw every frame (what a drawn frame costs), not only changed ones (what the game does).</param>
     /// <param name="fullEffects">Keep bloom and colour fringes on a software renderer too (the game leaves them out there).</param>
-    public static Figures Measure(string screen, int frames, bool drawEveryFrame, bool fullEffects)
+    /// <param name="label">Names the figures (screen.LABEL.…); the screen's name by default.</param>
+    /// <param name="settle">Frames left to settle once the screen is up, instead of the screen's own.</param>
+    public static Figures Measure(string screen, int frames, bool drawEveryFrame, bool fullEffects, string? label = null, int? settle = null)
     {
         using var data = new BenchDataFolder();
-        var label = screen.Replace(':', '_').ToLowerInvariant();
+        label ??= screen.Replace(':', '_').ToLowerInvariant();
         var (open, isUp, settleFrames) = Prepare(screen);
+        settleFrames = settle ?? settleFrames;
         var times = new List<double>(frames);
         var shown = 0;
         var drawn = 0;
@@ -42,6 +45,7 @@ public static class ScreenRun
         long bytesAtStart = 0;
         var figures = new Figures();
         using var process = Process.GetCurrentProcess();
+        using var sampler = new AllocationSampler();
         var options = new WindowOptions
         {
             Width = 1920,
@@ -88,6 +92,7 @@ public static class ScreenRun
                     cpuAtStart = ProcessMemory.CpuSeconds(process.Id);
                     glAtStart = ProcessMemory.SoftwareGlCpuSeconds(process.Id);
                     bytesAtStart = GC.GetAllocatedBytesForCurrentThread();
+                    sampler.Start();
                     return;
                 }
 
@@ -98,6 +103,7 @@ public static class ScreenRun
                     if (times.Count == frames)
                     {
                         var bytes = GC.GetAllocatedBytesForCurrentThread() - bytesAtStart;
+                        sampler.Stop();
                         var cpu = ProcessMemory.CpuSeconds(process.Id) - cpuAtStart;
                         var gl = ProcessMemory.SoftwareGlCpuSeconds(process.Id) - glAtStart;
                         figures.Add($"screen.{label}.cpu_ms_per_frame", cpu * 1000 / frames);
@@ -124,6 +130,11 @@ public static class ScreenRun
         if (times.Count < frames)
         {
             throw new InvalidOperationException($"Only {times.Count} of {frames} frames of {screen} were measured.");
+        }
+
+        foreach (var (type, count) in sampler.Top(8))
+        {
+            Console.WriteLine($"{label}: allocation samples of the main thread: {count} x {type}");
         }
 
         figures.AddDistribution($"screen.{label}.wall_ms", times);
@@ -167,5 +178,8 @@ public static class ScreenRun
         (state.night, state.avaibleQuests, state.clanId, state.playerName) = (1, 1, 0, "Maren Vosk");
         state.completedQuests.Add(new CompletedQuest("MQ1", 1));
         slot.Save();
+        // Not hungry: the hunger vignette's pulse would redraw the map every frame.
+        var variables = Path.Combine(Engine.Assets.PersistentData.Path, "Saves", "0", VariablesSave.NAME + SaveBase.EXTENSION);
+        File.WriteAllBytes(variables, new System.Text.UTF32Encoding(bigEndian: false, byteOrderMark: false).GetBytes("Variable={[\"PlayerHunger\"]=0}"));
     }
 }

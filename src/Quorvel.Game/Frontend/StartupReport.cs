@@ -11,6 +11,8 @@ namespace Quorvel.Game.Frontend;
 public static class StartupReport
 {
     public const string MENU_READY = "Main menu accepts input";
+    public const string MENU_VISIBLE = "Main menu fully visible";
+    public const string CAMPAIGN_READY = "Campaign started";
     public const string SKIP_READY = "Boot: the skip button to the menu accepts input";
 
     /// <summary>A used slot was chosen in the main menu: its campaign resumes.</summary>

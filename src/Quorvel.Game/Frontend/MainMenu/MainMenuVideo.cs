@@ -26,6 +26,7 @@ public sealed class MainMenuVideo : Component
 
     private VideoPlayerController? videoPlayerController;
     private Settings? listening;
+    private bool reportedVisible;
 
     protected override void Awake()
     {
@@ -92,10 +93,19 @@ public sealed class MainMenuVideo : Component
     {
         var dynamic = Settings.Instance.AreDynamicBackgroundsEnabled();
         videoPlayerController?.VideoPlayer.Play();
-        curtainImage?.Fade(0f, fadeInDuration);
+        curtainImage?.Fade(0f, fadeInDuration).OnComplete(ReportVisible);
         if (!dynamic && IsActiveAndEnabled)
         {
             StartCoroutine(StopForStill());
+        }
+    }
+
+    private void ReportVisible()
+    {
+        if (!reportedVisible)
+        {
+            reportedVisible = true;
+            StartupReport.Reached(StartupReport.MENU_VISIBLE);
         }
     }
 
