@@ -91,6 +91,41 @@ public sealed class MapKeyboardTests : IDisposable
         Assert.True(scene.Manager.IsInPause);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Once_the_nights_quests_are_spent_the_rest_button_takes_the_selection_and_confirm_ends_the_night(bool pad)
+    {
+        var quests = scene.Manager.QuestsMap!;
+        while (!NextNight.visual!.ActiveInHierarchy)
+        {
+            Tap(Key.Down);
+            Tap(Key.Enter);
+            scene.Host.StepSeconds(2f);
+            Assert.True(quests.IsInQuest, "a quest on the map did not start with the keys");
+            scene.Engine.Runner.Stop();
+            scene.Host.StepSeconds(3f);
+        }
+
+        Assert.Same(NextNight.visual, Selected);
+        Assert.True(NextNight.visual.GetComponent<Game.Frontend.MainMenu.MainMenuButton>()!.highlight!.Enabled);
+        var completed = 0;
+        scene.Manager.onTurnCompleted.AddListener(() => completed++);
+
+        if (pad)
+        {
+            Press(GamepadButton.FaceSouth);
+        }
+        else
+        {
+            Tap(Key.Enter);
+        }
+
+        Assert.True(scene.Host.RunUntil(() => completed == 1 || quests.IsInQuest, 600), "the night did not end");
+    }
+
+    private NextButton NextNight => GameObject.FindObjectOfType<NextButton>()!;
+
     [Fact]
     public void Marker_titles_follow_a_change_of_language()
     {

@@ -11,6 +11,9 @@ public sealed class NextButton : Component
 
     public GameObject? visual;
 
+    /// <summary>Raised each time the button comes up (the night can now be ended).</summary>
+    public readonly GameEvent onShown = new();
+
     private TimeController? clock;
     private QuestsMap? map;
 
@@ -47,7 +50,20 @@ public sealed class NextButton : Component
     // The budget and quest states settle after the listeners above run; polling keeps the button honest.
     protected override void Update() => OnTimeChanged();
 
-    public void OnTimeChanged() => visual?.SetActive(ShouldBeActive());
+    public void OnTimeChanged()
+    {
+        var shown = ShouldBeActive();
+        if (visual is null || visual.ActiveSelf == shown)
+        {
+            return;
+        }
+
+        visual.SetActive(shown);
+        if (shown)
+        {
+            onShown.Invoke();
+        }
+    }
 
     private void Submit()
     {

@@ -10,13 +10,16 @@ namespace Quorvel.Game.Frontend.Gameplay;
 /// The quest map's layer of the input focus, open while the map is shown: Enter or the pad's confirm
 /// button press the selected marker (which starts its quest when it can be started) or button, Cancel
 /// closes the quest's pop-up, and the rest goes on to the gameplay keys. Keyboard and pad players get a
-/// selection when the map comes back (the marker used last, else the pop-up's start button or the first
-/// marker), and a marker they select shows its quest. The mouse needs none of this and is left alone.
+/// selection when the map comes back (the marker used last, else the pop-up's start button, the
+/// next-night button once it is shown, or the first marker); the next-night button takes the selection
+/// when it comes up, so the night's end is one press away; and a marker they select shows its quest.
+/// The mouse needs none of this and is left alone.
 /// </summary>
 public sealed class MapFocus : Component
 {
     public Map? map;
     public QuestPopUp? popUp;
+    public NextButton? nextNight;
 
     private EventSystem? events;
 
@@ -26,6 +29,7 @@ public sealed class MapFocus : Component
         var focus = host.AddComponent<MapFocus>();
         focus.map = shown;
         focus.popUp = popUp;
+        focus.nextNight = shown.GetComponentInChildren<NextButton>(includeInactive: true);
         var layer = FocusLayer.Attach(shown.GameObject, FocusLayer.SCREEN, focus.OnCommand, FocusCommand.All);
         layer.preferredSelection = focus.Preferred;
         // A selected marker opens its quest; the mouse opens quests itself and must not find one opened for it.
@@ -38,9 +42,14 @@ public sealed class MapFocus : Component
     {
         events = EventSystem.Current;
         events?.onSelectionChanged.AddListener(OnSelectionChanged);
+        nextNight?.onShown.AddListener(OnNextNightShown);
     }
 
-    protected override void OnDestroy() => events?.onSelectionChanged.RemoveListener(OnSelectionChanged);
+    protected override void OnDestroy()
+    {
+        events?.onSelectionChanged.RemoveListener(OnSelectionChanged);
+        nextNight?.onShown.RemoveListener(OnNextNightShown);
+    }
 
     private bool PopUpShown => popUp?.window is { ActiveInHierarchy: true };
 
@@ -69,6 +78,11 @@ public sealed class MapFocus : Component
             return confirm.GameObject;
         }
 
+        if (NextNightShown)
+        {
+            return nextNight!.visual;
+        }
+
         return UIAutomation.FindClickables().Select(c => c.Selectable.GameObject).FirstOrDefault(o => o.GetComponent<QuestMarker>() is not null && IsOnMap(o));
     }
 
@@ -79,6 +93,18 @@ public sealed class MapFocus : Component
             && (popUp?.currentQuest != quest || !PopUpShown))
         {
             marker.ShowThisQuest();
+        }
+    }
+
+    private bool NextNightShown => nextNight?.visual is { ActiveInHierarchy: true };
+
+    // Ending the night is what is left to do: the button takes the selection from whatever markers remain.
+    private void OnNextNightShown()
+    {
+        var layer = map?.GetComponent<FocusLayer>();
+        if (KeysInUse && layer is not null && InputManager.Instance?.Focus.Top == layer && NextNightShown)
+        {
+            events?.SetSelectedGameObject(nextNight!.visual);
         }
     }
 
