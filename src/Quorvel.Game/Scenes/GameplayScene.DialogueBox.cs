@@ -99,13 +99,14 @@ internal static partial class GameplayScene
         return presenter;
     }
 
-    // Top right of the box, beside the speaker's name: auto-advance (with its indicator while on), for the pointer.
+    // Top right of the box, beside the speaker's name, for the pointer: hide the interface, auto-advance (with its indicator while on).
     private static void BuildQuickButtons(GameObject box, GameObject screen)
     {
         var view = screen.GetComponent<ConversationView>()!;
         var auto = screen.AddComponent<AutoAdvance>();
         auto.view = view;
         var right = BOX_MARGIN;
+        QuickButton(box, ComfortTexts.HideButton, "Hide", 170, ref right, () => view.GetComponent<InterfaceHider>()?.Hide());
         QuickButton(box, ComfortTexts.AutoButton, "Auto", 200, ref right, auto.Toggle);
 
         var indicator = UIFactory.Text(box, ComfortTexts.AutoAdvance.Shown, 26, FrontendStyle.Theme, "Auto-advance On");

@@ -45,6 +45,14 @@ internal static partial class GameplayScene
         new GameObject("Opening Wait", root).AddComponent(new OpeningWait { presenter = view.presenter, mark = mark.GameObject });
     }
 
+    /// <summary>Hiding the interface, over the conversation and the screen buttons and under the panels built after it.</summary>
+    private static void BuildInterfaceHider(GameObject ui, ConversationView view, ScreenButtons buttons)
+    {
+        var hider = InterfaceHider.Create(ui, view, view.GetComponent<CanvasGroup>() ?? view.GameObject.AddComponent<CanvasGroup>());
+        buttons.hider = hider;
+        view.GetComponent<ConversationInput>()?.hider = hider;
+    }
+
     /// <summary>Selection on the quest map and its pop-up for keyboard and pad players.</summary>
     private static void BuildMapFocus(GameObject root, GameObject ui)
     {

@@ -62,6 +62,7 @@ internal static partial class GameplayScene
         BuildMap(ui, manager, map, opening);
         BuildMapFocus(root, ui);
         var buttons = BuildScreenButtons(ui, manager);
+        BuildInterfaceHider(ui, view, buttons);
         var transition = BuildNightTransition(ui);
         BuildNightClock(ui, manager, clock, transition);
         (opening.background, opening.nightTransition) = (background, transition);

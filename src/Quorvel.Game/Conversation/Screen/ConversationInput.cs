@@ -8,7 +8,7 @@ namespace Quorvel.Game.Conversation.Screen;
 /// The conversation's layer of the input focus, open while its dialogue box is: Enter or the pad's confirm
 /// button finish or continue the line, or, while choices are up, press the selected choice or confirmation
 /// button; Cancel backs out of a confirmation; the auto-advance key switches auto-advance, and any other
-/// press stops it. It lets everything else go on to the gameplay keys.
+/// press stops it; the hide key hides the interface. It lets everything else go on to the gameplay keys.
 /// </summary>
 public sealed class ConversationInput : Component
 {
@@ -16,6 +16,9 @@ public sealed class ConversationInput : Component
 
     /// <summary>The conversation's auto-advance, switched by its key and stopped by any other press.</summary>
     public AutoAdvance? autoAdvance;
+
+    /// <summary>Hides the interface to look at the scene (its key and pad button).</summary>
+    public InterfaceHider? hider;
 
     /// <summary>Gives the conversation screen of <paramref name="conversation"/> its layer, on its dialogue box.</summary>
     public static ConversationInput Create(ConversationView conversation)
@@ -51,6 +54,9 @@ public sealed class ConversationInput : Component
                 return false;
             case FocusCommand.AutoAdvance when autoAdvance is not null:
                 autoAdvance.Toggle();
+                return true;
+            case FocusCommand.HideInterface when hider is not null:
+                hider.Hide();
                 return true;
             default:
                 // Submit while choosing: the layer presses the selected choice or confirmation button.

@@ -10,8 +10,9 @@ namespace Quorvel.Game.Frontend.Gameplay;
 /// The corner buttons that give mouse players what keys and pads have: the pause menu, the journal,
 /// and, during a conversation, the log. They are offered only while they work (the campaign has started;
 /// the log once the conversation has lines to show) and step aside while a panel or the pause menu is
-/// open and under what covers the whole screen (the logo reveal, the dark passage between nights), so a
-/// button is never drawn over a dark screen or clicked through it. Hidden, they take no input.
+/// open, while the player has hidden the interface, and under what covers the whole screen (the logo reveal,
+/// the dark passage between nights), so a button is never drawn over a dark screen or clicked through it.
+/// Hidden, they take no input.
 /// </summary>
 public sealed class ScreenButtons : Component
 {
@@ -26,6 +27,9 @@ public sealed class ScreenButtons : Component
     public LogoRevealVideo? logoReveal;
 
     public NightTransition? nightTransition;
+
+    /// <summary>The conversation's hidden interface, which these buttons are part of.</summary>
+    public Conversation.Screen.InterfaceHider? hider;
 
     /// <summary>The buttons are offered now.</summary>
     public bool IsOffered { get; private set; }
@@ -45,7 +49,7 @@ public sealed class ScreenButtons : Component
     private void Follow(float deltaTime)
     {
         var manager = GameplayManager.Instance;
-        IsOffered = manager is { HasStarted: true, IsInPause: false } && !IsPanelOpen(manager) && !IsScreenCovered();
+        IsOffered = manager is { HasStarted: true, IsInPause: false } && !IsPanelOpen(manager) && !IsScreenCovered() && hider is not { IsHidden: true };
         if (group is not null)
         {
             var target = IsOffered ? 1f : 0f;
