@@ -1,5 +1,5 @@
-using SkiaSharp;
 using Quorvel.Tests.Shared;
+using SkiaSharp;
 
 namespace Quorvel.Smoke.Tests;
 

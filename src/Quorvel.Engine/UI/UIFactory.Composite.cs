@@ -1,8 +1,8 @@
 using System.Numerics;
+using Quorvel.Engine.Core;
 using Quorvel.Engine.Mathematics;
 using Quorvel.Engine.Text;
 using Quorvel.Engine.UI.Layout;
-using Quorvel.Engine.Core;
 
 namespace Quorvel.Engine.UI;
 

@@ -14,7 +14,9 @@ public sealed class GogGalaxyManager : Component
     public string quorvelClientId = Environment.GetEnvironmentVariable("QUORVEL_GOG_CLIENT_ID") ?? "";
     public string quorvelClientSecret = Environment.GetEnvironmentVariable("QUORVEL_GOG_CLIENT_SECRET") ?? "";
 
+#pragma warning disable IDE1006 // The store's client code reads the pair by these names.
     public string clientID => quorvelClientId;
 
     public string clientSecret => quorvelClientSecret;
+#pragma warning restore IDE1006
 }

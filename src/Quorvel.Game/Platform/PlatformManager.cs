@@ -15,7 +15,9 @@ public sealed class PlatformManager : Component
 
     public QuorvelAchievementsManager? achievementsManager;
 
+#pragma warning disable IDE1006 // The registered manager keeps the name the store and achievement pieces call it by.
     public static PlatformManager? instance => registered is { IsDestroyed: false } ? registered : null;
+#pragma warning restore IDE1006
 
     /// <summary>The registered manager, created (with its achievements manager) when none exists yet.</summary>
     public static PlatformManager GetOrCreate()

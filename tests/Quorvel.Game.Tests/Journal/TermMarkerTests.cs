@@ -1,7 +1,7 @@
+using Quorvel.Engine.Core;
 using Quorvel.Engine.Tests.Audio;
 using Quorvel.Game.Localization;
 using Quorvel.Game.Localization.Tables;
-using Quorvel.Engine.Core;
 using static Quorvel.Game.Tests.Journal.JournalWorld;
 
 namespace Quorvel.Game.Tests.Journal;

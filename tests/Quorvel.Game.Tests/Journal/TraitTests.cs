@@ -1,13 +1,12 @@
 using Quorvel.Engine.Assets;
 using Quorvel.Engine.Core;
 using Quorvel.Engine.Hosting;
+using Quorvel.Engine.UI;
 using Quorvel.Game.Journal;
 using Quorvel.Game.Platform;
 using Quorvel.Game.Tests.Campaign;
 using Quorvel.Game.Tests.Localization;
-using Quorvel.Engine.UI;
 using Quorvel.Game.Tests.Persistence;
-
 using static Quorvel.Game.Localization.Tables.OtherTranslations.rowIds;
 
 namespace Quorvel.Game.Tests.Journal;

@@ -1,8 +1,8 @@
 using Quorvel.Engine.Core;
 using Quorvel.Engine.Hosting;
 using Quorvel.Engine.Input;
-using Quorvel.Engine.Tweening;
 using Quorvel.Engine.Tests.Audio;
+using Quorvel.Engine.Tweening;
 using Quorvel.Game.Input;
 using Quorvel.Game.Platform;
 using Quorvel.Game.Tests.Persistence;

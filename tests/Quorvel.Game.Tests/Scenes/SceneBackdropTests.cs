@@ -2,8 +2,8 @@ using Quorvel.Engine.Core;
 using Quorvel.Engine.Hosting;
 using Quorvel.Engine.UI;
 using Quorvel.Game.Frontend.Boot;
-using Quorvel.Game.Tests.Localization;
 using Quorvel.Game.Scenes;
+using Quorvel.Game.Tests.Localization;
 using Quorvel.Game.Tests.Persistence;
 
 namespace Quorvel.Game.Tests.Scenes;

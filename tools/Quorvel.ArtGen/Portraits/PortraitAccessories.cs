@@ -172,7 +172,11 @@ internal static class PortraitAccessories
     {
         using var paint = new SKPaint
         {
-            Color = color, Style = SKPaintStyle.Stroke, StrokeWidth = size, StrokeCap = SKStrokeCap.Round, IsAntialias = true,
+            Color = color,
+            Style = SKPaintStyle.Stroke,
+            StrokeWidth = size,
+            StrokeCap = SKStrokeCap.Round,
+            IsAntialias = true,
             PathEffect = SKPathEffect.CreateDash([0.1f, gap], 0),
         };
         canvas.DrawPath(path, paint);

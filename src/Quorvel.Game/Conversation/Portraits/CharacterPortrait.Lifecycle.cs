@@ -1,10 +1,10 @@
 using Quorvel.Dialogue.Runtime;
 using Quorvel.Engine.Core;
 using Quorvel.Engine.Mathematics;
-using Quorvel.Game.Video;
 using Quorvel.Game.Conversation.Backgrounds;
 using Quorvel.Game.Effects;
 using Quorvel.Game.Persistence;
+using Quorvel.Game.Video;
 
 namespace Quorvel.Game.Conversation.Portraits;
 

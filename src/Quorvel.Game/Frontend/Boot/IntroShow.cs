@@ -27,8 +27,10 @@ public sealed class IntroShow : Component
     /// <summary>A click-through sequence played after the logos, before the menu may come up; none on later launches.</summary>
     public Intro? prologue;
 
+#pragma warning disable IDE1006 // The boot scene's pieces (the skip button, the menu's held load) know the flag by this name.
     /// <summary>Once true the menu scene may replace the boot scene.</summary>
     public bool click { get; set; }
+#pragma warning restore IDE1006
 
     protected override void Start()
     {

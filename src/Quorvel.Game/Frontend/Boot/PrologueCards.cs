@@ -11,7 +11,9 @@ public sealed class PrologueCards
     /// <summary>Set once the player has seen (or skipped) the prologue, so it shows on the first launch only.</summary>
     public const string SEEN_KEY = "Quorvel.PrologueSeen";
 
+#pragma warning disable IDE1006 // The property is the "cards" field of prologue.json.
     public List<Dictionary<string, string>> cards { get; set; } = [];
+#pragma warning restore IDE1006
 
     /// <summary>The cards, or none when the file is missing or damaged (reported, and the game goes on to the menu).</summary>
     public static PrologueCards Load()
