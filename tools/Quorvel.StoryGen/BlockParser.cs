@@ -19,7 +19,10 @@ public static class BlockParser
         void Close()
         {
             if (key is not null)
+            {
                 blocks.Add(new ScriptBlock(file, blockLine, key, words.ToArray(), lines.ToArray()));
+            }
+
             lines.Clear();
             words.Clear();
         }
@@ -30,7 +33,10 @@ public static class BlockParser
             int number = i + 1;
             var line = all[i].Trim();
             if (line.Length == 0 || line.StartsWith('#'))
+            {
                 continue;
+            }
+
             if (line.StartsWith('@'))
             {
                 Close();
@@ -58,18 +64,27 @@ public static class BlockParser
                 if (colon <= 0 || line[..colon].Contains(' '))
                 {
                     if (key is null)
+                    {
                         preamble.Add(new ScriptLine("", line, number));
+                    }
                     else
+                    {
                         problems.Add($"{file}:{number}: expected 'name: value' or '-> links', found \"{line}\"");
+                    }
+
                     continue;
                 }
                 parsed = new ScriptLine(line[..colon], line[(colon + 1)..].Trim(), number);
             }
 
             if (key is null)
+            {
                 preamble.Add(parsed);
+            }
             else
+            {
                 lines.Add(parsed);
+            }
         }
         Close();
         return (preamble, blocks);

@@ -11,7 +11,10 @@ public static class CampaignWriter
     public static void Write(Story story, IDictionary<string, string> files)
     {
         foreach (var quest in story.Quests)
+        {
             files[$"{QUESTS_FOLDER}/{quest.Key}.json"] = JsonText.Write(w => WriteQuest(w, quest), GeneratedNote.From(Story.QUESTS_FILE));
+        }
+
         files[CAMPAIGN_FILE] = JsonText.Write(w => WriteCampaign(w, story.Campaign), GeneratedNote.From(Story.CAMPAIGN_FILE));
     }
 
@@ -34,7 +37,10 @@ public static class CampaignWriter
             w.WriteNumber("minimalDelayAfterPreviousQuest", quest.Delay);
         }
         if (quest.Condition.Length > 0)
+        {
             w.WriteString("dialogueCondition", quest.Condition);
+        }
+
         w.WriteString("dialogueQuestName", quest.Conversation);
         w.WriteString("titleTextID_quorvelQuestsTranslation", quest.TitleRow);
         w.WriteString("descriptionTextID_quorvelQuestsTranslation", quest.DescriptionRow);
@@ -74,7 +80,10 @@ public static class CampaignWriter
             w.WriteNumber("invokeValue", hunger);
             w.WriteStartArray("warningQuests");
             foreach (var quest in quests)
+            {
                 w.WriteStringValue(quest);
+            }
+
             w.WriteEndArray();
             w.WriteEndObject();
         }

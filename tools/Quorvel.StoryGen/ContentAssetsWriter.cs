@@ -25,10 +25,15 @@ public static class ContentAssetsWriter
         foreach (var discipline in clans.SelectMany(Disciplines))
         {
             foreach (var missing in Languages.ALL.Where(language => !discipline.Shown.ContainsKey(language)))
+            {
                 problems.Add($"{Story.CLANS_FILE}:{discipline.Line}: discipline {discipline.Key} needs \"{missing}: Shown name | description\"");
+            }
         }
         foreach (var trait in StoryEvents.TRAITS)
+        {
             files[$"{TRAITS_FOLDER}/{trait}.json"] = JsonText.Write(w => WriteTrait(w, trait), GeneratedNote.FromTool("StoryEvents.cs"));
+        }
+
         files[DICTIONARY_FILE] = JsonText.Write(w => WriteDictionary(w, story), GeneratedNote.From(Story.TERMS_FILE));
         files[EVENTS_FILE] = JsonText.Write(WriteEvents, GeneratedNote.FromTool("StoryEvents.cs"));
 
@@ -165,7 +170,10 @@ public static class ContentAssetsWriter
             w.WriteNumber("index", i);
             w.WriteString("action", StoryEvents.ALL[i].Action);
             if (StoryEvents.ALL[i].Argument.Length > 0)
+            {
                 w.WriteString("argument", StoryEvents.ALL[i].Argument);
+            }
+
             w.WriteEndObject();
         }
         w.WriteEndArray();

@@ -40,13 +40,24 @@ public static class ConversationReader
             var block = blocks[i];
             var speaker = block.Words.Count > 0 ? block.Words[0] : null;
             if (speaker == "-")
+            {
                 speaker = null;
+            }
+
             if (speaker is not null && actors.All(a => a.Name != speaker))
+            {
                 problems.Add($"{block.Where}: no actor is called '{speaker}' in actors.txt");
+            }
+
             if (entries.Any(e => e.Label == block.Key))
+            {
                 problems.Add($"{block.Where}: label @{block.Key} is used twice");
+            }
+
             foreach (var line in block.Lines.Where(l => !knownLines.Contains(l.Name)))
+            {
                 problems.Add($"{file}:{line.Line}: unknown line '{line.Name}:'");
+            }
 
             var links = ReadLinks(block, i + 1 < blocks.Count ? blocks[i + 1].Key : null, speaker, problems);
             entries.Add(new StoryEntry
@@ -68,7 +79,9 @@ public static class ConversationReader
         foreach (var entry in entries)
         {
             foreach (var link in entry.Links.Where(l => entries.All(e => e.Label != l)))
+            {
                 problems.Add($"{file}:{entry.Line}: @{entry.Label} leads to @{link}, which this conversation does not have");
+            }
         }
 
         // Falling through into a conditional entry ends the conversation whenever the condition is false,
@@ -76,7 +89,9 @@ public static class ConversationReader
         for (int i = 0; i + 1 < blocks.Count; i++)
         {
             if (!blocks[i].All(ScriptBlock.LINK_LINE).Any() && entries[i + 1].Condition.Length > 0)
+            {
                 problems.Add($"{blocks[i].Where}: @{blocks[i].Key} falls through into @{blocks[i + 1].Key}, which has a condition; write '-> ...' with where to go otherwise");
+            }
         }
         CheckMenusHaveAWayOn(file, entries, problems);
         return new StoryConversation(file, header.Value["conversation ".Length..].Trim(), entries);
@@ -95,7 +110,9 @@ public static class ConversationReader
         {
             var choices = entry.Links.Select(l => entries.FirstOrDefault(e => e.Label == l)).OfType<StoryEntry>().Where(e => e.IsChoice).ToList();
             if (choices.Count > 0 && !choices.Any(AlwaysOffered))
+            {
                 problems.Add($"{file}:{entry.Line}: every choice after @{entry.Label} has a condition or a hunger bound; add one that is always offered");
+            }
         }
     }
 
@@ -105,7 +122,10 @@ public static class ConversationReader
         if (written.Count == 0)
         {
             if (speaker == StoryActors.PLAYER)
+            {
                 problems.Add($"{block.Where}: choice @{block.Key} must say where it leads ('-> label' or '-> end')");
+            }
+
             return next is null ? [] : [next];
         }
         return written.Contains(END_LINK) ? [] : written;
@@ -118,13 +138,22 @@ public static class ConversationReader
         {
             var value = block.One(line, problems);
             if (value is null)
+            {
                 continue;
+            }
+
             bool flag = line is "feed" or "discipline";
             if (flag)
+            {
                 value = value == "yes" ? "True" : value == "no" ? "False" : value;
+            }
+
             bool valid = flag ? value is "True" or "False" : int.TryParse(value, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out _);
             if (!valid)
+            {
                 problems.Add($"{block.Where}: '{line}: {value}' expects {(flag ? "yes or no" : "a whole number")}");
+            }
+
             fields.Add(new(title, value));
         }
         return fields;
@@ -134,10 +163,16 @@ public static class ConversationReader
     {
         var name = block.One("event", problems);
         if (name is null)
+        {
             return -1;
+        }
+
         int index = StoryEvents.IndexOf(name);
         if (index < 0)
+        {
             problems.Add($"{block.Where}: unknown event '{name}' (see StoryEvents)");
+        }
+
         return index;
     }
 }

@@ -36,7 +36,10 @@ public static class DialogueWriter
             w.WriteNumber("id", actor.Id);
             w.WriteString("name", actor.Name);
             if (actor.IsPlayer)
+            {
                 w.WriteBoolean("isPlayer", true);
+            }
+
             w.WriteStartObject("fields");
             w.WriteString("Display Name", actor.Names.GetValueOrDefault(Languages.DEFAULT, ""));
             w.WriteEndObject();
@@ -44,7 +47,10 @@ public static class DialogueWriter
             {
                 w.WriteStartObject("displayNames");
                 foreach (var language in Languages.ALL.Where(l => l != Languages.DEFAULT))
+                {
                     w.WriteString(language, actor.Names.GetValueOrDefault(language, ""));
+                }
+
                 w.WriteEndObject();
             }
             w.WriteEndObject();
@@ -70,7 +76,10 @@ public static class DialogueWriter
                 default: w.WriteStringValue((string)variable.Initial); break;
             }
             if (variable.Description.Length > 0)
+            {
                 w.WriteString("description", variable.Description);
+            }
+
             w.WriteEndObject();
         }
         w.WriteEndArray();
@@ -85,7 +94,10 @@ public static class DialogueWriter
         w.WriteString("title", conversation.Title);
         w.WriteStartArray("entries");
         foreach (var entry in conversation.Entries)
+        {
             WriteEntry(w, story, conversation, entry, problems);
+        }
+
         w.WriteEndArray();
         w.WriteEndObject();
     }
@@ -98,14 +110,22 @@ public static class DialogueWriter
         w.WriteNumber("id", entry.Id);
         w.WriteString("title", entry.Label);
         if (entry.Speaker is { } speaker && speaker != NARRATOR)
+        {
             w.WriteString("actor", speaker);
+        }
         // A character's line is spoken to the player unless the script names someone else, so both
         // portraits show; narration and choices have no conversant.
         var conversant = entry.Conversant ?? (entry.Speaker is { } npc && npc != NARRATOR && !entry.IsChoice ? StoryActors.PLAYER : null);
         if (conversant is not null)
+        {
             w.WriteString("conversant", conversant);
+        }
+
         if (entry.Texts.TryGetValue(Languages.DEFAULT, out var text))
+        {
             w.WriteString(textProperty, story.Terms.Resolve(text, where, problems));
+        }
+
         var others = Languages.ALL.Where(l => l != Languages.DEFAULT && entry.Texts.ContainsKey(l)).ToList();
         if (others.Count > 0)
         {
@@ -119,11 +139,20 @@ public static class DialogueWriter
             w.WriteEndObject();
         }
         if (entry.Condition.Length > 0)
+        {
             w.WriteString("condition", entry.Condition);
+        }
+
         if (entry.Script.Length > 0)
+        {
             w.WriteString("script", entry.Script);
+        }
+
         if (entry.EventIndex >= 0)
+        {
             w.WriteNumber("event", entry.EventIndex);
+        }
+
         if (entry.Fields.Count > 0)
         {
             w.WriteStartObject("fields");
@@ -131,9 +160,13 @@ public static class DialogueWriter
             {
                 // Hunger bounds and background numbers are numbers; the two markers stay "True"/"False".
                 if (int.TryParse(value, System.Globalization.NumberStyles.AllowLeadingSign, System.Globalization.CultureInfo.InvariantCulture, out var number))
+                {
                     w.WriteNumber(title, number);
+                }
                 else
+                {
                     w.WriteString(title, value);
+                }
             }
             w.WriteEndObject();
         }
@@ -141,7 +174,10 @@ public static class DialogueWriter
         {
             w.WriteStartArray("links");
             foreach (var label in entry.Links)
+            {
                 w.WriteNumberValue(conversation.Find(label)?.Id ?? -1);
+            }
+
             w.WriteEndArray();
         }
         w.WriteEndObject();

@@ -19,7 +19,9 @@ public static class StoryGenerator
         if (!ids.Apply(story.Conversations, allowNewIds, problems))
         {
             if (!allowNewIds)
+            {
                 problems.Add($"{SCRIPTS_FOLDER}/{StoryIds.FILE}: new labels have no id yet; run the story generator");
+            }
         }
         var files = new SortedDictionary<string, string>(StringComparer.Ordinal);
         DialogueWriter.Write(story, files, problems);
@@ -34,13 +36,18 @@ public static class StoryGenerator
     {
         var files = Build(root, problems);
         if (files is null)
+        {
             return false;
+        }
+
         foreach (var (relative, text) in files)
         {
             var path = Path.Combine(root, relative);
             Directory.CreateDirectory(Path.GetDirectoryName(path)!);
             if (!File.Exists(path) || File.ReadAllText(path, utf8) != text)
+            {
                 File.WriteAllText(path, text, utf8);
+            }
         }
         return true;
     }
@@ -50,14 +57,21 @@ public static class StoryGenerator
     {
         var files = Build(root, problems, allowNewIds: false);
         if (files is null)
+        {
             return false;
+        }
+
         foreach (var (relative, text) in files)
         {
             var path = Path.Combine(root, relative);
             if (!File.Exists(path))
+            {
                 problems.Add($"{relative}: missing; run the story generator");
+            }
             else if (File.ReadAllText(path, utf8) != text)
+            {
                 problems.Add($"{relative}: differs from its scripts; run the story generator");
+            }
         }
         return problems.Count == 0;
     }

@@ -17,7 +17,10 @@ public static class JsonText
     {
         using var stream = new MemoryStream();
         using (var writer = new Utf8JsonWriter(stream, options))
+        {
             body(writer);
+        }
+
         return header + Encoding.UTF8.GetString(stream.ToArray()).Replace("\r\n", "\n") + "\n";
     }
 }

@@ -15,7 +15,10 @@ public static class Languages
     {
         int bar = value.IndexOf('|');
         if (bar < 0)
+        {
             return null;
+        }
+
         var title = value[..bar].Trim();
         var description = value[(bar + 1)..].Trim();
         return title.Length == 0 || description.Length == 0 ? null : (title, description);
@@ -29,7 +32,9 @@ public static class Languages
         {
             var text = block.One(language, problems);
             if (text is not null)
+            {
                 texts[language] = text;
+            }
         }
         if ((required || texts.Count > 0) && texts.Count < ALL.Count)
         {

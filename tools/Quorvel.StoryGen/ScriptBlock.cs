@@ -21,7 +21,10 @@ public sealed record ScriptBlock(string File, int Line, string Key, IReadOnlyLis
     {
         var found = All(name).ToList();
         if (found.Count > 1)
+        {
             problems.Add($"{File}:{found[1].Line}: '{name}' is given twice in @{Key}");
+        }
+
         return found.Count == 0 ? null : found[0].Value;
     }
 

@@ -57,7 +57,10 @@ public sealed partial class Story
         {
             var path = Path.Combine(folder, name);
             if (File.Exists(path))
+            {
                 return BlockParser.Parse(name, File.ReadAllText(path), problems).Blocks;
+            }
+
             problems.Add($"{name}: missing from {folder}");
             return [];
         }
@@ -75,7 +78,9 @@ public sealed partial class Story
         {
             var name = $"{CONVERSATIONS_FOLDER}/{Path.GetFileName(path)}";
             if (ConversationReader.Read(name, File.ReadAllText(path), actors, problems) is { } conversation)
+            {
                 conversations.Add(conversation);
+            }
         }
 
         var campaign = StoryCampaign.Read(Blocks(CAMPAIGN_FILE), quests, problems);
@@ -87,9 +92,14 @@ public sealed partial class Story
     private void CheckReferences(List<string> problems)
     {
         foreach (var group in Conversations.GroupBy(c => c.Title).Where(g => g.Count() > 1))
+        {
             problems.Add($"{group.Last().File}:1: conversation {group.Key} is written twice");
+        }
+
         foreach (var quest in Quests.Where(q => Conversations.All(c => c.Title != q.Conversation)))
+        {
             problems.Add($"{quest.Where}: quest {quest.Key} plays conversation {quest.Conversation}, which no script defines");
+        }
 
         var declared = Variables.Select(v => v.Name).ToHashSet(StringComparer.Ordinal);
         var lua = Quests.Select(q => (q.Where, q.Condition))
@@ -102,7 +112,9 @@ public sealed partial class Story
             foreach (Match use in VariableUse().Matches(code))
             {
                 if (!declared.Contains(use.Groups[1].Value))
+                {
                     problems.Add($"{where}: variable {use.Groups[1].Value} is not declared in {VARIABLES_FILE}");
+                }
             }
         }
     }

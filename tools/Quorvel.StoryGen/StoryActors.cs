@@ -18,9 +18,15 @@ public static class StoryActors
         {
             var row = block.Attribute("row");
             if (row is null)
+            {
                 problems.Add($"{block.Where}: actor {block.Key} needs row=ACTOR_...");
+            }
+
             if (actors.Any(a => a.Name == block.Key))
+            {
                 problems.Add($"{block.Where}: actor {block.Key} is declared twice");
+            }
+
             bool isPlayer = block.Attribute("player") == "yes";
             var names = Languages.ReadTexts(block, problems, required: !isPlayer);
             actors.Add(new StoryActor(actors.Count + 1, block.Key, row ?? "", block.Attribute("clan") ?? "",

@@ -19,7 +19,10 @@ public sealed record StoryCampaign(int NightsCount, int StandardBudget, IReadOnl
         int Number(string text, string where)
         {
             if (int.TryParse(text.Trim(), NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out var value))
+            {
                 return value;
+            }
+
             problems.Add($"{where}: '{text}' is not a whole number");
             return 0;
         }
@@ -43,7 +46,10 @@ public sealed record StoryCampaign(int NightsCount, int StandardBudget, IReadOnl
                 }
                 var names = parts[1].Split(',', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries);
                 foreach (var missing in names.Where(n => quests.All(q => q.Key != n)))
+                {
                     problems.Add($"{hunger.Where}: hunger row names quest {missing}, which quests.txt lacks");
+                }
+
                 rows.Add((Number(parts[0], hunger.Where), names));
             }
             return rows;

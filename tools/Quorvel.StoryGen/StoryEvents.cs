@@ -35,7 +35,9 @@ public static class StoryEvents
         for (int i = 0; i < ALL.Count; i++)
         {
             if (ALL[i].Name == name)
+            {
                 return i;
+            }
         }
         return -1;
     }

@@ -23,7 +23,10 @@ public sealed class StoryIds
     {
         var ids = new StoryIds();
         if (!File.Exists(path))
+        {
             return ids;
+        }
+
         var (_, blocks) = BlockParser.Parse(FILE, File.ReadAllText(path), problems);
         foreach (var block in blocks)
         {
@@ -31,9 +34,13 @@ public sealed class StoryIds
             foreach (var line in block.Lines)
             {
                 if (int.TryParse(line.Value, NumberStyles.None, CultureInfo.InvariantCulture, out var id))
+                {
                     entries[line.Name] = id;
+                }
                 else
+                {
                     problems.Add($"{FILE}:{line.Line}: '{line.Value}' is not an entry id");
+                }
             }
             _ = int.TryParse(block.Attribute("id"), NumberStyles.None, CultureInfo.InvariantCulture, out var conversationId);
             ids.conversations[block.Key] = (conversationId, entries);
@@ -52,13 +59,17 @@ public sealed class StoryIds
                 complete = false;
                 known = (conversations.Count == 0 ? 1 : conversations.Values.Max(c => c.Id) + 1, new Dictionary<string, int>(StringComparer.Ordinal));
                 if (allowNew)
+                {
                     conversations[conversation.Title] = known;
+                }
             }
             conversation.Id = known.Id;
 
             var start = conversation.Entries[0];
             if (known.Entries.TryGetValue(start.Label, out var startId) && startId != 0 || known.Entries.Any(e => e.Value == 0 && e.Key != start.Label))
+            {
                 problems.Add($"{conversation.File}:{start.Line}: @{start.Label} must stay the first entry; entry 0 belongs to another label in {FILE}");
+            }
             // New labels go after every id the conversation has ever given, so none is reused.
             int last = known.Entries.Count == 0 ? 0 : known.Entries.Values.Max();
             foreach (var entry in conversation.Entries)
@@ -71,7 +82,9 @@ public sealed class StoryIds
                 complete = false;
                 entry.Id = entry == start ? 0 : ++last;
                 if (allowNew)
+                {
                     known.Entries[entry.Label] = entry.Id;
+                }
             }
         }
         return complete;
@@ -84,7 +97,9 @@ public sealed class StoryIds
         {
             text.Append('\n').Append('@').Append(title).Append(" id=").Append(id.ToString(CultureInfo.InvariantCulture)).Append('\n');
             foreach (var (label, entryId) in entries.OrderBy(e => e.Value))
+            {
                 text.Append(label).Append(": ").Append(entryId.ToString(CultureInfo.InvariantCulture)).Append('\n');
+            }
         }
         return text.ToString();
     }

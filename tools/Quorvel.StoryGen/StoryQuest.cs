@@ -24,31 +24,46 @@ public sealed record StoryQuest(
             {
                 var text = block.Attribute(name);
                 if (text is null)
+                {
                     return fallback;
+                }
+
                 if (int.TryParse(text, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out var value))
+                {
                     return value;
+                }
+
                 problems.Add($"{block.Where}: {name}={text} is not a whole number");
                 return fallback;
             }
 
             var type = block.Attribute("type") ?? "";
             if (!TYPES.Contains(type))
+            {
                 problems.Add($"{block.Where}: quest {block.Key} needs type= one of {string.Join(", ", TYPES)}");
+            }
+
             int randomMin = 0, randomMax = 0;
             if (block.Attribute("random") is { } random)
             {
                 var parts = random.Split('-');
                 if (parts.Length != 2 || !int.TryParse(parts[0], out randomMin) || !int.TryParse(parts[1], out randomMax) || randomMin > randomMax)
+                {
                     problems.Add($"{block.Where}: random={random} expects MIN-MAX");
+                }
             }
 
             var texts = new Dictionary<string, (string, string)>(StringComparer.Ordinal);
             foreach (var (language, value) in Languages.ReadTexts(block, problems, required: true))
             {
                 if (Languages.SplitPair(value) is { } pair)
+                {
                     texts[language] = pair;
+                }
                 else
+                {
                     problems.Add($"{block.Where}: quest {block.Key} in {language} needs \"Title | Description\"");
+                }
             }
 
             quests.Add(new StoryQuest(block.Key, type, Number("start", 0), randomMin, randomMax, Number("for", 2),
@@ -57,9 +72,15 @@ public sealed record StoryQuest(
         }
 
         foreach (var quest in quests.Where(q => q.PreviousQuest is { } p && quests.All(o => o.Key != p)))
+        {
             problems.Add($"{quest.Where}: prev={quest.PreviousQuest} names no quest");
+        }
+
         foreach (var group in quests.GroupBy(q => q.Key).Where(g => g.Count() > 1))
+        {
             problems.Add($"{group.Last().Where}: quest {group.Key} is declared twice");
+        }
+
         return quests;
     }
 }

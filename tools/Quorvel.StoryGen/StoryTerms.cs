@@ -30,9 +30,13 @@ public sealed class StoryTerms
             foreach (var (language, value) in Languages.ReadTexts(block, problems, required: true))
             {
                 if (Languages.SplitPair(value) is { } pair)
+                {
                     texts[language] = pair;
+                }
                 else
+                {
                     problems.Add($"{block.Where}: term {block.Key} in {language} needs \"Title | Description\"");
+                }
             }
             var row = "DIC_" + block.Key.ToUpperInvariant();
             byKey[block.Key] = new StoryTerm(byKey.Count, block.Key, row, texts);
@@ -53,7 +57,10 @@ public sealed class StoryTerms
         {
             int start = text.IndexOf("[[", position, StringComparison.Ordinal);
             if (start < 0)
+            {
                 break;
+            }
+
             int end = text.IndexOf("]]", start, StringComparison.Ordinal);
             int bar = end < 0 ? -1 : text.IndexOf('|', start, end - start);
             if (end < 0 || bar < 0)
@@ -79,7 +86,10 @@ public sealed class StoryTerms
         result.Append(text, position, text.Length - position);
         var resolved = result.ToString().Replace(NAME_MARK, NAME_VARIABLE, StringComparison.Ordinal);
         if (resolved.Replace(NAME_VARIABLE, "", StringComparison.Ordinal).Contains("[var=", StringComparison.Ordinal))
+        {
             problems.Add($"{where}: write {NAME_MARK} for the player's name; other variables are not shown in text");
+        }
+
         return resolved;
     }
 }

@@ -21,7 +21,10 @@ public sealed record StoryVariable(string Name, object Initial, string Descripti
                 _ => text.Trim('"'),
             };
             if (variables.Any(v => v.Name == block.Key))
+            {
                 problems.Add($"{block.Where}: variable {block.Key} is declared twice");
+            }
+
             variables.Add(new StoryVariable(block.Key, initial, block.One("about", problems) ?? ""));
         }
         return variables;

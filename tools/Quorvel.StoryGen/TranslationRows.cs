@@ -37,12 +37,16 @@ public static class TranslationRows
         Update(root, ACTORS_TABLE, files, problems, rows =>
         {
             foreach (var actor in story.Actors.Where(a => a.Names.Count > 0 && a.RowId != StoryActors.NO_ROW))
+            {
                 SetById(rows, actor.RowId, actor.Names, problems);
+            }
         });
         Update(root, ALLY_NAMES_TABLE, files, problems, rows =>
         {
             foreach (var actor in story.Actors.Where(a => a.RowId.StartsWith("ACTOR_COMPANION", StringComparison.Ordinal)))
+            {
                 SetById(rows, actor.RowId, actor.Names, problems);
+            }
         });
     }
 
@@ -90,7 +94,9 @@ public static class TranslationRows
         {
             int column = Array.IndexOf(header, Languages.CsvColumn(language));
             if (column > 0)
+            {
                 rows[index][column] = text;
+            }
         }
     }
 

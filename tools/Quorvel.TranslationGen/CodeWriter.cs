@@ -42,13 +42,19 @@ public static class CodeWriter
         Line("    public enum rowIds");
         Line("    {");
         for (int i = 0; i < table.Rows.Count; i++)
+        {
             Line($"        {table.Rows[i].Id} = {i.ToString(CultureInfo.InvariantCulture)},");
+        }
+
         Line("    }");
         Line();
         Line($"    private static List<{schema.RowClassName}> BuildRows() =>");
         Line("    [");
         foreach (var row in table.Rows)
+        {
             Line($"        new(\"{row.Id}\", {string.Join(", ", row.Cells.Select(Literal))}),");
+        }
+
         Line("    ];");
         Line("}");
         return code.ToString();
@@ -69,9 +75,14 @@ public static class CodeWriter
                 case '\t': literal.Append("\\t"); break;
                 default:
                     if (char.IsControl(c) || char.IsSurrogate(c) || c is '\u2028' or '\u2029' or '\u0085')
+                    {
                         literal.Append("\\u").Append(((int)c).ToString("X4", CultureInfo.InvariantCulture));
+                    }
                     else
+                    {
                         literal.Append(c);
+                    }
+
                     break;
             }
         }

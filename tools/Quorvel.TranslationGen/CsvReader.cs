@@ -34,7 +34,10 @@ public static class CsvReader
             EndField();
             // A blank line is no record; a record of one empty field is how editors leave them.
             if (!(fields.Count == 1 && fields[0].Length == 0))
+            {
                 records.Add(new CsvRecord(recordLine, fields.ToArray()));
+            }
+
             fields.Clear();
         }
 
@@ -58,7 +61,10 @@ public static class CsvReader
                 else
                 {
                     if (c == '\n')
+                    {
                         line++;
+                    }
+
                     field.Append(c);
                 }
                 continue;
@@ -87,9 +93,15 @@ public static class CsvReader
         }
 
         if (inQuotes)
+        {
             throw new FormatException($"line {recordLine}: a quoted cell is never closed");
+        }
+
         if (field.Length > 0 || fields.Count > 0)
+        {
             EndRecord();
+        }
+
         return records;
     }
 }

@@ -32,7 +32,9 @@ public static partial class Generator
             }
             var table = TableReader.Read(schema, label, File.ReadAllText(path, Encoding.UTF8), problems);
             if (table is not null)
+            {
                 generated[schema] = CodeWriter.Write(table);
+            }
         }
         return generated.Count == schemas.Count ? generated : null;
     }
@@ -42,13 +44,19 @@ public static partial class Generator
     {
         var generated = Build(root, schemas, problems);
         if (generated is null)
+        {
             return false;
+        }
+
         Directory.CreateDirectory(Path.Combine(root, CODE_FOLDER));
         foreach (var (schema, code) in generated)
         {
             string path = Path.Combine(root, CODE_FOLDER, schema.CodeFileName);
             if (File.Exists(path) && File.ReadAllText(path, Encoding.UTF8) == code)
+            {
                 continue;
+            }
+
             string temporary = path + ".tmp";
             File.WriteAllText(temporary, code, utf8);
             File.Move(temporary, path, overwrite: true);
@@ -61,7 +69,10 @@ public static partial class Generator
     {
         var generated = Build(root, schemas, problems);
         if (generated is null)
+        {
             return false;
+        }
+
         bool upToDate = true;
         foreach (var (schema, expected) in generated)
         {
@@ -92,7 +103,10 @@ public static partial class Generator
             string? want = i < expectedLines.Length ? expectedLines[i] : null;
             string? have = i < actualLines.Length ? actualLines[i] : null;
             if (want == have)
+            {
                 continue;
+            }
+
             string? row = RowOf(want) ?? RowOf(have);
             return row is null ? $"at line {i + 1}" : $"at row {row} (line {i + 1})";
         }
@@ -102,7 +116,10 @@ public static partial class Generator
     private static string? RowOf(string? line)
     {
         if (line is null)
+        {
             return null;
+        }
+
         var match = RowLinePattern().Match(line);
         return match.Success ? match.Groups["id"].Value : null;
     }

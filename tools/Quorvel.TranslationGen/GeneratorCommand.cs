@@ -13,14 +13,22 @@ public static class GeneratorCommand
     {
         var options = GeneratorOptions.Parse(args, Console.Error);
         if (options is null)
+        {
             return 2;
+        }
 
         var problems = new List<string>();
         bool ok = options.Check ? check(options.Root, problems) : generate(options.Root, problems);
         foreach (var problem in problems)
+        {
             Console.Error.WriteLine(problem);
+        }
+
         if (ok)
+        {
             Console.WriteLine(options.Check ? upToDate : generated);
+        }
+
         return ok ? 0 : 1;
     }
 }

@@ -8,7 +8,9 @@ public static class RepositoryRoot
         for (var folder = new DirectoryInfo(start); folder is not null; folder = folder.Parent)
         {
             if (File.Exists(Path.Combine(folder.FullName, "Quorvel.slnx")))
+            {
                 return folder.FullName;
+            }
         }
         return null;
     }

@@ -78,11 +78,15 @@ public static partial class TableReader
         foreach (var row in rows)
         {
             if (!seen.TryAdd(row.Id, row))
+            {
                 problems.Add($"{fileLabel}:{row.Line}: row {row.Id}: the id is used twice (first on line {seen[row.Id].Line})");
+            }
         }
 
         if (rows.Count != schema.RowCount)
+        {
             problems.Add($"{fileLabel}: has {rows.Count} rows; {schema.ClassName} needs exactly {schema.RowCount} (saved data stores row positions)");
+        }
 
         switch (schema.Rule)
         {
@@ -94,14 +98,19 @@ public static partial class TableReader
                 break;
             case RowIdRule.Prefixed:
                 foreach (var row in rows.Where(r => !r.Id.StartsWith(schema.Prefix, StringComparison.Ordinal)))
+                {
                     problems.Add($"{fileLabel}:{row.Line}: row {row.Id}: the id must start with {schema.Prefix}");
+                }
+
                 break;
         }
 
         foreach (var required in schema.RequiredIds ?? [])
         {
             if (!seen.ContainsKey(required))
+            {
                 problems.Add($"{fileLabel}: row {required} is missing; the game refers to it");
+            }
         }
     }
 
@@ -124,7 +133,9 @@ public static partial class TableReader
             }
         }
         foreach (var extra in rows.Skip(listed.Count))
+        {
             problems.Add($"{fileLabel}:{extra.Line}: row {extra.Id}: is not one of the table's rows");
+        }
     }
 
     private static bool ListedIdMatches(string listed, string id) =>

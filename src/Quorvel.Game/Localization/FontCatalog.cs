@@ -38,7 +38,9 @@ public static class FontCatalog
                 continue;
             }
             if (Build(file.quorvel[i], where, faces, symbols) is { } fontSet)
+            {
                 sets.Add(new FontsSetQuorvelSO { setName = name, fontSet = fontSet });
+            }
         }
         for (int i = 0; i < file.velmoor.Count; i++)
         {
@@ -49,7 +51,9 @@ public static class FontCatalog
                 continue;
             }
             if (Build(file.velmoor[i], where, faces, symbols) is { } fontSet)
+            {
                 sets.Add(new FontsSetVelmoorSO { setName = name, fontSet = fontSet });
+            }
         }
         return sets;
     }
@@ -63,13 +67,18 @@ public static class FontCatalog
         }
         var eu = Family(entry.eu, $"{where}.eu", faces);
         if (eu is null)
+        {
             return null;
+        }
+
         var rs = entry.rs is null ? eu : Family(entry.rs, $"{where}.rs", faces);
         var jp = entry.jp is null ? eu : Family(entry.jp, $"{where}.jp", faces);
         var ch = entry.ch is null ? eu : Family(entry.ch, $"{where}.ch", faces);
         var tr = entry.tr is null ? eu : Family(entry.tr, $"{where}.tr", faces);
         if (rs is null || jp is null || ch is null || tr is null)
+        {
             return null;
+        }
         // A Russian name in a French menu (the language picker) is drawn by the family's Cyrillic cut.
         foreach (var other in new[] { rs, jp, ch, tr }.Distinct().Where(f => f != eu))
         {
@@ -79,7 +88,9 @@ public static class FontCatalog
         if (symbols is not null)
         {
             foreach (var script in new[] { eu, rs, jp, ch, tr }.Distinct())
+            {
                 script.AddFallback(symbols);
+            }
         }
         return new FontSet
         {
@@ -100,7 +111,10 @@ public static class FontCatalog
     {
         var regular = Face(cuts.regular, $"{where}.regular", faces);
         if (regular is null)
+        {
             return null;
+        }
+
         return new EngineFont(
             regular,
             cuts.bold is null ? null : Face(cuts.bold, $"{where}.bold", faces),
@@ -111,7 +125,10 @@ public static class FontCatalog
     private static FontFace? Face(string relativePath, string where, Dictionary<string, FontFace> faces)
     {
         if (faces.TryGetValue(relativePath, out var face))
+        {
             return face;
+        }
+
         try
         {
             face = FontFace.Load(Content.Path(relativePath));

@@ -19,7 +19,10 @@ public sealed class FontManager : Component
         get
         {
             if (instance is null || instance.IsDestroyed)
+            {
                 instance = GameObject.FindObjectOfType<FontManager>();
+            }
+
             return instance;
         }
     }
@@ -46,7 +49,9 @@ public sealed class FontManager : Component
     protected override void OnDestroy()
     {
         if (instance == this)
+        {
             instance = null;
+        }
     }
 
     private FontsSetQuorvelSO? Find(FontQuorvel name) => fontsSet.OfType<FontsSetQuorvelSO>().FirstOrDefault(s => s.setName == name);

@@ -62,7 +62,9 @@ public sealed class FontReceiverObject : Component
         foreach (var text in control.GetComponentsInChildren<RichText>(includeInactive: true).ToList())
         {
             if (text.GetComponent<FontReceiverObject>() is null)
+            {
                 Give(text, family);
+            }
         }
     }
 
@@ -72,21 +74,41 @@ public sealed class FontReceiverObject : Component
     public void RefreshStyle()
     {
         if (richText is null || richText.IsDestroyed)
+        {
             return;
+        }
+
         if (FontManager.Instance?.GetTMPFont(fontQuorvelName) is { } font)
+        {
             richText.Font = font;
+        }
+
         if (recordFromText && !recordTaken)
+        {
             return;
+        }
+
         if (!isUsingTextSizeSetter)
+        {
             richText.FontSize = fontSettings.GetFontSize();
+        }
+
         if (canChangeLineSpace)
+        {
             richText.LineSpacing = fontSettings.GetLineSpace();
+        }
+
         richText.Color = fontSettings.color;
         // Bold-and-italic leaves the field's style as it is, like normal does.
         if (fontSettings.fontStyle == FontStyle.Bold)
+        {
             richText.FontStyle = FontStyle.Bold;
+        }
         else if (fontSettings.fontStyle == FontStyle.Italic)
+        {
             richText.FontStyle = FontStyle.Italic;
+        }
+
         richText.Text = FormatOutsideTags(richText.Text, fontSettings);
     }
 
@@ -101,7 +123,9 @@ public sealed class FontReceiverObject : Component
     {
         RefreshStyle();
         if (useSettings)
+        {
             Listen();
+        }
     }
 
     protected override void Start()
@@ -113,13 +137,18 @@ public sealed class FontReceiverObject : Component
         }
         // The scene's settings may be created after this object was first enabled.
         if (useSettings && listenedSettings is null)
+        {
             Listen();
+        }
     }
 
     protected override void OnDisable()
     {
         if (listenedSettings is { IsDestroyed: false })
+        {
             listenedSettings.OnSettingsApplied.RemoveListener(RefreshStyle);
+        }
+
         listenedSettings = null;
     }
 
@@ -142,7 +171,10 @@ public sealed class FontReceiverObject : Component
     private static string FormatOutsideTags(string text, FontSettings settings)
     {
         if (settings.formatting == Formatting.None || text.IndexOf('<') < 0)
+        {
             return settings.Format(text);
+        }
+
         var result = new StringBuilder(text.Length);
         int start = 0;
         while (start < text.Length)

@@ -39,7 +39,9 @@ public sealed class FontSettings
         foreach (var entry in overrides)
         {
             if (entry.language == language)
+            {
                 return entry.fontSize;
+            }
         }
         return null;
     }

@@ -17,7 +17,10 @@ public static class LocalizationServices
     public static TranslationManager Create(SaveManager saves)
     {
         if (TranslationManager.Instance is { } existing)
+        {
             return existing;
+        }
+
         var root = new GameObject("Localization");
         var fonts = root.AddComponent<FontManager>();
         fonts.fontsSet.AddRange(FontCatalog.Load());
@@ -25,7 +28,10 @@ public static class LocalizationServices
         translations.settings = new SavedLanguageSettings(saves);
         translations.onConversationRefreshRequested.AddListener(UIEvents.RefreshConversation);
         if (fonts.fontsSet.OfType<FontsSetQuorvelSO>().FirstOrDefault(s => s.setName == DEFAULT_FAMILY) is { } family)
+        {
             translations.UseFonts(family.fontSet);
+        }
+
         return translations;
     }
 }

@@ -15,7 +15,10 @@ public static class PseudoLocalizer
     public static string Apply(string text)
     {
         if (text.Length == 0)
+        {
             return text;
+        }
+
         var result = new StringBuilder(text.Length * 2).Append('«');
         int visible = 0;
         char? closing = null;
@@ -30,7 +33,10 @@ public static class PseudoLocalizer
             if (closing is not null)
             {
                 if (c == closing)
+                {
                     closing = null;
+                }
+
                 result.Append(c);
                 continue;
             }

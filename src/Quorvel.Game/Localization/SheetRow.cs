@@ -34,7 +34,10 @@ public abstract class SheetRow : ISheetRow
     {
         var text = new StringBuilder();
         for (int i = 0; i < columnKeys.Length; i++)
+        {
             text.Append('{').Append(columnKeys[i]).Append(" : ").Append(GetStringDataByIndex(i)).Append("} ");
+        }
+
         return text.ToString();
     }
 

@@ -22,16 +22,23 @@ public abstract class SheetTable<TRow, TId> : ISheetTable
     {
         tableName = GetType().Name;
         if (Unsafe.SizeOf<TId>() != sizeof(int))
+        {
             throw new InvalidOperationException($"{tableName}: row ids must be 32-bit");
+        }
         // Sorted by value, which is the row order since the values are the positions 0, 1, 2...
         string[] rowNames = Enum.GetNames<TId>();
         if (rowNames.Length != rows.Count)
+        {
             throw new InvalidOperationException($"{tableName}: {rowNames.Length} row names for {rows.Count} rows");
+        }
+
         this.rowNames = rowNames;
         this.rows = rows;
         positionsByName = new Dictionary<string, int>(rowNames.Length, StringComparer.Ordinal);
         for (int i = 0; i < rowNames.Length; i++)
+        {
             positionsByName.Add(rowNames[i], i);
+        }
     }
 
     /// <summary>The row-id names in row order: <c>rowNames[i]</c> names the id whose value is i.</summary>
@@ -45,7 +52,10 @@ public abstract class SheetTable<TRow, TId> : ISheetTable
     {
         int position = Unsafe.As<TId, int>(ref id);
         if ((uint)position < (uint)rows.Count)
+        {
             return rows[position];
+        }
+
         Debug.LogError($"{id} not found: row {position} of {tableName}, which has {rows.Count} rows");
         return null;
     }
@@ -54,7 +64,10 @@ public abstract class SheetTable<TRow, TId> : ISheetTable
     public TRow? GetRow(string name)
     {
         if (positionsByName.TryGetValue(name, out int position))
+        {
             return rows[position];
+        }
+
         Debug.LogError(name + " is not a member of the rowIds enumeration.");
         return null;
     }

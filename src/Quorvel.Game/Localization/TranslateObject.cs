@@ -67,14 +67,19 @@ public class TranslateObject : Component
             case TextType.SpriteText:
             case TextType.ImageText:
                 if (image is not null)
+                {
                     image.Sprite = manager?.GetSprite(spriteID_translations);
+                }
+
                 break;
             case TextType.RichText:
                 if (richText is not null && manager is not null)
                 {
                     richText.Text = manager.GetTranslatedText((int)textID_menuUITranslation, translationType);
                     if (changeFont && manager.GetFont() is { } font)
+                    {
                         richText.Font = font;
+                    }
                 }
                 break;
             default:
@@ -94,7 +99,10 @@ public class TranslateObject : Component
     protected override void OnDestroy()
     {
         if (listenedManager is { IsDestroyed: false })
+        {
             listenedManager.onLanguageChanged.RemoveListener(SetTranslation);
+        }
+
         listenedManager = null;
     }
 

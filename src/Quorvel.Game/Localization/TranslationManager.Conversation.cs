@@ -28,9 +28,15 @@ public sealed partial class TranslationManager
         {
             conversation = value;
             if (value is null)
+            {
                 return;
+            }
+
             if (ConversationLanguageCode.Length > 0)
+            {
                 value.SetLanguage(ConversationLanguageCode);
+            }
+
             StartDisplayNameRefresh();
         }
     }
@@ -71,7 +77,10 @@ public sealed partial class TranslationManager
     private void StartDisplayNameRefresh()
     {
         if (!IsActiveAndEnabled)
+        {
             return;
+        }
+
         StopCoroutine(displayNameRefresh);
         displayNameRefresh = StartCoroutine(RefreshDisplayNames());
     }
@@ -81,7 +90,9 @@ public sealed partial class TranslationManager
     {
         _ = newLanguage;
         if (onLanguageChanged.ListenerCount > 0)
+        {
             onLanguageChanged.Invoke();
+        }
     }
 
     /// <summary>
@@ -100,13 +111,18 @@ public sealed partial class TranslationManager
     public void RefreshPlayerName()
     {
         if (settings?.CurrentPlayerName is not { } playerName)
+        {
             return;
+        }
+
         foreach (var actor in actorPlayer)
         {
             foreach (var field in actor.Fields)
             {
                 if (field.Title == DISPLAY_NAME_FIELD)
+                {
                     field.Value = playerName;
+                }
             }
         }
     }
@@ -122,18 +138,28 @@ public sealed partial class TranslationManager
     private IEnumerator RefreshDisplayNames()
     {
         while (conversation is not { IsReady: true })
+        {
             yield return null;
+        }
+
         actorPlayer = [];
         foreach (var actor in conversation.Actors)
         {
             foreach (var field in actor.Fields)
             {
                 if (field.Title != DISPLAY_NAME_FIELD)
+                {
                     continue;
+                }
+
                 if (actor.IsPlayer)
+                {
                     actorPlayer.Add(actor);
+                }
                 else
+                {
                     field.Value = GetTranslatedText(field.ActorNameTextIdQuorvel, TranslationTypes.ActorNamesQuorvel);
+                }
             }
         }
         RefreshPlayerName();

@@ -16,9 +16,15 @@ public sealed partial class TranslationManager
         foreach (var entry in sprites)
         {
             if (entry.id != id)
+            {
                 continue;
+            }
+
             if (entry.GetSprite(language) is { } sprite)
+            {
                 return sprite;
+            }
+
             Debug.LogError("Brak sprite w obiekcie w translation manager dla jezyka: " + language);
             return null;
         }

@@ -69,7 +69,10 @@ public sealed partial class TranslationManager : Component
         get
         {
             if (instance is null || instance.IsDestroyed)
+            {
                 instance = GameObject.FindObjectOfType<TranslationManager>();
+            }
+
             return instance;
         }
     }
@@ -83,10 +86,16 @@ public sealed partial class TranslationManager : Component
     public int GetLanguageIndex()
     {
         if (settings is not { IsLoaded: true })
+        {
             return GetDefaultLanguage();
+        }
+
         int index = settings.LanguageIndex;
         if (index < 0)
+        {
             return GetDefaultLanguage();
+        }
+
         return Math.Min(index, Languages.Count - 1);
     }
 
@@ -107,27 +116,38 @@ public sealed partial class TranslationManager : Component
     protected override void OnEnable()
     {
         if (!isDuplicate)
+        {
             StartCoroutine(CheckSavedLanguage());
+        }
     }
 
     protected override void Start()
     {
         if (!isDuplicate)
+        {
             StartDisplayNameRefresh();
+        }
     }
 
     protected override void OnDestroy()
     {
         if (instance == this)
+        {
             instance = null;
+        }
     }
 
     /// <summary>Once the settings are loaded, replaces a saved index that names no offered language by the default.</summary>
     private System.Collections.IEnumerator CheckSavedLanguage()
     {
         while (settings is not { IsLoaded: true })
+        {
             yield return null;
+        }
+
         if (settings.LanguageIndex < 0 || settings.LanguageIndex >= Languages.Count)
+        {
             settings.LanguageIndex = GetDefaultLanguage();
+        }
     }
 }

@@ -89,7 +89,9 @@ public sealed partial class StoryContentTests : IDisposable
             foreach (var language in otherLanguages.Where(_ => hasText))
             {
                 if (!entry.Translations.TryGetValue(language, out var text) || (text.Text.Length == 0 && text.MenuText.Length == 0))
+                {
                     missing.Add($"{database.GetConversation(entry.ConversationId)?.Title}:{entry.Id} {language}");
+                }
             }
         }
 
@@ -108,7 +110,9 @@ public sealed partial class StoryContentTests : IDisposable
         foreach (var index in indices)
         {
             foreach (var row in new[] { QuorvelDictionaryDatabaseTranslations.Instance.Rows[2 * index], QuorvelDictionaryDatabaseTranslations.Instance.Rows[2 * index + 1] })
+            {
                 Assert.All(csvColumns, column => Assert.False(string.IsNullOrWhiteSpace(row.GetStringData(column)), $"term {index} has no {column} text"));
+            }
         }
     }
 
@@ -137,7 +141,9 @@ public sealed partial class StoryContentTests : IDisposable
                 _ => quests.Any(q => q.title == name),
             };
             if (!known)
+            {
                 unknown.Add(query.Value);
+            }
         }
 
         Assert.True(unknown.Count == 0, string.Join("\n", unknown));

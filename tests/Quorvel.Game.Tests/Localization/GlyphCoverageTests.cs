@@ -40,7 +40,9 @@ public sealed class GlyphCoverageTests : IDisposable
                         foreach (var rune in text.EnumerateRunes().Where(r => !Rune.IsControl(r)))
                         {
                             if (!font!.TryResolve(rune.Value, style, out _, out _))
+                            {
                                 missing.Add($"{where}: U+{rune.Value:X4} '{rune}' not in {family.setName} {style} ({font.Face(style).Name})");
+                            }
                         }
                     }
                 }
@@ -66,7 +68,9 @@ public sealed class GlyphCoverageTests : IDisposable
         foreach (var (_, language) in offered)
         {
             foreach (var name in names)
+            {
                 yield return ($"language name {name.languageOptionName} in a {language} menu", language, name.languageOptionName);
+            }
         }
     }
 
@@ -80,7 +84,9 @@ public sealed class GlyphCoverageTests : IDisposable
             var found = new List<(string, Language, string)>();
             Walk(document.RootElement, Path.GetFileName(file), Language.EN, found);
             foreach (var text in found)
+            {
                 yield return text;
+            }
         }
     }
 
@@ -90,11 +96,17 @@ public sealed class GlyphCoverageTests : IDisposable
         {
             int i = 0;
             foreach (var item in element.EnumerateArray())
+            {
                 Walk(item, $"{where}[{i++}]", language, found);
+            }
+
             return;
         }
         if (element.ValueKind != JsonValueKind.Object)
+        {
             return;
+        }
+
         foreach (var property in element.EnumerateObject())
         {
             string path = $"{where}.{property.Name}";
@@ -104,11 +116,18 @@ public sealed class GlyphCoverageTests : IDisposable
                 {
                     var keyed = LanguageOfKey(perLanguage.Name);
                     if (keyed is null)
+                    {
                         continue;
+                    }
+
                     if (perLanguage.Value.ValueKind == JsonValueKind.String)
+                    {
                         found.Add(($"{path}.{perLanguage.Name}", keyed.Value, perLanguage.Value.GetString()!));
+                    }
                     else
+                    {
                         Walk(perLanguage.Value, $"{path}.{perLanguage.Name}", keyed.Value, found);
+                    }
                 }
             }
             else if (property.Name is "text" or "menuText" or "Display Name" && property.Value.ValueKind == JsonValueKind.String)
@@ -129,7 +148,9 @@ public sealed class GlyphCoverageTests : IDisposable
         foreach (var (column, language) in offered)
         {
             if (string.Equals(column, tag, StringComparison.OrdinalIgnoreCase))
+            {
                 return language;
+            }
         }
         return null;
     }

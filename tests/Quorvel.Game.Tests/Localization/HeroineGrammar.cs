@@ -28,7 +28,10 @@ internal static class HeroineGrammar
     public static IEnumerable<string> Findings(Language language, TextRole role, string text)
     {
         if (!rules.TryGetValue(language, out var grammar))
+        {
             return [];
+        }
+
         var unquoted = quoted.Replace(text, " ");
         IEnumerable<Match> found = role switch
         {

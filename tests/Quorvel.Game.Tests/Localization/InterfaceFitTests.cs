@@ -41,7 +41,9 @@ public sealed class InterfaceFitTests : IDisposable
                     string text = rows[i].GetStringData(column);
                     string? overflow = Overflow(layout, families[box.font].For(language, richText: false)!, box, text);
                     if (overflow is not null)
+                    {
                         problems.Add($"{table} {names[i]} {column}: \"{text}\" {overflow}");
+                    }
                 }
             }
         }
@@ -69,11 +71,16 @@ public sealed class InterfaceFitTests : IDisposable
         {
             layout.Build(RichTextParser.Parse(word), font, new TextLayoutSettings { FontSize = box.size, WordWrap = false });
             if (layout.ContentWidth > box.width)
+            {
                 return $"has the word \"{word}\" {layout.ContentWidth:0} wide in a {box.width:0} box";
+            }
         }
         layout.Build(RichTextParser.Parse(text), font, new TextLayoutSettings { FontSize = box.size, Width = box.width, WordWrap = true });
         if (layout.Lines.Length > box.lines || layout.ContentHeight > box.height)
+        {
             return $"needs {layout.Lines.Length} lines, {layout.ContentHeight:0} high, in a box of {box.lines} lines, {box.height:0} high";
+        }
+
         return null;
     }
 

@@ -150,10 +150,15 @@ public sealed partial class PseudoLocalizedScenesTests : IDisposable
             var visible = text.Parsed.Visible.Trim();
             read += visible.Length > 0 ? 1 : 0;
             if (asWritten.Contains(visible) || quotedLog.Contains(text) || text.GameObject.Ancestors.Any(a => a.GetComponent<InputField>() is not null))
+            {
                 continue;
+            }
+
             var outside = PseudoLocalized().Replace(visible, " ").Replace(PLAYER_NAME, " ");
             if (Resolution().Replace(outside, " ").Any(char.IsLetter))
+            {
                 bare.Add($"{SceneManager.ActiveScene.Name} / {screen}: \"{visible}\" ({text.GameObject.Name})");
+            }
         }
 
         textsRead[screen] = textsRead.GetValueOrDefault(screen) + read;

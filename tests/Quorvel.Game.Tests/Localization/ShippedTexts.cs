@@ -74,7 +74,9 @@ internal static class ShippedTexts
                 {
                     var text = row.Cells[columns.IndexOf(column)];
                     if (text.Length > 0)
+                    {
                         yield return new ShippedText($"{schema.CsvFileName} {row.Id}", language, RoleOfRow(schema.CsvFileName, row.Id), text);
+                    }
                 }
             }
         }
@@ -93,9 +95,14 @@ internal static class ShippedTexts
                     var code = column.ToLowerInvariant();
                     var where = $"dialogue {conversation.Title} {entry.Title}";
                     if (entry.GetText(code) is { Length: > 0 } text)
+                    {
                         yield return new ShippedText(where, language, role, text);
+                    }
+
                     if (entry.GetMenuText(code) is { Length: > 0 } menu)
+                    {
                         yield return new ShippedText(where + " menu", language, role, menu);
+                    }
                 }
             }
         }
@@ -112,9 +119,14 @@ internal static class ShippedTexts
                 {
                     var code = column.ToLowerInvariant();
                     if (discipline.names.TryGetValue(code, out var name))
+                    {
                         yield return new ShippedText($"clans.json {discipline.disciplineName} name", language, TextRole.Interface, name);
+                    }
+
                     if (discipline.descriptions.TryGetValue(code, out var description))
+                    {
                         yield return new ShippedText($"clans.json {discipline.disciplineName} description", language, TextRole.Interface, description);
+                    }
                 }
             }
         }
@@ -128,7 +140,9 @@ internal static class ShippedTexts
             foreach (var (column, language) in OFFERED)
             {
                 if (district.names.TryGetValue(column, out var name))
+                {
                     yield return new ShippedText($"cityMap.json {district.key}", language, TextRole.Name, name);
+                }
             }
         }
     }
@@ -141,7 +155,9 @@ internal static class ShippedTexts
             foreach (var (column, language) in OFFERED)
             {
                 if (cards[i].TryGetValue(column.ToLowerInvariant(), out var text))
+                {
                     yield return new ShippedText($"prologue.json card {i}", language, TextRole.Story, text);
+                }
             }
         }
     }
@@ -155,7 +171,9 @@ internal static class ShippedTexts
             for (var i = 0; i < lines.Count; i++)
             {
                 if (lines[i].Text.Length > 0)
+                {
                     yield return new ShippedText($"credits line {i}", language, TextRole.Interface, lines[i].Text);
+                }
             }
         }
     }
@@ -168,7 +186,9 @@ internal static class ShippedTexts
             foreach (var (name, text) in texts)
             {
                 foreach (var (_, language) in OFFERED)
+                {
                     yield return new ShippedText($"{source} {name}", language, TextRole.Interface, text.In(language));
+                }
             }
         }
     }
@@ -194,7 +214,10 @@ internal static class ShippedTexts
     {
         var actor = database.GetActor(entry.ActorId);
         if (actor is null || actor.Name == "Narrator")
+        {
             return TextRole.Narration;
+        }
+
         return actor.IsPlayer ? TextRole.PlayerLine : TextRole.CharacterLine;
     }
 }

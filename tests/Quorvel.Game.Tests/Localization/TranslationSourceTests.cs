@@ -37,7 +37,9 @@ public class TranslationSourceTests
             var compiledRow = compiled.GetGenRow(row.Id);
             Assert.NotNull(compiledRow);
             for (int column = 0; column < schema.Columns.Count; column++)
+            {
                 Assert.Equal(row.Cells[column].Trim(), compiledRow.GetStringData(schema.Columns[column]));
+            }
         }
     }
 
@@ -104,7 +106,9 @@ public class TranslationSourceTests
             var csvFolder = Path.Combine(Root, Generator.CSV_FOLDER);
             Directory.CreateDirectory(csvFolder);
             foreach (var csv in Directory.GetFiles(Path.Combine(sourceRoot, Generator.CSV_FOLDER), "*.csv"))
+            {
                 File.Copy(csv, Path.Combine(csvFolder, Path.GetFileName(csv)));
+            }
         }
 
         public string Root { get; }
