@@ -18,7 +18,7 @@ public sealed class PlayerPrefsTests : IDisposable
     }
 
     [Fact]
-    public void ValuesOfEveryKindSurviveAReloadFromDisk()
+    public void Values_of_every_kind_survive_a_reload_from_disk()
     {
         PlayerPrefs.SetInt("Rated", 1);
         PlayerPrefs.SetFloat("Volume", 0.25f);
@@ -35,7 +35,7 @@ public sealed class PlayerPrefsTests : IDisposable
     [Theory]
     [InlineData(float.NaN)]
     [InlineData(float.PositiveInfinity)]
-    public void FloatsThatJsonHasNoNumberForAreStoredToo(float value)
+    public void Floats_that_json_has_no_number_for_are_stored_too(float value)
     {
         PlayerPrefs.SetFloat("Odd", value);
 
@@ -45,7 +45,7 @@ public sealed class PlayerPrefsTests : IDisposable
     }
 
     [Fact]
-    public void AKeyHoldsOneKindAndDeletingItIsStored()
+    public void A_key_holds_one_kind_and_deleting_it_is_stored()
     {
         PlayerPrefs.SetInt("Rated", 1);
         PlayerPrefs.SetString("Rated", "yes");
@@ -82,7 +82,7 @@ public sealed class PlayerPrefsTests : IDisposable
     }
 
     [Fact]
-    public void NullMapsInAHandEditedFileReadAsEmpty()
+    public void Null_maps_in_a_hand_edited_file_read_as_empty()
     {
         File.WriteAllText(folder.Combine(PlayerPrefs.FILE_NAME), """{"ints":null,"strings":{"a":"b"}}""");
 

@@ -30,7 +30,7 @@ public sealed class AudioEmitterTests : IDisposable
     }
 
     [Fact]
-    public void VolumeAndParametersCarryOverToTheNextEvent()
+    public void Volume_and_parameters_carry_over_to_the_next_event()
     {
         var emitter = new AudioEmitter(system) { EventPath = "event:/A" };
         emitter.Play();
@@ -52,7 +52,7 @@ public sealed class AudioEmitterTests : IDisposable
     }
 
     [Fact]
-    public void StopHonoursTheEmittersFadeSetting()
+    public void Stop_honours_the_emitters_fade_setting()
     {
         var fading = new AudioEmitter(system) { EventPath = "event:/A" };
         var cutting = new AudioEmitter(system) { EventPath = "event:/B", AllowFadeOut = false };
@@ -67,7 +67,7 @@ public sealed class AudioEmitterTests : IDisposable
     }
 
     [Fact]
-    public void PlayingAnUnknownPathThrowsAndChangesNothing()
+    public void Playing_an_unknown_path_throws_and_changes_nothing()
     {
         var emitter = new AudioEmitter(system) { EventPath = "event:/A" };
         emitter.Play();

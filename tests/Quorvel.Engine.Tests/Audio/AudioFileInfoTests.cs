@@ -9,7 +9,7 @@ public sealed class AudioFileInfoTests : IDisposable
     public void Dispose() => Directory.Delete(folder, recursive: true);
 
     [Fact]
-    public void ReadsLengthOfWavAndOgg()
+    public void Reads_length_of_wav_and_ogg()
     {
         var wav = Write("a.wav", TestSoundFiles.Wav(1.5f, 22050));
         var ogg = Write("b.ogg", TestSoundFiles.OggVorbis(44100, finalGranule: 44100 * 3));
@@ -34,7 +34,7 @@ public sealed class AudioFileInfoTests : IDisposable
 
     [Theory]
     [MemberData(nameof(BrokenFiles))]
-    public void RejectsDamagedFilesNamingTheFile(string name, byte[] content, string reason)
+    public void Rejects_damaged_files_naming_the_file(string name, byte[] content, string reason)
     {
         var path = Write(name, content);
 
@@ -45,7 +45,7 @@ public sealed class AudioFileInfoTests : IDisposable
     }
 
     [Fact]
-    public void RejectsMissingFile()
+    public void Rejects_missing_file()
     {
         var error = Assert.Throws<AudioClipException>(() => AudioFileInfo.Read(Path.Combine(folder, "gone.ogg")));
         Assert.Contains("not found", error.Message, StringComparison.Ordinal);

@@ -21,7 +21,7 @@ public sealed class AudioProjectLoaderTests
         """;
 
     [Fact]
-    public void ReadsAProjectWithCommentsAndTrailingCommas()
+    public void Reads_a_project_with_comments_and_trailing_commas()
     {
         var problems = new List<string>();
 
@@ -53,7 +53,7 @@ public sealed class AudioProjectLoaderTests
 
     [Theory]
     [MemberData(nameof(Problems))]
-    public void ReportsFileJsonPathAndExpectation(string json, string jsonPath, string expected)
+    public void Reports_file_json_path_and_expectation(string json, string jsonPath, string expected)
     {
         var problems = new List<string>();
 
@@ -65,7 +65,7 @@ public sealed class AudioProjectLoaderTests
     }
 
     [Fact]
-    public void KeepsTheGoodEntriesBesideABadOne()
+    public void Keeps_the_good_entries_beside_a_bad_one()
     {
         var problems = new List<string>();
 
@@ -79,7 +79,7 @@ public sealed class AudioProjectLoaderTests
     }
 
     [Fact]
-    public void AnUnreadableFileGivesAnEmptyProject()
+    public void An_unreadable_file_gives_an_empty_project()
     {
         var problems = new List<string>();
 

@@ -40,7 +40,7 @@ public sealed class AudioSystemTests : IDisposable
     }
 
     [Fact]
-    public void GainMultipliesInstanceBusChainVcaAndMaster()
+    public void Gain_multiplies_instance_bus_chain_vca_and_master()
     {
         var theme = Start("event:/Theme");
         theme.Volume = 0.8f;
@@ -55,7 +55,7 @@ public sealed class AudioSystemTests : IDisposable
     }
 
     [Fact]
-    public void LookupsByUnknownPathFindNothing()
+    public void Lookups_by_unknown_path_find_nothing()
     {
         Assert.Null(system.GetEvent("event:/Nope"));
         Assert.Null(system.GetBus("bus:/Nope"));
@@ -65,7 +65,7 @@ public sealed class AudioSystemTests : IDisposable
     }
 
     [Fact]
-    public void SequentialPickCyclesAndRandomPickNeverRepeats()
+    public void Sequential_pick_cycles_and_random_pick_never_repeats()
     {
         var steps = system.GetEvent("event:/Steps")!.CreateInstance();
         var drips = system.GetEvent("event:/Drips")!.CreateInstance();
@@ -85,7 +85,7 @@ public sealed class AudioSystemTests : IDisposable
     }
 
     [Fact]
-    public void StopWithFadeRampsToSilenceOverTheEventsFadeOutThenFreesTheVoice()
+    public void Stop_with_fade_ramps_to_silence_over_the_events_fade_out_then_frees_the_voice()
     {
         var theme = Start("event:/Theme");
         system.Update(0.01f);
@@ -103,7 +103,7 @@ public sealed class AudioSystemTests : IDisposable
     }
 
     [Fact]
-    public void ImmediateStopAndStopWhilePausedSilenceAtOnce()
+    public void Immediate_stop_and_stop_while_paused_silence_at_once()
     {
         var a = Start("event:/Theme");
         var b = Start("event:/Theme");
@@ -117,7 +117,7 @@ public sealed class AudioSystemTests : IDisposable
     }
 
     [Fact]
-    public void PauseHoldsAndResumeContinuesTheSameVoice()
+    public void Pause_holds_and_resume_continues_the_same_voice()
     {
         var theme = Start("event:/Theme");
 
@@ -133,7 +133,7 @@ public sealed class AudioSystemTests : IDisposable
     }
 
     [Fact]
-    public void AOneShotStopsWhenItsClipEnds()
+    public void A_one_shot_stops_when_its_clip_ends()
     {
         var steps = Start("event:/Steps");
         system.Update(0.1f);
@@ -147,7 +147,7 @@ public sealed class AudioSystemTests : IDisposable
     }
 
     [Fact]
-    public void ParameterSeeksAtItsSpeedAndDrivesPitch()
+    public void Parameter_seeks_at_its_speed_and_drives_pitch()
     {
         var theme = Start("event:/Theme");
 
@@ -163,7 +163,7 @@ public sealed class AudioSystemTests : IDisposable
     }
 
     [Fact]
-    public void GlobalParameterScalesTheEventsThatListen()
+    public void Global_parameter_scales_the_events_that_listen()
     {
         var dread = Start("event:/Dread");
         var steps = Start("event:/Steps");
@@ -177,7 +177,7 @@ public sealed class AudioSystemTests : IDisposable
     }
 
     [Fact]
-    public void ABrokenClipIsReportedOnceAndTheEventStaysSilent()
+    public void A_broken_clip_is_reported_once_and_the_event_stays_silent()
     {
         device.BrokenFiles.Add("broken.wav");
         using var log = new RecordingLogSink();

@@ -18,7 +18,7 @@ public sealed class NullAudioDeviceTests : IDisposable
     [InlineData(false, 1f, 1.1f, false)]
     [InlineData(false, 2f, 0.6f, false)]
     [InlineData(true, 1f, 30f, true)]
-    public void VoicesRunForTheirClipsLengthAtTheirPitch(bool loop, float pitch, float elapsed, bool stillPlaying)
+    public void Voices_run_for_their_clips_length_at_their_pitch(bool loop, float pitch, float elapsed, bool stillPlaying)
     {
         var voice = device.CreateVoice(device.LoadClip(WriteWav(1f), streamed: false));
         voice.SetPitch(pitch);
@@ -30,7 +30,7 @@ public sealed class NullAudioDeviceTests : IDisposable
     }
 
     [Fact]
-    public void PauseHoldsThePosition()
+    public void Pause_holds_the_position()
     {
         var voice = device.CreateVoice(device.LoadClip(WriteWav(1f), streamed: true));
         voice.Play(loop: false);
@@ -47,7 +47,7 @@ public sealed class NullAudioDeviceTests : IDisposable
     }
 
     [Fact]
-    public void RejectsMissingFilesLikeARealDevice()
+    public void Rejects_missing_files_like_a_real_device()
     {
         Assert.Throws<AudioClipException>(() => device.LoadClip(Path.Combine(folder, "none.wav"), streamed: false));
         Assert.False(device.IsAvailable);

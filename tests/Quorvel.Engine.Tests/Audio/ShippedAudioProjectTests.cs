@@ -9,7 +9,7 @@ public sealed class ShippedAudioProjectTests
     private static readonly string projectPath = FindProject();
 
     [Fact]
-    public void LoadsWithoutProblemsAndDeclaresTheThreeVcas()
+    public void Loads_without_problems_and_declares_the_three_vcas()
     {
         var problems = new List<string>();
 
@@ -21,7 +21,7 @@ public sealed class ShippedAudioProjectTests
     }
 
     [Fact]
-    public void EveryClipIsAReadableSoundAndLoopsAreStreamed()
+    public void Every_clip_is_a_readable_sound_and_loops_are_streamed()
     {
         var project = AudioProjectLoader.Load(projectPath, []);
         var folder = Path.GetDirectoryName(projectPath)!;

@@ -17,7 +17,7 @@ public sealed class SkiaVideoDecoderTests
     private static readonly (byte R, byte G, byte B) background = (10, 20, 60);
 
     [Fact]
-    public void OpeningReadsSizeFrameCountAndDurations()
+    public void Opening_reads_size_frame_count_and_durations()
     {
         using var decoder = new SkiaVideoDecoder(fixture);
         var stream = decoder.Open();
@@ -55,7 +55,7 @@ public sealed class SkiaVideoDecoderTests
     [InlineData("missing")]
     [InlineData("text")]
     [InlineData("truncated")]
-    public void UnreadableFilesFailWithAReasonInsteadOfCrashing(string kind)
+    public void Unreadable_files_fail_with_a_reason_instead_of_crashing(string kind)
     {
         var path = Path.Combine(Path.GetTempPath(), $"clip-{kind}-{Guid.NewGuid():N}.webp");
         if (kind == "text")
@@ -84,7 +84,7 @@ public sealed class SkiaVideoDecoderTests
     }
 
     [Fact]
-    public void PlayerDecodesTheClipOnItsWorkerAndHoldsTheLastFrame()
+    public void Player_decodes_the_clip_on_its_worker_and_holds_the_last_frame()
     {
         using var host = new HeadlessHost(fixedDelta: 1f / 60f);
         VideoPlayer.DecoderFactory = new SkiaVideoDecoderFactory();

@@ -20,7 +20,7 @@ public sealed class VideoPlayerTests : IDisposable
     }
 
     [Fact]
-    public void PreparationCompletesOnALaterFrameAndAtOnceWhenAlreadyPrepared()
+    public void Preparation_completes_on_a_later_frame_and_at_once_when_already_prepared()
     {
         var player = NewPlayer("street");
         var completed = 0;
@@ -39,7 +39,7 @@ public sealed class VideoPlayerTests : IDisposable
     }
 
     [Fact]
-    public void LoopingClipWrapsToItsFirstFrameAndReachesTheLoopPointAtEveryWrap()
+    public void Looping_clip_wraps_to_its_first_frame_and_reaches_the_loop_point_at_every_wrap()
     {
         var player = NewPlayer("street", loop: true);
         var loopPoints = 0;
@@ -63,7 +63,7 @@ public sealed class VideoPlayerTests : IDisposable
     }
 
     [Fact]
-    public void ClipThatDoesNotLoopHoldsItsLastFrameAndStops()
+    public void Clip_that_does_not_loop_holds_its_last_frame_and_stops()
     {
         var player = NewPlayer("intro");
         var loopPoints = 0;
@@ -84,7 +84,7 @@ public sealed class VideoPlayerTests : IDisposable
     }
 
     [Fact]
-    public void SeekingToZeroShowsTheFirstFrameAgain()
+    public void Seeking_to_zero_shows_the_first_frame_again()
     {
         var player = NewPlayer("street", loop: true);
         player.Play();
@@ -97,7 +97,7 @@ public sealed class VideoPlayerTests : IDisposable
     }
 
     [Fact]
-    public void FrameChosenBeforePlayIsTheFirstOneShownAndReported()
+    public void Frame_chosen_before_play_is_the_first_one_shown_and_reported()
     {
         var player = NewPlayer("street");
         var ready = new List<long>();
@@ -112,7 +112,7 @@ public sealed class VideoPlayerTests : IDisposable
     }
 
     [Fact]
-    public void FramesThatFallDueTogetherAreSkippedNotDecodedLate()
+    public void Frames_that_fall_due_together_are_skipped_not_decoded_late()
     {
         // Forty frames a second against twenty steps a second: every other frame is never decoded.
         decoders.For("fast", () => new FakeVideoDecoder(VideoStreamInfo.Constant(4, 2, 40, 40)));
@@ -124,7 +124,7 @@ public sealed class VideoPlayerTests : IDisposable
     }
 
     [Fact]
-    public void StoppingKeepsThePictureUntilItIsReleased()
+    public void Stopping_keeps_the_picture_until_it_is_released()
     {
         var player = NewPlayer("street");
         player.Play();
@@ -144,7 +144,7 @@ public sealed class VideoPlayerTests : IDisposable
     [Theory]
     [InlineData("open fails")]
     [InlineData("no decoder")]
-    public void ClipThatCannotBeDecodedShowsItsPosterAndSaysWhyOnce(string fault)
+    public void Clip_that_cannot_be_decoded_shows_its_poster_and_says_why_once(string fault)
     {
         var clipName = "broken-" + Guid.NewGuid().ToString("N");
         decoders.For(clipName, () => new FakeVideoDecoder(decoders.DefaultStream) { OpenFailure = "not a video" });
@@ -170,7 +170,7 @@ public sealed class VideoPlayerTests : IDisposable
     }
 
     [Fact]
-    public void FrameThatFailsMidwayKeepsTheLastGoodPictureAndPlaybackGoesOn()
+    public void Frame_that_fails_midway_keeps_the_last_good_picture_and_playback_goes_on()
     {
         var clipName = "damaged-" + Guid.NewGuid().ToString("N");
         decoders.For(clipName, () => new FakeVideoDecoder(decoders.DefaultStream) { FailAtFrame = 3 });
@@ -190,7 +190,7 @@ public sealed class VideoPlayerTests : IDisposable
     }
 
     [Fact]
-    public void PlayerWithoutClipCompletesPreparationAndDrawsNothing()
+    public void Player_without_clip_completes_preparation_and_draws_nothing()
     {
         var player = new GameObject("video").AddComponent<VideoPlayer>();
         var prepared = 0;

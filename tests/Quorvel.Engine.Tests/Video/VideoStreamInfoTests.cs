@@ -16,10 +16,10 @@ public sealed class VideoStreamInfoTests
     [InlineData(0.4, 2)]
     [InlineData(0.6, 2)]
     [InlineData(9.0, 2)]
-    public void FrameAtFindsTheFrameShownAtATime(double time, int frame) => Assert.Equal(frame, uneven.FrameAt(time));
+    public void Frame_at_finds_the_frame_shown_at_a_time(double time, int frame) => Assert.Equal(frame, uneven.FrameAt(time));
 
     [Fact]
-    public void LengthAndStartsAddUpTheDurations()
+    public void Length_and_starts_add_up_the_durations()
     {
         Assert.Equal(0.6, uneven.Length, 9);
         Assert.Equal(0.4, uneven.FrameStart(2), 9);
@@ -27,7 +27,7 @@ public sealed class VideoStreamInfoTests
     }
 
     [Fact]
-    public void StreamsWithoutFramesSizeOrDurationAreRefused()
+    public void Streams_without_frames_size_or_duration_are_refused()
     {
         Assert.Throws<ArgumentException>(() => new VideoStreamInfo(0, 2, [0.1]));
         Assert.Throws<ArgumentException>(() => new VideoStreamInfo(2, 2, []));

@@ -8,7 +8,7 @@ public sealed class WorkerFrameSourceTests
     private static readonly VideoStreamInfo hundredFrames = VideoStreamInfo.Constant(4, 2, 100, 25);
 
     [Fact]
-    public void WorkerDecodesAheadOnlyAsFarAsTheRingHolds()
+    public void Worker_decodes_ahead_only_as_far_as_the_ring_holds()
     {
         var decoder = new FakeVideoDecoder(hundredFrames);
         using var source = new WorkerFrameSource(decoder, "ring", 0, looping: true, capacity: 4);
@@ -27,7 +27,7 @@ public sealed class WorkerFrameSourceTests
     }
 
     [Fact]
-    public void WorkerJumpsToWhatPlaybackNeedsAndRestartDiscardsWhatWasDecodedAhead()
+    public void Worker_jumps_to_what_playback_needs_and_restart_discards_what_was_decoded_ahead()
     {
         var decoder = new FakeVideoDecoder(hundredFrames);
         using var source = new WorkerFrameSource(decoder, "seek", 0, looping: false, capacity: 2);
@@ -43,7 +43,7 @@ public sealed class WorkerFrameSourceTests
     }
 
     [Fact]
-    public void ClipThatDoesNotLoopStopsDecodingAtItsLastFrame()
+    public void Clip_that_does_not_loop_stops_decoding_at_its_last_frame()
     {
         var decoder = new FakeVideoDecoder(VideoStreamInfo.Constant(4, 2, 3, 25));
         using var source = new WorkerFrameSource(decoder, "short", 0, looping: false, capacity: 8);
@@ -54,7 +54,7 @@ public sealed class WorkerFrameSourceTests
     }
 
     [Fact]
-    public void FailureToOpenIsReportedWithItsReason()
+    public void Failure_to_open_is_reported_with_its_reason()
     {
         var decoder = new FakeVideoDecoder(hundredFrames) { OpenFailure = "header is damaged" };
         using var source = new WorkerFrameSource(decoder, "bad", 0, looping: true, capacity: 2);
@@ -65,7 +65,7 @@ public sealed class WorkerFrameSourceTests
     }
 
     [Fact]
-    public void DisposingStopsTheWorkerWithoutWaitingAndClosesTheDecoder()
+    public void Disposing_stops_the_worker_without_waiting_and_closes_the_decoder()
     {
         var decoder = new FakeVideoDecoder(hundredFrames).HoldOpen();
         var source = new WorkerFrameSource(decoder, "held", 0, looping: true, capacity: 2);
