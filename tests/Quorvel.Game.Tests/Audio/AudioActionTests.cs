@@ -11,7 +11,7 @@ public sealed class AudioActionTests : IDisposable
     public void Dispose() => world.Dispose();
 
     [Fact]
-    public void StoppingTheEnvironmentLeavesAmbienceAndSavedNamesAlone()
+    public void Stopping_the_environment_leaves_ambience_and_saved_names_alone()
     {
         PlayAction.PlayMusicEvent(AudioEventType.AMBIENT, "Rain");
         PlayAction.PlayMusicEvent(AudioEventType.ENVIRO, "Fire");
@@ -28,7 +28,7 @@ public sealed class AudioActionTests : IDisposable
     [InlineData(AudioEventType.MUSIC, "A", "a.ogg")]
     [InlineData(AudioEventType.AMBIENT, "Rain", "rain.ogg")]
     [InlineData(AudioEventType.ENVIRO, "Fire", "fire.ogg")]
-    public void PauseThenResumeContinuesTheSameVoice(AudioEventType channel, string name, string file)
+    public void Pause_then_resume_continues_the_same_voice(AudioEventType channel, string name, string file)
     {
         new PlayAction { Event = channel }.Action(name);
         var voice = world.PlayingVoices(file).Single();
@@ -44,7 +44,7 @@ public sealed class AudioActionTests : IDisposable
     }
 
     [Fact]
-    public void ChannelActionsOnEffectsDoNothing()
+    public void Channel_actions_on_effects_do_nothing()
     {
         PlayAction.PlayMusicEvent(AudioEventType.MUSIC, "A");
         var voice = world.PlayingVoices("a.ogg").Single();
@@ -59,7 +59,7 @@ public sealed class AudioActionTests : IDisposable
     }
 
     [Fact]
-    public void ChangeVolumeSetsTheCurrentTrackAtOnce()
+    public void Change_volume_sets_the_current_track_at_once()
     {
         PlayAction.PlayMusicEvent(AudioEventType.AMBIENT, "Rain");
         world.Host.StepSeconds(3.5f);
@@ -71,7 +71,7 @@ public sealed class AudioActionTests : IDisposable
     }
 
     [Fact]
-    public void ParametersReachTheCurrentTrackAndTheProject()
+    public void Parameters_reach_the_current_track_and_the_project()
     {
         PlayAction.PlayMusicEvent(AudioEventType.MUSIC, "A");
 
@@ -86,7 +86,7 @@ public sealed class AudioActionTests : IDisposable
     }
 
     [Fact]
-    public void EventActionsFindTheEmitterPlayingTheName()
+    public void Event_actions_find_the_emitter_playing_the_name()
     {
         PlayAction.PlayMusicEvent(AudioEventType.MUSIC, "A");
         PlayAction.PlayMusicEvent(AudioEventType.AMBIENT, "Rain");

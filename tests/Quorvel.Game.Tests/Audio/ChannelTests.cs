@@ -11,7 +11,7 @@ public sealed class ChannelTests : IDisposable
     private float Volume(int emitter) => world.Music.emitters[emitter].Volume;
 
     [Fact]
-    public void ASecondTrackCrossfadesOverThreeSecondsAndTheFirstKeepsRunningSilently()
+    public void A_second_track_crossfades_over_three_seconds_and_the_first_keeps_running_silently()
     {
         world.Manager.PlayMusicEvent("A");
         world.Host.StepSeconds(3f);
@@ -28,7 +28,7 @@ public sealed class ChannelTests : IDisposable
     }
 
     [Fact]
-    public void AThirdTrackTakesTheFirstEmitterAgainAndFadesInFromItsPresentVolume()
+    public void A_third_track_takes_the_first_emitter_again_and_fades_in_from_its_present_volume()
     {
         world.Manager.PlayMusicEvent("A");
         world.Host.StepSeconds(3f);
@@ -47,7 +47,7 @@ public sealed class ChannelTests : IDisposable
     }
 
     [Fact]
-    public void ANewTrackMidCrossfadeStartsItsRampsFromWhereTheOldOnesStood()
+    public void A_new_track_mid_crossfade_starts_its_ramps_from_where_the_old_ones_stood()
     {
         world.Manager.PlayMusicEvent("A");
         world.Host.StepSeconds(3f);
@@ -62,7 +62,7 @@ public sealed class ChannelTests : IDisposable
     }
 
     [Fact]
-    public void ASingleEmitterChannelCutsThePreviousTrack()
+    public void A_single_emitter_channel_cuts_the_previous_track()
     {
         var music = world.Music;
         music.emitters[0].allowFadeOut = false;
@@ -78,7 +78,7 @@ public sealed class ChannelTests : IDisposable
     }
 
     [Fact]
-    public void CrossfadesHoldWhileTheGameIsPausedAndSoundKeepsPlaying()
+    public void Crossfades_hold_while_the_game_is_paused_and_sound_keeps_playing()
     {
         world.Manager.PlayMusicEvent("A");
         world.Host.StepSeconds(3f);
@@ -96,7 +96,7 @@ public sealed class ChannelTests : IDisposable
     }
 
     [Fact]
-    public void StopPauseAndResumeActOnTheCurrentTrack()
+    public void Stop_pause_and_resume_act_on_the_current_track()
     {
         world.Manager.PlayMusicEvent("A");
         world.Host.Step();
@@ -119,7 +119,7 @@ public sealed class ChannelTests : IDisposable
     [InlineData("")]
     [InlineData(null)]
     [InlineData("Nope")]
-    public void AnEmptyOrUnknownTrackLeavesTheChannelAsItWas(string? name)
+    public void An_empty_or_unknown_track_leaves_the_channel_as_it_was(string? name)
     {
         world.Manager.PlayMusicEvent("A");
         world.Host.StepSeconds(3f);
@@ -133,7 +133,7 @@ public sealed class ChannelTests : IDisposable
     }
 
     [Fact]
-    public void FadeOutSilencesOverTwoSecondsThenStopsAndRestoresFullVolume()
+    public void Fade_out_silences_over_two_seconds_then_stops_and_restores_full_volume()
     {
         world.Manager.PlayMusicEvent("A");
         world.Host.StepSeconds(3f);
@@ -150,7 +150,7 @@ public sealed class ChannelTests : IDisposable
     }
 
     [Fact]
-    public void ATrackStartedOnAFadingEmitterIsNotStoppedWhenTheFadeEnds()
+    public void A_track_started_on_a_fading_emitter_is_not_stopped_when_the_fade_ends()
     {
         world.Manager.PlayMusicEvent("A");
         world.Host.StepSeconds(3f);

@@ -9,7 +9,7 @@ public sealed class EffectPoolTests : IDisposable
     public void Dispose() => world.Dispose();
 
     [Fact]
-    public void TheEleventhEffectAtOnceGetsANewEmitter()
+    public void The_eleventh_effect_at_once_gets_a_new_emitter()
     {
         for (var i = 0; i < 11; i++)
         {
@@ -21,7 +21,7 @@ public sealed class EffectPoolTests : IDisposable
     }
 
     [Fact]
-    public void WithoutExpandTheEleventhCutsTheFirstSound()
+    public void Without_expand_the_eleventh_cuts_the_first_sound()
     {
         world.Manager.emittersPool!.expand = false;
         for (var i = 0; i < 11; i++)
@@ -35,7 +35,7 @@ public sealed class EffectPoolTests : IDisposable
     }
 
     [Fact]
-    public void AFinishedEffectFreesItsEmitterForTheNext()
+    public void A_finished_effect_frees_its_emitter_for_the_next()
     {
         world.Manager.PlayOneShotEvent("Click");
         world.Device.Voices[0].ReachEnd();
@@ -49,7 +49,7 @@ public sealed class EffectPoolTests : IDisposable
     }
 
     [Fact]
-    public void AnUnknownEventIsLoggedOnceAndIgnored()
+    public void An_unknown_event_is_logged_once_and_ignored()
     {
         for (var i = 0; i < 3; i++)
         {
@@ -63,7 +63,7 @@ public sealed class EffectPoolTests : IDisposable
     }
 
     [Fact]
-    public void ABrokenClipIsLoggedOnceAndLaterSoundsStillPlay()
+    public void A_broken_clip_is_logged_once_and_later_sounds_still_play()
     {
         world.Manager.PlayOneShotEvent("BrokenClick");
         world.Manager.PlayOneShotEvent("BrokenClick");

@@ -13,7 +13,7 @@ public sealed class RestoreOnResumeTests : IDisposable
     public void Dispose() => world.Dispose();
 
     [Fact]
-    public void StoryTracksAreSavedAndStartAgainWhenTheGameResumesInsideTheQuest()
+    public void Story_tracks_are_saved_and_start_again_when_the_game_resumes_inside_the_quest()
     {
         PlayAction.PlayMusicEvent(AudioEventType.MUSIC, "A");
         PlayAction.PlayMusicEvent(AudioEventType.AMBIENT, "Rain");
@@ -32,7 +32,7 @@ public sealed class RestoreOnResumeTests : IDisposable
     }
 
     [Fact]
-    public void AfterTheStorysStopActionNothingIsRestored()
+    public void After_the_storys_stop_action_nothing_is_restored()
     {
         PlayAction.PlayMusicEvent(AudioEventType.MUSIC, "A");
         PlayAction.PlayMusicEvent(AudioEventType.AMBIENT, "Rain");
@@ -47,7 +47,7 @@ public sealed class RestoreOnResumeTests : IDisposable
     }
 
     [Fact]
-    public void OtherMusicLeavesTheSavedNamesAlone()
+    public void Other_music_leaves_the_saved_names_alone()
     {
         PlayAction.PlayMusicEvent(AudioEventType.MUSIC, "A");
 
@@ -58,7 +58,7 @@ public sealed class RestoreOnResumeTests : IDisposable
     }
 
     [Fact]
-    public void AnEmptyNameIsAWarningAndChangesNothing()
+    public void An_empty_name_is_a_warning_and_changes_nothing()
     {
         PlayAction.PlayMusicEvent(AudioEventType.MUSIC, "A");
 
@@ -69,7 +69,7 @@ public sealed class RestoreOnResumeTests : IDisposable
     }
 
     [Fact]
-    public void TheManagerOutlivesSceneLoadsAndASecondOneRemovesItself()
+    public void The_manager_outlives_scene_loads_and_a_second_one_removes_itself()
     {
         LoadGameplayWithSilence();
         var second = AudioManagerPrefab.Create();

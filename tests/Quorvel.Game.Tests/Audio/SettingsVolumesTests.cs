@@ -12,7 +12,7 @@ public sealed class SettingsVolumesTests : IDisposable
     public void Dispose() => world.Dispose();
 
     [Fact]
-    public void MovingASliderIsSavedAndThenHeard()
+    public void Moving_a_slider_is_saved_and_then_heard()
     {
         Settings.Instance.MasterVolume.Set(0.5f);
         Settings.Instance.SfxVolume.Set(0.25f);
@@ -23,7 +23,7 @@ public sealed class SettingsVolumesTests : IDisposable
     }
 
     [Fact]
-    public void TheSettingsOfALaterSceneStillReachTheManager()
+    public void The_settings_of_a_later_scene_still_reach_the_manager()
     {
         Settings.Instance.MusicVolume.Set(0.5f);
         SceneManager.LoadScene("Menu");
@@ -37,7 +37,7 @@ public sealed class SettingsVolumesTests : IDisposable
     }
 
     [Fact]
-    public void DiscardingUnsavedEditsPutsTheSavedVolumesBack()
+    public void Discarding_unsaved_edits_puts_the_saved_volumes_back()
     {
         Settings.Instance.MusicVolume.Set(0.6f);
         Settings.Instance.CurrentSettings.MusicVolume = 0.1f;

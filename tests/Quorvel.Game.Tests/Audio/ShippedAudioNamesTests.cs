@@ -25,10 +25,10 @@ public sealed class ShippedAudioNamesTests
 
     [Theory]
     [MemberData(nameof(CodeNames))]
-    public void NamesTheCodePlaysExist(string name) => Assert.Contains(AudioManager.EVENT_PATH + name, ProjectEvents());
+    public void Names_the_code_plays_exist(string name) => Assert.Contains(AudioManager.EVENT_PATH + name, ProjectEvents());
 
     [Fact]
-    public void NamesTheStoryAndTheBackgroundsPlayExist()
+    public void Names_the_story_and_the_backgrounds_play_exist()
     {
         var events = ProjectEvents();
         var named = new List<string>();

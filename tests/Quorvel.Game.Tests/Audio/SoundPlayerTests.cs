@@ -24,7 +24,7 @@ public sealed class SoundPlayerTests : IDisposable
 
     [Theory]
     [MemberData(nameof(Players))]
-    public void SelectingAndPressingPlayTheirSounds(Func<GameObject, UISoundPlayer> add, string selectFile, string clickFile)
+    public void Selecting_and_pressing_play_their_sounds(Func<GameObject, UISoundPlayer> add, string selectFile, string clickFile)
     {
         var button = new GameObject("Button");
         add(button);
@@ -39,7 +39,7 @@ public sealed class SoundPlayerTests : IDisposable
     }
 
     [Fact]
-    public void EveryContinuePressPlaysItsSound()
+    public void Every_continue_press_plays_its_sound()
     {
         var player = new GameObject("Continue").AddComponent<ContinueButtonSoundPlayer>();
 
@@ -50,7 +50,7 @@ public sealed class SoundPlayerTests : IDisposable
     }
 
     [Fact]
-    public void ControlsThatNameASoundAreHeard()
+    public void Controls_that_name_a_sound_are_heard()
     {
         UISounds.onSoundRequested.Invoke("event:/Click");
         UISounds.onSoundRequested.Invoke("Click");
@@ -59,7 +59,7 @@ public sealed class SoundPlayerTests : IDisposable
     }
 
     [Fact]
-    public void SceneStartMusicPlaysWithoutTouchingTheSavedNames()
+    public void Scene_start_music_plays_without_touching_the_saved_names()
     {
         new GameObject("Start").AddComponent<OnStartMusicPlayer>().music = "B";
         world.Host.Step();
@@ -69,7 +69,7 @@ public sealed class SoundPlayerTests : IDisposable
     }
 
     [Fact]
-    public void TheMainMenuFadesAmbienceAndEnvironmentButKeepsMusic()
+    public void The_main_menu_fades_ambience_and_environment_but_keeps_music()
     {
         world.Manager.PlayMusicEvent("A");
         world.Manager.PlayAmbientEvent("Rain");
@@ -85,7 +85,7 @@ public sealed class SoundPlayerTests : IDisposable
     }
 
     [Fact]
-    public void ABackgroundsEffectPlaysOncePerChangeOfBackground()
+    public void A_backgrounds_effect_plays_once_per_change_of_background()
     {
         var bridge = new GameObject("Bridge").AddComponent<FakeBridge>();
         var player = new GameObject("Fx").AddComponent<DialogueBackgroundSoundFxPlayer>();

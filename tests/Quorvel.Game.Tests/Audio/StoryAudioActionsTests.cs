@@ -14,7 +14,7 @@ public sealed class StoryAudioActionsTests : IDisposable
     [InlineData("PlayAmbient", "Rain", "rain.ogg")]
     [InlineData("PlayEnviro", "Fire", "fire.ogg")]
     [InlineData("PlaySfx", "Click", "click.wav")]
-    public void PlayActionsPlayOnTheirChannel(string action, string argument, string file)
+    public void Play_actions_play_on_their_channel(string action, string argument, string file)
     {
         StoryAudioActions.Create(action, argument)!();
 
@@ -22,7 +22,7 @@ public sealed class StoryAudioActionsTests : IDisposable
     }
 
     [Fact]
-    public void StopActionsStopAndClearTheSavedName()
+    public void Stop_actions_stop_and_clear_the_saved_name()
     {
         StoryAudioActions.Create("PlayMusic", "A")!();
         StoryAudioActions.Create("PlayAmbient", "Rain")!();
@@ -36,7 +36,7 @@ public sealed class StoryAudioActionsTests : IDisposable
     }
 
     [Fact]
-    public void VolumeParameterAndEventActionsActOnWhatTheyName()
+    public void Volume_parameter_and_event_actions_act_on_what_they_name()
     {
         StoryAudioActions.Create("PlayMusic", "A")!();
         StoryAudioActions.Create("PlayAmbient", "Rain")!();
@@ -69,12 +69,12 @@ public sealed class StoryAudioActionsTests : IDisposable
     [InlineData("SetGlobalParameter", "Hunger=much")]
     [InlineData("StopEvent", " ")]
     [InlineData("PauseEvent", null)]
-    public void ActionsWhoseArgumentDoesNotFitAreRefused(string action, string? argument) => Assert.Null(StoryAudioActions.Create(action, argument));
+    public void Actions_whose_argument_does_not_fit_are_refused(string action, string? argument) => Assert.Null(StoryAudioActions.Create(action, argument));
 
     [Theory]
     [InlineData("GameOver")]
     [InlineData("Play")]
     [InlineData("PlayVideo")]
     [InlineData("playmusic")]
-    public void OtherActionsAreNotAudio(string action) => Assert.Null(StoryAudioActions.Create(action, "A"));
+    public void Other_actions_are_not_audio(string action) => Assert.Null(StoryAudioActions.Create(action, "A"));
 }

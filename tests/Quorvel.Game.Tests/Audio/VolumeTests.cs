@@ -18,7 +18,7 @@ public sealed class VolumeTests : IDisposable
 
     [Theory]
     [MemberData(nameof(Settings))]
-    public void ASettingReachesItsBusOrVcaAsALinearGain(Action<VolumeSettings, float> set, string path)
+    public void A_setting_reaches_its_bus_or_vca_as_a_linear_gain(Action<VolumeSettings, float> set, string path)
     {
         set(world.Volumes, 0.5f);
 
@@ -27,7 +27,7 @@ public sealed class VolumeTests : IDisposable
     }
 
     [Fact]
-    public void TheVolumesOfTheSettingsApplyWhenTheManagerStartsAndScaleWhatPlays()
+    public void The_volumes_of_the_settings_apply_when_the_manager_starts_and_scale_what_plays()
     {
         world.Dispose();
         using var later = new AudioTestWorld(new VolumeSettings { MasterVolume = 0.5f, MusicVolume = 0.5f });
@@ -42,7 +42,7 @@ public sealed class VolumeTests : IDisposable
     [InlineData(4f, 1f)]
     [InlineData(-1f, 0f)]
     [InlineData(float.NaN, 0f)]
-    public void AVolumeOutsideZeroToOneIsHeldInside(float setting, float gain)
+    public void A_volume_outside_zero_to_one_is_held_inside(float setting, float gain)
     {
         world.Volumes.MusicVolume = setting;
 
@@ -50,7 +50,7 @@ public sealed class VolumeTests : IDisposable
     }
 
     [Fact]
-    public void MovingTheEffectsVolumeRestartsTheSampleEachTime()
+    public void Moving_the_effects_volume_restarts_the_sample_each_time()
     {
         world.Volumes.SfxVolume = 0.9f;
         world.Volumes.SfxVolume = 0.8f;
@@ -62,7 +62,7 @@ public sealed class VolumeTests : IDisposable
     }
 
     [Fact]
-    public void DiscardingSettingsReappliesAllVolumes()
+    public void Discarding_settings_reapplies_all_volumes()
     {
         world.Volumes.MusicVolume = 0.3f;
         world.System.GetVca("vca:/Music")!.Volume = 1f;

@@ -70,7 +70,7 @@ public sealed class CharacterPortraitTests : IDisposable
     private GameObject Images => portrait.images!;
 
     [Fact]
-    public void SpeakerWithoutASetHidesThePortraitAndTheNextWithOneShowsIt()
+    public void Speaker_without_a_set_hides_the_portrait_and_the_next_with_one_shows_it()
     {
         scene.Say(1, 1, "Jorra");
         Preload(["Jorra"]);
@@ -89,7 +89,7 @@ public sealed class CharacterPortraitTests : IDisposable
     [InlineData("PlayerNoPic", false)]
     [InlineData("PlayerCar-nopic", false)]
     [InlineData("Player", true)]
-    public void PlayersPictureLessVariantsShowNoPortraitAndThePlayerShowsTheClansSet(string speaker, bool shown)
+    public void Players_picture_less_variants_show_no_portrait_and_the_player_shows_the_clans_set(string speaker, bool shown)
     {
         Preload(["Player"]);
         scene.Say(1, 1, speaker, CharacterType.PC);
@@ -100,7 +100,7 @@ public sealed class CharacterPortraitTests : IDisposable
     }
 
     [Fact]
-    public void TheStillLayersUnderAndOverTheLightsEachShowAsOnePicturePlacedWhereTheySpan()
+    public void The_still_layers_under_and_over_the_lights_each_show_as_one_picture_placed_where_they_span()
     {
         Preload(["Jorra"]);
         scene.Say(1, 1, "Jorra");
@@ -116,7 +116,7 @@ public sealed class CharacterPortraitTests : IDisposable
     }
 
     [Fact]
-    public void OnlyTheSpeakerTheNextOneAndTheOneBeforeAreKept()
+    public void Only_the_speaker_the_next_one_and_the_one_before_are_kept()
     {
         scene.Actors[1] = ["Jorra", "Eskel", "Ilvar", "Mirel"];
         string[] Loaded() => [.. VideoResourceManager.Instance.KeptPortraits.Select(set => set.ActorName).Order()];
@@ -131,7 +131,7 @@ public sealed class CharacterPortraitTests : IDisposable
     }
 
     [Fact]
-    public void InAWindowALineWaitsWithTheTypewriterHeldWhileItsSpeakersPortraitIsComposed()
+    public void In_a_window_a_line_waits_with_the_typewriter_held_while_its_speakers_portrait_is_composed()
     {
         world.Host.Platform.BehavesAsWindow = true;
         var catalogue = VideoResourceManager.Instance;
@@ -151,7 +151,7 @@ public sealed class CharacterPortraitTests : IDisposable
     [Theory]
     [InlineData(0.04, false)]
     [InlineData(0.10, true)]
-    public void LightingJumpsToTheVideoOnlyWhenItHasDriftedMoreThanTheThreshold(double drift, bool jumps)
+    public void Lighting_jumps_to_the_video_only_when_it_has_drifted_more_than_the_threshold(double drift, bool jumps)
     {
         var background = Background();
         scene.Entries[(1, 1)] = (0, 0);
@@ -171,7 +171,7 @@ public sealed class CharacterPortraitTests : IDisposable
     }
 
     [Fact]
-    public void WithAnimatedBackgroundsOffTheLightIsHeldInItsDefaultPose()
+    public void With_animated_backgrounds_off_the_light_is_held_in_its_default_pose()
     {
         portrait.SetAnimation(0);
         Settings.Instance.SetDynamicBackgroundsEnabled(false);
@@ -183,7 +183,7 @@ public sealed class CharacterPortraitTests : IDisposable
     }
 
     [Fact]
-    public void ResumedGameRestoresTheSavedBackgroundsLightingAndAnUnknownIdClearsIt()
+    public void Resumed_game_restores_the_saved_backgrounds_lighting_and_an_unknown_id_clears_it()
     {
         saves.StateData.backgroundId = 0;
         scene.GameLoaded.Invoke();
@@ -197,7 +197,7 @@ public sealed class CharacterPortraitTests : IDisposable
     }
 
     [Fact]
-    public void LightLayersFollowThePattern()
+    public void Light_layers_follow_the_pattern()
     {
         portrait.SetAnimation(0);
         world.Host.StepSeconds(2f); // half way: warm fully up, cold fully down
@@ -220,7 +220,7 @@ public sealed class CharacterPortraitTests : IDisposable
     }
 
     [Fact]
-    public void WithBothLightsOnTheRimTakesTheStrongerOnesColourNotAMixOfBoth()
+    public void With_both_lights_on_the_rim_takes_the_stronger_ones_colour_not_a_mix_of_both()
     {
         portrait.SetAnimation(3);
         world.Host.Step(5);
@@ -229,7 +229,7 @@ public sealed class CharacterPortraitTests : IDisposable
     }
 
     [Fact]
-    public void ASceneWithoutLightLeavesNoRim()
+    public void A_scene_without_light_leaves_no_rim()
     {
         portrait.SetAnimation(2);
         world.Host.Step(5);
@@ -239,7 +239,7 @@ public sealed class CharacterPortraitTests : IDisposable
     }
 
     [Fact]
-    public void PortraitBuiltForTheScreenHasEveryPartAndShowsTheSpeaker()
+    public void Portrait_built_for_the_screen_has_every_part_and_shows_the_speaker()
     {
         var canvas = new GameObject("canvas").AddComponent<Canvas>();
         var built = CharacterPortraitPrefab.Build(canvas.GameObject, portrait.actorTextures!, database);

@@ -40,7 +40,7 @@ public sealed class DialogueBackgroundTests : IDisposable
     private IVideoContract Contract => background.videoPlayerController!.VideoPlayer;
 
     [Fact]
-    public void RepeatedIdsChangeNothingAndTheSaveHoldsTheLastChange()
+    public void Repeated_ids_change_nothing_and_the_save_holds_the_last_change()
     {
         StartQuest();
         scene.Entries[(1, 1)] = (3, 1);
@@ -62,7 +62,7 @@ public sealed class DialogueBackgroundTests : IDisposable
     }
 
     [Fact]
-    public void NewBackgroundFadesInFromTransparentOnceItsClipIsReady()
+    public void New_background_fades_in_from_transparent_once_its_clip_is_ready()
     {
         StartQuest();
         scene.Entries[(1, 1)] = (0, 0);
@@ -79,7 +79,7 @@ public sealed class DialogueBackgroundTests : IDisposable
     }
 
     [Fact]
-    public void BackgroundWithoutClipKeepsThePreviousVideoAtFullOpacityAndSaysWhichClipIsMissing()
+    public void Background_without_clip_keeps_the_previous_video_at_full_opacity_and_says_which_clip_is_missing()
     {
         StartQuest();
         scene.Entries[(1, 1)] = (0, 0);
@@ -99,7 +99,7 @@ public sealed class DialogueBackgroundTests : IDisposable
     }
 
     [Fact]
-    public void WithAnimatedBackgroundsOffTheOpeningFrameStaysAsAStillUntilTheSettingIsOn()
+    public void With_animated_backgrounds_off_the_opening_frame_stays_as_a_still_until_the_setting_is_on()
     {
         Settings.Instance.SetDynamicBackgroundsEnabled(false);
         StartQuest();
@@ -122,7 +122,7 @@ public sealed class DialogueBackgroundTests : IDisposable
     }
 
     [Fact]
-    public void QuestStartedDuringTheLastQuestsFadeOutFinishesItAtOnce()
+    public void Quest_started_during_the_last_quests_fade_out_finishes_it_at_once()
     {
         StartQuest();
         scene.Entries[(1, 1)] = (0, 0);
@@ -145,7 +145,7 @@ public sealed class DialogueBackgroundTests : IDisposable
     }
 
     [Fact]
-    public void QuestEndHidesTheBackgroundAndForgetsIt()
+    public void Quest_end_hides_the_background_and_forgets_it()
     {
         StartQuest();
         scene.Entries[(1, 1)] = (0, 0);
@@ -161,7 +161,7 @@ public sealed class DialogueBackgroundTests : IDisposable
     }
 
     [Fact]
-    public void ResumedGameShowsTheSavedBackgroundBeforeAnyLine()
+    public void Resumed_game_shows_the_saved_background_before_any_line()
     {
         saves.StateData.backgroundId = 3;
         saves.StateData.postProcessProfile = 2;
@@ -176,7 +176,7 @@ public sealed class DialogueBackgroundTests : IDisposable
     }
 
     [Fact]
-    public void NewConversationChangesTheBackgroundOnlyAfterItsPortraitsArePreloaded()
+    public void New_conversation_changes_the_background_only_after_its_portraits_are_preloaded()
     {
         world.Host.Platform.BehavesAsWindow = true;
         world.WritePicture("sprites/a/Base.png", 4, 4);
@@ -200,7 +200,7 @@ public sealed class DialogueBackgroundTests : IDisposable
     }
 
     [Fact]
-    public void InAGameplaySceneWithoutAViewTheBackgroundListensToTheControllersThemselves()
+    public void In_a_gameplay_scene_without_a_view_the_background_listens_to_the_controllers_themselves()
     {
         GameObject.Destroy(scene.GameObject);
         world.Host.Step();
@@ -220,7 +220,7 @@ public sealed class DialogueBackgroundTests : IDisposable
     }
 
     [Fact]
-    public void PortraitPreloadFinishesEvenWhenTheBackgroundIsHiddenMeanwhile()
+    public void Portrait_preload_finishes_even_when_the_background_is_hidden_meanwhile()
     {
         world.Host.Platform.BehavesAsWindow = true;
         world.WritePicture("sprites/a/Base.png", 4, 4).WritePicture("sprites/b/Base.png", 4, 4);

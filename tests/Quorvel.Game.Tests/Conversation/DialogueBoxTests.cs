@@ -19,7 +19,7 @@ public sealed class DialogueBoxTests : IDisposable
     public void Dispose() => world.Dispose();
 
     [Fact]
-    public void ResumedGameShowsTheBoxHiddenAndInTheLookTheSaveLeft()
+    public void Resumed_game_shows_the_box_hidden_and_in_the_look_the_save_left()
     {
         var state = SaveManager.Instance.StateData;
         (state.isDialogueBoxVisible, state.dialogueBoxVariant) = (false, 1);
@@ -32,7 +32,7 @@ public sealed class DialogueBoxTests : IDisposable
     }
 
     [Fact]
-    public void ContentShowsHidesAndRestylesTheBoxAndTheSaveFollows()
+    public void Content_shows_hides_and_restyles_the_box_and_the_save_follows()
     {
         var box = NewBox();
         world.Host.StepSeconds(3);
@@ -50,7 +50,7 @@ public sealed class DialogueBoxTests : IDisposable
     }
 
     [Fact]
-    public void DestroyedBoxLeavesTheRequestSlotsEmpty()
+    public void Destroyed_box_leaves_the_request_slots_empty()
     {
         var box = NewBox();
         GameObject.Destroy(box.GameObject);
@@ -65,14 +65,14 @@ public sealed class DialogueBoxTests : IDisposable
     [InlineData(30, -4, -1, 26)]
     [InlineData(20, 2, 24, 22)]
     [InlineData(22, 2, 24, 24)]
-    public void TextSizeIsOffsetThenCapped(int setting, int offset, int maximum, int expected) =>
+    public void Text_size_is_offset_then_capped(int setting, int offset, int maximum, int expected) =>
         Assert.Equal(expected, TextSizeSetter.SizeFor(setting, offset, maximum));
 
     [Theory]
     [InlineData(TextSize.Small, false, 36)]
     [InlineData(TextSize.Big, false, 48)]
     [InlineData(TextSize.Big, true, 42)]
-    public void TextTakesTheSizeOfTheSettingAndFollowsItsChanges(TextSize size, bool excludeBig, int expected)
+    public void Text_takes_the_size_of_the_setting_and_follows_its_changes(TextSize size, bool excludeBig, int expected)
     {
         var settings = Settings.Instance;
         settings.DialogueTextSize.Set(TextSize.Medium);
@@ -93,7 +93,7 @@ public sealed class DialogueBoxTests : IDisposable
     [InlineData(TypingSpeed.Slow, 30f)]
     [InlineData(TypingSpeed.Standard, 50f)]
     [InlineData(TypingSpeed.Fast, 80f)]
-    public void TypewriterTypesAtTheSpeedOfTheSetting(TypingSpeed speed, float charactersPerSecond)
+    public void Typewriter_types_at_the_speed_of_the_setting(TypingSpeed speed, float charactersPerSecond)
     {
         var typewriter = new Typewriter { CharactersPerSecond = 1f };
         new GameObject("line").AddComponent(new TypingSpeedSetter { typewriter = typewriter });
@@ -106,7 +106,7 @@ public sealed class DialogueBoxTests : IDisposable
     }
 
     [Fact]
-    public void LoadingTextPulsesWhileEnabledAndDisappearsWhenDisabled()
+    public void Loading_text_pulses_while_enabled_and_disappears_when_disabled()
     {
         var text = new GameObject("loading").AddComponent<RichText>();
         text.Alpha = 0f;
@@ -124,7 +124,7 @@ public sealed class DialogueBoxTests : IDisposable
     }
 
     [Fact]
-    public void PausableFollowsTheGamesPauseWhileEnabled()
+    public void Pausable_follows_the_games_pause_while_enabled()
     {
         var gameplay = new GameObject("gameplay").AddComponent(new Quorvel.Game.Campaign.GameplayManager { startOnAwake = false });
         var pausable = new GameObject("dialogue").AddComponent<Pausalable>();

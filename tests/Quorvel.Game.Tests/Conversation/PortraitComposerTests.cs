@@ -24,7 +24,7 @@ public sealed class PortraitComposerTests
     }
 
     [Fact]
-    public void StillLayersAreBlendedInOrderIntoOnePictureSpanningThemAll()
+    public void Still_layers_are_blended_in_order_into_one_picture_spanning_them_all()
     {
         var portrait = Compose(
             ("Base", new Vector2(10, 20), Filled(2, 1, 255, 0, 0, 255)),
@@ -39,7 +39,7 @@ public sealed class PortraitComposerTests
     }
 
     [Fact]
-    public void ALightGroupIsOneMaskOfWhatItsLightsCoverTogether()
+    public void A_light_group_is_one_mask_of_what_its_lights_cover_together()
     {
         var portrait = Compose(
             ("RightLightWarm", new Vector2(0, 0), Filled(2, 1, 255, 255, 255, 128)),
@@ -52,7 +52,7 @@ public sealed class PortraitComposerTests
     }
 
     [Fact]
-    public void PicturesReadWithoutPixelsGivePlacesWithoutPixels()
+    public void Pictures_read_without_pixels_give_places_without_pixels()
     {
         var portrait = Compose(("Base", new Vector2(4, 5), new DecodedImage(30, 40, [])), ("Backlight", new Vector2(0, 0), new DecodedImage(50, 60, [])));
 

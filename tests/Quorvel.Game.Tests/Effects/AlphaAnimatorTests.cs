@@ -12,7 +12,7 @@ public sealed class AlphaAnimatorTests : IDisposable
     public void Dispose() => host.Dispose();
 
     [Fact]
-    public void ShowingRunsTheProgressToOneOnTheElementsOwnMaterialCopy()
+    public void Showing_runs_the_progress_to_one_on_the_elements_own_material_copy()
     {
         var (animator, image) = NewAnimator(a => a.endingBlendingThreshold = 0.5f);
         var other = new GameObject("other").AddComponent(new MaterialHolder { Material = shared });
@@ -32,7 +32,7 @@ public sealed class AlphaAnimatorTests : IDisposable
     }
 
     [Fact]
-    public void HidingFromHalfwayStartsWhereTheShowWasAndEndsHidden()
+    public void Hiding_from_halfway_starts_where_the_show_was_and_ends_hidden()
     {
         var (animator, _) = NewAnimator();
         animator.Show();
@@ -49,7 +49,7 @@ public sealed class AlphaAnimatorTests : IDisposable
     }
 
     [Fact]
-    public void AskingToShowWhileShowingDoesNotRestartTheAnimation()
+    public void Asking_to_show_while_showing_does_not_restart_the_animation()
     {
         var (animator, _) = NewAnimator();
         animator.SetVisible(true);
@@ -65,7 +65,7 @@ public sealed class AlphaAnimatorTests : IDisposable
     [Theory]
     [InlineData(0f, false, true)]
     [InlineData(1f, true, false)]
-    public void SetVisibleActsOnlyAgainstTheCurrentDirection(float start, bool visible, bool expectShowing)
+    public void Set_visible_acts_only_against_the_current_direction(float start, bool visible, bool expectShowing)
     {
         var (animator, _) = NewAnimator();
         animator.SetAnimationProgress(start);
@@ -79,7 +79,7 @@ public sealed class AlphaAnimatorTests : IDisposable
     }
 
     [Fact]
-    public void ShowOnEnableBeforeStartBeginsOneFrameLaterFromHidden()
+    public void Show_on_enable_before_start_begins_one_frame_later_from_hidden()
     {
         var holder = new GameObject("box") { };
         holder.SetActive(false);
@@ -96,7 +96,7 @@ public sealed class AlphaAnimatorTests : IDisposable
     }
 
     [Fact]
-    public void DisablingStopsTheAnimationWhereItIs()
+    public void Disabling_stops_the_animation_where_it_is()
     {
         var (animator, _) = NewAnimator();
         animator.Show();

@@ -19,14 +19,14 @@ public sealed class HungerVignetteTests : IDisposable
     [InlineData(1, 0.7315f)]
     [InlineData(2, 1f)]
     [InlineData(9, 1f)]
-    public void HungerPicksItsLevelsPeakClampedToTheList(int level, float target)
+    public void Hunger_picks_its_levels_peak_clamped_to_the_list(int level, float target)
     {
         var vignette = NewVignette();
         Assert.Equal(target, vignette.TargetFor(level), 4);
     }
 
     [Fact]
-    public void HungryPlayerSeesThePulseSwingBetweenRestAndPeakTwoSecondsEachWay()
+    public void Hungry_player_sees_the_pulse_swing_between_rest_and_peak_two_seconds_each_way()
     {
         hunger.Value = 1;
         var vignette = NewVignette();
@@ -39,7 +39,7 @@ public sealed class HungerVignetteTests : IDisposable
     }
 
     [Fact]
-    public void SatedPlayerSeesTheVignetteFadeOutOverTwoSeconds()
+    public void Sated_player_sees_the_vignette_fade_out_over_two_seconds()
     {
         hunger.Value = 2;
         var vignette = NewVignette();
@@ -54,7 +54,7 @@ public sealed class HungerVignetteTests : IDisposable
     }
 
     [Fact]
-    public void ResumedGameShowsTheSavedHunger()
+    public void Resumed_game_shows_the_saved_hunger()
     {
         var vignette = NewVignette();
         host.Step(25);
@@ -68,7 +68,7 @@ public sealed class HungerVignetteTests : IDisposable
     }
 
     [Fact]
-    public void DestroyedVignetteStopsListening()
+    public void Destroyed_vignette_stops_listening()
     {
         var vignette = NewVignette();
         host.Step();
@@ -80,7 +80,7 @@ public sealed class HungerVignetteTests : IDisposable
     }
 
     [Fact]
-    public void VignetteBuiltForTheScreenDrawsItsOwnMaterialCopy()
+    public void Vignette_built_for_the_screen_draws_its_own_material_copy()
     {
         hunger.Value = 5;
         var vignette = HungerVignettePrefab.Build(new GameObject("canvas").AddComponent<Quorvel.Engine.UI.Canvas>().GameObject);

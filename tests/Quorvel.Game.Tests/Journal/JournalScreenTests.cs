@@ -55,7 +55,7 @@ public sealed class JournalScreenTests : IDisposable
     private string Page => screen.dictionaryDescription!.titleText!.Text;
 
     [Fact]
-    public void OpeningShowsTheNewTabAndTheLatestUnlockedEntry()
+    public void Opening_shows_the_new_tab_and_the_latest_unlocked_entry()
     {
         world.Controller.ProcessText("[4;Ember] [1;Bell]");
         screen.Show();
@@ -67,7 +67,7 @@ public sealed class JournalScreenTests : IDisposable
     }
 
     [Fact]
-    public void ReadingFromAllLeavesAnEntryUnreadButReadingFromUnreadRemovesIt()
+    public void Reading_from_all_leaves_an_entry_unread_but_reading_from_unread_removes_it()
     {
         world.Controller.ProcessText("[4;Ember] [1;Bell]");
         screen.Show();
@@ -84,7 +84,7 @@ public sealed class JournalScreenTests : IDisposable
     }
 
     [Fact]
-    public void ClosingEmptiesTheNewTabOnly()
+    public void Closing_empties_the_new_tab_only()
     {
         world.Controller.ProcessText("[4;Ember]");
         screen.Show();
@@ -99,7 +99,7 @@ public sealed class JournalScreenTests : IDisposable
     }
 
     [Fact]
-    public void TabsStopAtTheEnds()
+    public void Tabs_stop_at_the_ends()
     {
         screen.Show();
         screen.ShowPreviousTab();
@@ -112,7 +112,7 @@ public sealed class JournalScreenTests : IDisposable
     }
 
     [Fact]
-    public void ListsSortByTitleInCultureOrderAndNavigateDownFromTheThirdButton()
+    public void Lists_sort_by_title_in_culture_order_and_navigate_down_from_the_third_button()
     {
         var items = world.Controller.dictionaryDatabase.items;
         items[0].title = "bell";
@@ -132,7 +132,7 @@ public sealed class JournalScreenTests : IDisposable
     }
 
     [Fact]
-    public void AHighlightedTermOpensItsPageAndCountsAsRead()
+    public void A_highlighted_term_opens_its_page_and_counts_as_read()
     {
         world.Controller.ProcessText("[4;Ember] [1;Bell]");
         world.Controller.OpenTerm(4);

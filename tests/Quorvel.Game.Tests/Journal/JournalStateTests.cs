@@ -8,7 +8,7 @@ public sealed class JournalStateTests : IDisposable
     public void Dispose() => world.Dispose();
 
     [Fact]
-    public void UnreadAreTheUnlockedNotYetReadInUnlockOrder()
+    public void Unread_are_the_unlocked_not_yet_read_in_unlock_order()
     {
         var journal = world.Controller;
         journal.ProcessText("[4;Ember] [1;Bell] [2;Coal]");
@@ -20,7 +20,7 @@ public sealed class JournalStateTests : IDisposable
     }
 
     [Fact]
-    public void ClearingNewEntriesKeepsThemUnlocked()
+    public void Clearing_new_entries_keeps_them_unlocked()
     {
         world.Controller.ProcessText("[4;Ember] [1;Bell]");
         world.Controller.ClearNewItems();
@@ -30,7 +30,7 @@ public sealed class JournalStateTests : IDisposable
     }
 
     [Fact]
-    public void UnlockedAndReadSurviveALoadButNewDoesNot()
+    public void Unlocked_and_read_survive_a_load_but_new_does_not()
     {
         world.Controller.ProcessText("[4;Ember] [1;Bell] [2;Coal]");
         world.Controller.Read(2);
@@ -44,7 +44,7 @@ public sealed class JournalStateTests : IDisposable
     }
 
     [Fact]
-    public void TheJournalFollowsTheSlotLoadedNow()
+    public void The_journal_follows_the_slot_loaded_now()
     {
         world.Controller.ProcessText("[4;Ember]");
         Quorvel.Game.Persistence.SaveManager.Instance.CurrentSlot = 1;

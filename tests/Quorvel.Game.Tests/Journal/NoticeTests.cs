@@ -24,7 +24,7 @@ public sealed class NoticeTests : IDisposable
     }
 
     [Fact]
-    public void SeveralUnlocksKeepTheJournalNoticeUpUntilThreeSecondsAfterTheLast()
+    public void Several_unlocks_keep_the_journal_notice_up_until_three_seconds_after_the_last()
     {
         var notice = Notice<DictionaryUpdatedUI>();
         world.Host.Step();
@@ -39,7 +39,7 @@ public sealed class NoticeTests : IDisposable
     }
 
     [Fact]
-    public void TheTraitNoticeShowsEvenWhenNoSlotRecordsTheTrait()
+    public void The_trait_notice_shows_even_when_no_slot_records_the_trait()
     {
         var notice = Notice<TraitUpdateUI>();
         world.Host.Step();

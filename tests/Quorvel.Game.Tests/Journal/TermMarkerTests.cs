@@ -31,7 +31,7 @@ public sealed class TermMarkerTests : IDisposable
 
     [Theory]
     [MemberData(nameof(Lines))]
-    public void MarkersBecomeHighlightsOrPlainTextAndUnlockOnlyValidEntries(string line, string shown, int[] unlocked)
+    public void Markers_become_highlights_or_plain_text_and_unlock_only_valid_entries(string line, string shown, int[] unlocked)
     {
         var raised = 0;
         world.Controller.onItemUnlocked.AddListener(() => raised++);
@@ -55,7 +55,7 @@ public sealed class TermMarkerTests : IDisposable
     }
 
     [Fact]
-    public void OnlyTheFirstMentionEverIsHighlighted()
+    public void Only_the_first_mention_ever_is_highlighted()
     {
         world.Controller.ProcessText("[3;Dusk]");
         var raised = 0;
@@ -67,7 +67,7 @@ public sealed class TermMarkerTests : IDisposable
     }
 
     [Fact]
-    public void AShownTextEqualToAnEntrysDescriptionShowsThatDescriptionTranslated()
+    public void A_shown_text_equal_to_an_entrys_description_shows_that_description_translated()
     {
         var translations = new GameObject("Translations").AddComponent<TranslationManager>();
         translations.settings = new Localization.FakeLanguageSettings();
@@ -80,7 +80,7 @@ public sealed class TermMarkerTests : IDisposable
     }
 
     [Fact]
-    public void TheLogLinksEveryMentionOfAnUnlockedTermWithoutUnlockingMore()
+    public void The_log_links_every_mention_of_an_unlocked_term_without_unlocking_more()
     {
         world.Controller.ProcessText("[3;Dusk]");
         var raised = 0;
@@ -99,7 +99,7 @@ public sealed class TermMarkerTests : IDisposable
     [InlineData("term:-2", false, -1)]
     [InlineData("7", false, -1)]
     [InlineData(null, false, -1)]
-    public void LinkIdsNameTheirEntry(string? linkId, bool isTerm, int index)
+    public void Link_ids_name_their_entry(string? linkId, bool isTerm, int index)
     {
         Assert.Equal(isTerm, Quorvel.Game.Journal.DictionaryController.TryParseLink(linkId, out var parsed));
         Assert.Equal(index, isTerm ? parsed : -1);

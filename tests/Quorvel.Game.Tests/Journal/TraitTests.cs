@@ -52,7 +52,7 @@ public sealed class TraitTests : IDisposable
     private string[] Slots() => [.. TraitsManager.variableNames.Select(n => TraitsManager.TextOf(bridge.GetVariable(n)))];
 
     [Fact]
-    public void UnlocksFillTheFirstEmptySlotAndTheFirstAndFifthEarnAchievements()
+    public void Unlocks_fill_the_first_empty_slot_and_the_first_and_fifth_earn_achievements()
     {
         TraitsEvents.UnlockTrait(3);
         Assert.Equal(["GET_TRAIT"], Achievements().Unlocked);
@@ -70,7 +70,7 @@ public sealed class TraitTests : IDisposable
     }
 
     [Fact]
-    public void ASixthUnlockChangesNothing()
+    public void A_sixth_unlock_changes_nothing()
     {
         for (var id = 1; id <= 6; id++)
         {
@@ -81,7 +81,7 @@ public sealed class TraitTests : IDisposable
     }
 
     [Fact]
-    public void AnUnlockWhileTheManagerIsDisabledRecordsNothing()
+    public void An_unlock_while_the_manager_is_disabled_records_nothing()
     {
         manager.Enabled = false;
         TraitsEvents.UnlockTrait(2);
@@ -89,7 +89,7 @@ public sealed class TraitTests : IDisposable
     }
 
     [Fact]
-    public void TheListShowsHeldTraitsInSlotOrderSkipsUnknownIdsAndIsRebuiltNotAppended()
+    public void The_list_shows_held_traits_in_slot_order_skips_unknown_ids_and_is_rebuilt_not_appended()
     {
         manager.traits = [new Trait { ID = "2", trait_TextId = TRAIT_HOPEFUL }, new Trait { ID = "9", trait_TextId = TRAIT_COVERT }];
         bridge.SetVariable("TraitSlot_A", 9d);
@@ -105,7 +105,7 @@ public sealed class TraitTests : IDisposable
     }
 
     [Fact]
-    public void TheShippedTraitsLoadWithDistinctIdsAndNames()
+    public void The_shipped_traits_load_with_distinct_ids_and_names()
     {
         RepositoryContent.Use();
         var traits = Resources.LoadAll<Trait>("Traits");

@@ -11,7 +11,7 @@ public sealed class ManualSingletonTests : IDisposable
     public void Dispose() => host.Dispose();
 
     [Fact]
-    public void TheFirstInstanceRegistersOnceAndLaterOnesDestroyTheirObject()
+    public void The_first_instance_registers_once_and_later_ones_destroy_their_object()
     {
         var first = new GameObject("First").AddComponent<Probe>();
         var secondObject = new GameObject("Second");
@@ -25,7 +25,7 @@ public sealed class ManualSingletonTests : IDisposable
     [Theory]
     [InlineData(false, true)]
     [InlineData(true, false)]
-    public void TheInstanceSurvivesSceneChangesUnlessToldOtherwise(bool destroyOnSceneChange, bool survives)
+    public void The_instance_survives_scene_changes_unless_told_otherwise(bool destroyOnSceneChange, bool survives)
     {
         SceneManager.Register("Next", 1, _ => { });
         var holder = new GameObject("Holder");

@@ -17,7 +17,7 @@ public sealed class ReadingTests : IDisposable
 
     [Theory]
     [MemberData(nameof(Encodings))]
-    public void AStateFileLoadsWhetherWrittenAsUtf32OrAsPlainText(string encoding)
+    public void A_state_file_loads_whether_written_as_utf32_or_as_plain_text(string encoding)
     {
         folder.Write(0, "State", Encode(STATE, encoding));
 
@@ -39,7 +39,7 @@ public sealed class ReadingTests : IDisposable
     }
 
     [Fact]
-    public void SettingsWithoutResolutionKeep1920By1080()
+    public void Settings_without_resolution_keep_1920_by_1080()
     {
         folder.WriteUtf32(-1, "Settings", """{"MusicVolume":0.5,"LanguageIndex":3}""");
         var settings = new SettingsSave();
@@ -50,7 +50,7 @@ public sealed class ReadingTests : IDisposable
     }
 
     [Fact]
-    public void ReadingOverwritesInPlaceLeavingAbsentFieldsAsTheyWere()
+    public void Reading_overwrites_in_place_leaving_absent_fields_as_they_were()
     {
         folder.WriteUtf32(0, "State", """{"night":4,"completedQuests":[]}""");
         var state = new StateSave(0) { playerName = "kept", night = 1, completedQuests = [new CompletedQuest("gone", 1)] };
@@ -70,7 +70,7 @@ public sealed class ReadingTests : IDisposable
 
     [Theory]
     [MemberData(nameof(UnreadableFiles))]
-    public void AnUnreadableFileLeavesDefaultsMarksTheRecordDamagedAndNamesTheFile(string what, byte[] bytes)
+    public void An_unreadable_file_leaves_defaults_marks_the_record_damaged_and_names_the_file(string what, byte[] bytes)
     {
         folder.Write(0, "State", bytes);
         using var log = new LogRecorder();
@@ -89,7 +89,7 @@ public sealed class ReadingTests : IDisposable
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void AMissingOrEmptyFileIsNotDamagedAndChangesNothing(bool empty)
+    public void A_missing_or_empty_file_is_not_damaged_and_changes_nothing(bool empty)
     {
         if (empty)
         {
@@ -103,7 +103,7 @@ public sealed class ReadingTests : IDisposable
     }
 
     [Fact]
-    public void AnUnreadableFileIsKeptAsideBeforeTheNextWriteReplacesIt()
+    public void An_unreadable_file_is_kept_aside_before_the_next_write_replaces_it()
     {
         var garbage = Encoding.UTF8.GetBytes("{\"night\":");
         folder.Write(0, "State", garbage);
@@ -117,7 +117,7 @@ public sealed class ReadingTests : IDisposable
     }
 
     [Fact]
-    public void AReadableFileIsNotKeptAside()
+    public void A_readable_file_is_not_kept_aside()
     {
         folder.WriteUtf32(0, "State", STATE);
         var state = LoadState();

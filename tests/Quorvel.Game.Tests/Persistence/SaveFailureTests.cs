@@ -16,7 +16,7 @@ public sealed class SaveFailureTests : IDisposable
     }
 
     [Fact]
-    public void ARefusedFileLeavesTheWholeSlotAsItWasAndIsReported()
+    public void A_refused_file_leaves_the_whole_slot_as_it_was_and_is_reported()
     {
         folder.WriteUtf32(0, "State", """{"night":2}""");
         folder.WriteUtf32(0, "Log", """{"lines":[]}""");
@@ -40,7 +40,7 @@ public sealed class SaveFailureTests : IDisposable
     }
 
     [Fact]
-    public void ASlotFolderThatCannotBeCreatedIsReportedAndTheGameGoesOn()
+    public void A_slot_folder_that_cannot_be_created_is_reported_and_the_game_goes_on()
     {
         var manager = SaveManager.Instance;
         File.WriteAllText(folder.SlotFolder(1), "a file where the slot folder belongs");
@@ -53,7 +53,7 @@ public sealed class SaveFailureTests : IDisposable
     }
 
     [Fact]
-    public void AVolumeThatBecameNotANumberStillSavesAndReadsBackAsFullVolume()
+    public void A_volume_that_became_not_a_number_still_saves_and_reads_back_as_full_volume()
     {
         var manager = SaveManager.Instance;
         manager.SettingsData.MusicVolume = float.NaN;
@@ -66,7 +66,7 @@ public sealed class SaveFailureTests : IDisposable
     }
 
     [Fact]
-    public void TheSettingsFolderNeverGoesWithASlotDeletion()
+    public void The_settings_folder_never_goes_with_a_slot_deletion()
     {
         SaveHandler.DeleteSlot(SettingsSave.SLOT_INDEX);
         SaveManager.Instance.CurrentSlot = 0;

@@ -18,7 +18,7 @@ public sealed class SaveManagerTests : IDisposable
     }
 
     [Fact]
-    public void TheFirstStartWritesDefaultSettingsAndLeavesEverySlotEmpty()
+    public void The_first_start_writes_default_settings_and_leaves_every_slot_empty()
     {
         var manager = SaveManager.Instance;
 
@@ -29,7 +29,7 @@ public sealed class SaveManagerTests : IDisposable
     }
 
     [Fact]
-    public void AnEmptySlotFolderCountsAsACampaignWithDefaultRecords()
+    public void An_empty_slot_folder_counts_as_a_campaign_with_default_records()
     {
         Directory.CreateDirectory(folder.SlotFolder(1));
 
@@ -42,7 +42,7 @@ public sealed class SaveManagerTests : IDisposable
     }
 
     [Fact]
-    public void ABrokenRecordMarksItsSlotDamagedWhileTheOtherRecordsLoad()
+    public void A_broken_record_marks_its_slot_damaged_while_the_other_records_load()
     {
         folder.WriteUtf32(2, "State", """{"night":6,"playerName":"Maren"}""");
         folder.WriteUtf32(2, "Log", """{"lines":[{"conversationId":3,""");
@@ -59,7 +59,7 @@ public sealed class SaveManagerTests : IDisposable
     }
 
     [Fact]
-    public void AnAutosaveWritesTheCurrentSlotAndTheSettingsAndLoadsBackAfterARestart()
+    public void An_autosave_writes_the_current_slot_and_the_settings_and_loads_back_after_a_restart()
     {
         var manager = SaveManager.Instance;
         manager.CurrentSlot = 1;
@@ -81,7 +81,7 @@ public sealed class SaveManagerTests : IDisposable
     }
 
     [Fact]
-    public void AnAutosaveRewritesOnlyTheRecordsThatChanged()
+    public void An_autosave_rewrites_only_the_records_that_changed()
     {
         var manager = SaveManager.Instance;
         manager.CurrentSlot = 1;
@@ -96,7 +96,7 @@ public sealed class SaveManagerTests : IDisposable
     }
 
     [Fact]
-    public void AnUnchangedRecordIsWrittenAgainWhenItsFileWentMissing()
+    public void An_unchanged_record_is_written_again_when_its_file_went_missing()
     {
         var manager = SaveManager.Instance;
         manager.CurrentSlot = 1;
@@ -112,7 +112,7 @@ public sealed class SaveManagerTests : IDisposable
         folder.AllFiles().ToDictionary(file => file, file => File.GetLastWriteTimeUtc(Path.Combine(folder.Root, file)));
 
     [Fact]
-    public void ChoosingAnEmptySlotWritesNothingUntilSaved()
+    public void Choosing_an_empty_slot_writes_nothing_until_saved()
     {
         var manager = SaveManager.Instance;
 
@@ -126,7 +126,7 @@ public sealed class SaveManagerTests : IDisposable
     }
 
     [Fact]
-    public void DeletingTheCurrentSlotRemovesItsFolderAndEntry()
+    public void Deleting_the_current_slot_removes_its_folder_and_entry()
     {
         folder.WriteUtf32(0, "State", """{"night":2}""");
         folder.WriteUtf32(1, "State", """{"night":5}""");
@@ -143,7 +143,7 @@ public sealed class SaveManagerTests : IDisposable
     }
 
     [Fact]
-    public void ClearingResetsAndWritesTheCurrentSlotAndTheDialogueVariables()
+    public void Clearing_resets_and_writes_the_current_slot_and_the_dialogue_variables()
     {
         folder.WriteUtf32(0, "State", """{"night":9,"playerName":"Old"}""");
         folder.WriteUtf32(0, "Variables", "Variable={old}");
@@ -161,7 +161,7 @@ public sealed class SaveManagerTests : IDisposable
     }
 
     [Fact]
-    public void ASecondManagerDestroysItsOwnObject()
+    public void A_second_manager_destroys_its_own_object()
     {
         var first = SaveManager.Instance;
 
@@ -172,7 +172,7 @@ public sealed class SaveManagerTests : IDisposable
     }
 
     [Fact]
-    public void LeftoverTemporariesFromACrashAreIgnoredAndRemoved()
+    public void Leftover_temporaries_from_a_crash_are_ignored_and_removed()
     {
         folder.WriteUtf32(0, "State", """{"night":4}""");
         File.WriteAllBytes(folder.File(0, "State") + ".tmp", [0x7B, 0, 0]);

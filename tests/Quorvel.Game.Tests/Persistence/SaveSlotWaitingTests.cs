@@ -16,7 +16,7 @@ public sealed class SaveSlotWaitingTests : IDisposable
     }
 
     [Fact]
-    public void WaitingOperationsStepThroughTheRecordsAFrameEachWithoutTouchingTheFiles()
+    public void Waiting_operations_step_through_the_records_a_frame_each_without_touching_the_files()
     {
         folder.WriteUtf32(0, "State", """{"night":5}""");
         var runner = new GameObject("Runner").AddComponent<Runner>();

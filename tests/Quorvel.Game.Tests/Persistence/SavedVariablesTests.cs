@@ -29,7 +29,7 @@ public sealed class SavedVariablesTests : IDisposable
 
     [Theory]
     [MemberData(nameof(Files))]
-    public void ChoosingASlotHandsItsSavedTextToTheEngine(string what, byte[] file, string[] applied, bool damaged)
+    public void Choosing_a_slot_hands_its_saved_text_to_the_engine(string what, byte[] file, string[] applied, bool damaged)
     {
         folder.Write(1, "Variables", file);
         var manager = SaveManager.Instance;
@@ -42,7 +42,7 @@ public sealed class SavedVariablesTests : IDisposable
     }
 
     [Fact]
-    public void AnEngineAttachedAfterTheSlotWasChosenGetsItsSavedText()
+    public void An_engine_attached_after_the_slot_was_chosen_gets_its_saved_text()
     {
         folder.WriteUtf32(0, "Variables", SAVED);
         var manager = SaveManager.Instance;
@@ -54,7 +54,7 @@ public sealed class SavedVariablesTests : IDisposable
     }
 
     [Fact]
-    public void SavingWritesTheEnginesCurrentTextAndWithoutAnEngineKeepsTheSavedOne()
+    public void Saving_writes_the_engines_current_text_and_without_an_engine_keeps_the_saved_one()
     {
         folder.WriteUtf32(0, "Variables", SAVED);
         var manager = SaveManager.Instance;

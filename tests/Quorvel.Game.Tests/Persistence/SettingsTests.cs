@@ -16,7 +16,7 @@ public sealed class SettingsTests : IDisposable
     }
 
     [Fact]
-    public void EveryChangeIsOnDiskBeforeItsListenersRun()
+    public void Every_change_is_on_disk_before_its_listeners_run()
     {
         var settings = Settings.Instance;
         var seenOnDisk = new List<float>();
@@ -33,7 +33,7 @@ public sealed class SettingsTests : IDisposable
     }
 
     [Fact]
-    public void AChangeCommitsEarlierEditsOfTheWorkingCopyAndDiscardingUndoesUncommittedOnes()
+    public void A_change_commits_earlier_edits_of_the_working_copy_and_discarding_undoes_uncommitted_ones()
     {
         var settings = Settings.Instance;
         var discarded = 0;
@@ -56,7 +56,7 @@ public sealed class SettingsTests : IDisposable
     [InlineData(TextSize.Big, false, 30, 20)]
     [InlineData(TextSize.Small, true, 11, 10)]
     [InlineData(TextSize.Big, true, 31, 20)]
-    public void TextSizesComeFromTheGermanConfigurationOnlyForGermanAndWithoutBigIgnoresIt(TextSize size, bool german, int expected, int expectedWithoutBig)
+    public void Text_sizes_come_from_the_german_configuration_only_for_german_and_without_big_ignores_it(TextSize size, bool german, int expected, int expectedWithoutBig)
     {
         var settings = Settings.Instance;
         settings.textConfig = TextConfig.Create([10, 20, 30], [1, 2, 3]);
@@ -86,7 +86,7 @@ public sealed class SettingsTests : IDisposable
     }
 
     [Fact]
-    public void ASecondComponentReinitialisesTheRegisteredOneAndForwardsToIt()
+    public void A_second_component_reinitialises_the_registered_one_and_forwards_to_it()
     {
         var first = Settings.Instance;
         first.CurrentSettings.MusicVolume = 0.2f;
@@ -102,7 +102,7 @@ public sealed class SettingsTests : IDisposable
     }
 
     [Fact]
-    public void TheNextScenesComponentRegistersWhenTheRegisteredOneWentWithItsScene()
+    public void The_next_scenes_component_registers_when_the_registered_one_went_with_its_scene()
     {
         SceneManager.Register("First", 0, _ => new GameObject("Settings").AddComponent<Settings>());
         SceneManager.Register("Second", 1, _ => new GameObject("Settings").AddComponent<Settings>());
@@ -120,7 +120,7 @@ public sealed class SettingsTests : IDisposable
     }
 
     [Fact]
-    public void ReadingTheSettingsFileAgainAnnouncesTheReadValues()
+    public void Reading_the_settings_file_again_announces_the_read_values()
     {
         var settings = Settings.Instance;
         var heard = new List<float>();
@@ -133,7 +133,7 @@ public sealed class SettingsTests : IDisposable
     }
 
     [Fact]
-    public void ResolutionAndFullScreenReachTheScreen()
+    public void Resolution_and_full_screen_reach_the_screen()
     {
         var settings = Settings.Instance;
         Assert.True(host.Platform.FullScreen);

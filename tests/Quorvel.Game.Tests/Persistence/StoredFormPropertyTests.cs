@@ -32,7 +32,7 @@ public sealed class StoredFormPropertyTests : IDisposable
     public void Dispose() => folder.Dispose();
 
     [Fact]
-    public void AnyStateIsStoredAsItsJsonInUtf32AndReadsBackUnchanged()
+    public void Any_state_is_stored_as_its_json_in_utf32_and_reads_back_unchanged()
     {
         // The buffers are reused from sample to sample as the save path reuses them, so one thread.
         var utf8 = new ArrayBufferWriter<byte>();

@@ -11,7 +11,7 @@ public sealed class StoredFormTests : IDisposable
     public void Dispose() => folder.Dispose();
 
     [Fact]
-    public void AClearedStateRecordIsStoredAsExactlyTheClearedTextInUtf32WithoutByteOrderMark()
+    public void A_cleared_state_record_is_stored_as_exactly_the_cleared_text_in_utf32_without_byte_order_mark()
     {
         var state = new StateSave(1) { night = 9, playerName = "x", companions = [4, 2] };
         state.completedQuests.Add(new CompletedQuest("q", 1));
@@ -60,7 +60,7 @@ public sealed class StoredFormTests : IDisposable
 
     [Theory]
     [MemberData(nameof(FreshRecords))]
-    public void RecordsAreStoredAsCompactJsonInFieldOrder(string expected, Func<SaveBase> create)
+    public void Records_are_stored_as_compact_json_in_field_order(string expected, Func<SaveBase> create)
     {
         var record = create();
 
@@ -70,7 +70,7 @@ public sealed class StoredFormTests : IDisposable
     }
 
     [Fact]
-    public void StringsEscapeOnlyQuotesBackslashesAndControlCharactersAndSurviveARoundTrip()
+    public void Strings_escape_only_quotes_backslashes_and_control_characters_and_survive_a_round_trip()
     {
         const string name = "Ża\"ne\\ta\tЁлка\u0001 夜 🦇";
         var state = new StateSave(0) { playerName = name, questTitle = "<b>&'" };
@@ -86,7 +86,7 @@ public sealed class StoredFormTests : IDisposable
     }
 
     [Fact]
-    public void ABrokenSurrogateInANameStillSaves()
+    public void A_broken_surrogate_in_a_name_still_saves()
     {
         var state = new StateSave(0) { playerName = "Ash\uD83D" };
 
@@ -99,7 +99,7 @@ public sealed class StoredFormTests : IDisposable
     }
 
     [Fact]
-    public void EveryRecordSurvivesARoundTrip()
+    public void Every_record_survives_a_round_trip()
     {
         var state = new StateSave(2)
         {
@@ -140,7 +140,7 @@ public sealed class StoredFormTests : IDisposable
     }
 
     [Fact]
-    public void CloningSettingsGivesAnIndependentCopyOfEveryValue()
+    public void Cloning_settings_gives_an_independent_copy_of_every_value()
     {
         var settings = new SettingsSave { MusicVolume = 0.5f, LanguageIndex = 2, FullScreenMode = false, resolution = new ScreenResolution(800, 600) };
 
@@ -152,7 +152,7 @@ public sealed class StoredFormTests : IDisposable
     }
 
     [Fact]
-    public void CompletionLookupsFindTheFirstRecordOfATitle()
+    public void Completion_lookups_find_the_first_record_of_a_title()
     {
         var state = new StateSave(0) { completedQuests = [new CompletedQuest("A", 2), new CompletedQuest("B", 3), new CompletedQuest("A", 5)] };
 

@@ -26,7 +26,7 @@ public sealed class AchievementTests : IDisposable
     }
 
     [Fact]
-    public void TheBaseProductsClanCheckMarksTheEndedCampaignsClanCompleted()
+    public void The_base_products_clan_check_marks_the_ended_campaigns_clan_completed()
     {
         var platform = PlatformManager.GetOrCreate();
         var clans = new Game.Campaign.ClanList { clans = [new Game.Campaign.Clan { completenessStatName = "DONE_A" }, new Game.Campaign.Clan { completenessStatName = "DONE_B" }] };
@@ -38,7 +38,7 @@ public sealed class AchievementTests : IDisposable
     }
 
     [Fact]
-    public void AchievementsKeptInTheDataFolderAreThereNextRun()
+    public void Achievements_kept_in_the_data_folder_are_there_next_run()
     {
         PlatformManager.GetOrCreate().TryUnlockingAchievement(QuorvelAchievements.DIE);
         PlatformManager.instance!.SetIntStat("clan", 1);
@@ -52,7 +52,7 @@ public sealed class AchievementTests : IDisposable
     }
 
     [Fact]
-    public void ADamagedAchievementsFileCountsAsNothingEarnedAndIsReplacedOnTheNextUnlock()
+    public void A_damaged_achievements_file_counts_as_nothing_earned_and_is_replaced_on_the_next_unlock()
     {
         File.WriteAllText(Path.Combine(PersistentData.Path, LocalAchievementsHandler.FILE_NAME), "{ not json");
         var platform = PlatformManager.GetOrCreate();
@@ -64,7 +64,7 @@ public sealed class AchievementTests : IDisposable
     }
 
     [Fact]
-    public void ASecondPlatformManagerRemovesItself()
+    public void A_second_platform_manager_removes_itself()
     {
         var first = PlatformManager.GetOrCreate();
         var second = new GameObject("Another").AddComponent<PlatformManager>();
@@ -74,7 +74,7 @@ public sealed class AchievementTests : IDisposable
     }
 
     [Fact]
-    public void TheNullHandlerNeverReportsAnything()
+    public void The_null_handler_never_reports_anything()
     {
         var holder = new GameObject("Platform");
         holder.SetActive(false);
@@ -95,7 +95,7 @@ public sealed class AchievementTests : IDisposable
     [InlineData(true, true, true)]
     [InlineData(true, false, false)]
     [InlineData(false, true, false)]
-    public void BothEndingsNeedsBothAtTheEndOfACampaign(bool bad, bool good, bool earned)
+    public void Both_endings_needs_both_at_the_end_of_a_campaign(bool bad, bool good, bool earned)
     {
         var platform = PlatformManager.GetOrCreate();
         if (bad)
@@ -116,7 +116,7 @@ public sealed class AchievementTests : IDisposable
     [Theory]
     [InlineData(GameVersionSymbols.DLC_1, true, false)]
     [InlineData(GameVersionSymbols.VELMOOR, false, true)]
-    public void EachProductKeepsOnlyItsOwnAchievementsManager(GameVersionSymbols product, bool quorvel, bool velmoor)
+    public void Each_product_keeps_only_its_own_achievements_manager(GameVersionSymbols product, bool quorvel, bool velmoor)
     {
         new GameObject("Product").AddComponent<ScriptingDefineSymbols>().gameVersionSymbol = product;
         var holder = new GameObject("Managers");

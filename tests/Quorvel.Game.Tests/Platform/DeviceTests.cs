@@ -18,7 +18,7 @@ public sealed class DeviceTests : IDisposable
     }
 
     [Fact]
-    public void RotatingAKnownPhoneMovesTheSafeAreaAndTellsListenersOnce()
+    public void Rotating_a_known_phone_moves_the_safe_area_and_tells_listeners_once()
     {
         var held = ScreenOrientation.LandscapeLeft;
         var controller = new GameObject("Safe Area").AddComponent<SafeAreaController>();
@@ -37,7 +37,7 @@ public sealed class DeviceTests : IDisposable
     }
 
     [Fact]
-    public void AnUnknownDeviceUsesTheSystemSafeAreaAndARectFollowsIt()
+    public void An_unknown_device_uses_the_system_safe_area_and_a_rect_follows_it()
     {
         var controller = new GameObject("Safe Area").AddComponent<SafeAreaController>();
         controller.systemSafeArea = () => new Rect(192, 0, 1536, 1080);
@@ -54,7 +54,7 @@ public sealed class DeviceTests : IDisposable
     [InlineData(1600, 1000, true)]
     [InlineData(2340, 1080, false)]
     [InlineData(1920, 1080, false)]
-    public void TabletsAreScreensOfAspectOnePointSixOrSquarer(int width, int height, bool tablet)
+    public void Tablets_are_screens_of_aspect_one_point_six_or_squarer(int width, int height, bool tablet)
     {
         Screen.SetResolution(width, height, false);
         var detector = new GameObject("Hardware").AddComponent<DetectHardware>();
@@ -65,7 +65,7 @@ public sealed class DeviceTests : IDisposable
     }
 
     [Fact]
-    public void TheFrameCapBecomesTheTargetFrameRate()
+    public void The_frame_cap_becomes_the_target_frame_rate()
     {
         new GameObject("Limiter").AddComponent<FrameLimiter>().frameLimit = 30;
         host.Step();
@@ -79,7 +79,7 @@ public sealed class DeviceTests : IDisposable
     [InlineData("javascript:alert(1)", false)]
     [InlineData("quorvel.example", false)]
     [InlineData("", false)]
-    public void TheStoreButtonOpensOnlyWebAddressesAndIsUsableAgainASecondLater(string url, bool opened)
+    public void The_store_button_opens_only_web_addresses_and_is_usable_again_a_second_later(string url, bool opened)
     {
         var button = UIFactory.Button(UIFactory.Canvas().GameObject, "Store");
         var controller = button.GameObject.AddComponent<OpenUrlController>();

@@ -47,7 +47,7 @@ public sealed class RatePromptTests : IDisposable
     [InlineData(8, true)]
     [InlineData(12, true)]
     [InlineData(13, false)]
-    public void ThePromptComesOnlyOnItsNights(int night, bool shown)
+    public void The_prompt_comes_only_on_its_nights(int night, bool shown)
     {
         rate.NewNight(night);
         Assert.Equal(shown, rate.IsShown);
@@ -55,7 +55,7 @@ public sealed class RatePromptTests : IDisposable
     }
 
     [Fact]
-    public void LaterAsksAgainOnTheNextPromptNight()
+    public void Later_asks_again_on_the_next_prompt_night()
     {
         rate.NewNight(5);
         rate.Later();
@@ -68,7 +68,7 @@ public sealed class RatePromptTests : IDisposable
     }
 
     [Fact]
-    public void RatingSilencesThePromptForGoodAndTheStoreSaysItIsNotAvailable()
+    public void Rating_silences_the_prompt_for_good_and_the_store_says_it_is_not_available()
     {
         using var log = new RecordingLogSink();
         rate.NewNight(5);
@@ -83,7 +83,7 @@ public sealed class RatePromptTests : IDisposable
     }
 
     [Fact]
-    public void CancelClosesThePromptAndGameTimeRunsAgain()
+    public void Cancel_closes_the_prompt_and_game_time_runs_again()
     {
         var fired = false;
         rate.NewNight(5);

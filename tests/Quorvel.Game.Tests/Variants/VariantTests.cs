@@ -38,7 +38,7 @@ public sealed class VariantTests : IDisposable
     private sealed record FakeTexture(int Width = 2, int Height = 2) : Engine.Rendering.ITexture;
 
     [Fact]
-    public void ThisProductsChangesApplyEachTimeTheObjectIsEnabledAndTwiceIsLikeOnce()
+    public void This_products_changes_apply_each_time_the_object_is_enabled_and_twice_is_like_once()
     {
         Select(GameVersionSymbols.DLC_1);
         var (holder, _, image, rect) = Screen();
@@ -55,7 +55,7 @@ public sealed class VariantTests : IDisposable
     }
 
     [Fact]
-    public void TheBaseProductKeepsItsOwnLook()
+    public void The_base_product_keeps_its_own_look()
     {
         Select(GameVersionSymbols.VELMOOR);
         var (holder, _, image, rect) = Screen();
@@ -71,7 +71,7 @@ public sealed class VariantTests : IDisposable
     }
 
     [Fact]
-    public void ControlColoursStopAtTheFirstMissingControl()
+    public void Control_colours_stop_at_the_first_missing_control()
     {
         var canvas = UIFactory.Canvas().GameObject;
         var first = UIFactory.Button(canvas, "A");
@@ -98,7 +98,7 @@ public sealed class VariantTests : IDisposable
     }
 
     [Fact]
-    public void BuildSettingsAreThoseOfTheSelectedProductOrNone()
+    public void Build_settings_are_those_of_the_selected_product_or_none()
     {
         var symbols = new GameObject("Product").AddComponent<ScriptingDefineSymbols>();
         var velmoor = new PlayerSettingsSO { gameVersionSymbol = GameVersionSymbols.VELMOOR, productName = "Velmoor" };
@@ -113,7 +113,7 @@ public sealed class VariantTests : IDisposable
     [InlineData(GameVersionSymbols.DLC_1, "dlc.json")]
     [InlineData(GameVersionSymbols.VELMOOR, "base.json")]
     [InlineData((GameVersionSymbols)7, "")]
-    public void TheAudioProjectFollowsTheProduct(GameVersionSymbols product, string path)
+    public void The_audio_project_follows_the_product(GameVersionSymbols product, string path)
     {
         var change = new ChangeAudioProject { pathDLC = "dlc.json", pathVeMo = "base.json" };
         change.settings.SourceProjectPath = "old.json";
@@ -126,7 +126,7 @@ public sealed class VariantTests : IDisposable
     [Theory]
     [InlineData(GameVersionSymbols.DLC_1, MenuUITranslations.rowIds.PRIVACY_POLICY_TEXT_DLS1)]
     [InlineData(GameVersionSymbols.VELMOOR, MenuUITranslations.rowIds.PRIVACY_POLICY_TEXT)]
-    public void ThePrivacyLabelTakesTheProductsRow(GameVersionSymbols product, MenuUITranslations.rowIds row)
+    public void The_privacy_label_takes_the_products_row(GameVersionSymbols product, MenuUITranslations.rowIds row)
     {
         Select(product);
         var label = new GameObject("Privacy");

@@ -26,7 +26,7 @@ public sealed class PlayVideoTests : IDisposable
     public void Dispose() => world.Dispose();
 
     [Fact]
-    public void ClipPlaysOnceShowingItsPictureAndHidesItWhenItEnds()
+    public void Clip_plays_once_showing_its_picture_and_hides_it_when_it_ends()
     {
         Assert.False(playVideo.GameObject.ActiveSelf);
         playVideo.Play();
@@ -45,7 +45,7 @@ public sealed class PlayVideoTests : IDisposable
     [Theory]
     [InlineData(true, 1)]
     [InlineData(false, 0)]
-    public void ClickSkipsTheClipOnlyWhenItIsSkippable(bool skippable, int completedByClick)
+    public void Click_skips_the_clip_only_when_it_is_skippable(bool skippable, int completedByClick)
     {
         playVideo.isSkippable = skippable;
         playVideo.Play();

@@ -15,7 +15,7 @@ public sealed class VideoCatalogueTests : IDisposable
     public void Dispose() => world.Dispose();
 
     [Fact]
-    public void ClipsAreFoundByFileNameInEverySubfolderAndNothingElseIsAClip()
+    public void Clips_are_found_by_file_name_in_every_subfolder_and_nothing_else_is_a_clip()
     {
         var catalogue = VideoResourceManager.Instance;
         catalogue.LoadAllVideoClip();
@@ -29,7 +29,7 @@ public sealed class VideoCatalogueTests : IDisposable
     }
 
     [Fact]
-    public void SecondCatalogueDestroysItselfAndLeavesTheFirstAsItWas()
+    public void Second_catalogue_destroys_itself_and_leaves_the_first_as_it_was()
     {
         var first = VideoResourceManager.Instance;
         first.LoadAllVideoClip();
@@ -42,7 +42,7 @@ public sealed class VideoCatalogueTests : IDisposable
     }
 
     [Fact]
-    public void CatalogueLoadsPickClipsByKeyAndReportAMissingFolder()
+    public void Catalogue_loads_pick_clips_by_key_and_report_a_missing_folder()
     {
         var catalogue = VideoResourceManager.Instance;
         Run(catalogue, catalogue.LoadVideoFromCatalogue(["menu"]));
@@ -58,7 +58,7 @@ public sealed class VideoCatalogueTests : IDisposable
     }
 
     [Fact]
-    public void PreloadComposesTheFirstSpeakerThePlayersSetForTheSavedClanWithTheTypewriterHeldMeanwhile()
+    public void Preload_composes_the_first_speaker_the_players_set_for_the_saved_clan_with_the_typewriter_held_meanwhile()
     {
         world.Host.Platform.BehavesAsWindow = true;
         SaveManager.Instance.StateData.clanId = 2;
@@ -75,7 +75,7 @@ public sealed class VideoCatalogueTests : IDisposable
     }
 
     [Fact]
-    public void ALookupOfThePortraitExpectedNextAnswersOnceItIsComposed()
+    public void A_lookup_of_the_portrait_expected_next_answers_once_it_is_composed()
     {
         world.Host.Platform.BehavesAsWindow = true;
         var catalogue = CatalogueWithSets(("Jorra", "j"), ("Ilvar", "i"));
@@ -93,7 +93,7 @@ public sealed class VideoCatalogueTests : IDisposable
     }
 
     [Fact]
-    public void TheNextConversationKeepsTheSharedPortraitAndReleasesTheOthers()
+    public void The_next_conversation_keeps_the_shared_portrait_and_releases_the_others()
     {
         var catalogue = CatalogueWithSets(("Jorra", "j"), ("Ilvar", "i"));
         Run(catalogue, catalogue.LoadSpriteFromCatalogue(["Ilvar", "Jorra"]));
@@ -110,7 +110,7 @@ public sealed class VideoCatalogueTests : IDisposable
     }
 
     [Fact]
-    public void CatalogueStartsWithTheShippedPortraitSetsEveryLayerOnDisk()
+    public void Catalogue_starts_with_the_shipped_portrait_sets_every_layer_on_disk()
     {
         Quorvel.Game.Tests.Localization.RepositoryContent.Use();
         var sets = VideoResourceManager.Instance.ActorTexturesAsset!;

@@ -25,7 +25,7 @@ public sealed class VideoContractTests : IDisposable
     public void Dispose() => world.Dispose();
 
     [Fact]
-    public void ClipChangedDuringPreparationIsPreparedNextAndAnnouncedOnceForIt()
+    public void Clip_changed_during_preparation_is_prepared_next_and_announced_once_for_it()
     {
         contract.Clip = "bg_a";
         contract.Prepare();
@@ -41,7 +41,7 @@ public sealed class VideoContractTests : IDisposable
     }
 
     [Fact]
-    public void StopDuringPreparationLetsItFinishThenStopsAndAnnouncesNothing()
+    public void Stop_during_preparation_lets_it_finish_then_stops_and_announces_nothing()
     {
         contract.Clip = "bg_a";
         contract.Prepare();
@@ -55,7 +55,7 @@ public sealed class VideoContractTests : IDisposable
     }
 
     [Fact]
-    public void PreparingWhatIsPreparedAnnouncesAtOnce()
+    public void Preparing_what_is_prepared_announces_at_once()
     {
         contract.Clip = "bg_a";
         contract.Prepare();
@@ -67,7 +67,7 @@ public sealed class VideoContractTests : IDisposable
     }
 
     [Fact]
-    public void LoopingClipCompletesOncePerPlay()
+    public void Looping_clip_completes_once_per_play()
     {
         contract.Clip = "bg_a";
         contract.Play();
@@ -80,7 +80,7 @@ public sealed class VideoContractTests : IDisposable
     }
 
     [Fact]
-    public void FirstFrameStillShowsFrameTwentyAndStops()
+    public void First_frame_still_shows_frame_twenty_and_stops()
     {
         world.Decoders.For("intro", () => new FakeVideoDecoder(VideoStreamInfo.Constant(4, 2, 50, 25)));
         contract.Clip = "intro";
@@ -93,7 +93,7 @@ public sealed class VideoContractTests : IDisposable
     }
 
     [Fact]
-    public void ClipTheCatalogueLacksPreparesToNothing()
+    public void Clip_the_catalogue_lacks_prepares_to_nothing()
     {
         contract.Clip = "bg_unknown";
         contract.Prepare();
@@ -105,7 +105,7 @@ public sealed class VideoContractTests : IDisposable
     }
 
     [Fact]
-    public void TimeAndNormalizedTimeFollowPlayback()
+    public void Time_and_normalized_time_follow_playback()
     {
         contract.Clip = "bg_a";
         contract.Play();

@@ -8,7 +8,7 @@ namespace Quorvel.Game.Tests.Video;
 public sealed class VideoContractWorkerTests
 {
     [Fact]
-    public void ClipChangeWaitsForASlowPreparationWithoutHoldingTheGameLoop()
+    public void Clip_change_waits_for_a_slow_preparation_without_holding_the_game_loop()
     {
         using var slow = new VideoWorld(decodeOnWorker: true, "bg_a.webp", "bg_b.webp");
         var held = new FakeVideoDecoder(slow.Decoders.DefaultStream).HoldOpen();

@@ -12,7 +12,7 @@ public sealed class VideoDatabaseTests : IDisposable
     public void Dispose() => world.Dispose();
 
     [Fact]
-    public void ShippedDatabaseNamesEveryProfileAndLightsTheGeneratedBackgrounds()
+    public void Shipped_database_names_every_profile_and_lights_the_generated_backgrounds()
     {
         RepositoryContent.Use();
         var database = VideoDatabase.Load();
@@ -26,7 +26,7 @@ public sealed class VideoDatabaseTests : IDisposable
     }
 
     [Fact]
-    public void EveryShippedBackgroundPlaysAWholeLoopWithItsPosterAndPortraitLighting()
+    public void Every_shipped_background_plays_a_whole_loop_with_its_poster_and_portrait_lighting()
     {
         RepositoryContent.Use();
         var database = VideoDatabase.Load();
@@ -51,7 +51,7 @@ public sealed class VideoDatabaseTests : IDisposable
     [InlineData(0, true)]
     [InlineData(1, true)]
     [InlineData(2, false)]
-    public void ProfileIndexesOutsideTheListGiveNone(int index, bool valid)
+    public void Profile_indexes_outside_the_list_give_none(int index, bool valid)
     {
         var item = Load("""{ "profiles": [{ "name": "a" }, { "name": "b" }], "items": [{ "videoAddress": "x", "postProcessProfiles": ["a", "b"] }] }""").items[0];
 
@@ -60,7 +60,7 @@ public sealed class VideoDatabaseTests : IDisposable
     }
 
     [Fact]
-    public void UnknownProfileNamesAndBadColoursAreReportedWithTheirPlace()
+    public void Unknown_profile_names_and_bad_colours_are_reported_with_their_place()
     {
         var database = Load("""
             // a comment, and trailing commas, are allowed
@@ -75,7 +75,7 @@ public sealed class VideoDatabaseTests : IDisposable
     }
 
     [Fact]
-    public void UnreadableDatabaseGivesNoBackgroundsInsteadOfFailing()
+    public void Unreadable_database_gives_no_backgrounds_instead_of_failing()
     {
         var database = Load("{ not json");
 
