@@ -24,7 +24,7 @@ public sealed class ShippedPortraitTests
     /// </summary>
     [Theory]
     [MemberData(nameof(Actors))]
-    public void NoLightLayerPaintsABandAcrossTheBottomOfTheFrame(string actor)
+    public void No_light_layer_paints_a_band_across_the_bottom_of_the_frame(string actor)
     {
         var set = ReadSets().EnumerateArray().Single(s => s.GetProperty("ActorName").GetString() == actor);
         var (frameWidth, frameHeight) = FrameSize();

@@ -13,7 +13,7 @@ public sealed class RaylibAudioDeviceTests : IDisposable
     public void Dispose() => Directory.Delete(folder, recursive: true);
 
     [Fact]
-    public void OpensTheSoundDeviceOrFallsBackToSilenceWithOneNotice()
+    public void Opens_the_sound_device_or_falls_back_to_silence_with_one_notice()
     {
         var sink = new LineSink();
         Debug.AddSink(sink);

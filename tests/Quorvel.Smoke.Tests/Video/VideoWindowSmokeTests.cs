@@ -21,7 +21,7 @@ public sealed class VideoWindowSmokeTests : IDisposable
     public void Dispose() => Directory.Delete(folder, recursive: true);
 
     [DisplayFact]
-    public void PlayingBackgroundMovesBehindAStillPortrait()
+    public void Playing_background_moves_behind_a_still_portrait()
     {
         var previousRoot = Content.Root;
         Content.Root = Path.Combine(RepositoryRoot(), "content");
