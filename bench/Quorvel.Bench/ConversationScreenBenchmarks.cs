@@ -31,7 +31,7 @@ public class ConversationScreenBenchmarks : IDisposable
     [GlobalSetup]
     public void Setup()
     {
-        Content.Root = Path.Combine(Repository.Root, "content");
+        Content.Root = Path.Combine(RepositoryRoot.Path, "content");
         dataFolder = Directory.CreateTempSubdirectory("quorvel-bench-").FullName;
         PersistentData.Override(dataFolder);
         VideoPlayer.DecoderFactory = new SkiaVideoDecoderFactory();

@@ -29,7 +29,7 @@ public class InterfaceBenchmarks : IDisposable
     public void Setup()
     {
         host = new HeadlessHost();
-        Content.Root = FindContent();
+        Content.Root = RepositoryRoot.Content;
         screen = UIFactory.Canvas("Screen");
         var grid = UIFactory.Element("Grid", screen.GameObject).Stretch();
         var layoutGroup = grid.GameObject.AddComponent<GridLayoutGroup>();
@@ -93,18 +93,5 @@ public class InterfaceBenchmarks : IDisposable
         const string piece = "The <b>lantern</b> swings over <i>wet</i> stones; <color=#C9A45C>someone</color> waits by the <link=gate>gate</link>. ";
         var text = string.Concat(Enumerable.Repeat(piece, 30));
         return text[..Math.Min(text.Length, 2600)];
-    }
-
-    private static string FindContent()
-    {
-        for (var folder = new DirectoryInfo(AppContext.BaseDirectory); folder is not null; folder = folder.Parent)
-        {
-            var candidate = Path.Combine(folder.FullName, "content");
-            if (File.Exists(Path.Combine(candidate, "fonts", "DejaVuSans.ttf")))
-            {
-                return candidate;
-            }
-        }
-        throw new DirectoryNotFoundException("content/fonts not found above the benchmark binaries.");
     }
 }

@@ -53,7 +53,7 @@ public class VideoDecodeBenchmarks : IDisposable
         GC.SuppressFinalize(this);
     }
 
-    private static string ClipPath(string clip) => Path.Combine(Repository.Root, "content", "Video", clip + ".webp");
+    private static string ClipPath(string clip) => Path.Combine(RepositoryRoot.Path, "content", "Video", clip + ".webp");
 
     private sealed class TailConfig : ManualConfig
     {

@@ -111,22 +111,11 @@ public class DialogueLoaderTests
     [Fact]
     public void The_shipped_dialogue_content_loads_without_errors()
     {
-        var folder = FindContentFolder();
+        var folder = Path.Combine(RepositoryRoot.Content, "dialogue");
 
         var result = DialogueLoader.LoadFolder(folder);
 
         Assert.Empty(result.Errors.Select(e => e.ToString()));
         Assert.NotEmpty(result.Database.Conversations);
-    }
-
-    private static string FindContentFolder()
-    {
-        var directory = new DirectoryInfo(AppContext.BaseDirectory);
-        while (directory is not null && !Directory.Exists(Path.Combine(directory.FullName, "content", "dialogue")))
-        {
-            directory = directory.Parent;
-        }
-
-        return Path.Combine(directory?.FullName ?? throw new DirectoryNotFoundException("content/dialogue"), "content", "dialogue");
     }
 }

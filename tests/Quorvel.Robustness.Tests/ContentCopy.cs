@@ -1,5 +1,3 @@
-using Quorvel.TranslationGen;
-
 namespace Quorvel.Robustness.Tests;
 
 /// <summary>
@@ -8,8 +6,7 @@ namespace Quorvel.Robustness.Tests;
 /// </summary>
 internal sealed class ContentCopy : IDisposable
 {
-    public static readonly string SHIPPED = Path.Combine(
-        RepositoryRoot.Find(AppContext.BaseDirectory) ?? throw new InvalidOperationException("no Quorvel.slnx above the test folder"), "content");
+    public static readonly string SHIPPED = RepositoryRoot.Content;
 
     public ContentCopy(string relativeFile)
     {

@@ -8,7 +8,7 @@ public sealed class BenchDataFolder : IDisposable
 {
     public BenchDataFolder()
     {
-        Content.Root = System.IO.Path.Combine(Repository.Root, "content");
+        Content.Root = System.IO.Path.Combine(RepositoryRoot.Path, "content");
         PersistentData.Override(Path);
     }
 

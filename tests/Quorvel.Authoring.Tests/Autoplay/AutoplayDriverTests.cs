@@ -26,7 +26,7 @@ public sealed class AutoplayDriverTests : IDisposable
     [Fact]
     public void A_finished_autoplay_lets_go_of_the_saves_so_the_next_game_in_the_same_world_does_not_keep_the_last_one()
     {
-        Content.Root = Path.Combine(RepositoryRoot(), "content");
+        Content.Root = RepositoryRoot.Content;
         PersistentData.Override(data);
         using var host = new HeadlessHost();
         VideoPlayer.DecoderFactory = new NullVideoDecoderFactory();
@@ -41,16 +41,5 @@ public sealed class AutoplayDriverTests : IDisposable
         host.Step();
 
         Assert.Equal(listening - 1, SaveManager.Instance!.onSlotSaved.ListenerCount);
-    }
-
-    private static string RepositoryRoot()
-    {
-        var folder = new DirectoryInfo(AppContext.BaseDirectory);
-        while (folder is not null && !File.Exists(Path.Combine(folder.FullName, "Quorvel.slnx")))
-        {
-            folder = folder.Parent;
-        }
-
-        return folder?.FullName ?? ".";
     }
 }

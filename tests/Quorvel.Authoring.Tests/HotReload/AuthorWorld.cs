@@ -19,7 +19,7 @@ namespace Quorvel.Authoring.Tests.HotReload;
 /// </summary>
 internal sealed class AuthorWorld : IDisposable
 {
-    private static readonly string shipped = Path.Combine(RepositoryRoot(), "content");
+    private static readonly string shipped = RepositoryRoot.Content;
     private readonly string previousContent = Content.Root;
     private readonly AudioSystem previousAudio = AudioSystem.Current;
     private readonly string data = Directory.CreateTempSubdirectory("quorvel-author-data-").FullName;
@@ -142,16 +142,5 @@ internal sealed class AuthorWorld : IDisposable
             Directory.CreateDirectory(Path.GetDirectoryName(target)!);
             File.Copy(file, target, overwrite: true);
         }
-    }
-
-    private static string RepositoryRoot()
-    {
-        var directory = new DirectoryInfo(AppContext.BaseDirectory);
-        while (directory is not null && !File.Exists(Path.Combine(directory.FullName, "Quorvel.slnx")))
-        {
-            directory = directory.Parent;
-        }
-
-        return directory?.FullName ?? throw new InvalidOperationException("no Quorvel.slnx above the test folder");
     }
 }

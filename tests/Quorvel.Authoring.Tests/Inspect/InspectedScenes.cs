@@ -10,7 +10,7 @@ public sealed class InspectedScenes
     public InspectedScenes()
     {
         var previous = Content.Root;
-        Content.Root = Path.Combine(RepositoryRoot(), "content");
+        Content.Root = RepositoryRoot.Content;
         try
         {
             using var output = new StringWriter();
@@ -42,15 +42,4 @@ public sealed class InspectedScenes
         from component in line["components"]!.AsArray()
         where (string?)component!["type"] == type
         select ((string)line["path"]!, (bool)line["active"]!, component!.AsObject());
-
-    private static string RepositoryRoot()
-    {
-        var folder = new DirectoryInfo(AppContext.BaseDirectory);
-        while (folder is not null && !File.Exists(Path.Combine(folder.FullName, "Quorvel.slnx")))
-        {
-            folder = folder.Parent;
-        }
-
-        return folder?.FullName ?? throw new DirectoryNotFoundException("the repository root (Quorvel.slnx) was not found");
-    }
 }

@@ -6,7 +6,7 @@ namespace Quorvel.Engine.Tests.Audio;
 /// <summary>The project in the content folder loads cleanly and every clip it names is a readable file.</summary>
 public sealed class ShippedAudioProjectTests
 {
-    private static readonly string projectPath = FindProject();
+    private static readonly string projectPath = Path.Combine(RepositoryRoot.Content, "audio", "project.json");
 
     [Fact]
     public void Loads_without_problems_and_declares_the_three_vcas()
@@ -36,19 +36,5 @@ public sealed class ShippedAudioProjectTests
 
             Assert.Equal(definition.Loop, definition.Stream);
         }
-    }
-
-    private static string FindProject()
-    {
-        for (var folder = new DirectoryInfo(AppContext.BaseDirectory); folder is not null; folder = folder.Parent)
-        {
-            var candidate = Path.Combine(folder.FullName, "content", "audio", "project.json");
-            if (File.Exists(candidate))
-            {
-                return candidate;
-            }
-        }
-
-        throw new FileNotFoundException("content/audio/project.json was not found above the test folder");
     }
 }

@@ -13,19 +13,5 @@ internal static class TestFonts
 
     public static FontSet Sans => sans.Value;
 
-    public static string FontsFolder
-    {
-        get
-        {
-            for (var folder = new DirectoryInfo(AppContext.BaseDirectory); folder is not null; folder = folder.Parent)
-            {
-                var candidate = Path.Combine(folder.FullName, "content", "fonts");
-                if (File.Exists(Path.Combine(candidate, "DejaVuSans.ttf")))
-                {
-                    return candidate;
-                }
-            }
-            throw new DirectoryNotFoundException("content/fonts not found above the test binaries.");
-        }
-    }
+    public static string FontsFolder => Path.Combine(RepositoryRoot.Content, "fonts");
 }

@@ -7,7 +7,7 @@ namespace Quorvel.Game.Tests.Audio;
 /// <summary>Every sound the code and the content name is an event of the shipped audio project.</summary>
 public sealed class ShippedAudioNamesTests
 {
-    private static readonly string content = FindContent();
+    private static readonly string content = RepositoryRoot.Content;
 
     private static readonly JsonDocumentOptions jsonOptions = new() { CommentHandling = JsonCommentHandling.Skip, AllowTrailingCommas = true };
 
@@ -56,19 +56,5 @@ public sealed class ShippedAudioNamesTests
         var project = AudioProjectLoader.Load(Path.Combine(content, "audio", "project.json"), problems);
         Assert.Empty(problems);
         return project.Events.Select(e => e.Path).ToHashSet();
-    }
-
-    private static string FindContent()
-    {
-        for (var folder = new DirectoryInfo(AppContext.BaseDirectory); folder is not null; folder = folder.Parent)
-        {
-            var candidate = Path.Combine(folder.FullName, "content");
-            if (File.Exists(Path.Combine(candidate, "audio", "project.json")))
-            {
-                return candidate;
-            }
-        }
-
-        throw new DirectoryNotFoundException("the content folder was not found above the test folder");
     }
 }

@@ -14,7 +14,7 @@ public sealed class ContentUpdateResumeTests : IDisposable
 
     public ContentUpdateResumeTests()
     {
-        var fixture = Path.Combine(AppContext.BaseDirectory, "..", "..", "..", "Campaign", "TinyCampaign");
+        var fixture = TinyCampaignPlay.FixtureFolder();
         foreach (var file in Directory.GetFiles(fixture, "*", SearchOption.AllDirectories))
         {
             var copy = Path.Combine(content, Path.GetRelativePath(fixture, file));

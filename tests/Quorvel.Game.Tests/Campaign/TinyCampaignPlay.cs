@@ -1,4 +1,3 @@
-using System.Runtime.CompilerServices;
 using Quorvel.Engine.Assets;
 using Quorvel.Engine.Core;
 using Quorvel.Engine.Hosting;
@@ -110,12 +109,12 @@ internal sealed class TinyCampaignPlay : IDisposable
         Content.Root = previousContent;
     }
 
-    /// <summary>The game's own content folder, from the sources of this file.</summary>
-    public static string ShippedContentFolder([CallerFilePath] string source = "") =>
-        Path.GetFullPath(Path.Combine(Path.GetDirectoryName(source)!, "..", "..", "..", "content"));
+    /// <summary>The game's own content folder.</summary>
+    public static string ShippedContentFolder() => RepositoryRoot.Content;
 
-    private static string FixtureFolder([CallerFilePath] string source = "") =>
-        Path.Combine(Path.GetDirectoryName(source)!, "TinyCampaign");
+    /// <summary>The two-night campaign's content, beside this file.</summary>
+    public static string FixtureFolder() =>
+        Path.Combine(RepositoryRoot.Path, "tests", "Quorvel.Game.Tests", "Campaign", "TinyCampaign");
 
     private void PlayerStep()
     {

@@ -6,8 +6,7 @@ namespace Quorvel.Game.Tests.Localization;
 /// <summary>The CSV sources against the compiled tables, and the generator's checks on a bad CSV.</summary>
 public class TranslationSourceTests
 {
-    private static readonly string repositoryRoot =
-        RepositoryRoot.Find(AppContext.BaseDirectory) ?? throw new InvalidOperationException("no Quorvel.slnx above the test folder");
+    private static readonly string repositoryRoot = RepositoryRoot.Path;
 
     [Fact]
     public void Committed_tables_match_their_csv_sources()

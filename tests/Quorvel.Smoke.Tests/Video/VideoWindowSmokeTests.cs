@@ -24,7 +24,7 @@ public sealed class VideoWindowSmokeTests : IDisposable
     public void Playing_background_moves_behind_a_still_portrait()
     {
         var previousRoot = Content.Root;
-        Content.Root = Path.Combine(RepositoryRoot(), "content");
+        Content.Root = RepositoryRoot.Content;
         VideoPlayer.DecoderFactory = new SkiaVideoDecoderFactory();
         try
         {
@@ -79,16 +79,6 @@ public sealed class VideoWindowSmokeTests : IDisposable
             }
         }
         return differing / (double)total;
-    }
-
-    private static string RepositoryRoot()
-    {
-        var directory = new DirectoryInfo(AppContext.BaseDirectory);
-        while (directory is not null && !File.Exists(Path.Combine(directory.FullName, "Quorvel.slnx")))
-        {
-            directory = directory.Parent;
-        }
-        return directory?.FullName ?? throw new InvalidOperationException("no Quorvel.slnx above the test folder");
     }
 
     /// <summary>
