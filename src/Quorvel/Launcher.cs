@@ -138,28 +138,17 @@ internal static class Launcher
 
     private static int RunHeadless(LaunchOptions options, Session session, Task<LoadedAudioProject> audioProject)
     {
-        var platform = new HeadlessPlatform();
-        var renderer = new Engine.Rendering.NullRenderer();
-        var loop = new GameLoop(platform, new ScriptedInputDevice(), renderer);
+        using var host = new HeadlessHost(HEADLESS_STEP, keepLog: false);
         // Headless runs play as fast as they can: video frames are not decoded and nothing is heard.
         VideoPlayer.DecoderFactory = new NullVideoDecoderFactory();
         Setup(options, session, audioProject, new NullAudioDevice());
-        try
+        for (var frame = 0; options.Frames is null || frame < options.Frames; frame++)
         {
-            for (var frame = 0; options.Frames is null || frame < options.Frames; frame++)
+            host.Step();
+            if (host.Platform.QuitRequested || Application.ExternalQuitReason is not null)
             {
-                loop.Update(HEADLESS_STEP);
-                renderer.BeginFrame();
-                loop.Render();
-                if (platform.QuitRequested || Application.ExternalQuitReason is not null)
-                {
-                    break;
-                }
+                break;
             }
-        }
-        finally
-        {
-            GameLoop.Shutdown();
         }
 
         return 0;

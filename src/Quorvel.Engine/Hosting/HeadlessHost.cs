@@ -16,10 +16,18 @@ public sealed class HeadlessHost : IDisposable
     /// Draw as the window does: each frame is recorded and drawn into <see cref="Renderer"/> only when
     /// it differs from the previous one (<see cref="Recorder"/>, <see cref="DrawnFrames"/>).
     /// </param>
-    public HeadlessHost(float fixedDelta = 1f / 60f, bool drawOnlyChanges = false)
+    /// <param name="keepLog">
+    /// Keep every logged line in <see cref="Log"/> (tests read it); a long run such as the headless
+    /// game leaves it empty so its memory does not grow with the log.
+    /// </param>
+    public HeadlessHost(float fixedDelta = 1f / 60f, bool drawOnlyChanges = false, bool keepLog = true)
     {
         FixedDelta = fixedDelta;
-        Debug.AddSink(Log);
+        if (keepLog)
+        {
+            Debug.AddSink(Log);
+        }
+
         Recorder = drawOnlyChanges ? new FrameRecorder(Renderer) : null;
         loop = new GameLoop(Platform, Input, Recorder ?? (IRenderer)Renderer);
     }
@@ -38,7 +46,7 @@ public sealed class HeadlessHost : IDisposable
 
     public HeadlessPlatform Platform { get; } = new();
 
-    /// <summary>Every line logged while this host lives.</summary>
+    /// <summary>Every line logged while this host lives (none when it was made not to keep them).</summary>
     public MemoryLogSink Log { get; } = new();
 
     /// <summary>Runs <paramref name="frames"/> frames (update and draw).</summary>

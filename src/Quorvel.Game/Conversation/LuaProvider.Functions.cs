@@ -3,39 +3,40 @@ namespace Quorvel.Game.Conversation;
 /// <summary>The script functions dialogue conditions call; they exist exactly while the provider is enabled.</summary>
 public sealed partial class LuaProvider
 {
-    private static readonly string[] functionNames =
+    // The one list of the script functions: each name with the method that answers it.
+    private static readonly (string Name, Func<LuaProvider, Delegate> Bind)[] functions =
     [
-        "PlayerIs", "AllyIs", "TeamExistClan", "TeamExistAbility", "GetAlliesCount", "PlayerHasAbility", "AllyHasAbility",
-        "IsQuestCompleted", "IsQuestInActive", "IsQuestActive", "IsQuestExpired", "QuestCountIsEqualOrLess",
-        "QuestCountIsEqualOrMore", "GetCurrentNight", "SetBoolVariable",
+        ("PlayerIs", p => new Func<string, bool>(p.PlayerClanIs)),
+        ("AllyIs", p => new Func<int, string, bool>(p.AllyIs)),
+        ("TeamExistClan", p => new Func<string, bool>(p.TeamExistClan)),
+        ("TeamExistAbility", p => new Func<string, bool>(p.TeamExistAbility)),
+        ("GetAlliesCount", p => new Func<int>(p.GetAlliesCount)),
+        ("PlayerHasAbility", p => new Func<string, bool>(p.PlayerHasAbility)),
+        ("AllyHasAbility", p => new Func<int, string, bool>(p.AllyHasAbility)),
+        ("IsQuestCompleted", p => new Func<string, bool>(p.IsQuestCompleted)),
+        ("IsQuestInActive", p => new Func<string, bool>(p.IsQuestInActive)),
+        ("IsQuestActive", p => new Func<string, bool>(p.IsQuestActive)),
+        ("IsQuestExpired", p => new Func<string, bool>(p.IsQuestExpired)),
+        ("QuestCountIsEqualOrLess", p => new Func<float, bool>(p.QuestCountIsEqualOrLess)),
+        ("QuestCountIsEqualOrMore", p => new Func<float, bool>(p.QuestCountIsEqualOrMore)),
+        ("GetCurrentNight", p => new Func<int>(p.GetCurrentNight)),
+        ("SetBoolVariable", p => new Action<string, bool>(p.SetBoolVariable)),
     ];
 
     /// <summary>The registered names, in registration order.</summary>
-    public static IReadOnlyList<string> FunctionNames => functionNames;
+    public static IReadOnlyList<string> FunctionNames { get; } = [.. functions.Select(f => f.Name)];
 
     private void RegisterFunctions(DialogueManager engine)
     {
-        var lua = engine.Lua;
-        lua.RegisterFunction("PlayerIs", new Func<string, bool>(PlayerClanIs));
-        lua.RegisterFunction("AllyIs", new Func<int, string, bool>(AllyIs));
-        lua.RegisterFunction("TeamExistClan", new Func<string, bool>(TeamExistClan));
-        lua.RegisterFunction("TeamExistAbility", new Func<string, bool>(TeamExistAbility));
-        lua.RegisterFunction("GetAlliesCount", new Func<int>(GetAlliesCount));
-        lua.RegisterFunction("PlayerHasAbility", new Func<string, bool>(PlayerHasAbility));
-        lua.RegisterFunction("AllyHasAbility", new Func<int, string, bool>(AllyHasAbility));
-        lua.RegisterFunction("IsQuestCompleted", new Func<string, bool>(IsQuestCompleted));
-        lua.RegisterFunction("IsQuestInActive", new Func<string, bool>(IsQuestInActive));
-        lua.RegisterFunction("IsQuestActive", new Func<string, bool>(IsQuestActive));
-        lua.RegisterFunction("IsQuestExpired", new Func<string, bool>(IsQuestExpired));
-        lua.RegisterFunction("QuestCountIsEqualOrLess", new Func<float, bool>(QuestCountIsEqualOrLess));
-        lua.RegisterFunction("QuestCountIsEqualOrMore", new Func<float, bool>(QuestCountIsEqualOrMore));
-        lua.RegisterFunction("GetCurrentNight", new Func<int>(GetCurrentNight));
-        lua.RegisterFunction("SetBoolVariable", new Action<string, bool>(SetBoolVariable));
+        foreach (var (name, bind) in functions)
+        {
+            engine.Lua.RegisterFunction(name, bind(this));
+        }
     }
 
     private static void UnregisterFunctions(DialogueManager engine)
     {
-        foreach (var name in functionNames)
+        foreach (var name in FunctionNames)
         {
             engine.Lua.UnregisterFunction(name);
         }

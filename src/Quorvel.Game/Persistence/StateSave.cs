@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Text.Json.Serialization.Metadata;
 
 namespace Quorvel.Game.Persistence;
@@ -15,21 +16,22 @@ public sealed class StateSave : SaveBase
     public const int MAX_COMPANIONS = 8;
     public const int MAX_COMPLETED_QUESTS = 1024;
 
-    public string questTitle = "";
-    public string conversationTitle = "";
-    public int dialogueEntryID = -1;
-    public int backgroundId = -1;
-    public int postProcessProfile = -1;
-    public bool isDialogueBoxVisible = true;
+    // Defaults live in Clear(), which the constructor runs.
+    public string questTitle;
+    public string conversationTitle;
+    public int dialogueEntryID;
+    public int backgroundId;
+    public int postProcessProfile;
+    public bool isDialogueBoxVisible;
     public int dialogueBoxVariant;
     public int night;
     public int avaibleQuests;
     public int clanId;
-    public string playerName = "";
-    public int[] companions = [-1, -1];
-    public List<CompletedQuest> completedQuests = [];
-    public string music = "";
-    public string ambient = "";
+    public string playerName;
+    public int[] companions;
+    public List<CompletedQuest> completedQuests;
+    public string music;
+    public string ambient;
 
     public StateSave(int slotIndex)
         : base(slotIndex, NAME) => Clear();
@@ -39,6 +41,7 @@ public sealed class StateSave : SaveBase
 
     private protected override JsonTypeInfo StoredForm => RecordJson.context.StateSave;
 
+    [MemberNotNull(nameof(questTitle), nameof(conversationTitle), nameof(playerName), nameof(companions), nameof(completedQuests), nameof(music), nameof(ambient))]
     public override void Clear()
     {
         questTitle = "";
