@@ -9,7 +9,7 @@ public sealed class AtomicFileTests : IDisposable
     public void Dispose() => folder.Dispose();
 
     [Fact]
-    public void WriteAllBytes_CreatesFoldersAndReplacesTheFileLeavingNoTemporary()
+    public void Writing_a_file_creates_its_folders_and_replaces_it_leaving_no_temporary()
     {
         var path = folder.Combine("a", "b", "State.save");
 
@@ -21,7 +21,7 @@ public sealed class AtomicFileTests : IDisposable
     }
 
     [Fact]
-    public void WriteAllBytes_WhenTheTemporaryCannotBeWritten_ThrowsAndKeepsThePreviousFile()
+    public void Writing_a_file_whose_temporary_cannot_be_written_throws_and_keeps_the_previous_file()
     {
         var path = folder.Combine("State.save");
         File.WriteAllBytes(path, [7, 7]);
@@ -34,7 +34,7 @@ public sealed class AtomicFileTests : IDisposable
     }
 
     [Fact]
-    public void WriteAll_WhenOneTemporaryFails_ChangesNoTargetAndRemovesTheOtherTemporaries()
+    public void Writing_a_batch_where_one_temporary_fails_changes_no_target_and_removes_the_other_temporaries()
     {
         var first = folder.Combine("State.save");
         var second = folder.Combine("Log.save");
@@ -51,7 +51,7 @@ public sealed class AtomicFileTests : IDisposable
     }
 
     [Fact]
-    public void WriteAll_ReplacesEveryFile()
+    public void Writing_a_batch_replaces_every_file()
     {
         var first = folder.Combine("0", "State.save");
         var second = folder.Combine("Settings.save");
@@ -63,7 +63,7 @@ public sealed class AtomicFileTests : IDisposable
     }
 
     [Fact]
-    public void DeleteLeftovers_RemovesTemporariesInSubfoldersAndKeepsData()
+    public void Deleting_leftovers_removes_temporaries_in_subfolders_and_keeps_data()
     {
         var kept = folder.Combine("0", "State.save");
         Directory.CreateDirectory(folder.Combine("0"));
@@ -99,7 +99,7 @@ public sealed class AtomicFileTests : IDisposable
     }
 
     [Fact]
-    public void WriteAll_KeepsASymbolicLinkAtATargetAndReplacesWhatItPointsTo()
+    public void Writing_a_batch_keeps_a_symbolic_link_at_a_target_and_replaces_what_it_points_to()
     {
         var synced = folder.Combine("sync", "State.save");
         Directory.CreateDirectory(folder.Combine("sync"));
@@ -115,7 +115,7 @@ public sealed class AtomicFileTests : IDisposable
     }
 
     [Fact]
-    public void WriteAllBytes_NeverWritesThroughALinkPlantedAtTheTemporary()
+    public void Writing_a_file_never_writes_through_a_link_planted_at_the_temporary()
     {
         var victim = folder.Combine("victim");
         File.WriteAllBytes(victim, [42]);
