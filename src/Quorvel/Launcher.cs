@@ -35,7 +35,7 @@ internal static class Launcher
         }
 
         PlayTarget? target = null;
-        if (options.Play is { } request && !PlayLaunch.TryResolve(request, out target))
+        if (options.Play is { } request && !PlayLaunch.TryResolve(request, Console.Error, out target))
         {
             return CommandLine.USAGE_ERROR;
         }
@@ -166,7 +166,7 @@ internal static class Launcher
             autoplay = options.Autoplay is { } autoplayOptions ? new AutoplayRun(autoplayOptions) : null;
             if (options.Author)
             {
-                ContentReloader.Create();
+                ContentReloader.Create(Console.WriteLine);
             }
 
             if (target is null)
@@ -174,7 +174,7 @@ internal static class Launcher
                 return start;
             }
 
-            play = PlayLaunch.Prepare(target);
+            play = PlayLaunch.Prepare(target, Console.Out);
             return SceneNames.GAMEPLAY;
         }
 

@@ -154,7 +154,7 @@ public static class ScreenRun
                 return (() => SceneManager.LoadScene(SceneNames.GAMEPLAY), () => Game.Campaign.GameplayManager.Instance?.HasStarted == true, 180);
             default:
                 var parts = screen.Split(':');
-                if (!PlayLaunch.TryResolve(new PlayRequest(parts[0], parts.Length > 1 ? parts[1] : null, []), out var target))
+                if (!PlayLaunch.TryResolve(new PlayRequest(parts[0], parts.Length > 1 ? parts[1] : null, []), Console.Error, out var target))
                 {
                     throw new ArgumentException($"No conversation line {screen}.");
                 }
@@ -162,7 +162,7 @@ public static class ScreenRun
                 return (
                     () =>
                     {
-                        PlayLaunch.Prepare(target!).output = TextWriter.Null;
+                        PlayLaunch.Prepare(target!, TextWriter.Null);
                         SceneManager.LoadScene(SceneNames.GAMEPLAY);
                     },
                     () => DialogueManager.Instance is { IsConversationActive: true },

@@ -2,6 +2,7 @@ using System.Diagnostics;
 using System.Globalization;
 using System.Text.Json;
 using Quorvel.Dialogue.Loading;
+using Quorvel.Engine.Assets;
 
 namespace Quorvel.Authoring.Coverage;
 
@@ -42,7 +43,7 @@ public static class CoverageCommand
         Print(results, output);
         if (reportPath is not null)
         {
-            File.WriteAllText(reportPath, JsonSerializer.Serialize(new { runs, conversations = results }, reportOptions));
+            AtomicFile.WriteAllBytes(reportPath, JsonSerializer.SerializeToUtf8Bytes(new { runs, conversations = results }, reportOptions));
             output.WriteLine($"report written to {reportPath}");
         }
 

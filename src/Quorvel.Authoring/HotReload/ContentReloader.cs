@@ -19,16 +19,16 @@ public sealed class ContentReloader : Component
     private readonly List<FileSystemWatcher> watchers = [];
     private readonly ContentChanges dialogueChanges = new();
     private readonly ContentChanges questChanges = new();
-    private Action<string> report = Console.WriteLine;
+    private Action<string> report = _ => { };
 
-    /// <summary>Starts watching; <paramref name="report"/> receives what each reload did (the console by default).</summary>
-    public static ContentReloader Create(Action<string>? report = null)
+    /// <summary>Starts watching; <paramref name="report"/> receives what each reload did (the executable gives the console).</summary>
+    public static ContentReloader Create(Action<string> report)
     {
         var holder = new GameObject("Content Reloader");
         holder.SetActive(false);
         GameObject.DontDestroyOnLoad(holder);
         var reloader = holder.AddComponent<ContentReloader>();
-        reloader.report = report ?? reloader.report;
+        reloader.report = report;
         holder.SetActive(true);
         return reloader;
     }

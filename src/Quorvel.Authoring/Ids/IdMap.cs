@@ -55,7 +55,7 @@ public sealed class IdMap
         text.Append("\n  },\n");
         text.AppendJoin(",\n", new[] { ("quests", quests), ("variables", variables), ("terms", terms), ("traits", traits) }.Select(l => $"  \"{l.Item1}\": {Json(l.Item2)}"));
         text.Append("\n}\n");
-        File.WriteAllText(path, text.ToString());
+        AtomicFile.WriteAllBytes(path, Encoding.UTF8.GetBytes(text.ToString()));
     }
 
     private static IEnumerable<string> TraitIds(string root)

@@ -20,7 +20,7 @@ namespace Quorvel.Authoring.Play;
 public sealed class PlaySession : Component
 {
     public PlayTarget? target;
-    public TextWriter output = Console.Out;
+    public TextWriter output = TextWriter.Null;
 
     private GameplayManager? hooked;
 

@@ -14,7 +14,9 @@ public sealed class ConsoleLogSink(bool verbose) : ILogSink
 
         lock (gate)
         {
+#pragma warning disable RS0030 // This sink is how the log reaches the terminal.
             Console.Error.WriteLine(level == LogLevel.Debug ? message : $"{level.ToString().ToLowerInvariant()}: {message}");
+#pragma warning restore RS0030
         }
     }
 }

@@ -72,7 +72,10 @@ public sealed class FileLogSink : ILogSink, IDisposable
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {
             writer = null;
+            // The log itself cannot say it: the terminal is the only place left.
+#pragma warning disable RS0030
             Console.Error.WriteLine($"The log file {path} cannot be written: {exception.Message}");
+#pragma warning restore RS0030
         }
     }
 

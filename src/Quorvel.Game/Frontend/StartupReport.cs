@@ -27,7 +27,10 @@ public static class StartupReport
     public static void Reached(string moment)
     {
         using var process = Process.GetCurrentProcess();
+        // The process's start is a wall-clock time, so it is measured against the wall clock.
+#pragma warning disable RS0030
         var seconds = (DateTime.Now - process.StartTime).TotalSeconds;
+#pragma warning restore RS0030
         Debug.Log(FormattableString.Invariant($"{moment}: frame {Time.FrameCount}, {seconds:0.000} s after the process started"));
     }
 }

@@ -50,8 +50,8 @@ internal sealed class AuthorWorld : IDisposable
         PersistentData.Override(data);
         AudioSystem.Current = AudioSystem.Load(Content.Path("audio/project.json"), new NullAudioDevice());
         GameScenes.RegisterAll();
-        Assert.True(PlayLaunch.TryResolve(new PlayRequest(quest, entry, sets), out var opened));
-        PlayLaunch.Prepare(opened!).output = TextWriter.Null;
+        Assert.True(PlayLaunch.TryResolve(new PlayRequest(quest, entry, sets), TextWriter.Null, out var opened));
+        PlayLaunch.Prepare(opened!, TextWriter.Null);
         ContentReloader.Create(Reports.Add);
         SceneManager.LoadScene(SceneNames.GAMEPLAY);
         Assert.True(Host.RunUntil(() => Engine?.IsConversationActive == true, 600), "the conversation did not open");

@@ -1,6 +1,7 @@
 using System.Text.Json;
 using Quorvel.Authoring.Lint;
 using Quorvel.Dialogue.Database;
+using Quorvel.Engine.Assets;
 
 namespace Quorvel.Authoring.Coverage.Guided;
 
@@ -35,7 +36,7 @@ public static class GuidedCoverage
             $"guided: lines {report.Conversations.Sum(c => c.LinesShown)}/{lines}, choices {report.Conversations.Sum(c => c.ChoicesTaken)}/{choices}, {report.Unreachable.Count} unreachable, from {positions} saved positions"));
         if (reportPath is not null)
         {
-            File.WriteAllText(reportPath, JsonSerializer.Serialize(report, reportOptions));
+            AtomicFile.WriteAllBytes(reportPath, JsonSerializer.SerializeToUtf8Bytes(report, reportOptions));
             output.WriteLine($"report written to {reportPath}");
         }
 
