@@ -38,7 +38,7 @@ public static class SeenLinesFile
 
             var stored = JsonSerializer.Deserialize(File.ReadAllBytes(path), SeenLinesJsonContext.Default.StoredSeenLines)
                 ?? throw new JsonException("the file holds null");
-            foreach (var (conversation, entries) in stored.conversations)
+            foreach (var (conversation, entries) in stored.Conversations)
             {
                 foreach (var entry in entries ?? [])
                 {
@@ -67,9 +67,9 @@ public static class SeenLinesFile
         foreach (var key in seen.Order())
         {
             var conversation = (int)(key >> 32);
-            if (!stored.conversations.TryGetValue(conversation, out var entries))
+            if (!stored.Conversations.TryGetValue(conversation, out var entries))
             {
-                stored.conversations[conversation] = entries = [];
+                stored.Conversations[conversation] = entries = [];
             }
 
             entries.Add((int)key);
@@ -98,7 +98,7 @@ public static class SeenLinesFile
 internal sealed class StoredSeenLines
 {
     [JsonPropertyName("conversations")]
-    public SortedDictionary<int, List<int>> conversations { get; set => field = value ?? []; } = [];
+    public SortedDictionary<int, List<int>> Conversations { get; set => field = value ?? []; } = [];
 }
 
 [JsonSerializable(typeof(StoredSeenLines))]
