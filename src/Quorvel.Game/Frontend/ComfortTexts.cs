@@ -3,7 +3,8 @@ using Quorvel.Game.Localization;
 namespace Quorvel.Game.Frontend;
 
 /// <summary>
-/// The words of the reading comforts (auto-advance, skipping, hiding the interface), in every offered language.
+/// The words of the reading comforts (auto-advance, skipping, hiding the interface) and of rebinding the
+/// controls, in every offered language.
 /// The menu table's rows are fixed (saved data stores row positions), so these live beside their screens.
 /// </summary>
 public static class ComfortTexts
@@ -20,9 +21,27 @@ public static class ComfortTexts
     /// <summary>The conversation's button that hides the dialogue box and the buttons.</summary>
     public static readonly LocalizedString HideButton = new("Hide", "Masquer", "Ocultar", "Скрыть");
 
+    /// <summary>The hide action on the controls page.</summary>
+    public static readonly LocalizedString HideInterface = new("Hide the interface", "Masquer l'interface", "Ocultar a interface", "Скрыть интерфейс");
+
+    /// <summary>The controls page's column heads.</summary>
+    public static readonly LocalizedString Keyboard = new("Keyboard", "Clavier", "Teclado", "Клавиатура");
+
+    public static readonly LocalizedString Gamepad = new("Gamepad", "Manette", "Comando", "Геймпад");
+
+    /// <summary>Gives every action its first bindings again.</summary>
+    public static readonly LocalizedString ResetBindings = new("Reset to defaults", "Rétablir par défaut", "Repor as predefinições", "Сбросить по умолчанию");
+
+    /// <summary>Shown in a binding's place while the game waits for the new control.</summary>
+    public static readonly LocalizedString PressKey = new("Press a key (Esc cancels)", "Appuyez sur une touche (Échap : annuler)", "Prime uma tecla (Esc cancela)", "Нажми клавишу (Esc — отмена)");
+
+    public static readonly LocalizedString PressButton = new("Press a pad button", "Appuyez sur un bouton de la manette", "Prime um botão do comando", "Нажми кнопку геймпада");
+
     /// <summary>Every comfort text, for the checks that read each language.</summary>
     public static IEnumerable<(string Name, LocalizedString Text)> All =>
     [
         (nameof(AutoAdvance), AutoAdvance), (nameof(AutoButton), AutoButton), (nameof(SkipUnread), SkipUnread), (nameof(HideButton), HideButton),
+        (nameof(HideInterface), HideInterface), (nameof(Keyboard), Keyboard), (nameof(Gamepad), Gamepad), (nameof(ResetBindings), ResetBindings),
+        (nameof(PressKey), PressKey), (nameof(PressButton), PressButton),
     ];
 }

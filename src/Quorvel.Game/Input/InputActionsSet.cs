@@ -44,8 +44,11 @@ public sealed class InputActionsSet : InputActionSet
         Scroll = CreateTwoAxis(ScrollLeft, ScrollRight, ScrollDown, ScrollUp);
         SwitchTab = CreateOneAxis(PreviousTab, NextTab);
         AddDefaultBindings();
+        defaults = Actions.ToDictionary(a => a.Name, a => (IReadOnlyList<InputBinding>)[.. a.Bindings], StringComparer.Ordinal);
         ListenOptions = new BindingListenOptions { IncludeUnknownControllers = true, MaxAllowedBindings = 20, UnsetDuplicateBindingsOnSet = true, RejectedKey = Key.Escape };
     }
+
+    private readonly Dictionary<string, IReadOnlyList<InputBinding>> defaults;
 
     public InputAction Submit { get; }
 
@@ -104,6 +107,13 @@ public sealed class InputActionsSet : InputActionSet
     public InputVector Scroll { get; }
 
     public InputAxis SwitchTab { get; }
+
+    /// <summary>The bindings <paramref name="action"/> of this set was created with.</summary>
+    public IReadOnlyList<InputBinding> DefaultBindingsOf(InputAction action)
+    {
+        ArgumentNullException.ThrowIfNull(action);
+        return defaults.GetValueOrDefault(action.Name, []);
+    }
 
     private void AddDefaultBindings()
     {

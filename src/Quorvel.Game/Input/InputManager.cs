@@ -99,6 +99,7 @@ public sealed class InputManager : ManualSingleton<InputManager>
     private InputActionsSet CreateActions()
     {
         var set = new InputActionsSet();
+        BindingPreferences.Load(set);
         set.OnLastInputTypeChanged.AddListener(kind =>
         {
             Debug.Log("Input Type Changed... " + kind);

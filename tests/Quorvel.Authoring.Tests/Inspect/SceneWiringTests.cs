@@ -204,7 +204,7 @@ public sealed class SceneWiringTests(InspectedScenes scenes) : IClassFixture<Ins
         "MapPresenter", "NoTimeLeftText", "PostProcessController", "QuestAchievements", "QuestTitle", "SaveOnQuit", "ScreenButtons",
         "ShaderImage", "FocusLayer", "TermLinkOpener", "NightTransition", "NavigationFocus", "ProblemNotice", "SaveFailedNotice",
         "Map", "CharacterSelectionController", "MainPanel", "TranslatedText", "PrologueCards", "VideoPicture",
-        "AutoAdvance", "LocalizedLabel", "SeenLines", "InterfaceHider", "Catcher",
+        "AutoAdvance", "LocalizedLabel", "SeenLines", "InterfaceHider", "Catcher", "RebindListener", "PadColumn",
     ];
 
     [Fact]

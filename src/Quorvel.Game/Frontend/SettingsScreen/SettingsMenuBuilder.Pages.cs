@@ -3,6 +3,7 @@ using Quorvel.Engine.Core;
 using Quorvel.Engine.Input;
 using Quorvel.Engine.Text;
 using Quorvel.Engine.UI;
+using Quorvel.Game.Frontend.MainMenu;
 using Quorvel.Game.Input;
 using Quorvel.Game.Localization;
 using Row = Quorvel.Game.Localization.Tables.MenuUITranslations.rowIds;
@@ -39,39 +40,113 @@ public static partial class SettingsMenuBuilder
         return [menu.MasterVolumeSlider, menu.MusicVolumeSlider, menu.SfxVolumeSlider, menu.AmbienceVolumeSlider];
     }
 
-    private const float BINDINGS_REACH = 220;
+    private const float BINDING_ROW = 54;
+    private const float BINDING_GAP = 6;
+    private const float ACTION_WIDTH = 460;
+    private const float KEYS_WIDTH = 440;
+    private const float PAD_WIDTH = 300;
+    private const float COLUMN_GAP = 20;
 
-    // The controls page only shows the bindings; it has nothing to select.
+    /// <summary>
+    /// The controls page: each action a player may rebind, with a button for its keys and one for its pad
+    /// controls (press it, then the new key or button), and a reset to the defaults at the bottom.
+    /// Answers the rows' keyboard buttons and the reset for the page's up and down links; the pad column
+    /// is linked beside them.
+    /// </summary>
     private static List<Selectable> BuildControlsPage(GameObject page)
     {
         var actions = InputManager.Instance?.Actions;
-        (Row Name, InputAction? Action)[] shown =
+        var listener = page.AddComponent<RebindListener>();
+        var head = BindingRow(page, "Columns", 0);
+        ColumnHead(head, ComfortTexts.Keyboard, ACTION_WIDTH + COLUMN_GAP, KEYS_WIDTH);
+        ColumnHead(head, ComfortTexts.Gamepad, ACTION_WIDTH + KEYS_WIDTH + (2 * COLUMN_GAP), PAD_WIDTH);
+
+        Func<GameObject, RichText>[] names =
         [
-            (Row.CONTROLS_CONFIRM, actions?.Submit),
-            (Row.CONTROLS_BACK, actions?.Cancel),
-            (Row.CONTROLS_PAUSEMENU, actions?.Pause),
-            (Row.CONTROLS_SKIP, actions?.Skip),
-            (Row.CONTROLS_LOG, actions?.OpenLog),
-            (Row.CONTROLS_DICTIONARY, actions?.OpenJournal),
+            row => FrontendStyle.Label(row, Row.CONTROLS_CONFIRM, 30),
+            row => FrontendStyle.Label(row, Row.CONTROLS_BACK, 30),
+            row => FrontendStyle.Label(row, Row.CONTROLS_PAUSEMENU, 30),
+            row => FrontendStyle.Label(row, Row.CONTROLS_SKIP, 30),
+            row => FrontendStyle.Label(row, Row.CONTROLS_LOG, 30),
+            row => FrontendStyle.Label(row, Row.CONTROLS_DICTIONARY, 30),
+            row => FrontendStyle.Label(row, ComfortTexts.AutoAdvance, 30, "Label"),
+            row => FrontendStyle.Label(row, ComfortTexts.HideInterface, 30, "Label"),
         ];
-        for (var i = 0; i < shown.Length; i++)
+        var rebindable = actions is null ? [] : Rebinding.Rebindable(actions);
+        var keys = new List<Selectable>();
+        var pads = new List<Selectable>();
+        for (var i = 0; i < names.Length; i++)
         {
-            var area = SettingRow(page, shown[i].Name, i);
-            var keys = UIFactory.Text(area.GameObject, string.Empty, 30, FrontendStyle.Theme, "Bindings");
-            keys.Color = FrontendStyle.Gold;
-            keys.VerticalAlignment = VerticalAlignment.Middle;
-            // One line, smaller if a language's key names run long, rather than a second line in the row.
-            keys.WordWrap = false;
-            keys.AutoSize = true;
-            keys.MaxFontSize = 30;
-            keys.MinFontSize = 18;
-            // The action names are short, so the bindings may reach into their column.
-            keys.RectTransform.Stretch(left: -BINDINGS_REACH);
-            FontReceiverObject.Give(keys, FontQuorvel.OrkneyMedium);
-            keys.GameObject.AddComponent<BindingsLabel>().Bind(shown[i].Action);
+            var action = i < rebindable.Count ? rebindable[i] : null;
+            var row = BindingRow(page, action?.Name ?? $"Action {i}", i + 1);
+            var name = names[i](row.GameObject);
+            name.VerticalAlignment = VerticalAlignment.Middle;
+            name.RectTransform.Place(new Vector2(0f, 0.5f), new Vector2(ACTION_WIDTH, BINDING_ROW), Vector2.Zero, new Vector2(0f, 0.5f));
+            keys.Add(BindingButton(row, listener, action, BindingKind.Keyboard, ACTION_WIDTH + COLUMN_GAP, KEYS_WIDTH));
+            pads.Add(BindingButton(row, listener, action, BindingKind.Gamepad, ACTION_WIDTH + KEYS_WIDTH + (2 * COLUMN_GAP), PAD_WIDTH));
         }
 
-        return [];
+        var resetRow = BindingRow(page, "Reset", names.Length + 1);
+        var reset = FrontendStyle.Button(resetRow.GameObject, ComfortTexts.ResetBindings, "Reset Bindings", () => ResetBindings(page));
+        reset.RectTransform.Place(new Vector2(1f, 0.5f), new Vector2(KEYS_WIDTH, BINDING_ROW), Vector2.Zero, new Vector2(1f, 0.5f));
+        page.AddComponent<PadColumn>().Set(keys, pads, reset);
+        return [.. keys, reset];
+    }
+
+    private static RectTransform BindingRow(GameObject page, string name, int index)
+    {
+        var row = UIFactory.Element(name, page);
+        row.Place(new Vector2(0.5f, 0f), new Vector2(ACTION_WIDTH + KEYS_WIDTH + PAD_WIDTH + (2 * COLUMN_GAP), BINDING_ROW), new Vector2(0, index * (BINDING_ROW + BINDING_GAP)), new Vector2(0.5f, 0f));
+        return row;
+    }
+
+    private static void ColumnHead(RectTransform row, LocalizedString words, float left, float width)
+    {
+        var head = FrontendStyle.Label(row.GameObject, words, 26, "Head", FontQuorvel.OrkneyBold);
+        head.Color = FrontendStyle.Gold;
+        head.HorizontalAlignment = HorizontalAlignment.Center;
+        head.VerticalAlignment = VerticalAlignment.Bottom;
+        head.RectTransform.Place(new Vector2(0f, 0.5f), new Vector2(width, BINDING_ROW), new Vector2(left, 0), new Vector2(0f, 0.5f));
+    }
+
+    // Pressed (Enter, the pad's confirm button, a click), it waits for the new control; it shows the current ones.
+    private static Button BindingButton(RectTransform row, RebindListener listener, InputAction? action, BindingKind kind, float left, float width)
+    {
+        var button = FrontendStyle.FocusButton<MainMenuButton>(row.GameObject, "", kind == BindingKind.Keyboard ? "Keys" : "Pad");
+        button.RectTransform.Place(new Vector2(0f, 0.5f), new Vector2(width, BINDING_ROW), new Vector2(left, 0), new Vector2(0f, 0.5f));
+        // The row is lower than a menu button's: the focus bar goes nearer the edge, clear of the text.
+        button.highlight?.RectTransform.AnchoredPosition = new Vector2(0, -3);
+        var text = button.GameObject.GetComponentInChildren<RichText>(includeInactive: true)!;
+        text.FontSize = 28;
+        text.WordWrap = false;
+        text.AutoSize = true;
+        text.MaxFontSize = 28;
+        text.MinFontSize = 16;
+        text.Color = FrontendStyle.Gold;
+        FontReceiverObject.Give(text, FontQuorvel.OrkneyMedium);
+        var label = text.GameObject.AddComponent<BindingsLabel>().Bind(action, kind);
+        button.GameObject.AddComponent<Audio.ButtonSoundPlayer>();
+        if (action is not null)
+        {
+            button.onClick.AddListener(() => listener.Listen(action, kind, label));
+        }
+
+        return button;
+    }
+
+    private static void ResetBindings(GameObject page)
+    {
+        if (InputManager.Instance?.Actions is not { } actions)
+        {
+            return;
+        }
+
+        Rebinding.ResetToDefaults(actions);
+        BindingPreferences.Save(actions);
+        foreach (var label in page.GetComponentsInChildren<BindingsLabel>())
+        {
+            label.SetTranslation();
+        }
     }
 
     private static OptionPicker Picker(RectTransform area, string name, params Row[] localized)

@@ -64,6 +64,10 @@ public static partial class SettingsMenuBuilder
         }
 
         Link(tabs, pages, back);
+        foreach (var column in box.GameObject.GetComponentsInChildren<PadColumn>(includeInactive: true))
+        {
+            column.Link();
+        }
         layer.SetActive(false);
         return menu;
     }
