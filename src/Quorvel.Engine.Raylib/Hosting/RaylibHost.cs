@@ -52,6 +52,7 @@ public static class RaylibHost
             platform.SetResolution(options.Width, options.Height, fullScreen: true);
         }
 
+        Assets.ImageFile.Decoder = RaylibImageDecoder.Read;
         try
         {
             setup();
@@ -59,6 +60,7 @@ public static class RaylibHost
         }
         finally
         {
+            Assets.ImageFile.Decoder = null;
             GameLoop.Shutdown();
             renderer.ReleaseAll();
             CloseWindow();

@@ -8,20 +8,17 @@ namespace Quorvel.Engine.Assets;
 /// </summary>
 public static class ImageFile
 {
-    /// <summary>The picture at <paramref name="path"/>, or null when it is missing or cannot be decoded.</summary>
-    public static DecodedImage? Decode(string path)
+    /// <summary>
+    /// A decoder a host may install (a native one whose memory is freed as soon as the reader is done,
+    /// so decoding pictures leaves no garbage behind); the managed decoder otherwise. Set before use.
+    /// </summary>
+    public static Func<string, PixelReader, bool>? Decoder { get; set; }
+
+    /// <summary>Hands the pixels of the picture at <paramref name="path"/> to <paramref name="reader"/>; false when it is missing or cannot be decoded.</summary>
+    public static bool Read(string path, PixelReader reader)
     {
-        try
-        {
-            using var stream = File.OpenRead(path);
-            var image = ImageResult.FromStream(stream, ColorComponents.RedGreenBlueAlpha);
-            return new DecodedImage(image.Width, image.Height, image.Data);
-        }
-        catch (Exception)
-        {
-            // The decoder throws plain exceptions for damaged data; a missing or unreadable file is the same to us.
-            return null;
-        }
+        ArgumentNullException.ThrowIfNull(reader);
+        return (Decoder ?? ReadManaged)(path, reader);
     }
 
     /// <summary>The size of the picture at <paramref name="path"/> from its header alone, or null when it is missing or no picture.</summary>
@@ -36,5 +33,23 @@ public static class ImageFile
         {
             return null;
         }
+    }
+
+    private static bool ReadManaged(string path, PixelReader reader)
+    {
+        ImageResult image;
+        try
+        {
+            using var stream = File.OpenRead(path);
+            image = ImageResult.FromStream(stream, ColorComponents.RedGreenBlueAlpha);
+        }
+        catch (Exception)
+        {
+            // The decoder throws plain exceptions for damaged data; a missing or unreadable file is the same to us.
+            return false;
+        }
+
+        reader(image.Width, image.Height, image.Data);
+        return true;
     }
 }

@@ -27,14 +27,16 @@ internal static partial class GameplayScene
 
     private static void BuildMap(GameObject ui, GameplayManager manager, QuestsMap quests, GameplayOpening opening)
     {
-        var city = ContentSprites.Get(InterfaceArt.CITY_MAP);
-        var layer = UIFactory.Panel(ui, "Map", city is null ? FrontendStyle.Ink.WithAlpha(0.55f) : Color.White, FrontendStyle.Theme);
-        layer.Sprite = city;
+        // The city's picture is read when the map shows and let go when it has faded out.
+        var layer = UIFactory.Panel(ui, "Map", Color.White, FrontendStyle.Theme);
         // Built inactive so every component wakes with its references already set.
         layer.GameObject.SetActive(false);
         var group = layer.GameObject.AddComponent<CanvasGroup>();
         var map = layer.GameObject.AddComponent<Map>();
         map.canvasGroup = group;
+        map.picture = layer;
+        map.picturePath = InterfaceArt.CITY_MAP;
+        map.missingPictureColor = FrontendStyle.Ink.WithAlpha(0.55f);
         var flow = UIFactory.Element("Blood Flow", layer.GameObject).Stretch().GameObject;
         map.bloodFlow = flow.AddComponent(new ShaderImage { Material = new ShaderMaterial(EffectShaders.BLOOD_FLOW), RaycastTarget = false });
         flow.AddComponent<MapBloodFlow>();

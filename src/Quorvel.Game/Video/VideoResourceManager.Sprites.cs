@@ -83,8 +83,8 @@ public sealed partial class VideoResourceManager
             {
                 // Headless nothing is drawn: the places are enough, read at once so runs repeat frame for frame.
                 composing[set] = Application.IsHeadless
-                    ? Task.FromResult(PortraitComposer.Compose(set, ReadShape))
-                    : Task.Run(() => PortraitComposer.Compose(set, reference => ImageFile.Decode(Content.Path(reference))));
+                    ? Task.FromResult(PortraitComposer.Compose(set, SizeOf, null))
+                    : Task.Run(() => PortraitComposer.Compose(set, SizeOf, (reference, reader) => ImageFile.Read(Content.Path(reference), reader)));
             }
         }
 
@@ -167,8 +167,7 @@ public sealed partial class VideoResourceManager
     /// </summary>
     public Coroutine PreloadSprites(List<string> nameActors) => StartCoroutine(LoadSpriteFromCatalogue(nameActors));
 
-    private static DecodedImage? ReadShape(string reference) =>
-        ImageFile.ReadSize(Content.Path(reference)) is var (width, height) ? new DecodedImage(width, height, []) : null;
+    private static (int Width, int Height)? SizeOf(string reference) => ImageFile.ReadSize(Content.Path(reference));
 
     /// <summary>Holds the typewriter exactly while an awaited portrait is still being composed (also when its waiter was stopped).</summary>
     private void UpdateHold()

@@ -1,8 +1,10 @@
+using Quorvel.Engine.Core;
+using Quorvel.Game.Campaign.QuestMap;
 using Quorvel.Game.Tests.Conversation.Screen;
 
 namespace Quorvel.Game.Tests.Frontend;
 
-/// <summary>The shipped quest map drawn as the window draws it: its flowing blood makes it draw again only when it has visibly moved.</summary>
+/// <summary>The shipped quest map as the window draws it: its blood redraws it only when it has visibly moved, and its picture is held only while it shows.</summary>
 public sealed class MapDrawTests
 {
     [Theory]
@@ -25,5 +27,27 @@ public sealed class MapDrawTests
         map.Host.StepSeconds(2f);
 
         Assert.InRange(map.Host.DrawnFrames - before, least, most);
+    }
+
+    [Fact]
+    public void The_citys_picture_is_held_only_while_the_map_is_on_screen()
+    {
+        using (var quest = new GameplaySceneFixture())
+        {
+            // A new campaign opens on its first quest: the map was never shown.
+            Assert.False(GameObject.FindObjectOfType<Map>()!.IsPictureLoaded);
+        }
+
+        using var map = new GameplaySceneFixture(saves =>
+            saves.WriteUtf32(0, "State", """{"night":1,"avaibleQuests":1,"completedQuests":[{"title":"MQ1","nightCompleted":1}]}"""));
+        var panel = GameObject.FindObjectOfType<Map>()!;
+        Assert.True(panel.IsPictureLoaded);
+
+        panel.Hide();
+        map.Host.StepSeconds(1.5f);
+        Assert.False(panel.IsPictureLoaded);
+
+        panel.Show();
+        Assert.True(panel.IsPictureLoaded);
     }
 }

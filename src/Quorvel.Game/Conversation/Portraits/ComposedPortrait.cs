@@ -9,4 +9,12 @@ public sealed record ComposedPortrait(ComposedPart? Backlight, ComposedPart? Bel
 {
     /// <summary>The parts in drawing order, by <see cref="PortraitPart"/>.</summary>
     public ComposedPart?[] Parts => [Backlight, Below, Cold, Warm, Above];
+
+    public void ReturnPixels()
+    {
+        foreach (var part in Parts)
+        {
+            part?.ReturnPixels();
+        }
+    }
 }

@@ -1,3 +1,4 @@
+using System.Buffers;
 using Quorvel.Engine.Assets;
 using Quorvel.Engine.Rendering;
 
@@ -8,7 +9,8 @@ namespace Quorvel.Game.Conversation.Portraits;
 /// the still layers under the lights and over them each become one picture, and each light group
 /// (the rim behind, the cold lights, the warm lights) one coverage mask that the lighting tints. A
 /// frame then draws five quads instead of sixteen, no edge of an inner layer can show as a seam, and
-/// the masks take a quarter of the memory of their white layers.
+/// the masks take a quarter of the memory of their white layers. Layers are read one at a time into
+/// pictures rented from the shared pool, so putting a portrait together leaves no garbage behind.
 /// </summary>
 public static class PortraitComposer
 {
@@ -26,111 +28,37 @@ public static class PortraitComposer
     public static readonly string[] ABOVE = [nameof(ActorTextureSet.Additional), nameof(ActorTextureSet.Eyes), nameof(ActorTextureSet.EyeFrame)];
 
     /// <summary>
-    /// Reads the set's layers with <paramref name="read"/> (a content path to its picture, null when it
-    /// cannot be read: that layer is left out) and merges them. Pictures read without pixels (only
-    /// their size) give parts of the right places without pixels, for runs where nothing is drawn.
+    /// Merges the set's layers: <paramref name="size"/> gives a layer's picture size (a content path;
+    /// null when it cannot be read, and the layer is left out), <paramref name="read"/> its pixels. Without
+    /// <paramref name="read"/> the parts get their places and no pixels, for runs where nothing is drawn.
     /// </summary>
-    public static ComposedPortrait Compose(ActorTextureSet set, Func<string, DecodedImage?> read)
+    public static ComposedPortrait Compose(ActorTextureSet set, Func<string, (int Width, int Height)?> size, Func<string, PixelReader, bool>? read)
     {
         ArgumentNullException.ThrowIfNull(set);
-        ArgumentNullException.ThrowIfNull(read);
+        ArgumentNullException.ThrowIfNull(size);
         var layers = new Dictionary<string, PlacedLayer>(StringComparer.Ordinal);
         var textures = set.Layers();
         for (var i = 0; i < textures.Length; i++)
         {
-            if (textures[i].spriteRef is { Length: > 0 } reference && read(reference) is { } image)
+            if (textures[i].spriteRef is { Length: > 0 } reference && size(reference) is var (width, height) && width > 0 && height > 0)
             {
                 var location = textures[i].GetLocation();
-                layers[ActorTextureSet.LAYER_NAMES[i]] = new PlacedLayer((int)MathF.Round(location.X), (int)MathF.Round(location.Y), image);
+                layers[ActorTextureSet.LAYER_NAMES[i]] = new PlacedLayer(reference, (int)MathF.Round(location.X), (int)MathF.Round(location.Y), width, height);
             }
         }
 
         return new ComposedPortrait(
-            Mask(Pick(layers, BACKLIGHT)),
-            Picture(Pick(layers, BELOW)),
-            Mask(Pick(layers, COLD)),
-            Mask(Pick(layers, WARM)),
-            Picture(Pick(layers, ABOVE)));
+            Merge(Pick(layers, BACKLIGHT), TextureFormat.Alpha, read),
+            Merge(Pick(layers, BELOW), TextureFormat.Rgba, read),
+            Merge(Pick(layers, COLD), TextureFormat.Alpha, read),
+            Merge(Pick(layers, WARM), TextureFormat.Alpha, read),
+            Merge(Pick(layers, ABOVE), TextureFormat.Rgba, read));
     }
 
     private static List<PlacedLayer> Pick(Dictionary<string, PlacedLayer> layers, string[] names) =>
         [.. names.Where(layers.ContainsKey).Select(name => layers[name])];
 
-    /// <summary>The layers painted over one another in order, as the renderer blends them (straight alpha).</summary>
-    private static ComposedPart? Picture(List<PlacedLayer> layers)
-    {
-        if (Bounds(layers) is not var (left, top, width, height))
-        {
-            return null;
-        }
-
-        if (layers.Any(layer => layer.Image.Rgba.Length == 0))
-        {
-            return new ComposedPart(left, top, width, height, TextureFormat.Rgba, []);
-        }
-
-        var canvas = new float[width * height * 4];
-        foreach (var layer in layers)
-        {
-            Blit(layer, left, top, width, (pixel, r, g, b, a) =>
-            {
-                var under = canvas[pixel + 3] * (1f - a);
-                var alpha = a + under;
-                if (alpha <= 0f)
-                {
-                    return;
-                }
-
-                canvas[pixel] = ((r * a) + (canvas[pixel] * under)) / alpha;
-                canvas[pixel + 1] = ((g * a) + (canvas[pixel + 1] * under)) / alpha;
-                canvas[pixel + 2] = ((b * a) + (canvas[pixel + 2] * under)) / alpha;
-                canvas[pixel + 3] = alpha;
-            });
-        }
-
-        var pixels = new byte[canvas.Length];
-        for (var i = 0; i < canvas.Length; i++)
-        {
-            pixels[i] = (byte)MathF.Round(Math.Clamp(canvas[i], 0f, 1f) * 255f);
-        }
-
-        return new ComposedPart(left, top, width, height, TextureFormat.Rgba, pixels);
-    }
-
-    /// <summary>
-    /// How much of each pixel the group's lights cover together, as layers of one colour blended over
-    /// one another cover it: one minus the product of what each leaves uncovered. A light painted
-    /// darker than white counts as that much weaker.
-    /// </summary>
-    private static ComposedPart? Mask(List<PlacedLayer> layers)
-    {
-        if (Bounds(layers) is not var (left, top, width, height))
-        {
-            return null;
-        }
-
-        if (layers.Any(layer => layer.Image.Rgba.Length == 0))
-        {
-            return new ComposedPart(left, top, width, height, TextureFormat.Alpha, []);
-        }
-
-        var uncovered = new float[width * height];
-        Array.Fill(uncovered, 1f);
-        foreach (var layer in layers)
-        {
-            Blit(layer, left, top, width, (pixel, r, g, b, a) => uncovered[pixel / 4] *= 1f - (a * Math.Max(r, Math.Max(g, b))));
-        }
-
-        var pixels = new byte[uncovered.Length];
-        for (var i = 0; i < uncovered.Length; i++)
-        {
-            pixels[i] = (byte)MathF.Round(Math.Clamp(1f - uncovered[i], 0f, 1f) * 255f);
-        }
-
-        return new ComposedPart(left, top, width, height, TextureFormat.Alpha, pixels);
-    }
-
-    private static (int Left, int Top, int Width, int Height)? Bounds(List<PlacedLayer> layers)
+    private static ComposedPart? Merge(List<PlacedLayer> layers, TextureFormat format, Func<string, PixelReader, bool>? read)
     {
         if (layers.Count == 0)
         {
@@ -139,29 +67,89 @@ public static class PortraitComposer
 
         var left = layers.Min(layer => layer.X);
         var top = layers.Min(layer => layer.Y);
-        var right = layers.Max(layer => layer.X + layer.Image.Width);
-        var bottom = layers.Max(layer => layer.Y + layer.Image.Height);
-        return right > left && bottom > top ? (left, top, right - left, bottom - top) : null;
+        var width = layers.Max(layer => layer.X + layer.Width) - left;
+        var height = layers.Max(layer => layer.Y + layer.Height) - top;
+        if (read is null)
+        {
+            return new ComposedPart(left, top, width, height, format, [], 0);
+        }
+
+        var length = width * height * (format == TextureFormat.Alpha ? 1 : 4);
+        var pixels = ArrayPool<byte>.Shared.Rent(length);
+        Array.Clear(pixels, 0, length);
+        foreach (var layer in layers)
+        {
+            read(layer.Reference, (layerWidth, layerHeight, rgba) =>
+            {
+                var place = new Placement(layer.X - left, layer.Y - top, Math.Min(layerWidth, width - (layer.X - left)), Math.Min(layerHeight, height - (layer.Y - top)), layerWidth, width);
+                if (format == TextureFormat.Alpha)
+                {
+                    Cover(pixels, rgba, place);
+                }
+                else
+                {
+                    Paint(pixels, rgba, place);
+                }
+            });
+        }
+
+        return new ComposedPart(left, top, width, height, format, pixels, length);
     }
 
-    /// <summary>Calls <paramref name="paint"/> with each pixel of the layer: its index (times four) in a canvas at (left, top), and its colour 0..1.</summary>
-    private static void Blit(PlacedLayer layer, int left, int top, int width, Action<int, float, float, float, float> paint)
+    /// <summary>Paints a layer over the picture as the renderer blends it (straight alpha, "over").</summary>
+    private static void Paint(byte[] canvas, ReadOnlySpan<byte> layer, Placement place)
     {
-        var source = layer.Image.Rgba;
-        for (var y = 0; y < layer.Image.Height; y++)
+        for (var y = 0; y < place.Height; y++)
         {
-            var row = ((layer.Y - top + y) * width) + (layer.X - left);
-            for (var x = 0; x < layer.Image.Width; x++)
+            for (var x = 0; x < place.Width; x++)
             {
-                var from = ((y * layer.Image.Width) + x) * 4;
-                var a = source[from + 3] / 255f;
-                if (a > 0f)
+                var from = ((y * place.LayerWidth) + x) * 4;
+                int a = layer[from + 3];
+                if (a == 0)
                 {
-                    paint((row + x) * 4, source[from] / 255f, source[from + 1] / 255f, source[from + 2] / 255f, a);
+                    continue;
                 }
+
+                var to = ((((place.Y + y) * place.CanvasWidth) + place.X + x) * 4);
+                var under = canvas[to + 3] * (255 - a);
+                var alpha = (a * 255) + under;
+                for (var channel = 0; channel < 3; channel++)
+                {
+                    canvas[to + channel] = (byte)((((layer[from + channel] * a * 255) + (canvas[to + channel] * under)) + (alpha / 2)) / alpha);
+                }
+
+                canvas[to + 3] = (byte)((alpha + 127) / 255);
             }
         }
     }
 
-    private sealed record PlacedLayer(int X, int Y, DecodedImage Image);
+    /// <summary>
+    /// Adds a light to the group's coverage as layers of one colour blended over one another cover a
+    /// pixel: one minus the product of what each leaves uncovered. A light painted darker than white
+    /// counts as that much weaker.
+    /// </summary>
+    private static void Cover(byte[] mask, ReadOnlySpan<byte> layer, Placement place)
+    {
+        for (var y = 0; y < place.Height; y++)
+        {
+            for (var x = 0; x < place.Width; x++)
+            {
+                var from = ((y * place.LayerWidth) + x) * 4;
+                var strength = layer[from + 3] * Math.Max(layer[from], Math.Max(layer[from + 1], layer[from + 2]));
+                if (strength == 0)
+                {
+                    continue;
+                }
+
+                var to = ((place.Y + y) * place.CanvasWidth) + place.X + x;
+                var uncovered = (255 - mask[to]) * ((255 * 255) - strength);
+                mask[to] = (byte)(255 - ((uncovered + (255 * 255 / 2)) / (255 * 255)));
+            }
+        }
+    }
+
+    private sealed record PlacedLayer(string Reference, int X, int Y, int Width, int Height);
+
+    /// <summary>Where a layer's pixels land in the canvas, and the part of it that fits.</summary>
+    private readonly record struct Placement(int X, int Y, int Width, int Height, int LayerWidth, int CanvasWidth);
 }

@@ -15,7 +15,7 @@ public sealed class PortraitTextures
 
     public (ITexture Texture, Rect Place)? this[PortraitPart part] => parts[(int)part] is { } p ? (p.Texture, p.Place) : null;
 
-    /// <summary>Makes the textures of <paramref name="portrait"/> (main thread); its pixels are not kept.</summary>
+    /// <summary>Makes the textures of <paramref name="portrait"/> (main thread); its pixels then go back to the pool.</summary>
     public static PortraitTextures Upload(IRenderer renderer, ComposedPortrait portrait)
     {
         var parts = portrait.Parts.Select(part =>
@@ -26,13 +26,14 @@ public sealed class PortraitTextures
             }
 
             var texture = renderer.CreateTexture(part.Width, part.Height, part.Format);
-            if (part.Pixels.Length > 0)
+            if (part.Length > 0)
             {
-                renderer.UpdateTexture(texture, part.Pixels);
+                renderer.UpdateTexture(texture, part.Pixels.AsSpan(0, part.Length));
             }
 
             return (texture, new Rect(part.X, part.Y, part.Width, part.Height), part.Format == TextureFormat.Alpha ? 1 : 4);
         }).ToArray();
+        portrait.ReturnPixels();
         return new PortraitTextures(parts);
     }
 
