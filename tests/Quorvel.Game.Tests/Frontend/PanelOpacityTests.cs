@@ -3,7 +3,6 @@ using Quorvel.Engine.Core;
 using Quorvel.Engine.Hosting;
 using Quorvel.Engine.UI;
 using Quorvel.Game.Frontend;
-using Quorvel.Game.Scenes;
 using Quorvel.Game.Tests.Conversation.Screen;
 using Quorvel.Game.Tests.Scenes;
 using SkiaSharp;

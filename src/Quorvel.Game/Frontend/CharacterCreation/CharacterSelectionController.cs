@@ -7,7 +7,6 @@ using Quorvel.Game.Campaign;
 using Quorvel.Game.Input;
 using Quorvel.Game.Localization.Tables;
 using Quorvel.Game.Persistence;
-using Quorvel.Game.Scenes;
 
 namespace Quorvel.Game.Frontend.CharacterCreation;
 

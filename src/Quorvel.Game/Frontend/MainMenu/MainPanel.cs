@@ -3,7 +3,6 @@ using Quorvel.Engine.UI;
 using Quorvel.Engine.UI.Events;
 using Quorvel.Game.Input;
 using Quorvel.Game.Persistence;
-using Quorvel.Game.Scenes;
 
 namespace Quorvel.Game.Frontend.MainMenu;
 

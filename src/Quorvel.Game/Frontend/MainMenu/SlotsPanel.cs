@@ -5,7 +5,6 @@ using Quorvel.Game.Input;
 using Quorvel.Game.Localization;
 using Quorvel.Game.Localization.Tables;
 using Quorvel.Game.Persistence;
-using Quorvel.Game.Scenes;
 
 namespace Quorvel.Game.Frontend.MainMenu;
 
