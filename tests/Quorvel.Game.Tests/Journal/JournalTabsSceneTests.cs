@@ -1,7 +1,7 @@
 using Quorvel.Engine.Core;
 using Quorvel.Engine.Hosting;
 using Quorvel.Engine.UI.Events;
-using Quorvel.Game.Frontend.MainMenu;
+using Quorvel.Game.Interface;
 using Quorvel.Game.Journal;
 using Quorvel.Game.Tests.Conversation.Screen;
 

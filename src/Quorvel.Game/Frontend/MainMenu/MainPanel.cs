@@ -2,6 +2,7 @@ using Quorvel.Engine.Core;
 using Quorvel.Engine.UI;
 using Quorvel.Engine.UI.Events;
 using Quorvel.Game.Input;
+using Quorvel.Game.Interface;
 using Quorvel.Game.Persistence;
 
 namespace Quorvel.Game.Frontend.MainMenu;
