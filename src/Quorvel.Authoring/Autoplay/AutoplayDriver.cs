@@ -1,6 +1,6 @@
 using Quorvel.Engine.Core;
 using Quorvel.Engine.UI;
-using Quorvel.Game;
+using Quorvel.Game.Scenes;
 
 namespace Quorvel.Authoring.Autoplay;
 

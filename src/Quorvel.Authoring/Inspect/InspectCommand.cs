@@ -5,7 +5,6 @@ using Quorvel.Engine.Audio;
 using Quorvel.Engine.Core;
 using Quorvel.Engine.Hosting;
 using Quorvel.Engine.Video;
-using Quorvel.Game;
 using Quorvel.Game.Scenes;
 
 namespace Quorvel.Authoring.Inspect;

@@ -75,13 +75,16 @@ public partial class Selectable
         var navigation = Navigation;
         if (navigation.Mode == NavigationMode.Explicit)
         {
-            return direction switch
+            // A linked control that cannot be used now (a setting the system does not offer) is passed
+            // over along its own link in the same direction, so a chain of rows never ends on it.
+            var target = Linked(navigation, direction);
+            for (var hops = 0; target is not null && target != this && !target.IsInteractable()
+                && target.Navigation.Mode == NavigationMode.Explicit && hops < MAX_PASSED_OVER; hops++)
             {
-                MoveDirection.Up => navigation.SelectOnUp,
-                MoveDirection.Down => navigation.SelectOnDown,
-                MoveDirection.Left => navigation.SelectOnLeft,
-                _ => navigation.SelectOnRight,
-            };
+                target = Linked(target.Navigation, direction);
+            }
+
+            return target;
         }
         var horizontal = direction is MoveDirection.Left or MoveDirection.Right;
         if ((horizontal && !navigation.Mode.HasFlag(NavigationMode.Horizontal)) || (!horizontal && !navigation.Mode.HasFlag(NavigationMode.Vertical)))
@@ -96,4 +99,14 @@ public partial class Selectable
             _ => new Vector2(1, 0),
         });
     }
+
+    private const int MAX_PASSED_OVER = 8;
+
+    private static Selectable? Linked(Navigation navigation, MoveDirection direction) => direction switch
+    {
+        MoveDirection.Up => navigation.SelectOnUp,
+        MoveDirection.Down => navigation.SelectOnDown,
+        MoveDirection.Left => navigation.SelectOnLeft,
+        _ => navigation.SelectOnRight,
+    };
 }

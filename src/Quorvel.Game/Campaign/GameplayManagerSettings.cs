@@ -1,5 +1,5 @@
 using Quorvel.Engine.Core;
-using Quorvel.Game.Interface;
+using Quorvel.Game.Frontend;
 
 namespace Quorvel.Game.Campaign;
 

@@ -1,7 +1,7 @@
 using System.Numerics;
 using Quorvel.Engine.Core;
 using Quorvel.Engine.UI;
-using Quorvel.Game.Interface;
+using Quorvel.Game.Frontend;
 
 namespace Quorvel.Game.Scenes;
 

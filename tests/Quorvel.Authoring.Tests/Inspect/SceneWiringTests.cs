@@ -1,5 +1,4 @@
 using System.Text.Json.Nodes;
-using Quorvel.Game;
 using Quorvel.Game.Scenes;
 
 namespace Quorvel.Authoring.Tests.Inspect;

@@ -3,6 +3,7 @@ using Quorvel.Engine.Hosting;
 using Quorvel.Engine.UI;
 using Quorvel.Engine.Video;
 using Quorvel.Game.Frontend.MainMenu;
+using Quorvel.Game.Scenes;
 
 namespace Quorvel.Game.Tests.Frontend;
 

@@ -2,6 +2,7 @@ using Quorvel.Engine.Core;
 using Quorvel.Engine.Hosting;
 using Quorvel.Game.Frontend.CharacterCreation;
 using Quorvel.Game.Input;
+using Quorvel.Game.Scenes;
 
 namespace Quorvel.Game.Tests.Platform;
 

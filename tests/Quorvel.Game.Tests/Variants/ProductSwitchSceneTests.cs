@@ -1,7 +1,8 @@
 using Quorvel.Engine.Core;
 using Quorvel.Engine.Mathematics;
 using Quorvel.Engine.UI;
-using Quorvel.Game.Interface;
+using Quorvel.Game.Frontend;
+using Quorvel.Game.Scenes;
 using Quorvel.Game.Variants;
 
 namespace Quorvel.Game.Tests.Variants;

@@ -36,7 +36,7 @@ public sealed class TimeJumpInfo : Component
             return;
         }
 
-        message?.Text = Interface.NoticeTexts.NightsAhead;
+        message?.Text = Frontend.NoticeTexts.NightsAhead;
         FocusLayer.Attach(notice, FocusLayer.PANEL, OnCommand);
         notice.SetActive(true);
     }

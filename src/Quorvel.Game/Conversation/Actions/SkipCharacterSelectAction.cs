@@ -1,5 +1,6 @@
 using Quorvel.Engine.Assets;
 using Quorvel.Engine.Core;
+using Quorvel.Game.Scenes;
 
 namespace Quorvel.Game.Conversation.Actions;
 

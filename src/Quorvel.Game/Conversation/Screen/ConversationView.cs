@@ -151,6 +151,8 @@ public sealed class ConversationView : Component
         // Without the record (a scene built alone) every line counts as seen, so skip runs as it always did.
         lineSeenBefore = SeenLines.Instance is not { } seen || !seen.Mark(line.ConversationId, line.EntryId);
         RefreshLine(line);
+        // As the box shows it: the speaker's name, the words without markup.
+        Frontend.ReadAloud.Instance?.Line(presenter?.speakerName?.Text, presenter?.lineText?.Parsed.Visible);
     }
 
     // The same line again in another language: it was seen already.

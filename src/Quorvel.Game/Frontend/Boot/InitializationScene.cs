@@ -1,5 +1,4 @@
 using Quorvel.Engine.Core;
-using Quorvel.Game.Interface;
 using Quorvel.Game.Video;
 
 namespace Quorvel.Game.Frontend.Boot;

@@ -1,7 +1,7 @@
 using System.Collections;
 using Quorvel.Engine.Core;
 using Quorvel.Engine.UI;
-using Quorvel.Game.Interface;
+using Quorvel.Game.Scenes;
 
 namespace Quorvel.Game.Frontend.Boot;
 

@@ -1,6 +1,5 @@
 using Quorvel.Engine.Rendering;
 using Quorvel.Engine.UI;
-using Quorvel.Game.Effects;
 
 namespace Quorvel.Game.Frontend.Boot;
 

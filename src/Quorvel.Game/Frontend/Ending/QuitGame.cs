@@ -1,5 +1,6 @@
 using Quorvel.Engine.Core;
 using Quorvel.Game.Input;
+using Quorvel.Game.Scenes;
 
 namespace Quorvel.Game.Frontend.Ending;
 

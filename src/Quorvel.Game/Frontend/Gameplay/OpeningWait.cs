@@ -3,7 +3,6 @@ using Quorvel.Engine.Core;
 using Quorvel.Game.Campaign;
 using Quorvel.Game.Conversation;
 using Quorvel.Game.Conversation.DialogueBox;
-using Quorvel.Game.Interface;
 
 namespace Quorvel.Game.Frontend.Gameplay;
 

@@ -1,6 +1,5 @@
 using Quorvel.Engine.Input;
 using Quorvel.Game.Input;
-using Quorvel.Game.Interface;
 
 namespace Quorvel.Game.Frontend.SettingsScreen;
 

@@ -1,7 +1,6 @@
 using Quorvel.Engine.Core;
 using Quorvel.Engine.UI;
 using Quorvel.Game.Input;
-using Quorvel.Game.Interface;
 using Quorvel.Game.Localization;
 using Quorvel.Game.Persistence;
 
@@ -24,6 +23,10 @@ public sealed partial class SettingsMenu : PanelBase
     public Toggle? fullScreenMode;
     public Toggle? autoAdvanceToggle;
     public Toggle? skipUnreadToggle;
+    public Toggle? readAloudToggle;
+
+    /// <summary>Says why reading aloud cannot be switched on: the system offers no working speech service.</summary>
+    public GameObject? noSpeechNote;
     public Slider? MasterVolumeSlider;
     public Slider? MusicVolumeSlider;
     public Slider? SfxVolumeSlider;
@@ -81,8 +84,25 @@ public sealed partial class SettingsMenu : PanelBase
         }
     }
 
-    // The full-screen keys change the setting while the screen may be open: the toggle follows.
-    protected override void LateUpdate() => Follow(fullScreenMode, Settings.Instance.IsFullScreenModeEnabled());
+    // The full-screen keys change the setting while the screen may be open: the toggle follows, and so does
+    // reading aloud when the speech service fails while the screen is open.
+    protected override void LateUpdate()
+    {
+        Follow(fullScreenMode, Settings.Instance.IsFullScreenModeEnabled());
+        if (readAloudToggle is not null && readAloudToggle.Interactable != (ReadAloud.Instance?.IsAvailable == true))
+        {
+            ShowReadAloud();
+        }
+    }
+
+    // Switched on only where there is a working speech service; otherwise disabled, with the note.
+    private void ShowReadAloud()
+    {
+        var speech = ReadAloud.Instance?.IsAvailable == true;
+        readAloudToggle?.SetIsOnWithoutNotify(speech && Comforts.ReadAloud.On);
+        readAloudToggle?.Interactable = speech;
+        noSpeechNote?.SetActive(!speech);
+    }
 
     private static void Follow(Toggle? toggle, bool value)
     {
@@ -116,6 +136,7 @@ public sealed partial class SettingsMenu : PanelBase
             fullScreenMode?.SetIsOnWithoutNotify(settings.FullScreenMode.Get());
             autoAdvanceToggle?.SetIsOnWithoutNotify(Comforts.AutoAdvance.On);
             skipUnreadToggle?.SetIsOnWithoutNotify(Comforts.SkipUnread.On);
+            ShowReadAloud();
             MasterVolumeSlider?.SetValueWithoutNotify(settings.MasterVolume.Get());
             MusicVolumeSlider?.SetValueWithoutNotify(settings.MusicVolume.Get());
             SfxVolumeSlider?.SetValueWithoutNotify(settings.SfxVolume.Get());
@@ -153,6 +174,7 @@ public sealed partial class SettingsMenu : PanelBase
         fullScreenMode?.onValueChanged.AddListener(OnFullScreenToggled);
         autoAdvanceToggle?.onValueChanged.AddListener(on => OnComfortToggled(Comforts.AutoAdvance, on));
         skipUnreadToggle?.onValueChanged.AddListener(on => OnComfortToggled(Comforts.SkipUnread, on));
+        readAloudToggle?.onValueChanged.AddListener(on => OnComfortToggled(Comforts.ReadAloud, on));
         MasterVolumeSlider?.onValueChanged.AddListener(v => OnVolumeChanged(Settings.Instance.MasterVolume, v));
         MusicVolumeSlider?.onValueChanged.AddListener(v => OnVolumeChanged(Settings.Instance.MusicVolume, v));
         SfxVolumeSlider?.onValueChanged.AddListener(v => OnVolumeChanged(Settings.Instance.SfxVolume, v));

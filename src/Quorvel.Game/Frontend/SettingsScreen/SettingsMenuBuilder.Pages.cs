@@ -5,7 +5,6 @@ using Quorvel.Engine.Text;
 using Quorvel.Engine.UI;
 using Quorvel.Game.Frontend.MainMenu;
 using Quorvel.Game.Input;
-using Quorvel.Game.Interface;
 using Quorvel.Game.Localization;
 using Row = Quorvel.Game.Localization.Tables.MenuUITranslations.rowIds;
 
@@ -38,7 +37,15 @@ public static partial class SettingsMenuBuilder
         menu.MusicVolumeSlider = Volume(SettingRow(page, Row.AUDIO_MUSICVOL, 1), "Music Volume");
         menu.SfxVolumeSlider = Volume(SettingRow(page, Row.AUDIO_EFFECTSVOL, 2), "Effects Volume");
         menu.AmbienceVolumeSlider = Volume(SettingRow(page, Row.AUDIO_AMBIENCEVOL, 3), "Ambience Volume");
-        return [menu.MasterVolumeSlider, menu.MusicVolumeSlider, menu.SfxVolumeSlider, menu.AmbienceVolumeSlider];
+        menu.readAloudToggle = Switch(SettingRow(page, ComfortTexts.ReadAloud, "Read Lines Aloud", 4), "Read Aloud");
+        // Shown in the toggle's own label while the system offers no speech service.
+        var note = menu.readAloudToggle.GameObject.GetComponentInChildren<RichText>(includeInactive: true)!;
+        note.FontSize = 24;
+        note.WordWrap = true;
+        FrontendStyle.Localized(note, ComfortTexts.NoSpeech, FontQuorvel.OrkneyRegular);
+        menu.noSpeechNote = note.GameObject;
+        // Without a working speech service the toggle cannot be used, and the keys pass over it.
+        return [menu.MasterVolumeSlider, menu.MusicVolumeSlider, menu.SfxVolumeSlider, menu.AmbienceVolumeSlider, menu.readAloudToggle];
     }
 
     private const float BINDING_ROW = 54;

@@ -3,6 +3,7 @@ using Quorvel.Engine.Hosting;
 using Quorvel.Game.Conversation.Screen;
 using Quorvel.Game.Persistence;
 using Quorvel.Game.Platform;
+using Quorvel.Game.Scenes;
 
 namespace Quorvel.Game.Tests.Conversation.Screen;
 

@@ -1,10 +1,10 @@
 using Quorvel.Game.Localization;
 
-namespace Quorvel.Game.Interface;
+namespace Quorvel.Game.Frontend;
 
 /// <summary>
-/// The words of the reading comforts (auto-advance, skipping, hiding the interface) and of rebinding the
-/// controls, in every offered language.
+/// The words of the reading comforts (auto-advance, skipping, hiding the interface, reading aloud) and of
+/// rebinding the controls, in every offered language.
 /// The menu table's rows are fixed (saved data stores row positions), so these live beside their screens.
 /// </summary>
 public static class ComfortTexts
@@ -37,11 +37,27 @@ public static class ComfortTexts
 
     public static readonly LocalizedString PressButton = new("Press a pad button", "Appuyez sur un bouton de la manette", "Prime um botão do comando", "Нажми кнопку геймпада");
 
+    /// <summary>The setting that sends lines and focused controls to the system's speech service.</summary>
+    public static readonly LocalizedString ReadAloud = new("Read lines aloud", "Lire les répliques à voix haute", "Ler as falas em voz alta", "Читать реплики вслух");
+
+    /// <summary>Beside the setting, disabled, when the system offers no speech service or its service failed.</summary>
+    public static readonly LocalizedString NoSpeech = new(
+        "No working speech service found (speech-dispatcher)",
+        "Aucun service vocal en état de marche (speech-dispatcher)",
+        "Nenhum serviço de voz a funcionar (speech-dispatcher)",
+        "Нет работающей службы речи (speech-dispatcher)");
+
+    /// <summary>A toggle's state, as reading aloud says it.</summary>
+    public static readonly LocalizedString On = new("on", "activé", "ligado", "вкл.");
+
+    public static readonly LocalizedString Off = new("off", "désactivé", "desligado", "выкл.");
+
     /// <summary>Every comfort text, for the checks that read each language.</summary>
     public static IEnumerable<(string Name, LocalizedString Text)> All =>
     [
         (nameof(AutoAdvance), AutoAdvance), (nameof(AutoButton), AutoButton), (nameof(SkipUnread), SkipUnread), (nameof(HideButton), HideButton),
         (nameof(HideInterface), HideInterface), (nameof(Keyboard), Keyboard), (nameof(Gamepad), Gamepad), (nameof(ResetBindings), ResetBindings),
-        (nameof(PressKey), PressKey), (nameof(PressButton), PressButton),
+        (nameof(PressKey), PressKey), (nameof(PressButton), PressButton), (nameof(ReadAloud), ReadAloud), (nameof(NoSpeech), NoSpeech),
+        (nameof(On), On), (nameof(Off), Off),
     ];
 }

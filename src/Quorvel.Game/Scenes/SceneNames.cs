@@ -1,4 +1,4 @@
-namespace Quorvel.Game;
+namespace Quorvel.Game.Scenes;
 
 /// <summary>
 /// Scene names and the build order. Story actions and the front end load scenes by these build

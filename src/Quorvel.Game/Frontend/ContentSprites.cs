@@ -3,7 +3,7 @@ using Quorvel.Engine.Core;
 using Quorvel.Engine.Rendering;
 using Quorvel.Engine.UI;
 
-namespace Quorvel.Game.Interface;
+namespace Quorvel.Game.Frontend;
 
 /// <summary>
 /// Interface sprites from the content folder, each loaded once per renderer. A missing picture is

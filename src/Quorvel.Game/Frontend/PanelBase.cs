@@ -2,7 +2,7 @@ using Quorvel.Engine.Animation;
 using Quorvel.Engine.Core;
 using Quorvel.Game.Input;
 
-namespace Quorvel.Game.Interface;
+namespace Quorvel.Game.Frontend;
 
 /// <summary>
 /// Base of every show/hide panel. Shown by activating its object; with an animator, "Show" drives the

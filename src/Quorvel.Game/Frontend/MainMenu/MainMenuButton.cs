@@ -1,7 +1,7 @@
 using Quorvel.Engine.UI;
 using Quorvel.Engine.UI.Events;
 
-namespace Quorvel.Game.Interface;
+namespace Quorvel.Game.Frontend.MainMenu;
 
 /// <summary>
 /// A menu button that marks the keyboard and pad focus with its <see cref="highlight"/> (a gold bar under
