@@ -10,6 +10,7 @@ using Quorvel.Engine.Raylib.Audio;
 using Quorvel.Engine.Raylib.Hosting;
 using Quorvel.Engine.Skia.Video;
 using Quorvel.Engine.Video;
+using Quorvel.Game;
 using Quorvel.Game.Localization;
 using Quorvel.Game.Scenes;
 

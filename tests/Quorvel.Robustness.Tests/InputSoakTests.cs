@@ -5,6 +5,7 @@ using Quorvel.Engine.Core;
 using Quorvel.Engine.Hosting;
 using Quorvel.Engine.UI;
 using Quorvel.Engine.Video;
+using Quorvel.Game;
 using Quorvel.Game.Conversation;
 using Quorvel.Game.Scenes;
 

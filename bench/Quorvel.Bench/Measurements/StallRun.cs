@@ -6,6 +6,7 @@ using Quorvel.Engine.Core;
 using Quorvel.Engine.Raylib.Hosting;
 using Quorvel.Engine.Skia.Video;
 using Quorvel.Engine.Video;
+using Quorvel.Game;
 using Quorvel.Game.Conversation;
 using Quorvel.Game.Persistence;
 using Quorvel.Game.Scenes;

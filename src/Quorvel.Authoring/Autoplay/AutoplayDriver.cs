@@ -1,6 +1,6 @@
 using Quorvel.Engine.Core;
 using Quorvel.Engine.UI;
-using Quorvel.Game.Scenes;
+using Quorvel.Game;
 
 namespace Quorvel.Authoring.Autoplay;
 

@@ -5,6 +5,7 @@ using Quorvel.Engine.Audio;
 using Quorvel.Engine.Core;
 using Quorvel.Engine.Hosting;
 using Quorvel.Engine.Video;
+using Quorvel.Game;
 using Quorvel.Game.Scenes;
 
 namespace Quorvel.Authoring.Inspect;

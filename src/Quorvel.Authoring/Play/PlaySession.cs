@@ -3,10 +3,10 @@ using Quorvel.Dialogue.Runtime;
 using Quorvel.Dialogue.Tools;
 using Quorvel.Engine.Core;
 using Quorvel.Engine.Hosting;
+using Quorvel.Game;
 using Quorvel.Game.Campaign;
 using Quorvel.Game.Campaign.QuestMap;
 using Quorvel.Game.Conversation;
-using Quorvel.Game.Scenes;
 
 namespace Quorvel.Authoring.Play;
 

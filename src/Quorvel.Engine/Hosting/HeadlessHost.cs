@@ -74,13 +74,25 @@ public sealed class HeadlessHost : IDisposable
         }
     }
 
-    /// <summary>Presses <paramref name="key"/> for one frame and releases it for the next, as a quick tap does.</summary>
-    public void Tap(Key key)
+    /// <summary>
+    /// Presses <paramref name="key"/> for one frame and releases it, as a quick tap does, then runs
+    /// <paramref name="framesAfter"/> frames for what the tap starts to show.
+    /// </summary>
+    public void Tap(Key key, int framesAfter = 1)
     {
         Input.SetKey(key, true);
         Step();
         Input.SetKey(key, false);
+        Step(framesAfter);
+    }
+
+    /// <summary>The pad's form of <see cref="Tap"/>: <paramref name="button"/> down for one frame, then up.</summary>
+    public void Press(GamepadButton button, int framesAfter = 1)
+    {
+        Input.SetGamepadButton(button, true);
         Step();
+        Input.SetGamepadButton(button, false);
+        Step(framesAfter);
     }
 
     /// <summary>Moves the pointer to <paramref name="screenPoint"/>, then presses the left button for one frame and releases it for the next.</summary>

@@ -1,6 +1,6 @@
 using Quorvel.Engine.UI;
-using Quorvel.Game.Frontend;
 using Quorvel.Game.Input;
+using Quorvel.Game.Interface;
 
 namespace Quorvel.Game.Campaign;
 

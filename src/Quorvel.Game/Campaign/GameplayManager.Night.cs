@@ -47,7 +47,7 @@ public sealed partial class GameplayManager
 
         hasStarted = true;
         onGameStarted.Invoke();
-        Frontend.StartupReport.Reached(Frontend.StartupReport.CAMPAIGN_READY);
+        Interface.StartupReport.Reached(Interface.StartupReport.CAMPAIGN_READY);
     }
 
     /// <summary>

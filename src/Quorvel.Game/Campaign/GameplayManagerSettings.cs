@@ -1,5 +1,5 @@
 using Quorvel.Engine.Core;
-using Quorvel.Game.Frontend;
+using Quorvel.Game.Interface;
 
 namespace Quorvel.Game.Campaign;
 

@@ -1,6 +1,7 @@
 using Quorvel.Engine.Core;
 using Quorvel.Engine.UI;
 using Quorvel.Engine.UI.Events;
+using Quorvel.Game.Interface;
 using Quorvel.Game.Localization;
 using Quorvel.Game.Persistence;
 using Quorvel.Game.Platform;

@@ -2,7 +2,7 @@ using System.Numerics;
 using Quorvel.Engine.Core;
 using Quorvel.Engine.Rendering;
 using Quorvel.Engine.UI;
-using Quorvel.Game.Frontend;
+using Quorvel.Game.Effects;
 
 namespace Quorvel.Game.Input;
 

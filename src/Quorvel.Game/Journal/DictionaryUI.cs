@@ -1,8 +1,8 @@
 using Quorvel.Engine.Core;
 using Quorvel.Engine.UI;
 using Quorvel.Engine.UI.Events;
-using Quorvel.Game.Frontend;
 using Quorvel.Game.Input;
+using Quorvel.Game.Interface;
 
 namespace Quorvel.Game.Journal;
 

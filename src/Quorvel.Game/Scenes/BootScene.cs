@@ -2,9 +2,9 @@ using System.Numerics;
 using Quorvel.Engine.Core;
 using Quorvel.Engine.Text;
 using Quorvel.Engine.UI;
-using Quorvel.Game.Frontend;
 using Quorvel.Game.Frontend.Boot;
 using Quorvel.Game.Input;
+using Quorvel.Game.Interface;
 using Quorvel.Game.Localization;
 using Quorvel.Game.Localization.Tables;
 

@@ -4,10 +4,9 @@ using Quorvel.Engine.Text;
 using Quorvel.Engine.UI;
 using Quorvel.Game.Campaign;
 using Quorvel.Game.Effects;
-using Quorvel.Game.Frontend;
 using Quorvel.Game.Frontend.CharacterCreation;
-using Quorvel.Game.Frontend.MainMenu;
 using Quorvel.Game.Input;
+using Quorvel.Game.Interface;
 using Quorvel.Game.Localization;
 using Row = Quorvel.Game.Localization.Tables.MenuUITranslations.rowIds;
 

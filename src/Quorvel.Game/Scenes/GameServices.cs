@@ -2,8 +2,8 @@ using Quorvel.Engine.Core;
 using Quorvel.Game.Audio;
 using Quorvel.Game.Conversation;
 using Quorvel.Game.Conversation.Portraits;
-using Quorvel.Game.Frontend;
 using Quorvel.Game.Input;
+using Quorvel.Game.Interface;
 using Quorvel.Game.Localization;
 using Quorvel.Game.Persistence;
 using Quorvel.Game.Platform;
@@ -50,7 +50,7 @@ public static class GameServices
         new GameObject("Custom Lua", root).AddComponent<Conversation.CustomLua>();
         new GameObject("Seen Lines", root).AddComponent<Conversation.Seen.SeenLines>();
         // A headless run (tests, the autoplay) never speaks.
-        new GameObject("Read Aloud", root).AddComponent<ReadAloud>().service = Engine.Hosting.Application.IsHeadless ? null : SystemSpeech.Detect();
+        new GameObject("Read Aloud", root).AddComponent<Frontend.ReadAloud>().service = Engine.Hosting.Application.IsHeadless ? null : SystemSpeech.Detect();
         CreatePlatformServices(root);
     }
 

@@ -4,8 +4,7 @@ using Quorvel.Engine.Mathematics;
 using Quorvel.Engine.UI;
 using Quorvel.Engine.UI.Layout;
 using Quorvel.Game.Conversation.Screen;
-using Quorvel.Game.Frontend;
-using Quorvel.Game.Frontend.MainMenu;
+using Quorvel.Game.Interface;
 using Quorvel.Game.Localization;
 using Row = Quorvel.Game.Localization.Tables.MenuUITranslations.rowIds;
 

@@ -6,7 +6,7 @@ using Quorvel.Engine.UI;
 using Quorvel.Game.Conversation.DialogueBox;
 using Quorvel.Game.Conversation.Screen;
 using Quorvel.Game.Effects;
-using Quorvel.Game.Frontend;
+using Quorvel.Game.Interface;
 using Quorvel.Game.Localization;
 
 namespace Quorvel.Game.Scenes;

@@ -4,9 +4,9 @@ using Quorvel.Engine.UI;
 using Quorvel.Game.Campaign;
 using Quorvel.Game.Campaign.QuestMap;
 using Quorvel.Game.Conversation.Screen;
-using Quorvel.Game.Frontend;
 using Quorvel.Game.Frontend.Boot;
 using Quorvel.Game.Frontend.Gameplay;
+using Quorvel.Game.Interface;
 using Row = Quorvel.Game.Localization.Tables.MenuUITranslations.rowIds;
 
 namespace Quorvel.Game.Scenes;

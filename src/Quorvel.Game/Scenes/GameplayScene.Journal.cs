@@ -7,13 +7,11 @@ using Quorvel.Game.Conversation.DialogueBox;
 using Quorvel.Game.Conversation.Log;
 using Quorvel.Game.Conversation.Screen;
 using Quorvel.Game.Effects;
-using Quorvel.Game.Frontend;
-using Quorvel.Game.Frontend.MainMenu;
 using Quorvel.Game.Input;
+using Quorvel.Game.Interface;
 using Quorvel.Game.Journal;
 using Quorvel.Game.Localization;
 using Quorvel.Game.Platform;
-using Quorvel.Game.Variants;
 using Row = Quorvel.Game.Localization.Tables.MenuUITranslations.rowIds;
 
 namespace Quorvel.Game.Scenes;

@@ -6,7 +6,7 @@ using Quorvel.Engine.UI;
 using Quorvel.Engine.UI.Layout;
 using Quorvel.Game.Campaign;
 using Quorvel.Game.Conversation.Log;
-using Quorvel.Game.Frontend;
+using Quorvel.Game.Interface;
 using Quorvel.Game.Journal;
 using Quorvel.Game.Localization;
 using Row = Quorvel.Game.Localization.Tables.MenuUITranslations.rowIds;

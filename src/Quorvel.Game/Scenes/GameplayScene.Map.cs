@@ -6,8 +6,8 @@ using Quorvel.Engine.UI;
 using Quorvel.Game.Campaign;
 using Quorvel.Game.Campaign.QuestMap;
 using Quorvel.Game.Effects;
-using Quorvel.Game.Frontend;
 using Quorvel.Game.Frontend.Gameplay;
+using Quorvel.Game.Interface;
 using Quorvel.Game.Localization;
 using Row = Quorvel.Game.Localization.Tables.MenuUITranslations.rowIds;
 
@@ -164,8 +164,8 @@ internal static partial class GameplayScene
         rect.Place(anchor, size, offset, new Vector2(0.5f, 0.5f));
         rect.GameObject.AddComponent<CanvasGroup>();
         var image = rect.GameObject.AddComponent<Image>();
-        var inactive = ContentSprites.Get(InterfaceArt.Marker(quest.type, active: false));
-        var active = ContentSprites.Get(InterfaceArt.Marker(quest.type, active: true)) ?? inactive;
+        var inactive = ContentSprites.Get(InterfaceArt.Marker(quest.type.ToString(), active: false));
+        var active = ContentSprites.Get(InterfaceArt.Marker(quest.type.ToString(), active: true)) ?? inactive;
         image.Color = inactive is not null ? Color.White
             : quest.type == QuestType.Loyalty ? Color.FromHex("#C9A45CD0") : Color.FromHex("#B8344AD0");
         image.PreserveAspect = true;

@@ -10,10 +10,9 @@ using Quorvel.Game.Conversation;
 using Quorvel.Game.Conversation.Actions;
 using Quorvel.Game.Conversation.Screen;
 using Quorvel.Game.Effects;
-using Quorvel.Game.Frontend;
 using Quorvel.Game.Frontend.Gameplay;
-using Quorvel.Game.Frontend.MainMenu;
 using Quorvel.Game.Frontend.SettingsScreen;
+using Quorvel.Game.Interface;
 using Quorvel.Game.Localization;
 using Row = Quorvel.Game.Localization.Tables.MenuUITranslations.rowIds;
 

@@ -1,7 +1,7 @@
 using System.Numerics;
 using Quorvel.Engine.Core;
 using Quorvel.Engine.UI;
-using Quorvel.Game.Frontend;
+using Quorvel.Game.Interface;
 
 namespace Quorvel.Game.Scenes;
 

@@ -6,9 +6,9 @@ using Quorvel.Game.Conversation;
 using Quorvel.Game.Conversation.Backgrounds;
 using Quorvel.Game.Conversation.Portraits;
 using Quorvel.Game.Effects;
-using Quorvel.Game.Frontend;
 using Quorvel.Game.Frontend.Gameplay;
 using Quorvel.Game.Input;
+using Quorvel.Game.Interface;
 using Quorvel.Game.Persistence;
 using Quorvel.Game.Video;
 

@@ -4,6 +4,7 @@ using Quorvel.Engine.Audio;
 using Quorvel.Engine.Core;
 using Quorvel.Engine.Hosting;
 using Quorvel.Engine.Video;
+using Quorvel.Game;
 using Quorvel.Game.Campaign;
 using Quorvel.Game.Persistence;
 using Quorvel.Game.Scenes;

@@ -6,6 +6,7 @@ using Quorvel.Engine.Assets;
 using Quorvel.Engine.Audio;
 using Quorvel.Engine.Core;
 using Quorvel.Engine.Hosting;
+using Quorvel.Game;
 using Quorvel.Game.Conversation;
 using Quorvel.Game.Conversation.Screen;
 using Quorvel.Game.Scenes;

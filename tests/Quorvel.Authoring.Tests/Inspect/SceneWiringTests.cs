@@ -1,4 +1,5 @@
 using System.Text.Json.Nodes;
+using Quorvel.Game;
 using Quorvel.Game.Scenes;
 
 namespace Quorvel.Authoring.Tests.Inspect;

@@ -180,7 +180,7 @@ public sealed class AudioSystemTests : IDisposable
     public void A_broken_clip_is_reported_once_and_the_event_stays_silent()
     {
         device.BrokenFiles.Add("broken.wav");
-        using var log = new RecordingLogSink();
+        using var log = new LogRecorder();
 
         var oneShot = Start("event:/Broken");
         var loop = Start("event:/BrokenLoop");

@@ -11,7 +11,8 @@ public sealed class ShippedAudioNamesTests
 
     private static readonly JsonDocumentOptions jsonOptions = new() { CommentHandling = JsonCommentHandling.Skip, AllowTrailingCommas = true };
 
-    public static TheoryData<string> CodeNames => new()
+    // The continue button and the audio manager name the same click; each name is one case.
+    public static TheoryData<string> CodeNames => new(new[]
     {
         "Music_Map", "Music_Credits", "Event_Gameover", "SFX_DayNight_01", "SFX_UI_MapSelectQuest_01",
         "SFX_Jingiel_Logo_Morvane", "SFX_Jingiel_Logo_Quorvel",
@@ -21,7 +22,7 @@ public sealed class ShippedAudioNamesTests
         AudioManagerPrefab.BUTTONS_EVENT[AudioManager.EVENT_PATH.Length..],
         AudioManagerPrefab.CONTINUE_EVENT[AudioManager.EVENT_PATH.Length..],
         AudioManagerPrefab.SFX_TEST_EVENT[AudioManager.EVENT_PATH.Length..],
-    };
+    }.Distinct());
 
     [Theory]
     [MemberData(nameof(CodeNames))]

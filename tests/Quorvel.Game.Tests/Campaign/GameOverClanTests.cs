@@ -1,7 +1,6 @@
 using Quorvel.Engine.Core;
 using Quorvel.Game.Frontend.CharacterCreation;
 using Quorvel.Game.Persistence;
-using Quorvel.Game.Scenes;
 using Quorvel.Game.Tests.Conversation.Screen;
 
 namespace Quorvel.Game.Tests.Campaign;

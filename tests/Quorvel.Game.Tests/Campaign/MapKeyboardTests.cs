@@ -108,7 +108,7 @@ public sealed class MapKeyboardTests : IDisposable
         }
 
         Assert.Same(NextNight.visual, Selected);
-        Assert.True(NextNight.visual.GetComponent<Game.Frontend.MainMenu.MainMenuButton>()!.highlight!.Enabled);
+        Assert.True(NextNight.visual.GetComponent<Game.Interface.MainMenuButton>()!.highlight!.Enabled);
         var completed = 0;
         scene.Manager.onTurnCompleted.AddListener(() => completed++);
 

@@ -1,7 +1,6 @@
 using Quorvel.Engine.Core;
 using Quorvel.Engine.UI;
 using Quorvel.Game.Effects;
-using Quorvel.Game.Scenes;
 
 namespace Quorvel.Game.Tests.Effects;
 

@@ -2,8 +2,8 @@ using Quorvel.Engine.Core;
 using Quorvel.Engine.Hosting;
 using Quorvel.Engine.UI;
 using Quorvel.Game.Campaign;
-using Quorvel.Game.Frontend;
 using Quorvel.Game.Frontend.CharacterCreation;
+using Quorvel.Game.Interface;
 
 namespace Quorvel.Game.Tests.Frontend;
 

@@ -3,8 +3,8 @@ using Quorvel.Engine.UI;
 using Quorvel.Game.Campaign;
 using Quorvel.Game.Campaign.QuestMap;
 using Quorvel.Game.Conversation.Backgrounds;
-using Quorvel.Game.Frontend;
 using Quorvel.Game.Frontend.Gameplay;
+using Quorvel.Game.Interface;
 using Quorvel.Game.Tests.Conversation.Screen;
 
 namespace Quorvel.Game.Tests.Frontend;

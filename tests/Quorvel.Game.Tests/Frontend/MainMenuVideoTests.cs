@@ -3,7 +3,6 @@ using Quorvel.Engine.Hosting;
 using Quorvel.Engine.UI;
 using Quorvel.Engine.Video;
 using Quorvel.Game.Frontend.MainMenu;
-using Quorvel.Game.Scenes;
 
 namespace Quorvel.Game.Tests.Frontend;
 

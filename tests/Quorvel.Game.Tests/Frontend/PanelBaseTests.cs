@@ -2,7 +2,7 @@ using Quorvel.Engine.Animation;
 using Quorvel.Engine.Core;
 using Quorvel.Engine.Hosting;
 using Quorvel.Engine.UI;
-using Quorvel.Game.Frontend;
+using Quorvel.Game.Interface;
 
 namespace Quorvel.Game.Tests.Frontend;
 

@@ -2,8 +2,8 @@ using Quorvel.Engine.Assets;
 using Quorvel.Engine.Core;
 using Quorvel.Engine.Hosting;
 using Quorvel.Engine.UI;
-using Quorvel.Game.Frontend;
-using Quorvel.Game.Scenes;
+using Quorvel.Game.Campaign;
+using Quorvel.Game.Interface;
 using Quorvel.Game.Tests.Conversation.Screen;
 using Quorvel.Game.Tests.Scenes;
 using SkiaSharp;
@@ -95,7 +95,7 @@ public sealed class PanelOpacityTests
             return 1f;
         }
 
-        var file = InterfaceArt.All.FirstOrDefault(f => ContentSprites.Get(f)?.Texture == sprite.Texture)
+        var file = InterfaceArt.All(Enum.GetNames<QuestType>()).FirstOrDefault(f => ContentSprites.Get(f)?.Texture == sprite.Texture)
             ?? throw new InvalidOperationException("a panel picture that is not interface art");
         using var bitmap = SKBitmap.Decode(Content.Path(file));
         return bitmap.GetPixel(bitmap.Width / 2, bitmap.Height / 2).Alpha / 255f;

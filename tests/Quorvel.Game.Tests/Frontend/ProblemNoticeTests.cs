@@ -1,6 +1,6 @@
 using Quorvel.Engine.Core;
 using Quorvel.Engine.Hosting;
-using Quorvel.Game.Frontend;
+using Quorvel.Game.Interface;
 using Quorvel.Game.Scenes;
 using Quorvel.Game.Tests.Localization;
 using Quorvel.Game.Tests.Persistence;

@@ -2,8 +2,8 @@ using Quorvel.Engine.Core;
 using Quorvel.Engine.Hosting;
 using Quorvel.Engine.UI;
 using Quorvel.Engine.UI.Events;
-using Quorvel.Game.Frontend;
 using Quorvel.Game.Frontend.SettingsScreen;
+using Quorvel.Game.Interface;
 using Quorvel.Game.Localization;
 using Quorvel.Game.Persistence;
 using Quorvel.Game.Scenes;
@@ -53,21 +53,9 @@ public sealed class SettingsMenuTests : IDisposable
         host.Step();
     }
 
-    private void Press(Key key)
-    {
-        host.Input.SetKey(key, true);
-        host.Step();
-        host.Input.SetKey(key, false);
-        host.Step();
-    }
+    private void Press(Key key) => host.Tap(key);
 
-    private void Press(GamepadButton button)
-    {
-        host.Input.SetGamepadButton(button, true);
-        host.Step();
-        host.Input.SetGamepadButton(button, false);
-        host.Step();
-    }
+    private void Press(GamepadButton button) => host.Press(button);
 
     [Fact]
     public void Opening_shows_the_current_settings_without_writing_the_settings_file()

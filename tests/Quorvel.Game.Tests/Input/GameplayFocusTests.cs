@@ -40,21 +40,9 @@ public sealed class GameplayFocusTests : IDisposable
 
     private GameObject AcceptPanel => scene.View.responses!.acceptButtonPanel!;
 
-    private void Tap(Key key)
-    {
-        Input.SetKey(key, true);
-        scene.Host.Step();
-        Input.SetKey(key, false);
-        scene.Host.Step(2);
-    }
+    private void Tap(Key key) => scene.Host.Tap(key, framesAfter: 2);
 
-    private void Press(GamepadButton button)
-    {
-        Input.SetGamepadButton(button, true);
-        scene.Host.Step();
-        Input.SetGamepadButton(button, false);
-        scene.Host.Step(2);
-    }
+    private void Press(GamepadButton button) => scene.Host.Press(button, framesAfter: 2);
 
     private void Submit(Device device)
     {

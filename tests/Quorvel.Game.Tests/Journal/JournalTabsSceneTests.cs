@@ -1,7 +1,7 @@
 using Quorvel.Engine.Core;
 using Quorvel.Engine.Hosting;
 using Quorvel.Engine.UI.Events;
-using Quorvel.Game.Frontend.MainMenu;
+using Quorvel.Game.Interface;
 using Quorvel.Game.Journal;
 using Quorvel.Game.Tests.Conversation.Screen;
 
@@ -18,13 +18,7 @@ public sealed class JournalTabsSceneTests : IDisposable
 
     private List<MainMenuTabButton> Headers => [.. Journal.buttons.Cast<MainMenuTabButton>()];
 
-    private void Tap(Key key)
-    {
-        scene.Host.Input.SetKey(key, true);
-        scene.Host.Step();
-        scene.Host.Input.SetKey(key, false);
-        scene.Host.Step(2);
-    }
+    private void Tap(Key key) => scene.Host.Tap(key, framesAfter: 2);
 
     private void AssertOpen(int tab)
     {

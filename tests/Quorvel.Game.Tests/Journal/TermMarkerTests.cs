@@ -1,5 +1,5 @@
 using Quorvel.Engine.Core;
-using Quorvel.Engine.Tests.Audio;
+using Quorvel.Engine.Tests;
 using Quorvel.Game.Localization;
 using Quorvel.Game.Localization.Tables;
 using static Quorvel.Game.Tests.Journal.JournalWorld;
@@ -49,7 +49,7 @@ public sealed class TermMarkerTests : IDisposable
     [InlineData("open [4;Ember")]
     public void AMarkerThatCannotBeReadIsLogged(string line)
     {
-        using var log = new RecordingLogSink();
+        using var log = new LogRecorder();
         world.Controller.ProcessText(line);
         Assert.Contains(log.Lines, l => l.Level == LogLevel.Warning && l.Message.StartsWith("Journal marker", StringComparison.Ordinal));
     }

@@ -2,10 +2,10 @@ using Quorvel.Dialogue.Database;
 using Quorvel.Dialogue.Loading;
 using Quorvel.Game.Campaign;
 using Quorvel.Game.Campaign.QuestMap;
-using Quorvel.Game.Frontend;
 using Quorvel.Game.Frontend.Boot;
 using Quorvel.Game.Frontend.Ending;
 using Quorvel.Game.Frontend.SettingsScreen;
+using Quorvel.Game.Interface;
 using Quorvel.TranslationGen;
 using static Quorvel.Game.Localization.TranslationManager;
 

@@ -1,6 +1,6 @@
 using System.Text;
 using Quorvel.Engine.Core;
-using Quorvel.Engine.Tests.Assets;
+using Quorvel.Engine.Tests;
 using Quorvel.Game.Persistence;
 
 namespace Quorvel.Game.Tests.Persistence;

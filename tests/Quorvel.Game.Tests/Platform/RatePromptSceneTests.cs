@@ -3,7 +3,6 @@ using Quorvel.Engine.Core;
 using Quorvel.Game.Campaign;
 using Quorvel.Game.Persistence;
 using Quorvel.Game.Platform;
-using Quorvel.Game.Scenes;
 using Quorvel.Game.Tests.Conversation.Screen;
 
 namespace Quorvel.Game.Tests.Platform;

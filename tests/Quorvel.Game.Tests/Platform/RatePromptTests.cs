@@ -1,7 +1,7 @@
 using Quorvel.Engine.Core;
 using Quorvel.Engine.Hosting;
 using Quorvel.Engine.Input;
-using Quorvel.Engine.Tests.Audio;
+using Quorvel.Engine.Tests;
 using Quorvel.Engine.Tweening;
 using Quorvel.Game.Input;
 using Quorvel.Game.Platform;
@@ -70,7 +70,7 @@ public sealed class RatePromptTests : IDisposable
     [Fact]
     public void Rating_silences_the_prompt_for_good_and_the_store_says_it_is_not_available()
     {
-        using var log = new RecordingLogSink();
+        using var log = new LogRecorder();
         rate.NewNight(5);
         rate.Rate();
         host.Step(3);

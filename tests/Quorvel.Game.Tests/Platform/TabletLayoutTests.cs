@@ -2,7 +2,6 @@ using Quorvel.Engine.Core;
 using Quorvel.Engine.Hosting;
 using Quorvel.Game.Frontend.CharacterCreation;
 using Quorvel.Game.Input;
-using Quorvel.Game.Scenes;
 
 namespace Quorvel.Game.Tests.Platform;
 

@@ -21,21 +21,9 @@ public sealed class AutoAdvanceTests : IDisposable
 
     private GameObject Indicator => scene.View.dialogueBox!.Children.Single(c => c.Name == "Auto-advance On");
 
-    private void Tap(Key key)
-    {
-        Host.Input.SetKey(key, true);
-        Host.Step();
-        Host.Input.SetKey(key, false);
-        Host.Step(2);
-    }
+    private void Tap(Key key) => Host.Tap(key, framesAfter: 2);
 
-    private void Press(GamepadButton button)
-    {
-        Host.Input.SetGamepadButton(button, true);
-        Host.Step();
-        Host.Input.SetGamepadButton(button, false);
-        Host.Step(2);
-    }
+    private void Press(GamepadButton button) => Host.Press(button, framesAfter: 2);
 
     private void WaitTyped() => Assert.True(Host.RunUntil(() => !scene.Engine.Runner.Typewriter.IsTyping, 2000), "the line never finished typing");
 

@@ -34,13 +34,7 @@ public sealed class ChoicePositionTests : IDisposable
         return (shown.Min(c => c.Y), shown.Max(c => c.Bottom));
     }
 
-    private void Tap(Key key)
-    {
-        scene.Host.Input.SetKey(key, true);
-        scene.Host.Step();
-        scene.Host.Input.SetKey(key, false);
-        scene.Host.Step(3);
-    }
+    private void Tap(Key key) => scene.Host.Tap(key, framesAfter: 3);
 
     // From the pause menu, as a player changes it during a conversation.
     private void ClickOptionsInCentre()

@@ -24,21 +24,9 @@ public sealed class HideInterfaceTests : IDisposable
     // What a player could click now: nothing of the conversation or the corner buttons while hidden.
     private static List<string> Clickable() => [.. UIAutomation.FindClickables().Select(c => c.Selectable.GameObject.Name)];
 
-    private void Tap(Key key)
-    {
-        Host.Input.SetKey(key, true);
-        Host.Step();
-        Host.Input.SetKey(key, false);
-        Host.Step(2);
-    }
+    private void Tap(Key key) => Host.Tap(key, framesAfter: 2);
 
-    private void Press(GamepadButton button)
-    {
-        Host.Input.SetGamepadButton(button, true);
-        Host.Step();
-        Host.Input.SetGamepadButton(button, false);
-        Host.Step(2);
-    }
+    private void Press(GamepadButton button) => Host.Press(button, framesAfter: 2);
 
     public enum Hiding
     {

@@ -22,13 +22,7 @@ public sealed class RebindingInPlayTests : IDisposable
 
     private HeadlessHost Host => scene.Host;
 
-    private void Tap(Key key)
-    {
-        Host.Input.SetKey(key, true);
-        Host.Step();
-        Host.Input.SetKey(key, false);
-        Host.Step(3);
-    }
+    private void Tap(Key key) => Host.Tap(key, framesAfter: 3);
 
     private void Hold(Key key, float seconds)
     {

@@ -39,21 +39,9 @@ public sealed class RebindingTests : IDisposable
     // In name order: where a new binding stands among an action's bindings does not matter.
     private static string[] Names(InputAction action) => [.. action.Bindings.Select(b => b.Name).Order(StringComparer.Ordinal)];
 
-    private void Tap(Key key)
-    {
-        Host.Input.SetKey(key, true);
-        Host.Step();
-        Host.Input.SetKey(key, false);
-        Host.Step(2);
-    }
+    private void Tap(Key key) => Host.Tap(key, framesAfter: 2);
 
-    private void Press(GamepadButton button)
-    {
-        Host.Input.SetGamepadButton(button, true);
-        Host.Step();
-        Host.Input.SetGamepadButton(button, false);
-        Host.Step(2);
-    }
+    private void Press(GamepadButton button) => Host.Press(button, framesAfter: 2);
 
     // As a keyboard or pad player reaches a row: down from the tab, right for the pad column, then confirm.
     private void OpenByKeys(int row, BindingKind kind, bool pad)

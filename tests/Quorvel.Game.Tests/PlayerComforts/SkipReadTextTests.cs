@@ -18,13 +18,7 @@ public sealed class SkipReadTextTests : IDisposable
 
     private string SeenFile => SeenLinesFile.PathIn(PersistentData.Path);
 
-    private void Tap(Key key)
-    {
-        Host.Input.SetKey(key, true);
-        Host.Step();
-        Host.Input.SetKey(key, false);
-        Host.Step(2);
-    }
+    private void Tap(Key key) => Host.Tap(key, framesAfter: 2);
 
     private void HoldSkip(float seconds)
     {

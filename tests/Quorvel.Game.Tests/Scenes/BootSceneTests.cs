@@ -2,8 +2,8 @@ using Quorvel.Engine.Assets;
 using Quorvel.Engine.Core;
 using Quorvel.Engine.Hosting;
 using Quorvel.Engine.UI;
-using Quorvel.Game.Frontend;
 using Quorvel.Game.Frontend.Boot;
+using Quorvel.Game.Interface;
 using Quorvel.Game.Scenes;
 using Quorvel.Game.Tests.Localization;
 

@@ -2,7 +2,6 @@ using Quorvel.Engine.Core;
 using Quorvel.Engine.Hosting;
 using Quorvel.Engine.UI;
 using Quorvel.Game.Localization;
-using Quorvel.Game.Scenes;
 using Quorvel.Game.Tests.Conversation.Screen;
 
 namespace Quorvel.Game.Tests.Scenes;

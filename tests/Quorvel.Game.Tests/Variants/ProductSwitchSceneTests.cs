@@ -1,8 +1,7 @@
 using Quorvel.Engine.Core;
 using Quorvel.Engine.Mathematics;
 using Quorvel.Engine.UI;
-using Quorvel.Game.Frontend;
-using Quorvel.Game.Scenes;
+using Quorvel.Game.Interface;
 using Quorvel.Game.Variants;
 
 namespace Quorvel.Game.Tests.Variants;

@@ -1,9 +1,10 @@
+using Quorvel.Game.Interface;
 using Quorvel.Game.Localization;
 
 namespace Quorvel.Game.Campaign.QuestMap;
 
 /// <summary>A district's name on the map, in the current language and its font, following language changes.</summary>
-public sealed class DistrictName : Frontend.TranslatedText
+public sealed class DistrictName : Interface.TranslatedText
 {
     public CityDistrict? district;
 

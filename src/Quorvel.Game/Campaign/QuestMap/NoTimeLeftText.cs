@@ -1,3 +1,4 @@
+using Quorvel.Game.Interface;
 using Quorvel.Game.Localization;
 
 namespace Quorvel.Game.Campaign.QuestMap;
@@ -6,7 +7,7 @@ namespace Quorvel.Game.Campaign.QuestMap;
 /// What the quest pop-up says beside its start button when the quest cannot be started tonight. The menu
 /// table's rows are fixed (its one rest text is the next-night question), so its languages live here.
 /// </summary>
-public sealed class NoTimeLeftText : Frontend.TranslatedText
+public sealed class NoTimeLeftText : Interface.TranslatedText
 {
     public static readonly LocalizedString Text = new(
         "No time is left tonight for this quest.",

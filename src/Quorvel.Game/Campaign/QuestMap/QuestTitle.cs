@@ -1,7 +1,9 @@
+using Quorvel.Game.Interface;
+
 namespace Quorvel.Game.Campaign.QuestMap;
 
 /// <summary>A quest's title on its map marker, in the player's language, following a change of language.</summary>
-public sealed class QuestTitle : Frontend.TranslatedText
+public sealed class QuestTitle : Interface.TranslatedText
 {
     public Quest? quest;
 

@@ -36,7 +36,7 @@ public sealed class TimeJumpInfo : Component
             return;
         }
 
-        message?.Text = Frontend.NoticeTexts.NightsAhead;
+        message?.Text = Interface.NoticeTexts.NightsAhead;
         FocusLayer.Attach(notice, FocusLayer.PANEL, OnCommand);
         notice.SetActive(true);
     }

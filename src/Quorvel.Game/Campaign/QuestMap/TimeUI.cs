@@ -2,7 +2,7 @@ using Quorvel.Engine.Core;
 using Quorvel.Engine.Mathematics;
 using Quorvel.Engine.Tweening;
 using Quorvel.Engine.UI;
-using Quorvel.Game.Frontend;
+using Quorvel.Game.Interface;
 using Quorvel.Game.Localization;
 using Quorvel.Game.Localization.Tables;
 

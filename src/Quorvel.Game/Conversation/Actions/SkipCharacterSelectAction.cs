@@ -1,6 +1,5 @@
 using Quorvel.Engine.Assets;
 using Quorvel.Engine.Core;
-using Quorvel.Game.Scenes;
 
 namespace Quorvel.Game.Conversation.Actions;
 

@@ -4,7 +4,7 @@ using Quorvel.Engine.Core;
 using Quorvel.Engine.UI;
 using Quorvel.Engine.UI.Events;
 using Quorvel.Game.Campaign;
-using Quorvel.Game.Frontend;
+using Quorvel.Game.Interface;
 using Quorvel.Game.Persistence;
 
 namespace Quorvel.Game.Conversation.Log;

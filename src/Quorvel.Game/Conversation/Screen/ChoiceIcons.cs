@@ -29,7 +29,7 @@ public static class ChoiceIcons
     public static Sprite Hunger => Picture("hunger") ?? Ensure(ref hungerIcon, static (x, y) =>
         (y > -0.8f && y < -0.45f && Math.Abs(x) < 0.8f) || Fang(x + 0.38f, y) || Fang(x - 0.38f, y));
 
-    private static Sprite? Picture(string name) => Frontend.ContentSprites.Get(Frontend.InterfaceArt.ChoiceIcon(name));
+    private static Sprite? Picture(string name) => Interface.ContentSprites.Get(Interface.InterfaceArt.ChoiceIcon(name));
 
     // A fang hangs from the gum line (y = -0.45) to its point at y = 0.75.
     private static bool Fang(float x, float y) => y >= -0.45f && y < 0.75f && Math.Abs(x) < (0.75f - y) * 0.2f;
@@ -45,5 +45,5 @@ public static class ChoiceIcons
         return icon ??= Draw(inside);
     }
 
-    private static Sprite Draw(Func<float, float, bool> inside) => Frontend.ShapeSprite.Draw(SIZE, inside);
+    private static Sprite Draw(Func<float, float, bool> inside) => Effects.ShapeSprite.Draw(SIZE, inside);
 }

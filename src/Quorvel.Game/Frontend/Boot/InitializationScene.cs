@@ -1,4 +1,5 @@
 using Quorvel.Engine.Core;
+using Quorvel.Game.Interface;
 using Quorvel.Game.Video;
 
 namespace Quorvel.Game.Frontend.Boot;

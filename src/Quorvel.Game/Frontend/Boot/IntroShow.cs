@@ -1,7 +1,7 @@
 using System.Collections;
 using Quorvel.Engine.Core;
 using Quorvel.Engine.UI;
-using Quorvel.Game.Scenes;
+using Quorvel.Game.Interface;
 
 namespace Quorvel.Game.Frontend.Boot;
 

@@ -1,5 +1,6 @@
 using Quorvel.Engine.Rendering;
 using Quorvel.Engine.UI;
+using Quorvel.Game.Effects;
 
 namespace Quorvel.Game.Frontend.Boot;
 

@@ -3,7 +3,6 @@ using Quorvel.Engine.Tweening;
 using Quorvel.Engine.UI;
 using Quorvel.Game.Audio;
 using Quorvel.Game.Input;
-using Quorvel.Game.Scenes;
 
 namespace Quorvel.Game.Frontend.Ending;
 

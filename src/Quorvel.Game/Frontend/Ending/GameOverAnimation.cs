@@ -3,6 +3,7 @@ using Quorvel.Engine.Core;
 using Quorvel.Engine.Mathematics;
 using Quorvel.Engine.Tweening;
 using Quorvel.Engine.UI;
+using Quorvel.Game.Interface;
 using Quorvel.Game.Localization.Tables;
 
 namespace Quorvel.Game.Frontend.Ending;

@@ -2,7 +2,7 @@ using System.Collections;
 using Quorvel.Engine.Core;
 using Quorvel.Engine.UI;
 using Quorvel.Game.Audio;
-using Quorvel.Game.Scenes;
+using Quorvel.Game.Interface;
 using Quorvel.Game.Video;
 
 namespace Quorvel.Game.Frontend.Ending;

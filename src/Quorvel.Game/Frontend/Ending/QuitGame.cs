@@ -1,6 +1,5 @@
 using Quorvel.Engine.Core;
 using Quorvel.Game.Input;
-using Quorvel.Game.Scenes;
 
 namespace Quorvel.Game.Frontend.Ending;
 

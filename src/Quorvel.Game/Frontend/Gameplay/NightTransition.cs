@@ -2,6 +2,7 @@ using System.Collections;
 using Quorvel.Engine.Core;
 using Quorvel.Engine.UI;
 using Quorvel.Game.Campaign;
+using Quorvel.Game.Interface;
 using Quorvel.Game.Localization.Tables;
 
 namespace Quorvel.Game.Frontend.Gameplay;

@@ -3,6 +3,7 @@ using Quorvel.Engine.Core;
 using Quorvel.Game.Campaign;
 using Quorvel.Game.Conversation;
 using Quorvel.Game.Conversation.DialogueBox;
+using Quorvel.Game.Interface;
 
 namespace Quorvel.Game.Frontend.Gameplay;
 

@@ -2,6 +2,7 @@ using System.Collections;
 using Quorvel.Engine.Core;
 using Quorvel.Engine.Tweening;
 using Quorvel.Engine.UI;
+using Quorvel.Game.Interface;
 using Quorvel.Game.Persistence;
 using Quorvel.Game.Video;
 

@@ -2,8 +2,8 @@ using Quorvel.Engine.Core;
 using Quorvel.Engine.UI;
 using Quorvel.Engine.UI.Events;
 using Quorvel.Game.Input;
+using Quorvel.Game.Interface;
 using Quorvel.Game.Persistence;
-using Quorvel.Game.Scenes;
 
 namespace Quorvel.Game.Frontend.MainMenu;
 

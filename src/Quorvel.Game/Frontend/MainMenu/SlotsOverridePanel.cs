@@ -1,5 +1,5 @@
 using Quorvel.Engine.Core;
-using Quorvel.Game.Input;
+using Quorvel.Game.Interface;
 using Quorvel.Game.Persistence;
 
 namespace Quorvel.Game.Frontend.MainMenu;

@@ -1,11 +1,9 @@
 using Quorvel.Engine.Core;
 using Quorvel.Game.Campaign;
-using Quorvel.Game.Frontend.Boot;
-using Quorvel.Game.Input;
+using Quorvel.Game.Interface;
 using Quorvel.Game.Localization;
 using Quorvel.Game.Localization.Tables;
 using Quorvel.Game.Persistence;
-using Quorvel.Game.Scenes;
 
 namespace Quorvel.Game.Frontend.MainMenu;
 

@@ -1,5 +1,6 @@
 using Quorvel.Engine.Input;
 using Quorvel.Game.Input;
+using Quorvel.Game.Interface;
 
 namespace Quorvel.Game.Frontend.SettingsScreen;
 

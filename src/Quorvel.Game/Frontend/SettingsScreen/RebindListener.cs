@@ -3,6 +3,7 @@ using Quorvel.Engine.Hosting;
 using Quorvel.Engine.Input;
 using Quorvel.Engine.UI.Events;
 using Quorvel.Game.Input;
+using Quorvel.Game.Interface;
 
 namespace Quorvel.Game.Frontend.SettingsScreen;
 

@@ -2,6 +2,7 @@ using System.Numerics;
 using Quorvel.Engine.Core;
 using Quorvel.Engine.Text;
 using Quorvel.Engine.UI;
+using Quorvel.Game.Interface;
 using Quorvel.Game.Localization;
 using Quorvel.Game.Persistence;
 using Row = Quorvel.Game.Localization.Tables.MenuUITranslations.rowIds;

@@ -30,13 +30,7 @@ public sealed class ChoiceLayoutTests : IDisposable
         Assert.True(scene.Engine.Runner.IsAwaitingChoice);
     }
 
-    private void Tap(Key key)
-    {
-        scene.Host.Input.SetKey(key, true);
-        scene.Host.Step();
-        scene.Host.Input.SetKey(key, false);
-        scene.Host.Step(2);
-    }
+    private void Tap(Key key) => scene.Host.Tap(key, framesAfter: 2);
 
     [Fact]
     public void Five_choices_and_the_confirmation_of_the_last_stand_right_of_the_speaker_and_above_the_box()

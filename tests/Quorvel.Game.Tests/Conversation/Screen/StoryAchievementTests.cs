@@ -1,7 +1,6 @@
 using Quorvel.Engine.Core;
 using Quorvel.Engine.Hosting;
 using Quorvel.Game.Platform;
-using Quorvel.Game.Scenes;
 
 namespace Quorvel.Game.Tests.Conversation.Screen;
 

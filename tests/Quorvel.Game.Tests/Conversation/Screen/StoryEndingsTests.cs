@@ -3,7 +3,6 @@ using Quorvel.Engine.Hosting;
 using Quorvel.Game.Conversation.Screen;
 using Quorvel.Game.Persistence;
 using Quorvel.Game.Platform;
-using Quorvel.Game.Scenes;
 
 namespace Quorvel.Game.Tests.Conversation.Screen;
 

@@ -5,7 +5,7 @@ using Quorvel.Engine.Text;
 using Quorvel.Engine.UI;
 using Quorvel.Game.Localization;
 
-namespace Quorvel.Game.Frontend;
+namespace Quorvel.Game.Interface;
 
 /// <summary>
 /// When something goes wrong that the game recovered from (a damaged content file, a clip that will not

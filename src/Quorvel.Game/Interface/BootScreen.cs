@@ -3,7 +3,7 @@ using Quorvel.Engine.Hosting;
 using Quorvel.Engine.Mathematics;
 using Quorvel.Engine.Rendering;
 
-namespace Quorvel.Game.Frontend;
+namespace Quorvel.Game.Interface;
 
 /// <summary>
 /// The first thing a player sees: a dark screen with a progress bar while the game prepares, so a long

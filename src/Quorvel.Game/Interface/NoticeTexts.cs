@@ -1,7 +1,7 @@
 using System.Globalization;
 using Quorvel.Game.Localization;
 
-namespace Quorvel.Game.Frontend;
+namespace Quorvel.Game.Interface;
 
 /// <summary>
 /// The short notices about saves and recovered problems, in every offered language. The menu table's rows are fixed

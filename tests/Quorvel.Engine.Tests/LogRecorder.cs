@@ -1,6 +1,6 @@
 using Quorvel.Engine.Core;
 
-namespace Quorvel.Engine.Tests.Assets;
+namespace Quorvel.Engine.Tests;
 
 /// <summary>Collects the log lines written while it is alive.</summary>
 public sealed class LogRecorder : ILogSink, IDisposable
@@ -20,7 +20,9 @@ public sealed class LogRecorder : ILogSink, IDisposable
         }
     }
 
-    public bool Has(LogLevel level, string fragment) => Lines.Any(line => line.Level == level && line.Message.Contains(fragment, StringComparison.Ordinal));
+    public bool Has(LogLevel level, string fragment) => Count(level, fragment) > 0;
+
+    public int Count(LogLevel level, string fragment) => Lines.Count(line => line.Level == level && line.Message.Contains(fragment, StringComparison.Ordinal));
 
     public void Write(LogLevel level, string message)
     {

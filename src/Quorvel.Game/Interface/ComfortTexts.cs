@@ -1,6 +1,6 @@
 using Quorvel.Game.Localization;
 
-namespace Quorvel.Game.Frontend;
+namespace Quorvel.Game.Interface;
 
 /// <summary>
 /// The words of the reading comforts (auto-advance, skipping, hiding the interface, reading aloud) and of

@@ -3,7 +3,7 @@ using Quorvel.Engine.Core;
 using Quorvel.Engine.Rendering;
 using Quorvel.Engine.UI;
 
-namespace Quorvel.Game.Frontend;
+namespace Quorvel.Game.Interface;
 
 /// <summary>
 /// Interface sprites from the content folder, each loaded once per renderer. A missing picture is

@@ -1,7 +1,7 @@
 using Quorvel.Engine.UI;
 using Quorvel.Engine.UI.Events;
 
-namespace Quorvel.Game.Frontend.MainMenu;
+namespace Quorvel.Game.Interface;
 
 /// <summary>
 /// A tab header: becoming selected or pressed by the pointer marks it as the open tab (its

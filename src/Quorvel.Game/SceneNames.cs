@@ -1,4 +1,4 @@
-namespace Quorvel.Game.Scenes;
+namespace Quorvel.Game;
 
 /// <summary>
 /// Scene names and the build order. Story actions and the front end load scenes by these build

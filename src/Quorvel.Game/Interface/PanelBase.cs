@@ -2,7 +2,7 @@ using Quorvel.Engine.Animation;
 using Quorvel.Engine.Core;
 using Quorvel.Game.Input;
 
-namespace Quorvel.Game.Frontend;
+namespace Quorvel.Game.Interface;
 
 /// <summary>
 /// Base of every show/hide panel. Shown by activating its object; with an animator, "Show" drives the

@@ -5,7 +5,7 @@ using Quorvel.Engine.UI;
 using Quorvel.Game.Localization;
 using Quorvel.Game.Persistence;
 
-namespace Quorvel.Game.Frontend;
+namespace Quorvel.Game.Interface;
 
 /// <summary>
 /// A short notice at the top of the screen whenever writing a save or the settings fails, so the player

@@ -1,6 +1,4 @@
-using Quorvel.Game.Campaign;
-
-namespace Quorvel.Game.Frontend;
+namespace Quorvel.Game.Interface;
 
 /// <summary>
 /// The content paths of the generated interface pictures (tools/Quorvel.ArtGen writes them); the game
@@ -25,12 +23,13 @@ public static class InterfaceArt
 
     public static string ChoiceIcon(string name) => $"sprites/icons/choice_{name}.png";
 
-    public static string Marker(QuestType type, bool active) =>
-        $"sprites/map/markers/{type.ToString().ToLowerInvariant()}{(active ? "_active" : "")}.png";
+    /// <summary>The map marker of a kind of quest (its name, such as "side"), lit or not.</summary>
+    public static string Marker(string kind, bool active) =>
+        $"sprites/map/markers/{kind.ToLowerInvariant()}{(active ? "_active" : "")}.png";
 
-    /// <summary>Every picture the interface looks for.</summary>
-    public static IEnumerable<string> All =>
+    /// <summary>Every picture the interface looks for, with the markers of <paramref name="markerKinds"/>.</summary>
+    public static IEnumerable<string> All(IEnumerable<string> markerKinds) =>
         new[] { CITY_MAP, BUTTON_FRAME, PANEL_FRAME, GLOW, TITLE_LOGO, STUDIO_LOGO }
             .Concat(ChoiceIconNames.Select(ChoiceIcon))
-            .Concat(Enum.GetValues<QuestType>().SelectMany(type => new[] { Marker(type, false), Marker(type, true) }));
+            .Concat(markerKinds.SelectMany(kind => new[] { Marker(kind, false), Marker(kind, true) }));
 }

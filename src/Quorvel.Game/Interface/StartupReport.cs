@@ -2,7 +2,7 @@ using System.Diagnostics;
 using Debug = Quorvel.Engine.Core.Debug;
 using Time = Quorvel.Engine.Core.Time;
 
-namespace Quorvel.Game.Frontend;
+namespace Quorvel.Game.Interface;
 
 /// <summary>
 /// Logs the moments a player first can act after launch, with the time since the process started,

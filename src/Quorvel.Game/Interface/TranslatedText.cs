@@ -1,7 +1,7 @@
 using Quorvel.Engine.UI;
 using Quorvel.Game.Localization;
 
-namespace Quorvel.Game.Frontend;
+namespace Quorvel.Game.Interface;
 
 /// <summary>A label whose words come from content rather than a menu row, redrawn in every language the player picks.</summary>
 public abstract class TranslatedText : TranslateObject

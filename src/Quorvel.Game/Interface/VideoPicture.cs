@@ -1,7 +1,7 @@
 using Quorvel.Engine.UI;
 using Quorvel.Game.Video;
 
-namespace Quorvel.Game.Frontend;
+namespace Quorvel.Game.Interface;
 
 /// <summary>Keeps an image showing a video player's current picture, and never a picture the player released.</summary>
 public static class VideoPicture

@@ -1,7 +1,7 @@
 using Quorvel.Engine.Rendering;
 using Quorvel.Engine.UI;
 
-namespace Quorvel.Game.Frontend;
+namespace Quorvel.Game.Effects;
 
 /// <summary>Small white shapes drawn in code, for icons whose picture is missing; a tint colours them.</summary>
 public static class ShapeSprite

@@ -1,8 +1,7 @@
 using Quorvel.Engine.Core;
 using Quorvel.Engine.UI;
-using Quorvel.Game.Frontend.MainMenu;
 
-namespace Quorvel.Game.Input;
+namespace Quorvel.Game.Interface;
 
 /// <summary>Opens a tabbed screen on its first tab: when enabled, shows that tab's <see cref="highlight"/> and selects its <see cref="button"/>.</summary>
 public sealed class SelectedButtonUI : Component

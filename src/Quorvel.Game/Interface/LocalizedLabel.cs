@@ -1,7 +1,7 @@
 using Quorvel.Engine.UI;
 using Quorvel.Game.Localization;
 
-namespace Quorvel.Game.Frontend;
+namespace Quorvel.Game.Interface;
 
 /// <summary>A label of a text written in code (<see cref="LocalizedString"/>), redrawn in every language the player picks.</summary>
 public sealed class LocalizedLabel : TranslatedText

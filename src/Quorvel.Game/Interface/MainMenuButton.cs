@@ -1,7 +1,7 @@
 using Quorvel.Engine.UI;
 using Quorvel.Engine.UI.Events;
 
-namespace Quorvel.Game.Frontend.MainMenu;
+namespace Quorvel.Game.Interface;
 
 /// <summary>
 /// A menu button that marks the keyboard and pad focus with its <see cref="highlight"/> (a gold bar under

@@ -7,7 +7,7 @@ using Quorvel.Engine.UI.Layout;
 using Quorvel.Game.Localization;
 using Quorvel.Game.Localization.Tables;
 
-namespace Quorvel.Game.Frontend;
+namespace Quorvel.Game.Interface;
 
 /// <summary>The look shared by the menus: colours, fonts and the few control shapes they repeat.</summary>
 public static class FrontendStyle
@@ -78,7 +78,7 @@ public static class FrontendStyle
     public static Button Button(GameObject parent, LocalizedString words, string name, Action onClick)
     {
         ArgumentNullException.ThrowIfNull(words);
-        var button = FocusButton<MainMenu.MainMenuButton>(parent, words.Shown, name);
+        var button = FocusButton<MainMenuButton>(parent, words.Shown, name);
         Localized(button.GameObject.GetComponentInChildren<RichText>(includeInactive: true)!, words, FontQuorvel.OrkneyMedium);
         button.RectTransform.SizeDelta = new Vector2(460, 76);
         button.GameObject.AddComponent<Audio.ButtonSoundPlayer>();
@@ -111,7 +111,7 @@ public static class FrontendStyle
     /// <summary>A menu button labelled by a menu-interface row.</summary>
     public static Button Button(GameObject parent, MenuUITranslations.rowIds row, Action onClick)
     {
-        var button = FocusButton<MainMenu.MainMenuButton>(parent, MenuText.Get(row), row.ToString());
+        var button = FocusButton<MainMenuButton>(parent, MenuText.Get(row), row.ToString());
         Translated(button.GameObject.GetComponentInChildren<RichText>(includeInactive: true)!, row, FontQuorvel.OrkneyMedium);
         button.RectTransform.SizeDelta = new Vector2(460, 76);
         button.GameObject.AddComponent<Audio.ButtonSoundPlayer>();
@@ -121,10 +121,10 @@ public static class FrontendStyle
 
     /// <summary>
     /// A button of the menus' look that marks the keyboard and pad focus with a gold bar under its label
-    /// (<see cref="MainMenu.MainMenuButton"/>), so focus and hover never look alike.
+    /// (<see cref="MainMenuButton"/>), so focus and hover never look alike.
     /// </summary>
     public static T FocusButton<T>(GameObject parent, string label, string? name = null)
-        where T : MainMenu.MainMenuButton, new()
+        where T : MainMenuButton, new()
     {
         var button = UIFactory.Button<T>(parent, label, Theme, name);
         button.highlight = Mark(button.GameObject, "Focus");

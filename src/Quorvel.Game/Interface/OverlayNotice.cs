@@ -1,7 +1,7 @@
 using System.Collections;
 using Quorvel.Engine.Core;
 
-namespace Quorvel.Game.Frontend;
+namespace Quorvel.Game.Interface;
 
 /// <summary>
 /// A notice on its own canvas above every scene that goes away a fixed time after it was last shown.

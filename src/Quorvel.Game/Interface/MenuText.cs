@@ -1,7 +1,7 @@
 using Quorvel.Game.Localization;
 using Quorvel.Game.Localization.Tables;
 
-namespace Quorvel.Game.Frontend;
+namespace Quorvel.Game.Interface;
 
 /// <summary>Texts of the menu-interface table in the current language.</summary>
 public static class MenuText
