@@ -70,7 +70,7 @@ public static class SoakRun
         }
         finally
         {
-            GameLoop.Shutdown();
+            loop.Shutdown();
             Debug.RemoveSink(errors);
         }
 

@@ -61,7 +61,7 @@ public static class RaylibHost
         finally
         {
             Assets.ImageFile.Decoder = null;
-            GameLoop.Shutdown();
+            loop.Shutdown();
             renderer.ReleaseAll();
             CloseWindow();
         }

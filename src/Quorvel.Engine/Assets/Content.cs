@@ -1,3 +1,5 @@
+using Quorvel.Engine.Core;
+
 namespace Quorvel.Engine.Assets;
 
 /// <summary>
@@ -6,13 +8,15 @@ namespace Quorvel.Engine.Assets;
 /// </summary>
 public static class Content
 {
-    private static string? root;
+    private static readonly ContextLocal<string> root = new(inherit: true);
 
     public static string Root
     {
-        get => root ??= System.IO.Path.Combine(AppContext.BaseDirectory, "content");
-        set => root = System.IO.Path.GetFullPath(value);
+        get => root.Value ?? DefaultRoot;
+        set => root.Value = System.IO.Path.GetFullPath(value);
     }
+
+    private static string DefaultRoot { get; } = System.IO.Path.Combine(AppContext.BaseDirectory, "content");
 
     /// <summary>
     /// The full path of a content file. Content paths come from data files, so a path that would leave

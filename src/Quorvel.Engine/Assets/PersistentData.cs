@@ -1,3 +1,5 @@
+using Quorvel.Engine.Core;
+
 namespace Quorvel.Engine.Assets;
 
 /// <summary>
@@ -8,10 +10,10 @@ namespace Quorvel.Engine.Assets;
 /// </summary>
 public static class PersistentData
 {
-    private static string? overridePath;
+    private static readonly ContextLocal<string> overridePath = new(inherit: true);
 
     /// <summary>The folder that saves, settings, preferences and the log live in (see <see cref="Prepare"/>).</summary>
-    public static string Path => overridePath ?? DefaultPath();
+    public static string Path => overridePath.Value ?? DefaultPath();
 
     /// <summary>
     /// Creates the folder when it is missing. Returns null when it can be used, else one sentence naming
@@ -37,7 +39,7 @@ public static class PersistentData
     }
 
     /// <summary>Points the data folder elsewhere; <c>null</c> restores the default.</summary>
-    public static void Override(string? path) => overridePath = path is null ? null : System.IO.Path.GetFullPath(path);
+    public static void Override(string? path) => overridePath.Value = path is null ? null : System.IO.Path.GetFullPath(path);
 
     private static string DefaultPath()
     {

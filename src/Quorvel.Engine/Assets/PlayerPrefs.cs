@@ -15,8 +15,7 @@ public static class PlayerPrefs
     /// <summary>The store's file name inside the persistent data folder.</summary>
     public const string FILE_NAME = "prefs.json";
 
-    private static PreferenceValues? values;
-    private static string? loadedFrom;
+    private static readonly ContextState<Loaded> loaded = new(static () => new Loaded());
 
     /// <summary>Whether <paramref name="key"/> holds a value of any kind.</summary>
     public static bool HasKey(string key) => Values.Contains(key);
@@ -45,7 +44,7 @@ public static class PlayerPrefs
     /// <summary>Removes every key and writes the store.</summary>
     public static void DeleteAll()
     {
-        values = new PreferenceValues();
+        loaded.Value.values = new PreferenceValues();
         Save();
     }
 
@@ -74,13 +73,14 @@ public static class PlayerPrefs
         get
         {
             var path = FilePath;
-            if (values is null || loadedFrom != path)
+            var held = loaded.Value;
+            if (held.values is null || held.from != path)
             {
-                values = Read(path);
-                loadedFrom = path;
+                held.values = Read(path);
+                held.from = path;
             }
 
-            return values;
+            return held.values;
         }
     }
 
@@ -90,6 +90,12 @@ public static class PlayerPrefs
         current.Remove(key);
         set(current);
         Save();
+    }
+
+    private sealed class Loaded
+    {
+        public PreferenceValues? values;
+        public string? from;
     }
 
     private static PreferenceValues Read(string path)

@@ -55,9 +55,24 @@ public sealed partial class AudioSystem : IDisposable
     /// with an empty project on the null device.
     /// </summary>
     /// <summary>Log every event started (the <c>--verbose</c> flag), so what a silent run would have played can still be checked.</summary>
-    public static bool LogEvents { get; set; }
+    public static bool LogEvents
+    {
+        get => logEvents.Value;
+        set => logEvents.Value = value;
+    }
 
-    public static AudioSystem Current { get; set; } = new(new AudioProject(), new NullAudioDevice(), ".");
+    private static readonly Core.ContextValue<bool> logEvents = new(inherit: true);
+
+    public static AudioSystem Current
+    {
+        get => current.Value ?? Silent;
+        set => current.Value = value;
+    }
+
+    // Set by the program before its host starts, so the host's context inherits it.
+    private static readonly Core.ContextLocal<AudioSystem> current = new(inherit: true);
+
+    private static AudioSystem Silent { get; } = new(new AudioProject(), new NullAudioDevice(), ".");
 
     /// <summary>Loads the project file and builds a system over <paramref name="device"/>; problems in the file are logged as errors and never stop the game.</summary>
     public static AudioSystem Load(string projectPath, IAudioDevice device, int? seed = null) => Load(Read(projectPath), device, seed);

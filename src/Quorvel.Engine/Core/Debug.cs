@@ -7,14 +7,16 @@ namespace Quorvel.Engine.Core;
 public static class Debug
 {
     private static readonly object gate = new();
-    private static ILogSink[] sinks = [];
+
+    // A host's context starts with the sinks attached before it (the log file), and adds its own.
+    private static readonly ContextLocal<ILogSink[]> sinks = new(inherit: true);
 
     /// <summary>Attaches a sink; it receives lines written from now on.</summary>
     public static void AddSink(ILogSink sink)
     {
         lock (gate)
         {
-            sinks = [.. sinks, sink];
+            sinks.Value = [.. sinks.Value ?? [], sink];
         }
     }
 
@@ -23,7 +25,7 @@ public static class Debug
     {
         lock (gate)
         {
-            sinks = sinks.Where(s => s != sink).ToArray();
+            sinks.Value = (sinks.Value ?? []).Where(s => s != sink).ToArray();
         }
     }
 
@@ -37,7 +39,7 @@ public static class Debug
 
     private static void Write(LogLevel level, string message)
     {
-        foreach (var sink in sinks)
+        foreach (var sink in sinks.Value ?? [])
         {
             sink.Write(level, message);
         }

@@ -10,24 +10,23 @@ namespace Quorvel.Engine.Core;
 /// </summary>
 public static class SceneManager
 {
-    private static readonly Dictionary<string, SceneDefinition> byName = [];
-    private static readonly Dictionary<int, SceneDefinition> byIndex = [];
-    private static readonly List<PendingLoad> pending = [];
-    private static Scene? active;
+    private static readonly ContextState<State> state = new(static () => new State());
 
     /// <summary>Raised after a scene is built, with the new scene.</summary>
-    public static readonly GameEvent<Scene> sceneLoaded = new();
+#pragma warning disable IDE1006 // the name the game's code knows it by
+    public static GameEvent<Scene> sceneLoaded => state.Value.sceneLoaded;
+#pragma warning restore IDE1006
 
     /// <summary>The scene most recently loaded (new objects go into it).</summary>
     public static Scene ActiveScene => ActiveSceneOrDefault;
 
     /// <summary>Holds the objects kept across loads (read it to walk them; objects enter it through <see cref="GameObject.DontDestroyOnLoad"/>).</summary>
-    public static Scene PersistentScene { get; private set; } = new("DontDestroyOnLoad", -1);
+    public static Scene PersistentScene => state.Value.persistent;
 
-    internal static Scene ActiveSceneOrDefault => active ??= new Scene("Untitled", -1);
+    internal static Scene ActiveSceneOrDefault => state.Value.active ??= new Scene("Untitled", -1);
 
     /// <summary>Number of registered scenes with a build index.</summary>
-    public static int SceneCountInBuildSettings => byIndex.Count;
+    public static int SceneCountInBuildSettings => state.Value.byIndex.Count;
 
     /// <summary>Registers a scene that can be loaded by name and, when <paramref name="buildIndex"/> is 0 or more, by build index.</summary>
     /// <param name="name">The scene's name.</param>
@@ -40,6 +39,7 @@ public static class SceneManager
     public static void Register(string name, int buildIndex, Action<Scene> build, Func<Task>? prepare = null)
     {
         var definition = new SceneDefinition(name, buildIndex, build, prepare);
+        var (byName, byIndex) = (state.Value.byName, state.Value.byIndex);
         byName[name] = definition;
         if (buildIndex >= 0)
         {
@@ -47,10 +47,10 @@ public static class SceneManager
         }
     }
 
-    public static bool IsRegistered(string name) => byName.ContainsKey(name);
+    public static bool IsRegistered(string name) => state.Value.byName.ContainsKey(name);
 
     /// <summary>The name of the scene at a build index, or null.</summary>
-    public static string? NameOf(int buildIndex) => byIndex.TryGetValue(buildIndex, out var d) ? d.Name : null;
+    public static string? NameOf(int buildIndex) => state.Value.byIndex.TryGetValue(buildIndex, out var d) ? d.Name : null;
 
     public static void LoadScene(string name) => Queue(Find(name), new AsyncOperation());
 
@@ -62,16 +62,18 @@ public static class SceneManager
 
     internal static void Reset()
     {
-        pending.Clear();
-        byName.Clear();
-        byIndex.Clear();
-        sceneLoaded.RemoveAllListeners();
-        active = null;
-        PersistentScene = new Scene("DontDestroyOnLoad", -1);
+        var s = state.Value;
+        s.pending.Clear();
+        s.byName.Clear();
+        s.byIndex.Clear();
+        s.sceneLoaded.RemoveAllListeners();
+        s.active = null;
+        s.persistent = new Scene("DontDestroyOnLoad", -1);
     }
 
     internal static void ProcessPendingLoads()
     {
+        var pending = state.Value.pending;
         if (pending.Count == 0)
         {
             return;
@@ -128,7 +130,7 @@ public static class SceneManager
         }
 
         var scene = new Scene(load.Definition.Name, load.Definition.BuildIndex);
-        active = scene;
+        state.Value.active = scene;
         try
         {
             load.Definition.Build(scene);
@@ -152,13 +154,13 @@ public static class SceneManager
             return operation;
         }
 
-        pending.Add(new PendingLoad(definition, operation));
+        state.Value.pending.Add(new PendingLoad(definition, operation));
         return operation;
     }
 
     private static SceneDefinition? Find(string name)
     {
-        if (byName.TryGetValue(name, out var definition))
+        if (state.Value.byName.TryGetValue(name, out var definition))
         {
             return definition;
         }
@@ -169,7 +171,7 @@ public static class SceneManager
 
     private static SceneDefinition? Find(int buildIndex)
     {
-        if (byIndex.TryGetValue(buildIndex, out var definition))
+        if (state.Value.byIndex.TryGetValue(buildIndex, out var definition))
         {
             return definition;
         }
@@ -181,4 +183,14 @@ public static class SceneManager
     private sealed record SceneDefinition(string Name, int BuildIndex, Action<Scene> Build, Func<Task>? Prepare);
 
     private sealed record PendingLoad(SceneDefinition Definition, AsyncOperation Operation);
+
+    private sealed class State
+    {
+        public readonly Dictionary<string, SceneDefinition> byName = [];
+        public readonly Dictionary<int, SceneDefinition> byIndex = [];
+        public readonly List<PendingLoad> pending = [];
+        public readonly GameEvent<Scene> sceneLoaded = new();
+        public Scene? active;
+        public Scene persistent = new("DontDestroyOnLoad", -1);
+    }
 }

@@ -9,43 +9,55 @@ public static class Time
     /// <summary>The longest frame the game simulates; a stall (a debugger, a slow disk) does not jump the story ahead.</summary>
     public const float MAXIMUM_DELTA = 0.1f;
 
-    private static float timeScale = 1f;
+    private static readonly ContextState<Clock> clock = new(static () => new Clock());
 
     /// <summary>Game seconds since the previous frame.</summary>
-    public static float DeltaTime { get; private set; }
+    public static float DeltaTime => clock.Value.deltaTime;
 
     /// <summary>Real seconds since the previous frame.</summary>
-    public static float UnscaledDeltaTime { get; private set; }
+    public static float UnscaledDeltaTime => clock.Value.unscaledDeltaTime;
 
     /// <summary>Game seconds since the world started.</summary>
-    public static float TimeSinceStart { get; private set; }
+    public static float TimeSinceStart => clock.Value.timeSinceStart;
 
     /// <summary>Real seconds since the world started.</summary>
-    public static float UnscaledTime { get; private set; }
+    public static float UnscaledTime => clock.Value.unscaledTime;
 
     /// <summary>Number of the current frame (the first frame is 1; 0 before any frame ran).</summary>
-    public static int FrameCount { get; private set; }
+    public static int FrameCount => clock.Value.frameCount;
 
     /// <summary>Scale of game time; 0 pauses game-time waits and tweens. Negative values count as 0.</summary>
     public static float TimeScale
     {
-        get => timeScale;
-        set => timeScale = float.IsFinite(value) ? Math.Max(0f, value) : 1f;
+        get => clock.Value.timeScale;
+        set => clock.Value.timeScale = float.IsFinite(value) ? Math.Max(0f, value) : 1f;
     }
 
     internal static void Reset()
     {
-        timeScale = 1f;
-        DeltaTime = UnscaledDeltaTime = TimeSinceStart = UnscaledTime = 0f;
-        FrameCount = 0;
+        var c = clock.Value;
+        c.timeScale = 1f;
+        c.deltaTime = c.unscaledDeltaTime = c.timeSinceStart = c.unscaledTime = 0f;
+        c.frameCount = 0;
     }
 
     internal static void BeginFrame(float unscaledDelta)
     {
-        UnscaledDeltaTime = float.IsFinite(unscaledDelta) ? Math.Clamp(unscaledDelta, 0f, MAXIMUM_DELTA) : 0f;
-        DeltaTime = UnscaledDeltaTime * timeScale;
-        UnscaledTime += UnscaledDeltaTime;
-        TimeSinceStart += DeltaTime;
-        FrameCount++;
+        var c = clock.Value;
+        c.unscaledDeltaTime = float.IsFinite(unscaledDelta) ? Math.Clamp(unscaledDelta, 0f, MAXIMUM_DELTA) : 0f;
+        c.deltaTime = c.unscaledDeltaTime * c.timeScale;
+        c.unscaledTime += c.unscaledDeltaTime;
+        c.timeSinceStart += c.deltaTime;
+        c.frameCount++;
+    }
+
+    private sealed class Clock
+    {
+        public float timeScale = 1f;
+        public float deltaTime;
+        public float unscaledDeltaTime;
+        public float timeSinceStart;
+        public float unscaledTime;
+        public int frameCount;
     }
 }

@@ -10,24 +10,18 @@ namespace Quorvel.Engine.Core;
 /// </summary>
 internal static class World
 {
-    private static readonly List<Component> components = [];
-    private static readonly HashSet<Component> coroutineOwners = [];
+    private static readonly ContextState<State> state = new(static () => new State());
 
-    // Reused every frame, so a steady frame allocates nothing: the components as the frame began (the
-    // lists may change under the calls), the coroutine owners, and the renderables in drawing order.
-    private static readonly List<Component> frame = [];
-    private static readonly List<Component> owners = [];
-    private static readonly List<(IRenderable Renderable, int Order, int Sequence)> drawOrder = [];
-
-    public static IEnumerable<Component> LiveComponents => components.Where(c => !c.IsDestroyed);
+    public static IEnumerable<Component> LiveComponents => state.Value.components.Where(c => !c.IsDestroyed);
 
     public static void Reset()
     {
+        var s = state.Value;
         // Newest first, so scene objects go before the services they use. Teardown code that creates
         // objects (a lookup that makes a missing service) gets those destroyed too, in further passes.
-        for (var pass = 0; pass < 8 && components.Exists(c => !c.IsDestroyed); pass++)
+        for (var pass = 0; pass < 8 && s.components.Exists(c => !c.IsDestroyed); pass++)
         {
-            foreach (var component in components.ToArray().Reverse())
+            foreach (var component in s.components.ToArray().Reverse())
             {
                 if (!component.IsDestroyed)
                 {
@@ -37,16 +31,16 @@ internal static class World
             }
         }
 
-        components.Clear();
-        coroutineOwners.Clear();
+        s.components.Clear();
+        s.coroutineOwners.Clear();
         TweenRunner.Reset();
         SceneManager.Reset();
         Time.Reset();
     }
 
-    public static void Register(Component component) => components.Add(component);
+    public static void Register(Component component) => state.Value.components.Add(component);
 
-    public static void TrackCoroutineOwner(Component component) => coroutineOwners.Add(component);
+    public static void TrackCoroutineOwner(Component component) => state.Value.coroutineOwners.Add(component);
 
     public static void Wake(Component component)
     {
@@ -86,6 +80,7 @@ internal static class World
 
     public static void DestroyComponent(Component component)
     {
+        var s = state.Value;
         if (component.IsDestroyed)
         {
             return;
@@ -105,19 +100,20 @@ internal static class World
         }
 
         component.MarkDestroyed();
-        components.Remove(component);
-        coroutineOwners.Remove(component);
+        s.components.Remove(component);
+        s.coroutineOwners.Remove(component);
     }
 
     /// <summary>Runs one frame of game logic with <paramref name="unscaledDelta"/> real seconds elapsed.</summary>
     public static void Tick(float unscaledDelta)
     {
+        var s = state.Value;
         Time.BeginFrame(unscaledDelta);
         SceneManager.ProcessPendingLoads();
 
-        frame.Clear();
-        frame.AddRange(components);
-        foreach (var component in frame)
+        s.frame.Clear();
+        s.frame.AddRange(s.components);
+        foreach (var component in s.frame)
         {
             if (component.IsActiveAndEnabled && !component.HasStarted)
             {
@@ -126,7 +122,7 @@ internal static class World
             }
         }
 
-        foreach (var component in frame)
+        foreach (var component in s.frame)
         {
             if (component.IsActiveAndEnabled && component.HasStarted)
             {
@@ -137,7 +133,7 @@ internal static class World
         TweenRunner.Tick();
         StepCoroutines();
 
-        foreach (var component in frame)
+        foreach (var component in s.frame)
         {
             if (component.IsActiveAndEnabled && component.HasStarted)
             {
@@ -146,7 +142,7 @@ internal static class World
         }
 
         // Objects destroyed this frame are not kept alive until the next one.
-        frame.Clear();
+        s.frame.Clear();
     }
 
     /// <summary>
@@ -155,9 +151,10 @@ internal static class World
     /// </summary>
     public static void Render(IRenderer renderer)
     {
+        var s = state.Value;
         PostProcessLayer? layer = null;
-        drawOrder.Clear();
-        foreach (var component in components)
+        s.drawOrder.Clear();
+        foreach (var component in s.components)
         {
             if (!component.IsActiveAndEnabled)
             {
@@ -166,7 +163,7 @@ internal static class World
 
             if (component is IRenderable renderable)
             {
-                drawOrder.Add((renderable, renderable.RenderOrder, drawOrder.Count));
+                s.drawOrder.Add((renderable, renderable.RenderOrder, s.drawOrder.Count));
             }
 
             if (layer is null && component is PostProcessLayer { Shader: not null } candidate)
@@ -176,7 +173,7 @@ internal static class World
         }
 
         // Equal orders keep the order the components were made in.
-        drawOrder.Sort(static (a, b) => a.Order != b.Order ? a.Order.CompareTo(b.Order) : a.Sequence.CompareTo(b.Sequence));
+        s.drawOrder.Sort(static (a, b) => a.Order != b.Order ? a.Order.CompareTo(b.Order) : a.Sequence.CompareTo(b.Sequence));
         if (layer is null)
         {
             Draw(renderer, long.MinValue, long.MaxValue);
@@ -192,13 +189,14 @@ internal static class World
             Draw(renderer, layer.BelowRenderOrder, long.MaxValue);
         }
 
-        drawOrder.Clear();
+        s.drawOrder.Clear();
     }
 
     /// <summary>Draws the sorted renderables whose order is at least <paramref name="from"/> and below <paramref name="to"/>.</summary>
     private static void Draw(IRenderer renderer, long from, long to)
     {
-        foreach (var (renderable, order, _) in drawOrder)
+        var s = state.Value;
+        foreach (var (renderable, order, _) in s.drawOrder)
         {
             if (order < from || order >= to)
             {
@@ -219,17 +217,18 @@ internal static class World
 
     private static void StepCoroutines()
     {
-        owners.Clear();
-        owners.AddRange(coroutineOwners);
-        foreach (var owner in owners)
+        var s = state.Value;
+        s.owners.Clear();
+        s.owners.AddRange(s.coroutineOwners);
+        foreach (var owner in s.owners)
         {
             if (owner.IsDestroyed || !owner.StepCoroutines())
             {
-                coroutineOwners.Remove(owner);
+                s.coroutineOwners.Remove(owner);
             }
         }
 
-        owners.Clear();
+        s.owners.Clear();
     }
 
     internal static void Safely(Component component, Action<Component> call)
@@ -243,5 +242,17 @@ internal static class World
             Debug.LogError($"{component}: {exception.GetType().Name}: {exception.Message}");
             Debug.LogException(exception);
         }
+    }
+
+    private sealed class State
+    {
+        public readonly List<Component> components = [];
+        public readonly HashSet<Component> coroutineOwners = [];
+
+        // Reused every frame, so a steady frame allocates nothing: the components as the frame began (the
+        // lists may change under the calls), the coroutine owners, and the renderables in drawing order.
+        public readonly List<Component> frame = [];
+        public readonly List<Component> owners = [];
+        public readonly List<(IRenderable Renderable, int Order, int Sequence)> drawOrder = [];
     }
 }

@@ -47,11 +47,19 @@ public static class Application
         set => Screen.Platform.CursorConfined = value;
     }
 
+    private static readonly Core.ContextState<Ending> ending = new(static () => new Ending());
+
     /// <summary>Raised once when the program ends normally, before any object is destroyed (last autosaves).</summary>
-    public static readonly Core.GameEvent quitting = new();
+#pragma warning disable IDE1006 // the name the game's code knows it by
+    public static Core.GameEvent quitting => ending.Value.quitting;
+#pragma warning restore IDE1006
 
     /// <summary>True while the world is being torn down because the program ends (not for scene changes).</summary>
-    public static bool IsQuitting { get; internal set; }
+    public static bool IsQuitting
+    {
+        get => ending.Value.isQuitting;
+        internal set => ending.Value.isQuitting = value;
+    }
 
     /// <summary>True when running without a window (tests, autoplay), unless a test made the headless platform behave as a window.</summary>
     public static bool IsHeadless => Screen.Platform is HeadlessPlatform { BehavesAsWindow: false };
@@ -60,6 +68,7 @@ public static class Application
 
     public static void Quit() => Screen.Platform.Quit();
 
+    // A signal is the process's: it ends every host in it, so the reason is not kept per context.
     private static volatile string? quitReason;
 
     /// <summary>
@@ -70,6 +79,12 @@ public static class Application
 
     /// <summary>Asks the host to end as if its window were closed; safe from any thread (signal handlers).</summary>
     public static void RequestQuitFromOutside(string reason) => quitReason = reason;
+
+    private sealed class Ending
+    {
+        public readonly Core.GameEvent quitting = new();
+        public bool isQuitting;
+    }
 
     private static string ReadVersion()
     {

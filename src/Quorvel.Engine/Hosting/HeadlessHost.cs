@@ -5,11 +5,15 @@ namespace Quorvel.Engine.Hosting;
 
 /// <summary>
 /// Runs the world without a window at a fixed time step: for tests and the headless game. Creating one
-/// starts a fresh world; disposing it destroys every object. One host at a time per process.
+/// starts a fresh world in an <see cref="EngineContext"/> of its own and makes it current for the
+/// creating code; disposing it destroys every object and brings back the context current before.
+/// Hosts in one process are independent: each steps its own world (on any thread), and code that
+/// reads another host's state does so inside <see cref="Enter"/>.
 /// </summary>
 public sealed class HeadlessHost : IDisposable
 {
     private readonly GameLoop loop;
+    private readonly EngineContext previous;
 
     /// <param name="fixedDelta">Seconds every frame advances the clock by.</param>
     /// <param name="drawOnlyChanges">
@@ -23,14 +27,20 @@ public sealed class HeadlessHost : IDisposable
     public HeadlessHost(float fixedDelta = 1f / 60f, bool drawOnlyChanges = false, bool keepLog = true)
     {
         FixedDelta = fixedDelta;
+        previous = EngineContext.Current;
+        Recorder = drawOnlyChanges ? new FrameRecorder(Renderer) : null;
+        loop = new GameLoop(Platform, Input, Recorder ?? (IRenderer)Renderer);
         if (keepLog)
         {
             Debug.AddSink(Log);
         }
-
-        Recorder = drawOnlyChanges ? new FrameRecorder(Renderer) : null;
-        loop = new GameLoop(Platform, Input, Recorder ?? (IRenderer)Renderer);
     }
+
+    /// <summary>The engine state this host runs: its world, clock, scenes and services.</summary>
+    public EngineContext Context => loop.Context;
+
+    /// <summary>Makes this host's context current until the scope is disposed (to read or build its world).</summary>
+    public EngineContext.Scope Enter() => loop.Context.Enter();
 
     public float FixedDelta { get; }
 
@@ -127,7 +137,15 @@ public sealed class HeadlessHost : IDisposable
 
     public void Dispose()
     {
-        GameLoop.Shutdown();
-        Debug.RemoveSink(Log);
+        using (Enter())
+        {
+            loop.Shutdown();
+            Debug.RemoveSink(Log);
+        }
+
+        if (EngineContext.Current == Context)
+        {
+            previous.MakeCurrent();
+        }
     }
 }

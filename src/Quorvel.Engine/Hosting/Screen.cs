@@ -1,3 +1,4 @@
+using Quorvel.Engine.Core;
 using Quorvel.Engine.Mathematics;
 
 namespace Quorvel.Engine.Hosting;
@@ -5,7 +6,16 @@ namespace Quorvel.Engine.Hosting;
 /// <summary>The screen of the running host (window size, full screen, resolutions, safe area).</summary>
 public static class Screen
 {
-    internal static IPlatform Platform { get; set; } = new HeadlessPlatform();
+    private static readonly ContextLocal<IPlatform> platform = new();
+
+    internal static IPlatform Platform
+    {
+        get => platform.Value ?? Headless;
+        set => platform.Value = value;
+    }
+
+    // The platform of code outside any host.
+    private static IPlatform Headless { get; } = new HeadlessPlatform();
 
     public static int Width => Platform.ScreenWidth;
 

@@ -1,7 +1,17 @@
+using Quorvel.Engine.Core;
 namespace Quorvel.Engine.Rendering;
 
 /// <summary>The renderer of the running host, for components that create textures outside drawing.</summary>
 public static class Graphics
 {
-    public static IRenderer Renderer { get; internal set; } = new NullRenderer();
+    private static readonly ContextLocal<IRenderer> renderer = new();
+
+    public static IRenderer Renderer
+    {
+        get => renderer.Value ?? None;
+        internal set => renderer.Value = value;
+    }
+
+    // The renderer of code outside any host: draws nothing.
+    private static IRenderer None { get; } = new NullRenderer();
 }

@@ -53,10 +53,15 @@ public sealed unsafe class FontFace : IFontSource, IDisposable
     /// <summary>The glyph for a code point, or null when the face has none.</summary>
     public int? GetGlyphId(int codepoint)
     {
-        if (!glyphIds.TryGetValue(codepoint, out var id))
+        // A face is shared by every game in the process (fonts load once), so its caches take a lock.
+        int id;
+        lock (glyphIds)
         {
-            id = StbTrueType.stbtt_FindGlyphIndex(font, codepoint);
-            glyphIds[codepoint] = id;
+            if (!glyphIds.TryGetValue(codepoint, out id))
+            {
+                id = StbTrueType.stbtt_FindGlyphIndex(font, codepoint);
+                glyphIds[codepoint] = id;
+            }
         }
         return id == 0 ? null : id;
     }
@@ -64,12 +69,16 @@ public sealed unsafe class FontFace : IFontSource, IDisposable
     /// <summary>The horizontal advance of a glyph in pixels.</summary>
     public float Advance(int glyphId, float size)
     {
-        if (!advances.TryGetValue(glyphId, out var units))
+        float units;
+        lock (advances)
         {
-            int advance, bearing;
-            StbTrueType.stbtt_GetGlyphHMetrics(font, glyphId, &advance, &bearing);
-            units = advance;
-            advances[glyphId] = units;
+            if (!advances.TryGetValue(glyphId, out units))
+            {
+                int advance, bearing;
+                StbTrueType.stbtt_GetGlyphHMetrics(font, glyphId, &advance, &bearing);
+                units = advance;
+                advances[glyphId] = units;
+            }
         }
         return units * Scale(size);
     }

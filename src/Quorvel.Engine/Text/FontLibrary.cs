@@ -9,6 +9,8 @@ namespace Quorvel.Engine.Text;
 /// </summary>
 public static class FontLibrary
 {
+    // Loaded once for the process and shared by every game in it; the lock keeps two games starting together apart.
+    private static readonly object gate = new();
     private static readonly Dictionary<string, FontSet> families = [];
     private static FontSet? defaultSet;
     private static bool defaultFailed;
@@ -18,25 +20,48 @@ public static class FontLibrary
     {
         get
         {
-            if (defaultSet is null && !defaultFailed)
+            lock (gate)
             {
-                defaultSet = TryLoadFamily("fonts/DejaVuSans.ttf", "fonts/DejaVuSans-Bold.ttf", "fonts/DejaVuSans-Oblique.ttf", "fonts/DejaVuSans-BoldOblique.ttf");
-                defaultFailed = defaultSet is null;
+                if (defaultSet is null && !defaultFailed)
+                {
+                    defaultSet = TryLoadFamily("fonts/DejaVuSans.ttf", "fonts/DejaVuSans-Bold.ttf", "fonts/DejaVuSans-Oblique.ttf", "fonts/DejaVuSans-BoldOblique.ttf");
+                    defaultFailed = defaultSet is null;
+                }
+                return defaultSet;
             }
-            return defaultSet;
         }
         set
         {
-            defaultSet = value;
-            defaultFailed = false;
+            lock (gate)
+            {
+                defaultSet = value;
+                defaultFailed = false;
+            }
         }
     }
 
     /// <summary>Registers a family under a name, replacing any earlier one.</summary>
-    public static void Register(string name, FontSet family) => families[name] = family;
+    public static void Register(string name, FontSet family)
+    {
+        lock (gate)
+        {
+            families[name] = family;
+        }
+    }
 
     /// <summary>The family registered under <paramref name="name"/>, else <see cref="Default"/>.</summary>
-    public static FontSet? Get(string? name) => name is not null && families.TryGetValue(name, out var family) ? family : Default;
+    public static FontSet? Get(string? name)
+    {
+        lock (gate)
+        {
+            if (name is not null && families.TryGetValue(name, out var family))
+            {
+                return family;
+            }
+        }
+
+        return Default;
+    }
 
     /// <summary>Loads a family from content paths (regular, then optional bold, italic, bold italic); null and a log line on failure.</summary>
     public static FontSet? TryLoadFamily(string regular, string? bold = null, string? italic = null, string? boldItalic = null)

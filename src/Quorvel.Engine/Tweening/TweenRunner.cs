@@ -5,24 +5,24 @@ namespace Quorvel.Engine.Tweening;
 /// <summary>Plays the top-level tweens once a frame, after the updates.</summary>
 internal static class TweenRunner
 {
-    private static readonly List<Tween> tweens = [];
+    private static readonly ContextState<List<Tween>> running = new(static () => []);
 
-    public static int Count => tweens.Count(t => t.IsActive);
+    public static int Count => running.Value.Count(t => t.IsActive);
 
     public static T Add<T>(T tween)
         where T : Tween
     {
-        tweens.Add(tween);
+        running.Value.Add(tween);
         return tween;
     }
 
-    public static void Remove(Tween tween) => tweens.Remove(tween);
+    public static void Remove(Tween tween) => running.Value.Remove(tween);
 
-    public static void Reset() => tweens.Clear();
+    public static void Reset() => running.Value.Clear();
 
     public static int KillAll(object target, bool complete)
     {
-        var matches = tweens.Where(t => t.IsActive && Equals(t.Target, target)).ToArray();
+        var matches = running.Value.Where(t => t.IsActive && Equals(t.Target, target)).ToArray();
         foreach (var tween in matches)
         {
             tween.Kill(complete);
@@ -34,6 +34,7 @@ internal static class TweenRunner
     public static void Tick()
     {
         // Tweens created by callbacks during this pass start on the next frame.
+        var tweens = running.Value;
         var count = tweens.Count;
         for (var i = 0; i < count && i < tweens.Count; i++)
         {

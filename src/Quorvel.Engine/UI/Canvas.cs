@@ -17,7 +17,7 @@ public sealed class Canvas : Component, IRenderable
     public const float REFERENCE_WIDTH = 1920f;
     public const float REFERENCE_HEIGHT = 1080f;
 
-    private static readonly List<Canvas> active = [];
+    private static readonly ContextState<List<Canvas>> active = new(static () => []);
 
     private readonly UIDrawContext context = new();
 
@@ -66,15 +66,15 @@ public sealed class Canvas : Component, IRenderable
     }
 
     /// <summary>Canvases that are enabled now, in the order they were enabled.</summary>
-    public static IReadOnlyList<Canvas> Active => active;
+    public static IReadOnlyList<Canvas> Active => active.Value;
 
     protected override void Awake() => _ = RectTransform;
 
-    protected override void OnEnable() => active.Add(this);
+    protected override void OnEnable() => active.Value.Add(this);
 
-    protected override void OnDisable() => active.Remove(this);
+    protected override void OnDisable() => active.Value.Remove(this);
 
-    protected override void OnDestroy() => active.Remove(this);
+    protected override void OnDestroy() => active.Value.Remove(this);
 
     private void DrawTree(GameObject node, float alpha)
     {

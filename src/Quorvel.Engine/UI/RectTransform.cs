@@ -178,7 +178,7 @@ public sealed class RectTransform : Component
     }
 
     /// <summary>Marks every cached box stale; called when anything that moves boxes changes.</summary>
-    internal static void Invalidate() => layoutVersion++;
+    internal static void Invalidate() => Interlocked.Increment(ref layoutVersion);
 
     protected override void OnDestroy() => Invalidate();
 

@@ -27,7 +27,7 @@ public partial class Selectable
         var bestScore = float.NegativeInfinity;
         Selectable? farthest = null;
         var farthestScore = float.NegativeInfinity;
-        foreach (var candidate in all)
+        foreach (var candidate in all.Value)
         {
             if (candidate == this || !candidate.IsInteractable() || candidate.Navigation.Mode == NavigationMode.None)
             {

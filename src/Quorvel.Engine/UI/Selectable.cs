@@ -11,7 +11,7 @@ namespace Quorvel.Engine.UI;
 /// </summary>
 public partial class Selectable : Component, IPointerEnterHandler, IPointerExitHandler, IPointerDownHandler, IPointerUpHandler, ISelectHandler, IDeselectHandler, IMoveHandler
 {
-    private static readonly List<Selectable> all = [];
+    private static readonly ContextState<List<Selectable>> all = new(static () => []);
 
     private bool interactable = true;
     private bool isPointerInside;
@@ -21,7 +21,7 @@ public partial class Selectable : Component, IPointerEnterHandler, IPointerExitH
     private Sprite? baseSprite;
 
     /// <summary>Every enabled selectable, in the order they were enabled.</summary>
-    public static IReadOnlyList<Selectable> AllSelectables => all;
+    public static IReadOnlyList<Selectable> AllSelectables => all.Value;
 
     public bool Interactable
     {
@@ -175,20 +175,20 @@ public partial class Selectable : Component, IPointerEnterHandler, IPointerExitH
 
     protected override void OnEnable()
     {
-        all.Add(this);
+        all.Value.Add(this);
         hasSelection = EventSystem.Current?.CurrentSelectedGameObject == GameObject;
         UpdateState(instant: true);
     }
 
     protected override void OnDisable()
     {
-        all.Remove(this);
+        all.Value.Remove(this);
         isPointerInside = false;
         isPointerDown = false;
         UpdateState(instant: true);
     }
 
-    protected override void OnDestroy() => all.Remove(this);
+    protected override void OnDestroy() => all.Value.Remove(this);
 
     /// <summary>Shows a state on the target graphic.</summary>
     protected virtual void DoStateTransition(SelectionState state, bool instant)

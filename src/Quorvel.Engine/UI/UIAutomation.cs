@@ -12,7 +12,7 @@ namespace Quorvel.Engine.UI;
 /// </summary>
 public static class UIAutomation
 {
-    private static readonly List<RaycastResult> scratch = [];
+    private static readonly ContextState<List<RaycastResult>> scratch = new(static () => []);
 
     /// <summary>Every control a player could click now, in screen reading order (top to bottom, left to right).</summary>
     public static List<Clickable> FindClickables()
@@ -65,7 +65,7 @@ public static class UIAutomation
         {
             return false;
         }
-        var hit = UIRaycaster.RaycastTop(point, scratch);
+        var hit = UIRaycaster.RaycastTop(point, scratch.Value);
         var data = new PointerEventData(EventSystem.Current)
         {
             Button = MouseButton.Left,
@@ -107,7 +107,7 @@ public static class UIAutomation
 
     private static bool ReachesAt(Selectable selectable, Vector2 point)
     {
-        var hit = UIRaycaster.RaycastTop(point, scratch);
+        var hit = UIRaycaster.RaycastTop(point, scratch.Value);
         for (var node = hit.GameObject; node is not null; node = node.Parent)
         {
             if (node == selectable.GameObject)

@@ -35,7 +35,13 @@ public sealed partial class VideoPlayer : Component
     private bool looping;
 
     /// <summary>The decoders of this run; null when the backend installed none, and then every clip shows its poster.</summary>
-    public static IVideoDecoderFactory? DecoderFactory { get; set; }
+    public static IVideoDecoderFactory? DecoderFactory
+    {
+        get => decoderFactory.Value;
+        set => decoderFactory.Value = value;
+    }
+
+    private static readonly ContextLocal<IVideoDecoderFactory> decoderFactory = new(inherit: true);
 
     /// <summary>The clip to play. Changing it stops the current one (the picture stays until new frames arrive).</summary>
     public VideoClip? Clip

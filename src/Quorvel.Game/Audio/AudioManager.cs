@@ -18,7 +18,7 @@ public partial class AudioManager : Component
     public const string SFX_VCA_PATH = "vca:/SFX";
     public const string AMBIENCE_VCA_PATH = "vca:/Ambience";
 
-    private static AudioManager? instance;
+    private static readonly ContextLocal<AudioManager> instance = new();
 
     public MultiEmitters? musicEventEmitters;
 
@@ -46,13 +46,13 @@ public partial class AudioManager : Component
     {
         get
         {
-            if (instance is { IsDestroyed: false })
+            if (instance.Value is { IsDestroyed: false })
             {
-                return instance;
+                return instance.Value;
             }
 
-            instance = GameObject.FindObjectOfType<AudioManager>();
-            return instance;
+            instance.Value = GameObject.FindObjectOfType<AudioManager>();
+            return instance.Value;
         }
     }
 
@@ -77,13 +77,13 @@ public partial class AudioManager : Component
 
     protected override void Awake()
     {
-        if (instance is { IsDestroyed: false } && instance != this)
+        if (instance.Value is { IsDestroyed: false } && instance.Value != this)
         {
             GameObject.Destroy(GameObject);
             return;
         }
 
-        instance = this;
+        instance.Value = this;
         registered = true;
         var audio = AudioSystem.Current;
         masterBus = audio.GetBus(MASTER_BUS_PATH);
@@ -138,9 +138,9 @@ public partial class AudioManager : Component
             subscribedSettings.OnSettingsDiscarded.RemoveListener(UpdateVolume);
         }
 
-        if (instance == this)
+        if (instance.Value == this)
         {
-            instance = null;
+            instance.Value = null;
         }
     }
 

@@ -17,7 +17,7 @@ public sealed partial class GameplayManager : Component, IDialogueGameState, IGa
     /// <summary>Game-time delay between the scene's start and <see cref="StartGame"/>.</summary>
     public const float START_DELAY = 2.0f;
 
-    private static GameplayManager? instance;
+    private static readonly ContextLocal<GameplayManager> instance = new();
 
     /// <summary>Start the campaign automatically <see cref="START_DELAY"/> seconds after creation.</summary>
     public bool startOnAwake = true;
@@ -58,13 +58,13 @@ public sealed partial class GameplayManager : Component, IDialogueGameState, IGa
     {
         get
         {
-            if (instance is { IsDestroyed: false })
+            if (instance.Value is { IsDestroyed: false })
             {
-                return instance;
+                return instance.Value;
             }
 
-            instance = GameObject.FindObjectOfType<GameplayManager>();
-            return instance;
+            instance.Value = GameObject.FindObjectOfType<GameplayManager>();
+            return instance.Value;
         }
     }
 
@@ -111,9 +111,9 @@ public sealed partial class GameplayManager : Component, IDialogueGameState, IGa
 
     protected override void Awake()
     {
-        if (instance is not { IsDestroyed: false })
+        if (instance.Value is not { IsDestroyed: false })
         {
-            instance = this;
+            instance.Value = this;
         }
 
         AttachGameplayKeys();
@@ -133,9 +133,9 @@ public sealed partial class GameplayManager : Component, IDialogueGameState, IGa
 
         DisconnectLog();
 
-        if (instance == this)
+        if (instance.Value == this)
         {
-            instance = null;
+            instance.Value = null;
         }
     }
 

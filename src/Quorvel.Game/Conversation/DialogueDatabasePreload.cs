@@ -17,12 +17,12 @@ namespace Quorvel.Game.Conversation;
 /// </summary>
 public sealed class DialogueDatabasePreload : Component
 {
-    private static DialogueDatabasePreload? instance;
+    private static readonly ContextLocal<DialogueDatabasePreload> instance = new();
     private Task<Loaded>? loading;
     private bool checkedFresh;
 
     /// <summary>The preload of the running services, or none (tests that build a manager on their own database).</summary>
-    public static DialogueDatabasePreload? Instance => instance is { IsDestroyed: false } ? instance : null;
+    public static DialogueDatabasePreload? Instance => instance.Value is { IsDestroyed: false } ? instance.Value : null;
 
     /// <summary>
     /// The read in progress or done, started when none is; when a finished read no longer matches the
@@ -82,21 +82,21 @@ public sealed class DialogueDatabasePreload : Component
 
     protected override void Awake()
     {
-        if (instance is { IsDestroyed: false } && instance != this)
+        if (instance.Value is { IsDestroyed: false } && instance.Value != this)
         {
             Enabled = false;
             return;
         }
 
-        instance = this;
+        instance.Value = this;
         Begin();
     }
 
     protected override void OnDestroy()
     {
-        if (instance == this)
+        if (instance.Value == this)
         {
-            instance = null;
+            instance.Value = null;
         }
     }
 

@@ -17,7 +17,7 @@ public sealed partial class DialogueManager : Component
 {
     public const string CONTENT_FOLDER = "dialogue";
 
-    private static DialogueManager? instance;
+    private static readonly ContextLocal<DialogueManager> instance = new();
     private ConversationRunner? runner;
 
     /// <summary>Raised once each time a conversation ends, also after a stop.</summary>
@@ -34,13 +34,13 @@ public sealed partial class DialogueManager : Component
     {
         get
         {
-            if (instance is { IsDestroyed: false })
+            if (instance.Value is { IsDestroyed: false })
             {
-                return instance;
+                return instance.Value;
             }
 
-            instance = GameObject.FindObjectOfType<DialogueManager>();
-            return instance;
+            instance.Value = GameObject.FindObjectOfType<DialogueManager>();
+            return instance.Value;
         }
     }
 
@@ -112,13 +112,13 @@ public sealed partial class DialogueManager : Component
 
     protected override void Awake()
     {
-        if (instance is { IsDestroyed: false } && instance != this)
+        if (instance.Value is { IsDestroyed: false } && instance.Value != this)
         {
             GameObject.Destroy(GameObject);
             return;
         }
 
-        instance = this;
+        instance.Value = this;
     }
 
     protected override void OnEnable() => UIEvents.OnRefreshConversation.AddListener(RefreshConversation);
@@ -147,9 +147,9 @@ public sealed partial class DialogueManager : Component
             runner.LineShown -= RelayLine;
         }
 
-        if (instance == this)
+        if (instance.Value == this)
         {
-            instance = null;
+            instance.Value = null;
         }
 
         if (runner is not null)

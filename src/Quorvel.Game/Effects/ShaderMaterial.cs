@@ -40,10 +40,14 @@ public sealed class ShaderMaterial(string fragmentSource)
     /// <summary>The compiled program with this material's properties set; null when it did not compile (drawn plainly).</summary>
     public IShader? Bind(IRenderer renderer)
     {
-        if (!compiled.TryGetValue((renderer, FragmentSource), out var shader))
+        IShader? shader;
+        lock (compiled)
         {
-            shader = renderer.LoadShader(FragmentSource);
-            compiled[(renderer, FragmentSource)] = shader;
+            if (!compiled.TryGetValue((renderer, FragmentSource), out shader))
+            {
+                shader = renderer.LoadShader(FragmentSource);
+                compiled[(renderer, FragmentSource)] = shader;
+            }
         }
         if (shader is not null)
         {

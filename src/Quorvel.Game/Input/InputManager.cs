@@ -24,7 +24,13 @@ public sealed class InputManager : ManualSingleton<InputManager>
     /// Sets the conversation engine's input device; null while no conversation engine is running.
     /// The conversation bridge fills it in when it starts and clears it when it ends.
     /// </summary>
-    public static Action<ConversationInputDevice>? ConversationDeviceSetter { get; set; }
+    public static Action<ConversationInputDevice>? ConversationDeviceSetter
+    {
+        get => conversationDeviceSetter.Value;
+        set => conversationDeviceSetter.Value = value;
+    }
+
+    private static readonly ContextLocal<Action<ConversationInputDevice>> conversationDeviceSetter = new(inherit: true);
 
     public InputActionsSet Actions => actions ??= CreateActions();
 

@@ -14,6 +14,8 @@ public static class PromptIcons
 {
     public const int SIZE = 48;
 
+    // Games in one process share these with their own renderers (tests run side by side): one at a time.
+    private static readonly Lock gate = new();
     private static IRenderer? drawnWith;
     private static Sprite? mouse;
     private static Sprite? enterKey;
@@ -64,12 +66,15 @@ public static class PromptIcons
 
     private static Sprite Ensure(ref Sprite? sprite, Func<float, float, bool> inside)
     {
-        if (drawnWith != Graphics.Renderer)
+        lock (gate)
         {
-            drawnWith = Graphics.Renderer;
-            mouse = enterKey = padConfirm = null;
-        }
+            if (drawnWith != Graphics.Renderer)
+            {
+                drawnWith = Graphics.Renderer;
+                mouse = enterKey = padConfirm = null;
+            }
 
-        return sprite ??= ShapeSprite.Draw(SIZE, inside);
+            return sprite ??= ShapeSprite.Draw(SIZE, inside);
+        }
     }
 }

@@ -15,8 +15,16 @@ namespace Quorvel.Game.Input;
 /// </summary>
 public sealed class UIControlInputModule : PointerInputModule
 {
+    private static readonly ContextValue<bool> pointerMode = new(inherit: true);
+
     /// <summary>True while the player steers with the mouse (pointer mode), false in navigation mode.</summary>
-    public static bool focusOnMouseHover;
+#pragma warning disable IDE1006 // the name the game's screens know it by
+    public static bool focusOnMouseHover
+    {
+        get => pointerMode.Value;
+        set => pointerMode.Value = value;
+    }
+#pragma warning restore IDE1006
 
     public float analogMoveThreshold = 0.5f;
     public float moveRepeatFirstDuration = 0.8f;

@@ -16,27 +16,31 @@ public static class ContentSprites
 
     public static Sprite? Get(string relativePath)
     {
-        if (loadedWith != Graphics.Renderer)
+        // Games in one process share the cache with their own renderers (tests run side by side): one at a time.
+        lock (loaded)
         {
-            loadedWith = Graphics.Renderer;
-            loaded.Clear();
-        }
+            if (loadedWith != Graphics.Renderer)
+            {
+                loadedWith = Graphics.Renderer;
+                loaded.Clear();
+            }
 
-        // Keyed by the full path, so another content folder never gets this one's pictures.
-        var path = Content.Path(relativePath);
-        if (loaded.TryGetValue(path, out var sprite))
-        {
+            // Keyed by the full path, so another content folder never gets this one's pictures.
+            var path = Content.Path(relativePath);
+            if (loaded.TryGetValue(path, out var sprite))
+            {
+                return sprite;
+            }
+
+            sprite = File.Exists(path) ? Sprite.Load(path) : null;
+            if (sprite is null)
+            {
+                Debug.LogWarning($"{relativePath}: picture missing or unreadable; the interface draws its plain fallback");
+            }
+
+            loaded[path] = sprite;
             return sprite;
         }
-
-        sprite = File.Exists(path) ? Sprite.Load(path) : null;
-        if (sprite is null)
-        {
-            Debug.LogWarning($"{relativePath}: picture missing or unreadable; the interface draws its plain fallback");
-        }
-
-        loaded[path] = sprite;
-        return sprite;
     }
 
     /// <summary>A nine-slice sprite with the same border on every side, or null when missing.</summary>

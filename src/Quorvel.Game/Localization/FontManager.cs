@@ -9,7 +9,7 @@ namespace Quorvel.Game.Localization;
 /// </summary>
 public sealed class FontManager : Component
 {
-    private static FontManager? instance;
+    private static readonly ContextLocal<FontManager> instance = new();
 
     public List<FontsSetSO> fontsSet = [];
 
@@ -18,12 +18,12 @@ public sealed class FontManager : Component
     {
         get
         {
-            if (instance is null || instance.IsDestroyed)
+            if (instance.Value is null || instance.Value.IsDestroyed)
             {
-                instance = GameObject.FindObjectOfType<FontManager>();
+                instance.Value = GameObject.FindObjectOfType<FontManager>();
             }
 
-            return instance;
+            return instance.Value;
         }
     }
 
@@ -37,20 +37,20 @@ public sealed class FontManager : Component
 
     protected override void Awake()
     {
-        if (instance is not null && !instance.IsDestroyed && instance != this)
+        if (instance.Value is not null && !instance.Value.IsDestroyed && instance.Value != this)
         {
             GameObject.Destroy(GameObject);
             return;
         }
-        instance = this;
+        instance.Value = this;
         GameObject.DontDestroyOnLoad(GameObject);
     }
 
     protected override void OnDestroy()
     {
-        if (instance == this)
+        if (instance.Value == this)
         {
-            instance = null;
+            instance.Value = null;
         }
     }
 

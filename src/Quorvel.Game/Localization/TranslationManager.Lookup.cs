@@ -1,3 +1,4 @@
+using Quorvel.Engine.Core;
 using Quorvel.Game.Localization.Tables;
 using EngineFont = Quorvel.Engine.Text.FontSet;
 
@@ -32,7 +33,13 @@ public sealed partial class TranslationManager
     }
 
     /// <summary>Shows every looked-up text pseudo-localized (the --pseudo-loc switch); set once at start.</summary>
-    public static bool UsePseudoLocalization { get; set; }
+    public static bool UsePseudoLocalization
+    {
+        get => pseudoLocalization.Value;
+        set => pseudoLocalization.Value = value;
+    }
+
+    private static readonly ContextValue<bool> pseudoLocalization = new(inherit: true);
 
     /// <summary>
     /// The text of row <paramref name="textId"/> of the chosen table in the current language, exactly as

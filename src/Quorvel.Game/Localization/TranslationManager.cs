@@ -35,7 +35,7 @@ public sealed partial class TranslationManager : Component
         QuestsQuorvel = 7,
     }
 
-    private static TranslationManager? instance;
+    private static readonly ContextLocal<TranslationManager> instance = new();
 
     public LanguageSO englishLanguage = OfferedLanguages.English();
     public LanguageSO frenchLanguage = OfferedLanguages.French();
@@ -68,12 +68,12 @@ public sealed partial class TranslationManager : Component
     {
         get
         {
-            if (instance is null || instance.IsDestroyed)
+            if (instance.Value is null || instance.Value.IsDestroyed)
             {
-                instance = GameObject.FindObjectOfType<TranslationManager>();
+                instance.Value = GameObject.FindObjectOfType<TranslationManager>();
             }
 
-            return instance;
+            return instance.Value;
         }
     }
 
@@ -103,13 +103,13 @@ public sealed partial class TranslationManager : Component
 
     protected override void Awake()
     {
-        if (instance is not null && !instance.IsDestroyed && instance != this)
+        if (instance.Value is not null && !instance.Value.IsDestroyed && instance.Value != this)
         {
             isDuplicate = true;
             GameObject.Destroy(GameObject);
             return;
         }
-        instance = this;
+        instance.Value = this;
         GameObject.DontDestroyOnLoad(GameObject);
     }
 
@@ -131,9 +131,9 @@ public sealed partial class TranslationManager : Component
 
     protected override void OnDestroy()
     {
-        if (instance == this)
+        if (instance.Value == this)
         {
-            instance = null;
+            instance.Value = null;
         }
     }
 

@@ -10,13 +10,13 @@ namespace Quorvel.Game.Persistence;
 public abstract class ManualSingleton<T> : Component
     where T : ManualSingleton<T>
 {
-    private static T? instance;
+    private static readonly ContextLocal<T> instance = new();
 
     /// <summary>Let the instance end with its scene instead of surviving scene changes. Set before the object becomes active.</summary>
     public bool DestroyOnSceneChange;
 
     /// <summary>The registered instance, or none; one destroyed with its scene counts as none.</summary>
-    public static T? Instance => instance is { IsDestroyed: false } ? instance : null;
+    public static T? Instance => instance.Value is { IsDestroyed: false } ? instance.Value : null;
 
     public static bool Exists() => Instance is not null;
 
@@ -30,7 +30,7 @@ public abstract class ManualSingleton<T> : Component
             return;
         }
 
-        instance = (T)this;
+        instance.Value = (T)this;
         OnSingletonCreate();
         if (!DestroyOnSceneChange)
         {
@@ -45,9 +45,9 @@ public abstract class ManualSingleton<T> : Component
 
     protected override void OnDestroy()
     {
-        if (instance == this)
+        if (instance.Value == this)
         {
-            instance = null;
+            instance.Value = null;
         }
     }
 }

@@ -13,7 +13,7 @@ public sealed class SaveManager : Component
 {
     public const int MAX_SLOTS = 3;
 
-    private static SaveManager? instance;
+    private static readonly ContextLocal<SaveManager> instance = new();
 
     /// <summary>Load every slot and the settings when the manager is created.</summary>
     public bool loadInAwake = true;
@@ -47,15 +47,15 @@ public sealed class SaveManager : Component
                 return registered;
             }
 
-            instance = GameObject.FindObjectOfType<SaveManager>() ?? new GameObject(nameof(SaveManager)).AddComponent<SaveManager>();
-            return instance;
+            instance.Value = GameObject.FindObjectOfType<SaveManager>() ?? new GameObject(nameof(SaveManager)).AddComponent<SaveManager>();
+            return instance.Value;
         }
     }
 
     /// <summary>The conversation engine whose variables the current slot saves and restores; none outside conversations.</summary>
     internal static ISavedVariables? DialogueVariables => Registered?.dialogueVariables;
 
-    private static SaveManager? Registered => instance is { IsDestroyed: false } ? instance : null;
+    private static SaveManager? Registered => instance.Value is { IsDestroyed: false } ? instance.Value : null;
 
     /// <summary>Entry n is slot n; an empty entry holds no campaign.</summary>
     public IReadOnlyList<SaveSlot?> Slots => slots;
@@ -230,7 +230,7 @@ public sealed class SaveManager : Component
             return;
         }
 
-        instance = this;
+        instance.Value = this;
         Array.Clear(slots);
         if (loadInAwake)
         {
@@ -242,9 +242,9 @@ public sealed class SaveManager : Component
 
     protected override void OnDestroy()
     {
-        if (instance == this)
+        if (instance.Value == this)
         {
-            instance = null;
+            instance.Value = null;
         }
     }
 

@@ -11,7 +11,7 @@ namespace Quorvel.Game.Persistence;
 /// </summary>
 public sealed partial class Settings : Component
 {
-    private static Settings? instance;
+    private static readonly ContextLocal<Settings> instance = new();
 
     /// <summary>Raised after the working copy was committed and written.</summary>
     public readonly GameEvent OnSettingsApplied = new();
@@ -50,12 +50,12 @@ public sealed partial class Settings : Component
             }
 
             found.Initialise();
-            instance = found;
+            instance.Value = found;
             return found;
         }
     }
 
-    private static Settings? Registered => instance is { IsDestroyed: false } ? instance : null;
+    private static Settings? Registered => instance.Value is { IsDestroyed: false } ? instance.Value : null;
 
     /// <summary>The save manager's settings record, as last committed or read.</summary>
     public SettingsSave SavedData
@@ -127,7 +127,7 @@ public sealed partial class Settings : Component
         else
         {
             Initialise();
-            instance = this;
+            instance.Value = this;
         }
 
         listenedManager = SaveManager.Instance;
@@ -141,9 +141,9 @@ public sealed partial class Settings : Component
             listenedManager.onSettingsLoaded.RemoveListener(HandleSettingsLoaded);
         }
 
-        if (instance == this)
+        if (instance.Value == this)
         {
-            instance = null;
+            instance.Value = null;
         }
     }
 

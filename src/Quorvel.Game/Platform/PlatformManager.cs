@@ -8,7 +8,7 @@ namespace Quorvel.Game.Platform;
 /// </summary>
 public sealed class PlatformManager : Component
 {
-    private static PlatformManager? registered;
+    private static readonly ContextLocal<PlatformManager> registered = new();
 
     /// <summary>Keep achievements in the data folder (<see cref="LocalAchievementsHandler"/>); otherwise the null handler.</summary>
     public bool recordLocally = true;
@@ -16,7 +16,7 @@ public sealed class PlatformManager : Component
     public QuorvelAchievementsManager? achievementsManager;
 
 #pragma warning disable IDE1006 // The registered manager keeps the name the store and achievement pieces call it by.
-    public static PlatformManager? instance => registered is { IsDestroyed: false } ? registered : null;
+    public static PlatformManager? instance => registered.Value is { IsDestroyed: false } ? registered.Value : null;
 #pragma warning restore IDE1006
 
     /// <summary>The registered manager, created (with its achievements manager) when none exists yet.</summary>
@@ -58,7 +58,7 @@ public sealed class PlatformManager : Component
             return;
         }
 
-        registered = this;
+        registered.Value = this;
         GameObject.DontDestroyOnLoad(GameObject);
         achievementsManager = GetComponent<QuorvelAchievementsManager>();
         achievementsManager?.Init(recordLocally ? new LocalAchievementsHandler() : null);

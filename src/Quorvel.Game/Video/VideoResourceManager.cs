@@ -19,7 +19,7 @@ public sealed partial class VideoResourceManager : Component
     /// <summary>The file endings the decoders read.</summary>
     public static readonly string[] CLIP_EXTENSIONS = [".webp", ".gif"];
 
-    private static VideoResourceManager? instance;
+    private static readonly ContextLocal<VideoResourceManager> instance = new();
 
     public Dictionary<string, VideoClip>? videoClipDictionary;
 
@@ -31,9 +31,9 @@ public sealed partial class VideoResourceManager : Component
     {
         get
         {
-            if (instance is { IsDestroyed: false })
+            if (instance.Value is { IsDestroyed: false })
             {
-                return instance;
+                return instance.Value;
             }
             return GameObject.FindObjectOfType<VideoResourceManager>()
                 ?? new GameObject(nameof(VideoResourceManager)).AddComponent<VideoResourceManager>();
@@ -108,12 +108,12 @@ public sealed partial class VideoResourceManager : Component
 
     protected override void Awake()
     {
-        if (instance is { IsDestroyed: false } && instance != this)
+        if (instance.Value is { IsDestroyed: false } && instance.Value != this)
         {
             GameObject.Destroy(GameObject);
             return;
         }
-        instance = this;
+        instance.Value = this;
         GameObject.DontDestroyOnLoad(GameObject);
         // The shipped layer sets, unless a scene gives its own with SetActorTexturesAsset.
         if (ActorTexturesAsset is null && File.Exists(Content.Path(ActorTexturesAsset.FILE_NAME)))
@@ -144,10 +144,10 @@ public sealed partial class VideoResourceManager : Component
 
     protected override void OnDestroy()
     {
-        if (instance == this)
+        if (instance.Value == this)
         {
             ReleaseAllPortraits();
-            instance = null;
+            instance.Value = null;
         }
     }
 

@@ -9,13 +9,13 @@ namespace Quorvel.Engine.UI.Events;
 /// </summary>
 public sealed class EventSystem : Component
 {
-    private static readonly List<EventSystem> systems = [];
+    private static readonly ContextState<List<EventSystem>> enabled = new(static () => []);
 
     private GameObject? selected;
     private BaseEventData? selectionData;
 
     /// <summary>The event system in charge, or null when none is enabled.</summary>
-    public static EventSystem? Current => systems.Count == 0 ? null : systems[^1];
+    public static EventSystem? Current => enabled.Value is { Count: > 0 } systems ? systems[^1] : null;
 
     /// <summary>Selected when the event system starts.</summary>
     public GameObject? FirstSelectedGameObject { get; set; }
@@ -70,16 +70,16 @@ public sealed class EventSystem : Component
     /// <summary>Whether the pointer is over an interface graphic.</summary>
     public bool IsPointerOverGameObject() => CurrentInputModule?.IsPointerOverGameObject() ?? false;
 
-    protected override void OnEnable() => systems.Add(this);
+    protected override void OnEnable() => enabled.Value.Add(this);
 
     protected override void OnDisable()
     {
-        systems.Remove(this);
+        enabled.Value.Remove(this);
         CurrentInputModule?.DeactivateModule();
         CurrentInputModule = null;
     }
 
-    protected override void OnDestroy() => systems.Remove(this);
+    protected override void OnDestroy() => enabled.Value.Remove(this);
 
     protected override void Start()
     {

@@ -11,7 +11,7 @@ public sealed class QuestPopUp : Component
     public const string ShowTag = "ShowWindow";
     public const string SELECT_QUEST_EVENT = "SFX_UI_MapSelectQuest_01";
 
-    private static QuestPopUp? instance;
+    private static readonly ContextLocal<QuestPopUp> instance = new();
 
     public RichText? titleText;
     public RichText? descriptionText;
@@ -24,17 +24,17 @@ public sealed class QuestPopUp : Component
     public readonly GameEvent onHiding = new();
     public Quest? currentQuest;
 
-    public static QuestPopUp? Instance => instance is { IsDestroyed: false } ? instance : null;
+    public static QuestPopUp? Instance => instance.Value is { IsDestroyed: false } ? instance.Value : null;
 
     protected override void Awake()
     {
-        if (Instance is not null && instance != this)
+        if (Instance is not null && instance.Value != this)
         {
             GameObject.Destroy(GameObject);
             return;
         }
 
-        instance = this;
+        instance.Value = this;
         Hide();
     }
 
@@ -58,9 +58,9 @@ public sealed class QuestPopUp : Component
 
     protected override void OnDestroy()
     {
-        if (instance == this)
+        if (instance.Value == this)
         {
-            instance = null;
+            instance.Value = null;
         }
     }
 

@@ -44,7 +44,13 @@ public sealed partial class DialogueBackgroundUI : Component
     private readonly HashSet<string> reportedMissingClips = new(StringComparer.Ordinal);
 
     /// <summary>The component of the loaded gameplay scene; null outside it.</summary>
-    public static DialogueBackgroundUI? Instance { get; private set; }
+    public static DialogueBackgroundUI? Instance
+    {
+        get => instance.Value;
+        private set => instance.Value = value;
+    }
+
+    private static readonly ContextLocal<DialogueBackgroundUI> instance = new();
 
     /// <summary>Background id shown now; -1 for none.</summary>
     public int CurrentIndex => currentIndex;

@@ -13,7 +13,15 @@ public static class RandomProbability
     public const int DEFAULT_RANGE = 100;
 
     /// <summary>The source every roll draws from; replace it with a seeded one to repeat a run.</summary>
-    public static IRandomSource Source { get; set; } = new SeededRandomSource();
+    public static IRandomSource Source
+    {
+        get => chosen.Value ?? unseeded.Value;
+        set => chosen.Value = value;
+    }
+
+    // A source set before a game's host starts goes with it; otherwise each game rolls its own dice.
+    private static readonly ContextLocal<IRandomSource> chosen = new(inherit: true);
+    private static readonly ContextState<IRandomSource> unseeded = new(static () => new SeededRandomSource());
 
     /// <summary>A uniform integer from 1 to 100 inclusive, plus <paramref name="modificator"/>.</summary>
     public static int RandomK100(int modificator) => Source.Range(1, DEFAULT_RANGE + 1) + modificator;

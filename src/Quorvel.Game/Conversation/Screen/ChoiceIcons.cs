@@ -12,6 +12,8 @@ public static class ChoiceIcons
 {
     public const int SIZE = 64;
 
+    // Games in one process share these with their own renderers (tests run side by side): one at a time.
+    private static readonly Lock gate = new();
     private static IRenderer? drawnWith;
     private static Sprite? defaultIcon;
     private static Sprite? disciplineIcon;
@@ -36,13 +38,16 @@ public static class ChoiceIcons
 
     private static Sprite Ensure(ref Sprite? icon, Func<float, float, bool> inside)
     {
-        if (drawnWith != Graphics.Renderer)
+        lock (gate)
         {
-            drawnWith = Graphics.Renderer;
-            defaultIcon = disciplineIcon = feedingIcon = hungerIcon = null;
-        }
+            if (drawnWith != Graphics.Renderer)
+            {
+                drawnWith = Graphics.Renderer;
+                defaultIcon = disciplineIcon = feedingIcon = hungerIcon = null;
+            }
 
-        return icon ??= Draw(inside);
+            return icon ??= Draw(inside);
+        }
     }
 
     private static Sprite Draw(Func<float, float, bool> inside) => Effects.ShapeSprite.Draw(SIZE, inside);

@@ -12,7 +12,7 @@ namespace Quorvel.Game.Conversation.Screen;
 /// </summary>
 public sealed class LogoRevealVideo : Component
 {
-    private static LogoRevealVideo? instance;
+    private static readonly ContextLocal<LogoRevealVideo> instance = new();
 
     public GameObject? overlay;
     public CanvasGroup? fade;
@@ -35,12 +35,12 @@ public sealed class LogoRevealVideo : Component
     {
         get
         {
-            if (instance is not { IsDestroyed: false })
+            if (instance.Value is not { IsDestroyed: false })
             {
-                instance = GameObject.FindObjectOfType<LogoRevealVideo>();
+                instance.Value = GameObject.FindObjectOfType<LogoRevealVideo>();
             }
 
-            return instance;
+            return instance.Value;
         }
     }
 
@@ -92,9 +92,9 @@ public sealed class LogoRevealVideo : Component
 
     protected override void Awake()
     {
-        if (instance is not { IsDestroyed: false })
+        if (instance.Value is not { IsDestroyed: false })
         {
-            instance = this;
+            instance.Value = this;
         }
     }
 
@@ -106,9 +106,9 @@ public sealed class LogoRevealVideo : Component
 
     protected override void OnDestroy()
     {
-        if (instance == this)
+        if (instance.Value == this)
         {
-            instance = null;
+            instance.Value = null;
         }
     }
 

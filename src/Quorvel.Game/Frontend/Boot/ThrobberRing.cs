@@ -9,6 +9,8 @@ public static class ThrobberRing
 {
     public const int SIZE = 64;
 
+    // Games in one process share these with their own renderers (tests run side by side): one at a time.
+    private static readonly Lock gate = new();
     private static IRenderer? drawnWith;
     private static Sprite? ring;
 
@@ -16,13 +18,16 @@ public static class ThrobberRing
     {
         get
         {
-            if (drawnWith != Graphics.Renderer)
+            lock (gate)
             {
-                drawnWith = Graphics.Renderer;
-                ring = null;
-            }
+                if (drawnWith != Graphics.Renderer)
+                {
+                    drawnWith = Graphics.Renderer;
+                    ring = null;
+                }
 
-            return ring ??= ShapeSprite.Draw(SIZE, Inside);
+                return ring ??= ShapeSprite.Draw(SIZE, Inside);
+            }
         }
     }
 
