@@ -30,18 +30,12 @@ public sealed partial class DocumentedPathTests
         var root = RepositoryRoot.Path;
         var documents = new[] { Path.Combine(root, "ARCHITECTURE.md") }
             .Concat(Directory.EnumerateFiles(Path.Combine(root, "docs"), "*.md"));
-        var bases = new[] { root, Path.Combine(root, "content") }
-            .Concat(projectParents.SelectMany(parent => Directory.EnumerateDirectories(Path.Combine(root, parent))))
-            .ToList();
 
         var missing = (
             from document in documents
             from Match code in InlineCode().Matches(FencedBlock().Replace(File.ReadAllText(document), ""))
             let path = code.Groups[1].Value
-            where IsPath(path)
-            where rootFolders.Any(path.StartsWith)
-                ? !Exists(root, path)
-                : !bases.Any(folder => Exists(folder, path))
+            where IsPath(path) && !Resolves(root, path)
             select $"{Path.GetRelativePath(root, document)}: {path}").ToList();
 
         Assert.True(missing.Count == 0, "These paths are named in the documents but not in the checkout:\n" + string.Join('\n', missing));
@@ -55,12 +49,17 @@ public sealed partial class DocumentedPathTests
     [InlineData("Campaign/NoSuchType", false)]
     public void A_path_counts_as_a_file_a_source_file_or_a_folder(string path, bool exists)
     {
-        var root = RepositoryRoot.Path;
-        var bases = new[] { root }.Concat(Directory.EnumerateDirectories(Path.Combine(root, "src")));
-
         Assert.True(IsPath(path));
-        Assert.Equal(exists, bases.Any(folder => Exists(folder, path)));
+        Assert.Equal(exists, Resolves(RepositoryRoot.Path, path));
     }
+
+    // A path from the root must stand exactly there; a shorter one inside a project or the content.
+    private static bool Resolves(string root, string path) =>
+        rootFolders.Any(path.StartsWith)
+            ? Exists(root, path)
+            : new[] { root, Path.Combine(root, "content") }
+                .Concat(projectParents.SelectMany(parent => Directory.EnumerateDirectories(Path.Combine(root, parent))))
+                .Any(folder => Exists(folder, path));
 
     // Slashes in event paths, markup, globs, command lines and placeholders are not file paths.
     private static bool IsPath(string code) =>
