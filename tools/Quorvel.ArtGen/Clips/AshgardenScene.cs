@@ -54,8 +54,11 @@ internal sealed class AshgardenScene : ClipScene
         hill.LineTo(width, height);
         hill.Close();
         canvas.DrawPath(hill, hillPaint);
-        DrawGraves(canvas);
-        tree!.Draw(canvas, phase, new SKColor(14, 17, 24), width * 0.004f);
+        // The moon stands behind the hill: its crest and the stones' tops are silvered.
+        var moonlight = new PointLight(new SKPoint(moonX, moonY), width * 0.6f, new SKColor(150, 170, 215, 120));
+        Lighting.Wash(canvas, hill, moonlight, 0.35f);
+        Lighting.Lit(canvas, () => DrawGraves(canvas), moonlight, 0.2f, 0.06f);
+        Lighting.Lit(canvas, () => tree!.Draw(canvas, phase, new SKColor(14, 17, 24), width * 0.004f), moonlight.Dimmed(0.35f), 0.05f, 0.01f);
         Loop.DrawDrifting(canvas, hollowFog, phase, height * 0.52f, 150, 70);
 
         // The lane winding up between the house and the hill.
@@ -67,6 +70,9 @@ internal sealed class AshgardenScene : ClipScene
         lanePath.CubicTo(width * 0.56f, height * 0.8f, width * 0.66f, height * 0.9f, width * 0.78f, height);
         lanePath.Close();
         canvas.DrawPath(lanePath, lane);
+        // The lit window's light falls on the lane as a long patch, barred by the window's cross.
+        var candle = Candle(phase);
+        Lighting.Pool(canvas, new SKPoint(width * 0.47f, height * 0.9f), width * 0.16f, 0.35f, new SKColor(255, 160, 80, (byte)(50 + 40 * candle)));
         DrawHouse(canvas, width, height, phase);
         Depth.Plane(canvas, width, height, phase, 1f, () => NearThings.Fence(canvas, width, height, width * 0.62f, height * 1.0f, height * 0.3f, new SKColor(150, 165, 200, 110)));
         Grain(canvas, width, height, 17, 0.45f);
@@ -102,6 +108,8 @@ internal sealed class AshgardenScene : ClipScene
         house.Close();
         house.AddRect(new SKRect(width * 0.22f, height * 0.06f, width * 0.26f, height * 0.2f));
         canvas.DrawPath(house, wall);
+        // The gable end turned towards the moon takes a little of its light along the eaves.
+        Lighting.Wash(canvas, house, new PointLight(new SKPoint(width * 0.6f, height * 0.16f), width * 0.5f, new SKColor(150, 170, 215, 60)), 1f);
         Plume.Draw(canvas, phase, width * 0.24f, height * 0.05f, height * 0.3f, width * 0.08f, width * 0.02f, new SKColor(110, 116, 130, 90));
 
         var candle = Candle(phase);

@@ -77,6 +77,12 @@ internal sealed class BelltowerScene : ClipScene
         roofPath.Close();
         roofPath.AddRect(new SKRect(width * 0.27f, height * 0.46f, width * 0.33f, height * 0.78f));
         canvas.DrawPath(roofPath, roof);
+        // The slates round the chimney's foot take its glow.
+        using (var slope = new SKPath())
+        {
+            slope.AddPoly([new(-width * 0.05f, height * 0.7f), new(width * 0.5f, height * 0.8f), new(width * 0.5f, height * 1.05f), new(-width * 0.05f, height * 1.05f)]);
+            Lighting.Wash(canvas, slope, new PointLight(new SKPoint(width * 0.3f, height * 0.76f), width * 0.2f, new SKColor(255, 120, 50, (byte)(40 + 40 * furnace))), 1f);
+        }
         // Roof ridges catch the furnace light along their tops.
         using var ridge = new SKPaint { Color = new SKColor(255, 140, 70, (byte)(40 + 50 * furnace)), StrokeWidth = 2, IsAntialias = true };
         canvas.DrawLine(-width * 0.05f, height * 0.7f, width * 0.5f, height * 0.8f, ridge);
@@ -90,27 +96,29 @@ internal sealed class BelltowerScene : ClipScene
     private static void DrawTower(SKCanvas canvas, int width, int height, float phase, float furnace)
     {
         using var timber = new SKPaint { Color = new SKColor(17, 14, 17), IsAntialias = true };
+        using var brace = new SKPaint { Color = new SKColor(17, 14, 17), IsAntialias = true, StrokeWidth = width * 0.012f };
         var left = width * 0.52f;
         var right = width * 0.94f;
         var post = width * 0.03f;
-        canvas.DrawRect(left, height * 0.12f, post, height * 0.9f, timber);
-        canvas.DrawRect(right - post, height * 0.12f, post, height * 0.9f, timber);
-        canvas.DrawRect(left, height * 0.56f, right - left, height * 0.025f, timber);
-        canvas.DrawRect(left, height * 0.86f, right - left, height * 0.03f, timber);
-        using (var brace = new SKPaint { Color = new SKColor(17, 14, 17), IsAntialias = true, StrokeWidth = width * 0.012f })
+        void Frame()
         {
+            canvas.DrawRect(left, height * 0.12f, post, height * 0.9f, timber);
+            canvas.DrawRect(right - post, height * 0.12f, post, height * 0.9f, timber);
+            canvas.DrawRect(left, height * 0.56f, right - left, height * 0.025f, timber);
+            canvas.DrawRect(left, height * 0.86f, right - left, height * 0.03f, timber);
             canvas.DrawLine(left + post, height * 0.58f, right - post, height * 0.86f, brace);
             canvas.DrawLine(right - post, height * 0.58f, left + post, height * 0.86f, brace);
-        }
-        using (var cap = new SKPath())
-        {
+            using var cap = new SKPath();
             cap.MoveTo(left - width * 0.04f, height * 0.16f);
             cap.LineTo((left + right) / 2, -height * 0.02f);
             cap.LineTo(right + width * 0.04f, height * 0.16f);
             cap.Close();
             canvas.DrawPath(cap, timber);
+            canvas.DrawRect(left - width * 0.015f, height * 0.15f, right - left + width * 0.03f, height * 0.03f, timber);
         }
-        canvas.DrawRect(left - width * 0.015f, height * 0.15f, right - left + width * 0.03f, height * 0.03f, timber);
+        // The furnace down to the left lights the frame's faces turned to it, strongest low on the near post.
+        var glow = new PointLight(new SKPoint(width * 0.3f, height * 0.5f), width * 0.75f, new SKColor(255, 120, 50, (byte)(110 + 80 * furnace)));
+        Lighting.Lit(canvas, Frame, glow, 0.05f, 0.04f);
         // Cold sky light along the posts' outer edges.
         using (var rim = new SKPaint { Color = new SKColor(120, 140, 200, 70), StrokeWidth = 2, IsAntialias = true })
         {

@@ -25,8 +25,16 @@ internal sealed class CandleRoomScene : ClipScene
         FillVertical(canvas, width, height, new SKColor(22, 12, 9), new SKColor(40, 24, 16));
         var glow = Level(phase, 9);
         Depth.Plane(canvas, width, height, phase, 0.1f, () => DrawWall(canvas, width, height, glow));
-        Depth.Plane(canvas, width, height, phase, 0.45f, () => DrawTable(canvas, width, height, phase));
-        Depth.Plane(canvas, width, height, phase, 1f, () => DrawNear(canvas, width, height, phase));
+        var candle = Candlelight(width, height).Dimmed(glow);
+        Depth.Plane(canvas, width, height, phase, 0.45f, () =>
+        {
+            DrawTable(canvas, width, height, candle);
+            DrawChairs(canvas, width, height, candle);
+        });
+        // The hall sinks into the dark away from the table; the flames themselves stay bright.
+        Lighting.Falloff(canvas, width, height, candle with { Reach = width * 0.62f }, new SKColor(110, 80, 66), 0.8f);
+        Depth.Plane(canvas, width, height, phase, 0.45f, () => DrawCandles(canvas, width, height, phase));
+        Depth.Plane(canvas, width, height, phase, 1f, () => DrawNear(canvas, width, height, phase, candle));
         Grain(canvas, width, height, 23, 0.35f);
         Vignette(canvas, width, height, 0.8f);
     }
@@ -69,34 +77,85 @@ internal sealed class CandleRoomScene : ClipScene
         return new SKPoint(near.X + (far.X - near.X) * t, near.Y + (far.Y - near.Y) * t);
     }
 
-    private static void DrawTable(SKCanvas canvas, int width, int height, float phase)
+    /// <summary>The candles down the table's length, the light of the hall: their flames near the middle of the tabletop.</summary>
+    private static PointLight Candlelight(int width, int height) =>
+        new(new SKPoint(width * 0.61f, height * 0.62f), width * 0.7f, new SKColor(255, 150, 70, 255));
+
+    private static SKPoint CandleFoot(int width, int height, float t) =>
+        new(width * (0.62f + (vanish.X - 0.62f) * t), height * (0.96f + (0.52f - 0.96f) * t));
+
+    /// <summary>The tabletop running away, each candle's light pooled on the wood around its foot.</summary>
+    private static void DrawTable(SKCanvas canvas, int width, int height, PointLight candle)
     {
-        using (var top = new SKPath())
+        // Floorboards running to the far wall, the light spread on them round the table.
+        using var floor = SKShader.CreateLinearGradient(new SKPoint(0, height * 0.52f), new SKPoint(0, height), [new SKColor(20, 12, 8), new SKColor(9, 5, 4)], SKShaderTileMode.Clamp);
+        using var boards = new SKPaint { Shader = floor };
+        canvas.DrawRect(-width * 0.1f, height * 0.52f, width * 1.2f, height * 0.6f, boards);
+        using var joint = new SKPaint { Color = new SKColor(8, 4, 3, 160), StrokeWidth = 1.5f, IsAntialias = true };
+        for (var i = -12; i <= 12; i++)
         {
-            top.MoveTo(Along(width, height, -1, 0));
-            top.LineTo(Along(width, height, -1, 1));
-            top.LineTo(Along(width, height, 1, 1));
-            top.LineTo(Along(width, height, 1, 0));
-            top.Close();
-            using var wood = SKShader.CreateLinearGradient(new SKPoint(0, height * 0.52f), new SKPoint(0, height), [new SKColor(60, 32, 18), new SKColor(30, 16, 10)], SKShaderTileMode.Clamp);
-            using var paint = new SKPaint { Shader = wood, IsAntialias = true };
-            canvas.DrawPath(top, paint);
+            canvas.DrawLine(width * vanish.X + i * width * 0.012f, height * 0.52f, width * vanish.X + i * width * 0.14f, height * 1.05f, joint);
         }
-        // The head of the table: the tallest chair, the seventh, facing down its length.
+        Lighting.Pool(canvas, new SKPoint(width * 0.62f, height * 0.74f), width * 0.55f, 0.45f, candle.Color.WithAlpha((byte)(candle.Color.Alpha * 0.22f)));
+        using var top = new SKPath();
+        top.MoveTo(Along(width, height, -1, 0));
+        top.LineTo(Along(width, height, -1, 1));
+        top.LineTo(Along(width, height, 1, 1));
+        top.LineTo(Along(width, height, 1, 0));
+        top.Close();
+        using var wood = SKShader.CreateLinearGradient(new SKPoint(0, height * 0.52f), new SKPoint(0, height), [new SKColor(74, 40, 22), new SKColor(44, 24, 14)], SKShaderTileMode.Clamp);
+        using var paint = new SKPaint { Shader = wood, IsAntialias = true };
+        canvas.DrawPath(top, paint);
+        using var edge = new SKPaint { Color = candle.Color.WithAlpha((byte)(candle.Color.Alpha * 0.5f)), StrokeWidth = 2, IsAntialias = true, Style = SKPaintStyle.Stroke };
+        canvas.DrawLine(Along(width, height, -1, 0), Along(width, height, -1, 1), edge);
+        canvas.DrawLine(Along(width, height, 1, 0), Along(width, height, 1, 1), edge);
+        canvas.Save();
+        canvas.ClipPath(top, antialias: true);
+        foreach (var (t, _) in candles)
+        {
+            var foot = CandleFoot(width, height, t);
+            var scale = 1f - t * 0.8f;
+            Lighting.Pool(canvas, foot, width * 0.22f * scale, 0.3f, candle.Color.WithAlpha((byte)(candle.Color.Alpha * 0.45f)));
+        }
+        canvas.Restore();
+    }
+
+    /// <summary>
+    /// The chairs down both sides and the seventh at the head, their backs lit on the faces turned to the
+    /// candles and their shadows thrown outwards across the floor.
+    /// </summary>
+    private static void DrawChairs(SKCanvas canvas, int width, int height, PointLight candle)
+    {
         var head = new SKPoint(width * vanish.X, height * 0.52f);
-        DrawChair(canvas, head.X, head.Y, height * 0.3f, phase, 0);
+        var placed = new List<(SKPoint Seat, float Tall)> { (head, height * 0.3f) };
         foreach (var side in new[] { -1f, 1f })
         {
             for (var i = chairs.Length - 1; i >= 0; i--)
             {
                 var at = Along(width, height, side, chairs[i]);
                 var scale = 1f - chairs[i] * 0.8f;
-                DrawChair(canvas, at.X + side * width * 0.03f * scale, at.Y, height * 0.62f * scale, phase, side);
+                placed.Add((new SKPoint(at.X + side * width * 0.03f * scale, at.Y), height * 0.62f * scale));
             }
         }
+        foreach (var (seat, tall) in placed)
+        {
+            var lean = Lighting.LeanFrom(candle, seat.X, seat.Y, 0.12f);
+            Lighting.Shadow(canvas, () => DrawChair(canvas, seat.X, seat.Y, tall), seat.Y, new SKPoint(Math.Clamp(lean.X * 0.6f, -1.2f, 1.2f), lean.Y), tall * 0.8f, new SKColor(0, 0, 0, 150), tall * 0.02f);
+        }
+        Lighting.Lit(canvas, () =>
+        {
+            foreach (var (seat, tall) in placed)
+            {
+                DrawChair(canvas, seat.X, seat.Y, tall);
+            }
+        }, candle, 0.08f, 0.05f);
+    }
+
+    private static void DrawCandles(SKCanvas canvas, int width, int height, float phase)
+    {
         foreach (var (t, seed) in candles)
         {
-            var at = new SKPoint(width * (0.62f + (vanish.X - 0.62f) * t), height * (0.96f + (0.52f - 0.96f) * t));
+            var at = CandleFoot(width, height, t);
             var scale = (1f - t * 0.8f) * 0.7f;
             var level = Level(phase, seed);
             using var stick = new SKPaint { Color = new SKColor(30, 20, 12), IsAntialias = true };
@@ -110,8 +169,8 @@ internal sealed class CandleRoomScene : ClipScene
         }
     }
 
-    /// <summary>A high-backed chair seen from behind or the side: a tall back with two finials and a pointed crest, lit along one edge.</summary>
-    private static void DrawChair(SKCanvas canvas, float x, float seat, float tall, float phase, float side)
+    /// <summary>A high-backed chair's silhouette seen from behind or the side: a tall back with two finials and a pointed crest.</summary>
+    private static void DrawChair(SKCanvas canvas, float x, float seat, float tall)
     {
         var w = tall * 0.24f;
         using var back = new SKPath();
@@ -127,16 +186,13 @@ internal sealed class CandleRoomScene : ClipScene
         back.AddCircle(x + w / 2, seat - tall * 0.87f, w * 0.09f);
         using var paint = new SKPaint { Color = new SKColor(14, 8, 6), IsAntialias = true };
         canvas.DrawPath(back, paint);
-        using var lit = new SKPaint { Color = new SKColor(255, 160, 80, (byte)(60 + 40 * Level(phase, 9))), StrokeWidth = MathF.Max(1, tall * 0.01f), IsAntialias = true };
-        var edge = side > 0 ? x - w / 2 : x + w / 2;
-        canvas.DrawLine(edge, seat - tall * 0.84f, edge, seat, lit);
     }
 
     /// <summary>Close to the eye: a carved pillar on the left and the hanging iron candle wheel across the top.</summary>
-    private static void DrawNear(SKCanvas canvas, int width, int height, float phase)
+    private static void DrawNear(SKCanvas canvas, int width, int height, float phase, PointLight candle)
     {
         using var near = Depth.Near(new SKColor(8, 5, 4), width);
-        canvas.DrawRect(-width * 0.05f, -height * 0.05f, width * 0.09f, height * 1.1f, near);
+        Lighting.Lit(canvas, () => canvas.DrawRect(-width * 0.05f, -height * 0.05f, width * 0.09f, height * 1.1f, near), candle, 0.2f, 0.02f);
         var sway = Loop.Wave(phase, 1, 0.2f) * width * 0.004f;
         using var chain = new SKPaint { Color = new SKColor(10, 7, 6), StrokeWidth = 3, IsAntialias = true };
         canvas.DrawLine(width * 0.62f, -height * 0.05f, width * 0.62f + sway, height * 0.08f, chain);

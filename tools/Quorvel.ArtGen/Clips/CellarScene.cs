@@ -51,29 +51,41 @@ internal sealed class CellarScene : ClipScene
         {
             canvas.DrawLine(window.Left + window.Width * i / 5, window.Top, window.Left + window.Width * i / 5, window.Bottom, bars);
         }
-        vault.Draw(canvas, new SKColor(40, 31, 28), new SKColor(16, 12, 11), width * 0.05f, (new SKColor(32, 26, 23), new SKColor(12, 10, 9)));
+        var candle = Candle(phase);
+        var candleX = width * 0.42f;
+        var candleY = height * 0.66f;
+        var light = new PointLight(new SKPoint(candleX, candleY - height * 0.07f), width * 0.6f, new SKColor(255, 160, 90, (byte)(90 + 70 * candle)));
+        vault.Draw(canvas, new SKColor(40, 31, 28), new SKColor(16, 12, 11), width * 0.05f, (new SKColor(32, 26, 23), new SKColor(12, 10, 9)), light: light);
 
         DrawMoonbeam(canvas, window, height, moon);
+        // Where the shaft lands: a cold patch on the flags, barred like the window.
+        Lighting.Pool(canvas, new SKPoint(window.Left - window.Width * 0.55f, height * 0.86f), window.Width * 1.6f, 0.22f, new SKColor(150, 175, 220, (byte)(60 * moon)));
         foreach (var (x, y, size, flicker) in dust!.Hovering(phase, 10).Where(_ => Particles))
         {
             Glow(canvas, x, y, size * 3, new SKColor(180, 200, 230, (byte)(60 * moon * flicker)));
         }
-        DrawShelves(canvas, width, height);
-        DrawCot(canvas, width, height);
+        Lighting.Lit(canvas, () => DrawShelves(canvas, width, height), light, 0.3f, 0.04f);
+        Lighting.Lit(canvas, () => DrawCot(canvas, width, height), light, 0.3f, 0.04f);
 
-        var candle = Candle(phase);
-        var candleX = width * 0.42f;
-        var candleY = height * 0.66f;
         using var desk = new SKPaint { Color = new SKColor(30, 18, 12), IsAntialias = true };
-        canvas.DrawRect(width * 0.3f, candleY, width * 0.24f, height * 0.025f, desk);
-        canvas.DrawRect(width * 0.31f, candleY, width * 0.015f, height * 0.2f, desk);
-        canvas.DrawRect(width * 0.515f, candleY, width * 0.015f, height * 0.2f, desk);
+        var floor = candleY + height * 0.2f;
+        void Desk()
+        {
+            canvas.DrawRect(width * 0.3f, candleY, width * 0.24f, height * 0.025f, desk);
+            canvas.DrawRect(width * 0.31f, candleY, width * 0.015f, height * 0.2f, desk);
+            canvas.DrawRect(width * 0.515f, candleY, width * 0.015f, height * 0.2f, desk);
+        }
+        // The desk's own shadow pooled under it, the candle's light spread round it on the floor.
+        Lighting.Pool(canvas, new SKPoint(candleX, floor), width * 0.3f, 0.25f, light.Color.WithAlpha((byte)(light.Color.Alpha * 0.45f)));
+        Lighting.Shadow(canvas, Desk, floor, new SKPoint(0, 0.35f), height * 0.1f, new SKColor(0, 0, 0, 170), 6);
+        Lighting.Lit(canvas, Desk, light, 0.4f, 0.03f);
+        Lighting.Falloff(canvas, width, height, light with { Reach = width * 0.8f }, new SKColor(90, 84, 96), 0.75f);
         using var page = new SKPaint { Color = new SKColor(170, 150, 120), IsAntialias = true };
         canvas.DrawRect(width * 0.45f, candleY - 4, width * 0.07f, 5, page);
         using var wax = new SKPaint { Color = new SKColor(200, 184, 150), IsAntialias = true };
         canvas.DrawRect(candleX - 6, candleY - height * 0.05f, 12, height * 0.05f, wax);
         Flame.DrawLitCandle(canvas, candleX, candleY - height * 0.05f, candle, Loop.Wave(phase, 2, 0.1f) * 2.5f, 0.8f, width * 0.3f);
-        Depth.Plane(canvas, width, height, phase, 1f, () => NearThings.Ledgers(canvas, width, height, new SKColor(255, 170, 100, 110)));
+        Depth.Plane(canvas, width, height, phase, 1f, () => Lighting.Lit(canvas, () => NearThings.Ledgers(canvas, width, height, SKColors.Transparent), light, 0.2f, 0.03f));
         Vignette(canvas, width, height, 0.8f);
     }
 

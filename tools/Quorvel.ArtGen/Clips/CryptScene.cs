@@ -33,7 +33,11 @@ internal sealed class CryptScene : ClipScene
         var candle = Candle(phase);
         var candleX = width * 0.34f;
         var candleY = height * 0.66f;
-        vault.Draw(canvas, new SKColor(50, 56, 60), new SKColor(15, 14, 16), width * 0.06f, (new SKColor(20, 26, 28), new SKColor(3, 4, 5)));
+        var light = new PointLight(new SKPoint(candleX, candleY - height * 0.04f), width * 0.55f, new SKColor(255, 150, 70, (byte)(70 + 60 * candle)));
+        vault.Draw(canvas, new SKColor(50, 56, 60), new SKColor(15, 14, 16), width * 0.06f, (new SKColor(20, 26, 28), new SKColor(3, 4, 5)), light: light);
+        // The water round the tomb holds the candle's light; the arches beyond sink into the dark.
+        Lighting.Pool(canvas, new SKPoint(candleX, candleY + height * 0.08f), width * 0.3f, 0.25f, new SKColor(255, 150, 70, (byte)(40 + 30 * candle)));
+        Lighting.Falloff(canvas, width, height, light with { Reach = width * 0.75f }, new SKColor(90, 100, 110), 0.7f);
         Glow(canvas, candleX, candleY - height * 0.05f, width * 0.22f, new SKColor(255, 130, 50, (byte)(30 + 20 * candle)));
         Water.Reflect(canvas, phase, far.MidX, far.Bottom, height * 0.85f, new SKColor(120, 150, 160, 45), 10, 1.2f, 30);
         Water.Reflect(canvas, phase, candleX, candleY + height * 0.07f, height, new SKColor(255, 170, 90, (byte)(60 + 60 * candle)), 6, 1.8f, 22);
@@ -42,14 +46,17 @@ internal sealed class CryptScene : ClipScene
 
         // The drowned tomb and the stub on its lid.
         using var stone = Soft(new SKColor(20, 18, 18), 1);
-        canvas.DrawRect(candleX - width * 0.1f, candleY, width * 0.2f, height * 0.075f, stone);
-        stone.Color = new SKColor(40, 33, 30);
-        canvas.DrawRect(candleX - width * 0.105f, candleY - height * 0.004f, width * 0.21f, height * 0.014f, stone);
+        using var lid = Soft(new SKColor(40, 33, 30), 1);
+        Lighting.Lit(canvas, () =>
+        {
+            canvas.DrawRect(candleX - width * 0.1f, candleY, width * 0.2f, height * 0.075f, stone);
+            canvas.DrawRect(candleX - width * 0.105f, candleY - height * 0.004f, width * 0.21f, height * 0.014f, lid);
+        }, light, 0.5f, 0.02f);
         using var wax = new SKPaint { Color = new SKColor(190, 172, 140), IsAntialias = true };
         canvas.DrawRoundRect(candleX - 11, candleY - 24, 22, 25, 4, 4, wax);
         Flame.DrawLitCandle(canvas, candleX, candleY - 24, candle, Loop.Wave(phase, 3, 0.2f) * 3f, 1.2f, width * 0.14f);
         Grain(canvas, width, height, 7, 0.5f);
-        Depth.Plane(canvas, width, height, phase, 1f, () => NearThings.Pillar(canvas, width, height, width * 0.88f, width * 0.16f, new SKColor(255, 190, 120, 150)));
+        Depth.Plane(canvas, width, height, phase, 1f, () => Lighting.Lit(canvas, () => NearThings.Pillar(canvas, width, height, width * 0.88f, width * 0.16f, SKColors.Transparent), light with { Reach = width * 0.8f }, 0.25f, 0.03f));
         Vignette(canvas, width, height, 0.85f);
     }
 

@@ -48,15 +48,17 @@ internal sealed class DawnScene : ClipScene
             birds!.Draw(canvas, phase, new SKColor(40, 40, 46, 200));
         }
 
-        far!.Draw(canvas, new SKColor(120, 116, 114), 2, height);
+        // The low sun behind the roofs gilds their tops and the faces turned towards it.
+        var dawn = new PointLight(sun, width * 0.7f, new SKColor(255, 200, 140, (byte)(120 + 30 * breath)));
+        Lighting.Lit(canvas, () => far!.Draw(canvas, new SKColor(120, 116, 114), 2, height), dawn, 0.1f, 0.02f);
         Loop.DrawDrifting(canvas, mist, phase, height * 0.56f, 120, 80);
         foreach (var stack in middle!.Stacks)
         {
             Plume.Draw(canvas, phase, stack.MidX, stack.Top, height * 0.3f, width * 0.1f, width * 0.02f, new SKColor(150, 146, 140, 70), 8, (int)stack.Left);
         }
-        middle.Draw(canvas, new SKColor(74, 72, 76), 1, height);
+        Lighting.Lit(canvas, () => middle.Draw(canvas, new SKColor(74, 72, 76), 1, height), dawn, 0.08f, 0.025f);
         Loop.DrawDrifting(canvas, mist, phase, height * 0.68f, 90, 80);
-        near!.Draw(canvas, new SKColor(30, 30, 36), 0, height);
+        Lighting.Lit(canvas, () => near!.Draw(canvas, new SKColor(30, 30, 36), 0, height), dawn with { Reach = width * 0.9f }, 0.05f, 0.02f);
         Grain(canvas, width, height, 23, 0.35f);
         Depth.Plane(canvas, width, height, phase, 1f, () => NearThings.ChimneyPots(canvas, width, height, new SKColor(255, 200, 160, 130)));
         Vignette(canvas, width, height, 0.45f);

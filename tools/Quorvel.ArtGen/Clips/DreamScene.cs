@@ -4,7 +4,11 @@ using static Quorvel.ArtGen.Clips.Painting.Shade;
 
 namespace Quorvel.ArtGen.Clips;
 
-/// <summary>The lock basin seen from under the water: light wavering down through the surface between the gates, bubbles rising, one warm light far above.</summary>
+/// <summary>
+/// The lock basin seen from under the water: light wavering down through the surface between the gates,
+/// falling on the walls' inner faces, the beams' tops and a sunken barge on the silt, bubbles rising,
+/// one warm light far above.
+/// </summary>
 internal sealed class DreamScene : ClipScene
 {
     private Motes? bubbles, silt;
@@ -35,6 +39,26 @@ internal sealed class DreamScene : ClipScene
         Glow(canvas, lampX, height * 0.06f, width * 0.16f, new SKColor(255, 180, 100, (byte)(60 + 50 * memory)));
         Rays.Draw(canvas, phase, new SKPoint(width * 0.5f, -height * 0.1f), 60, 120, 11, height * 1.1f, width * 0.025f, new SKColor(170, 230, 220, 60), 283);
 
+        // The lock's floor of silt far below, the light wavering on it in a pale patch under the opening.
+        var surfaceLight = new PointLight(new SKPoint(width * 0.5f, -height * 0.05f), height * 1.15f, new SKColor(120, 210, 200, 150));
+        using (var silt = SKShader.CreateLinearGradient(new SKPoint(0, height * 0.8f), new SKPoint(0, height), [new SKColor(14, 40, 46), new SKColor(4, 14, 20)], SKShaderTileMode.Clamp))
+        using (var floor = new SKPaint { Shader = silt, IsAntialias = true })
+        using (var bed = new SKPath())
+        {
+            bed.MoveTo(0, height * 0.86f);
+            bed.QuadTo(width * 0.5f, height * 0.8f, width, height * 0.86f);
+            bed.LineTo(width, height);
+            bed.LineTo(0, height);
+            bed.Close();
+            canvas.DrawPath(bed, floor);
+        }
+        var waver = 0.8f + 0.2f * Loop.Wave(phase, 2, 0.3f);
+        Lighting.Pool(canvas, new SKPoint(width * 0.5f + Loop.Wave(phase, 1, 0.2f) * width * 0.02f, height * 0.87f), width * 0.32f, 0.22f, new SKColor(140, 230, 210, (byte)(90 * waver)));
+        // A barge sunk on the silt, lit along its gunwale and cabin roof from above, its shadow under it.
+        void Wreck() => Barge.Draw(canvas, width * 0.56f, height * 0.88f, width * 0.34f, -7f, new SKColor(4, 16, 22), 2.5f);
+        Lighting.Shadow(canvas, Wreck, height * 0.88f, new SKPoint(0.05f, 0.12f), height * 0.1f, new SKColor(0, 0, 0, 150), 6);
+        Lighting.Lit(canvas, Wreck, surfaceLight, 0.1f, 0.03f);
+
         // The lock's walls and the dark mass of its gates closing in at the sides.
         using var stone = Soft(new SKColor(6, 22, 30), 3);
         using var walls = new SKPath();
@@ -49,13 +73,21 @@ internal sealed class DreamScene : ClipScene
         walls.LineTo(width, height);
         walls.Close();
         canvas.DrawPath(walls, stone);
+        // The walls' inner faces take the light from the opening above, fading as they go down into the deep.
+        Lighting.Wash(canvas, walls, surfaceLight, 0.35f);
         using var beam = Soft(new SKColor(3, 12, 18), 2);
-        for (var i = 0; i < 5; i++)
+        void Beams()
         {
-            var y = height * (0.2f + i * 0.18f);
-            canvas.DrawRect(0, y, width * (0.2f + 0.012f * i), height * 0.03f, beam);
-            canvas.DrawRect(width * (0.8f - 0.012f * i), y, width * (0.2f + 0.012f * i), height * 0.03f, beam);
+            for (var i = 0; i < 5; i++)
+            {
+                var y = height * (0.2f + i * 0.18f);
+                canvas.DrawRect(0, y, width * (0.2f + 0.012f * i), height * 0.03f, beam);
+                canvas.DrawRect(width * (0.8f - 0.012f * i), y, width * (0.2f + 0.012f * i), height * 0.03f, beam);
+            }
         }
+        // Each beam shades the wall just under it and catches the light along its top.
+        Lighting.OnWall(canvas, Beams, new SKPoint(0, height * 0.025f), new SKColor(0, 0, 0, 120), 5);
+        Lighting.Lit(canvas, Beams, surfaceLight, 0.05f, 0.03f);
 
         using var dot = new SKPaint { IsAntialias = true };
         foreach (var (x, y, size, flicker) in silt!.Hovering(phase, 8).Where(_ => Particles))

@@ -49,6 +49,8 @@ internal sealed class FireScene : ClipScene
 
         // The wet street in front, the fire doubled in it.
         Water.Fill(canvas, width, height * 0.82f, height, new SKColor(60, 22, 12), new SKColor(10, 5, 6));
+        // The blaze lays its light on the wet street in front of the burning row.
+        Lighting.Pool(canvas, new SKPoint(width * 0.5f, height * 0.84f), width * 0.6f, 0.12f, new SKColor(255, 120, 40, (byte)(70 + 40 * blaze)));
         for (var house = 0; house < row.Ridges.Count; house += 3)
         {
             Water.Reflect(canvas, phase, row.Ridges[house].X, height * 0.82f, height, new SKColor(255, 140, 60, (byte)(60 + 60 * Blaze(phase, house))), 12, 0.8f, 14);
@@ -63,7 +65,12 @@ internal sealed class FireScene : ClipScene
         }
         Glow(canvas, width * 0.5f, height, width * 0.5f, new SKColor(255, 120, 40, (byte)(40 + 30 * blaze)));
         // Neighbours watching from the street, black against the blaze, the fire along their edges.
-        Depth.Plane(canvas, width, height, phase, 1f, () => onlookers!.Draw(canvas, phase, new SKColor(8, 4, 4), new SKColor(255, 130, 50, (byte)(120 + 80 * blaze)), width * 0.002f));
+        Depth.Plane(canvas, width, height, phase, 1f, () =>
+        {
+            // Backlit by the fire: heads and shoulders turned to it glow, the rest stays black.
+            var fire = new PointLight(new SKPoint(width * 0.55f, height * 0.55f), width * 0.7f, new SKColor(255, 120, 40, (byte)(150 + 60 * blaze)));
+            Lighting.Lit(canvas, () => onlookers!.Draw(canvas, phase, new SKColor(8, 4, 4), new SKColor(255, 130, 50, (byte)(120 + 80 * blaze)), width * 0.002f), fire, 0.05f, 0.02f);
+        });
         Vignette(canvas, width, height, 0.6f);
     }
 

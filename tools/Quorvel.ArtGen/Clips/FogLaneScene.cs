@@ -33,6 +33,8 @@ internal sealed class FogLaneScene : ClipScene
         });
         var lamp = LampLevel(phase);
         Depth.Plane(canvas, width, height, phase, 0.45f, () => DrawLane(canvas, width, height, phase, lamp));
+        // Away from the lamp the lane falls dark; near it the fog itself takes the light.
+        Lighting.Falloff(canvas, width, height, Lamplight(width, height).Dimmed(lamp) with { Reach = width * 0.75f }, new SKColor(110, 116, 140), 0.9f);
         Loop.DrawDrifting(canvas, nearFog, phase, height * 0.58f, 150, 90);
         Depth.Plane(canvas, width, height, phase, 1f, () => DrawSign(canvas, width, height, phase));
         Vignette(canvas, width, height, 0.75f);
@@ -42,8 +44,16 @@ internal sealed class FogLaneScene : ClipScene
     /// The lane between its walls, doors and lit windows, a row of lamps going away, and the nearest lamp
     /// with the lamplighter's ladder leaning on its post.
     /// </summary>
+    private static PointLight Lamplight(int width, int height) => new(new SKPoint(width * 0.66f, height * 0.3f), width * 0.5f, new SKColor(255, 190, 110, 200));
+
     private static void DrawLane(SKCanvas canvas, int width, int height, float phase, float lamp)
     {
+        var light = Lamplight(width, height).Dimmed(lamp);
+        // The cobbles between the walls, the lamp's light lying on them round the foot of its post.
+        using var street = SKShader.CreateLinearGradient(new SKPoint(0, height * 0.72f), new SKPoint(0, height), [new SKColor(34, 36, 48), new SKColor(16, 16, 24)], SKShaderTileMode.Clamp);
+        using var cobbles = new SKPaint { Shader = street, IsAntialias = true };
+        Polygon(canvas, cobbles, new(width * 0.38f, height * 0.72f), new(width * 0.58f, height * 0.74f), new(width * 1.05f, height * 1.05f), new(-width * 0.05f, height * 1.05f));
+        Lighting.Pool(canvas, new SKPoint(width * 0.63f, height * 0.9f), width * 0.32f, 0.28f, light.Color.WithAlpha((byte)(light.Color.Alpha * 0.5f)));
         using var wall = new SKPaint { Color = new SKColor(12, 12, 20), IsAntialias = true };
         using var left = new SKPath();
         left.MoveTo(-width * 0.05f, -height * 0.05f); left.LineTo(width * 0.38f, height * 0.22f); left.LineTo(width * 0.38f, height * 0.72f); left.LineTo(-width * 0.05f, height * 1.05f); left.Close();
@@ -51,6 +61,9 @@ internal sealed class FogLaneScene : ClipScene
         using var right = new SKPath();
         right.MoveTo(width * 1.05f, -height * 0.05f); right.LineTo(width * 0.58f, height * 0.2f); right.LineTo(width * 0.58f, height * 0.74f); right.LineTo(width * 1.05f, height * 1.05f); right.Close();
         canvas.DrawPath(right, wall);
+        // The right wall beside the lamp takes its light; the far wall only a little of it.
+        Lighting.Wash(canvas, right, light, 0.55f);
+        Lighting.Wash(canvas, left, light with { Reach = width * 0.6f }, 0.25f);
         // Windows and doors in the walls, shrinking towards the end of the lane.
         using var window = new SKPaint { IsAntialias = true };
         for (var i = 0; i < 5; i++)
@@ -78,15 +91,22 @@ internal sealed class FogLaneScene : ClipScene
         post.StrokeWidth = 7 * width / 1280f;
         canvas.DrawLine(lampX, lampY, lampX, height * 0.9f, post);
         canvas.DrawLine(lampX - width * 0.02f, lampY + height * 0.04f, lampX + width * 0.02f, lampY + height * 0.04f, post);
-        using var ladder = new SKPaint { Color = new SKColor(92, 64, 40), StrokeWidth = 4 * width / 1280f, IsAntialias = true };
+        using var ladder = new SKPaint { Color = new SKColor(46, 32, 22), StrokeWidth = 4 * width / 1280f, IsAntialias = true };
         var (footL, footR, topL, topR) = (new SKPoint(lampX + width * 0.07f, height * 0.9f), new SKPoint(lampX + width * 0.105f, height * 0.9f), new SKPoint(lampX + width * 0.005f, lampY + height * 0.07f), new SKPoint(lampX + width * 0.03f, lampY + height * 0.07f));
-        canvas.DrawLine(footL, topL, ladder);
-        canvas.DrawLine(footR, topR, ladder);
-        for (var i = 1; i < 10; i++)
+        void Ladder()
         {
-            var t = i / 10f;
-            canvas.DrawLine(footL.X + (topL.X - footL.X) * t, footL.Y + (topL.Y - footL.Y) * t, footR.X + (topR.X - footR.X) * t, footR.Y + (topR.Y - footR.Y) * t, ladder);
+            canvas.DrawLine(footL, topL, ladder);
+            canvas.DrawLine(footR, topR, ladder);
+            for (var i = 1; i < 10; i++)
+            {
+                var t = i / 10f;
+                canvas.DrawLine(footL.X + (topL.X - footL.X) * t, footL.Y + (topL.Y - footL.Y) * t, footR.X + (topR.X - footR.X) * t, footR.Y + (topR.Y - footR.Y) * t, ladder);
+            }
         }
+        // The ladder under the lamp throws its rungs across the cobbles towards the eye.
+        Lighting.Shadow(canvas, Ladder, height * 0.9f, new SKPoint(0.35f, 0.3f), height * 0.5f, new SKColor(0, 0, 0, 150), 2);
+        Lighting.OnWall(canvas, Ladder, new SKPoint(width * 0.035f, height * 0.015f), new SKColor(0, 0, 0, 120), 4);
+        Ladder();
         Lamp.Draw(canvas, lampX, lampY, lamp, width * 0.22f, width * 0.03f, new SKColor(255, 180, 90, 120), new SKColor(255, 230, 170));
         Glow(canvas, lampX, height * 0.9f, width * 0.2f, new SKColor(200, 140, 80, (byte)(60 * lamp)));
     }

@@ -4,7 +4,7 @@ using static Quorvel.ArtGen.Clips.Painting.Shade;
 
 namespace Quorvel.ArtGen.Clips;
 
-/// <summary>The game-over screen: a candle just snuffed in the dark, its wick glowing out, smoke curling up.</summary>
+/// <summary>The game-over screen: a candle just snuffed in the dark, its wick glowing out, smoke curling up, the last of its light on the wax and the table.</summary>
 internal sealed class GameOverScene : ClipScene
 {
     private const int STRANDS = 7;
@@ -16,9 +16,22 @@ internal sealed class GameOverScene : ClipScene
         FillVertical(canvas, width, height, new SKColor(6, 4, 6), new SKColor(18, 10, 12));
         var wickX = width * 0.5f;
         var wickY = height * 0.62f;
-        using var wax = new SKPaint { Color = new SKColor(120, 110, 100), IsAntialias = true };
-        canvas.DrawRoundRect(wickX - 28, wickY + 6, 56, height * 0.3f, 6, 6, wax);
         var ember = 0.5f + 0.5f * Loop.Flicker(phase, 5, 4);
+        // The tabletop the candle stands on, the ember's last light a faint patch round its foot.
+        var table = height * 0.93f;
+        using (var top = new SKPaint { Color = new SKColor(16, 10, 10) })
+        {
+            canvas.DrawRect(0, table, width, height - table, top);
+        }
+        var glow = new PointLight(new SKPoint(wickX, wickY), height * 0.45f, new SKColor(255, 100, 50, (byte)(60 + 60 * ember)));
+        Lighting.Pool(canvas, new SKPoint(wickX, table + height * 0.02f), width * 0.22f, 0.15f, new SKColor(255, 110, 60, (byte)(30 + 25 * ember)));
+        using var wax = new SKPaint { Color = new SKColor(120, 110, 100), IsAntialias = true };
+        void Candle() => canvas.DrawRoundRect(wickX - 28, wickY + 6, 56, height * 0.3f, 6, 6, wax);
+        Lighting.Shadow(canvas, Candle, table + height * 0.01f, new SKPoint(0.2f, 0.08f), height * 0.2f, new SKColor(0, 0, 0, 160), 4);
+        // The wax darkens down its length, away from the ember at its top.
+        using var fade = SKShader.CreateLinearGradient(new SKPoint(0, wickY), new SKPoint(0, wickY + height * 0.3f), [new SKColor(120, 110, 100), new SKColor(40, 34, 32)], SKShaderTileMode.Clamp);
+        wax.Shader = fade;
+        Lighting.Lit(canvas, Candle, glow, 0.6f, 0.03f);
         Glow(canvas, wickX, wickY, width * 0.05f, new SKColor(255, 90, 40, (byte)(60 + 80 * ember)));
         using var wick = new SKPaint { Color = new SKColor(255, 120, 60, (byte)(150 + 100 * ember)), StrokeWidth = 3, IsAntialias = true };
         canvas.DrawLine(wickX, wickY + 6, wickX + 2, wickY - 6, wick);

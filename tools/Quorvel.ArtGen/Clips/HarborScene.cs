@@ -39,13 +39,14 @@ internal sealed class HarborScene : ClipScene
         Water.Fill(canvas, width, horizon, height, new SKColor(22, 34, 52), new SKColor(6, 10, 18));
         Water.Reflect(canvas, phase, moonX, horizon, height, new SKColor(200, 215, 240, 140), 8, 2.5f);
         Loop.DrawDrifting(canvas, mist, phase, horizon - height / 6f, 120, 70);
-        Depth.Plane(canvas, width, height, phase, 0.45f, () => DrawGates(canvas, width, height, horizon, phase));
-        Depth.Plane(canvas, width, height, phase, 1f, () => DrawLockWall(canvas, width, height, phase));
+        var moonlight = new PointLight(new SKPoint(moonX, moonY), width * 0.9f, new SKColor(150, 175, 230, 150));
+        Depth.Plane(canvas, width, height, phase, 0.45f, () => DrawGates(canvas, width, height, horizon, phase, moonlight));
+        Depth.Plane(canvas, width, height, phase, 1f, () => DrawLockWall(canvas, width, height, moonlight));
         Vignette(canvas, width, height, 0.7f);
     }
 
     /// <summary>Two mitred lock gates meeting in a shallow V across the basin, planked and braced, each with its long balance beam.</summary>
-    private static void DrawGates(SKCanvas canvas, int width, int height, float horizon, float phase)
+    private static void DrawGates(SKCanvas canvas, int width, int height, float horizon, float phase, PointLight moonlight)
     {
         var timber = new SKColor(14, 18, 26);
         using var paint = new SKPaint { Color = timber, IsAntialias = true };
@@ -60,6 +61,8 @@ internal sealed class HarborScene : ClipScene
         gates.LineTo(left, horizon + height * 0.04f);
         gates.Close();
         canvas.DrawPath(gates, paint);
+        // The leaf turned towards the moon is grey with its light, the other stays in shadow.
+        Lighting.Wash(canvas, gates, moonlight, 0.35f);
         using var moonlit = new SKPaint { Color = new SKColor(150, 170, 210, 80), StrokeWidth = 1.5f, IsAntialias = true };
         for (var i = 1; i < 5; i++)
         {
@@ -89,35 +92,51 @@ internal sealed class HarborScene : ClipScene
         canvas.DrawLine(right - width * 0.02f, top - height * 0.005f, right + width * 0.2f, top - height * 0.02f, beam);
         // The hut on the gates' walkway, its window lit, and its reflection in the basin.
         var hut = new SKRect(middle - width * 0.07f, top - height * 0.15f, middle + width * 0.01f, top + height * 0.01f);
-        canvas.DrawRect(hut, paint);
-        using (var roof = new SKPath())
+        Lighting.Lit(canvas, () =>
         {
+            canvas.DrawRect(hut, paint);
+            using var roof = new SKPath();
             roof.MoveTo(hut.Left - width * 0.01f, hut.Top);
             roof.LineTo(hut.MidX, hut.Top - height * 0.05f);
             roof.LineTo(hut.Right + width * 0.01f, hut.Top);
             roof.Close();
             canvas.DrawPath(roof, paint);
-        }
-        canvas.DrawRect(hut.Right - width * 0.02f, hut.Top - height * 0.07f, width * 0.01f, height * 0.05f, paint);
+            canvas.DrawRect(hut.Right - width * 0.02f, hut.Top - height * 0.07f, width * 0.01f, height * 0.05f, paint);
+        }, moonlight, 0.2f, 0.04f);
         var level = 0.8f + 0.2f * Loop.Flicker(phase, 91, 5);
         using var window = new SKPaint { Color = new SKColor(240, 190, 110, (byte)(220 * level)), IsAntialias = true };
         canvas.DrawRect(hut.Left + hut.Width * 0.25f, hut.Top + hut.Height * 0.3f, hut.Width * 0.3f, hut.Height * 0.3f, window);
+        // The window's lamplight spills out along the walkway planks.
+        Lighting.Pool(canvas, new SKPoint(hut.Left + hut.Width * 0.4f, top + height * 0.012f), width * 0.09f, 0.2f, new SKColor(255, 190, 110, (byte)(110 * level)));
         Glow(canvas, hut.Left + hut.Width * 0.4f, hut.Top + hut.Height * 0.45f, width * 0.05f, new SKColor(255, 190, 110, (byte)(60 * level)));
         Water.Reflect(canvas, phase, hut.Left + hut.Width * 0.4f, horizon + height * 0.06f, height * 0.9f, new SKColor(240, 190, 110, 90), 5, 1.5f);
     }
 
     /// <summary>Close by: the lock wall's stone coping along the bottom, an iron bollard and a ladder of rungs down into the water.</summary>
-    private static void DrawLockWall(SKCanvas canvas, int width, int height, float phase)
+    private static void DrawLockWall(SKCanvas canvas, int width, int height, PointLight moonlight)
     {
         using var near = Depth.Near(new SKColor(6, 8, 12), width);
-        Polygon(canvas, near, new(-width * 0.05f, height * 0.86f), new(width * 1.05f, height * 0.9f), new(width * 1.05f, height * 1.05f), new(-width * 0.05f, height * 1.05f));
-        using var coping = new SKPaint { Color = new SKColor(150, 170, 210, 50), StrokeWidth = 3, IsAntialias = true };
-        canvas.DrawLine(-width * 0.05f, height * 0.86f, width * 1.05f, height * 0.9f, coping);
-        canvas.DrawRoundRect(width * 0.84f, height * 0.76f, width * 0.04f, height * 0.13f, width * 0.015f, width * 0.015f, near);
-        canvas.DrawOval(width * 0.86f, height * 0.76f, width * 0.028f, height * 0.015f, near);
+        using var coping = new SKPath();
+        coping.AddPoly([new(-width * 0.05f, height * 0.86f), new(width * 1.05f, height * 0.9f), new(width * 1.05f, height * 1.05f), new(-width * 0.05f, height * 1.05f)]);
+        canvas.DrawPath(coping, near);
+        Lighting.Wash(canvas, coping, moonlight with { Reach = width * 1.1f }, 0.2f);
+        using var edge = new SKPaint { Color = new SKColor(150, 170, 210, 70), StrokeWidth = 3, IsAntialias = true };
+        canvas.DrawLine(-width * 0.05f, height * 0.86f, width * 1.05f, height * 0.9f, edge);
         using var rail = new SKPaint { Color = new SKColor(8, 10, 14), StrokeWidth = width * 0.006f, IsAntialias = true };
-        canvas.DrawLine(width * 0.6f, height * 0.6f, width * 0.6f, height * 0.88f, rail);
-        canvas.DrawLine(width * 0.66f, height * 0.6f, width * 0.66f, height * 0.89f, rail);
-        canvas.DrawLine(width * 0.6f, height * 0.6f, width * 0.66f, height * 0.6f, rail);
+        void Bollard()
+        {
+            canvas.DrawRoundRect(width * 0.84f, height * 0.76f, width * 0.04f, height * 0.13f, width * 0.015f, width * 0.015f, near);
+            canvas.DrawOval(width * 0.86f, height * 0.76f, width * 0.028f, height * 0.015f, near);
+        }
+        void Ladder()
+        {
+            canvas.DrawLine(width * 0.6f, height * 0.6f, width * 0.6f, height * 0.88f, rail);
+            canvas.DrawLine(width * 0.66f, height * 0.6f, width * 0.66f, height * 0.89f, rail);
+            canvas.DrawLine(width * 0.6f, height * 0.6f, width * 0.66f, height * 0.6f, rail);
+        }
+        // The moon is high behind: the bollard and the ladder's rails lay their shadows forward over the coping.
+        Lighting.Shadow(canvas, Bollard, height * 0.89f, new SKPoint(0.25f, 0.5f), height * 0.12f, new SKColor(0, 0, 0, 200), 3);
+        Lighting.Lit(canvas, Bollard, moonlight, 0.15f, 0.04f);
+        Lighting.Lit(canvas, Ladder, moonlight, 0.3f, 0.02f);
     }
 }

@@ -47,6 +47,8 @@ internal sealed class MercyhouseScene : ClipScene
                 }
             }
         });
+        // The ward darkens towards the eye, away from the window and the lamps gathered down its length.
+        Lighting.Falloff(canvas, width, height, new PointLight(new SKPoint(far.MidX, far.MidY), width * 0.75f, SKColors.White), new SKColor(120, 128, 150), 0.8f);
         var nearest = ward.Opening(5);
         Water.Reflect(canvas, phase, far.MidX, far.Bottom, nearest.Bottom, new SKColor(130, 160, 220, 40), 8, 2f, 30);
         Grain(canvas, width, height, 13, 0.4f);
@@ -61,6 +63,8 @@ internal sealed class MercyhouseScene : ClipScene
         var x = left ? opening.Left + opening.Width * 0.06f : opening.Right - opening.Width * 0.06f - length;
         var top = opening.Bottom - opening.Height * 0.16f;
         var thick = opening.Height * 0.05f;
+        // Each wall lamp lays its light on the floor beside the bed below it.
+        Lighting.Pool(canvas, new SKPoint(left ? opening.Left + opening.Width * 0.1f : opening.Right - opening.Width * 0.1f, opening.Bottom - opening.Height * 0.02f), opening.Width * 0.16f, 0.3f, gas.WithAlpha(110));
         using var shadow = Soft(new SKColor(0, 0, 0, 110), opening.Height * 0.02f);
         canvas.DrawOval(x + length / 2, opening.Bottom - opening.Height * 0.03f, length * 0.55f, opening.Height * 0.018f, shadow);
         using var iron = new SKPaint { Color = new SKColor(14, 16, 22), IsAntialias = true, StrokeWidth = MathF.Max(1, opening.Width * 0.003f) };

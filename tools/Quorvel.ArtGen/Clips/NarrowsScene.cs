@@ -53,6 +53,14 @@ internal sealed class NarrowsScene : ClipScene
             canvas.DrawRect(x * width - length * width * 0.45f, waterline * height + bob + 3, length * width * 0.86f, length * width * 0.06f, shadow);
             var window = new SKColor(230, 170, 100, (byte)(200 * (1 - haze) * (0.8f + 0.2f * Loop.Flicker(phase, 50 + i, 4))));
             Barge.Draw(canvas, x * width, waterline * height + bob, length * width, tilt, hull, 1 + 3 * haze, window);
+            if (i == moored.Length - 1)
+            {
+                // The red lantern at the masthead lights the deck and cabin top below it.
+                var masthead = Barge.MastHead(x * width, waterline * height + bob, length * width, tilt);
+                var lanternLight = new PointLight(new SKPoint(masthead.X, masthead.Y + height * 0.04f), length * width * 0.6f, red.WithAlpha((byte)(150 * Lantern(phase))));
+                Lighting.Lit(canvas, () => Barge.Draw(canvas, x * width, waterline * height + bob, length * width, tilt, hull, 1 + 3 * haze), lanternLight, 0.3f, 0.05f);
+                Lighting.Pool(canvas, new SKPoint(masthead.X, waterline * height + length * width * 0.06f), length * width * 0.5f, 0.2f, red.WithAlpha((byte)(60 * Lantern(phase))));
+            }
             if (i == 1)
             {
                 Loop.DrawDrifting(canvas, nearFog, phase, height * 0.42f, 120, 80);
@@ -94,6 +102,9 @@ internal sealed class NarrowsScene : ClipScene
         {
             canvas.DrawPath(bridge, paint);
         }
+        // The canal throws its green light up under the arch; the parapet lamp warms the stone round it.
+        Lighting.Wash(canvas, bridge, new PointLight(new SKPoint((left + right) / 2, horizon + height * 0.04f), width * 0.32f, new SKColor(90, 170, 130, 75)), 1f);
+        Lighting.Wash(canvas, bridge, new PointLight(new SKPoint(left + (right - left) * 0.28f, deck), width * 0.16f, new SKColor(230, 190, 120, 90)), 1f);
         // The parapet's top edge and the voussoirs of the arch catch the fog's light.
         using var edge = new SKPaint { Color = new SKColor(110, 140, 130, 70), IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeWidth = 2 };
         using (var top = new SKPath())
@@ -132,14 +143,24 @@ internal sealed class NarrowsScene : ClipScene
     private static void DrawQuay(SKCanvas canvas, int width, int height, float phase)
     {
         using var near = Depth.Near(new SKColor(6, 8, 8), width);
-        Polygon(canvas, near, new(width * 0.55f, height * 1.05f), new(width * 0.78f, height * 0.86f), new(width * 1.05f, height * 0.84f), new(width * 1.05f, height * 1.05f));
+        // Light off the canal on the left, green, catching the quay's edge and the posts' water side.
+        var canal = new PointLight(new SKPoint(width * 0.55f, height * 0.7f), width * 0.55f, new SKColor(90, 170, 130, 120));
+        using var quay = new SKPath();
+        quay.AddPoly([new(width * 0.55f, height * 1.05f), new(width * 0.78f, height * 0.86f), new(width * 1.05f, height * 0.84f), new(width * 1.05f, height * 1.05f)]);
+        canvas.DrawPath(quay, near);
+        Lighting.Wash(canvas, quay, canal, 0.4f);
         using var lit = new SKPaint { Color = new SKColor(110, 150, 130, 60), StrokeWidth = 3, IsAntialias = true };
         canvas.DrawLine(width * 0.78f, height * 0.86f, width * 1.05f, height * 0.84f, lit);
-        foreach (var x in new[] { 0.82f, 0.95f })
+        void Posts()
         {
-            canvas.DrawRoundRect(width * x, height * 0.72f, width * 0.028f, height * 0.16f, width * 0.012f, width * 0.012f, near);
-            canvas.DrawOval(width * (x + 0.014f), height * 0.72f, width * 0.019f, height * 0.012f, near);
+            foreach (var x in new[] { 0.82f, 0.95f })
+            {
+                canvas.DrawRoundRect(width * x, height * 0.72f, width * 0.028f, height * 0.16f, width * 0.012f, width * 0.012f, near);
+                canvas.DrawOval(width * (x + 0.014f), height * 0.72f, width * 0.019f, height * 0.012f, near);
+            }
         }
+        Lighting.Shadow(canvas, Posts, height * 0.87f, new SKPoint(0.6f, 0.08f), height * 0.16f, new SKColor(0, 0, 0, 160), 3);
+        Lighting.Lit(canvas, Posts, canal, 0.15f, 0.05f);
         using var rope = new SKPaint { Color = new SKColor(14, 14, 12), StrokeWidth = width * 0.004f, IsAntialias = true, Style = SKPaintStyle.Stroke };
         using var slack = new SKPath();
         var sag = height * (0.06f + 0.006f * Loop.Wave(phase, 1));

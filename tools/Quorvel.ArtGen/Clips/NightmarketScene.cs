@@ -35,6 +35,8 @@ internal sealed class NightmarketScene : ClipScene
             canvas.DrawRect(far.Left, far.Top + far.Height * 0.72f, far.Width, far.Height * 0.28f, bank);
         }
         Lamp.Draw(canvas, far.Left + far.Width * 0.3f, far.Top + far.Height * 0.7f, 1, width * 0.03f, 2, new SKColor(230, 180, 110, 80), new SKColor(255, 220, 160));
+        // The lanterns strung down the covered bridge light its gables from above the aisle.
+        var strung = new PointLight(new SKPoint(width * 0.5f, height * 0.3f), width * 0.75f, new SKColor(255, 150, 80, (byte)(70 * Paper(phase, 5))));
         bridge.Draw(canvas, new SKColor(70, 46, 36), new SKColor(20, 12, 10), width * 0.03f, (new SKColor(52, 34, 26), new SKColor(14, 9, 8)), (rib, opening) =>
         {
             if (rib is >= 2 and <= 5)
@@ -45,10 +47,21 @@ internal sealed class NightmarketScene : ClipScene
             {
                 DrawLanternString(canvas, opening, phase, rib);
             }
-        });
+        }, strung);
         DrawPlanks(canvas, far, bridge.Opening(bridge.Ribs - 1));
+        for (var rib = 1; rib < bridge.Ribs; rib++)
+        {
+            var opening = bridge.Opening(rib);
+            Lighting.Pool(canvas, new SKPoint(opening.MidX, opening.Bottom - opening.Height * 0.04f), opening.Width * 0.3f, 0.25f, new SKColor(255, 150, 80, (byte)(40 * Paper(phase, rib))));
+        }
         Loop.DrawDrifting(canvas, haze, phase, height * 0.3f, 60, 50);
-        Depth.Plane(canvas, width, height, phase, 0.5f, () => browsers!.Draw(canvas, phase, new SKColor(14, 9, 8), new SKColor(255, 170, 100, 110), 1.2f));
+        Depth.Plane(canvas, width, height, phase, 0.5f, () =>
+        {
+            // Lit from the strings overhead: heads and shoulders catch the light, shadows gather round the feet.
+            void Browsers() => browsers!.Draw(canvas, phase, new SKColor(14, 9, 8), SKColors.Transparent, 1.2f);
+            Lighting.Shadow(canvas, Browsers, height * 0.9f, new SKPoint(0.1f, 0.15f), height * 0.08f, new SKColor(0, 0, 0, 120), 3);
+            Lighting.Lit(canvas, Browsers, new PointLight(new SKPoint(width * 0.5f, height * 0.25f), width * 0.6f, new SKColor(255, 160, 90, 170)), 0.04f, 0.025f);
+        });
         Depth.Plane(canvas, width, height, phase, 1f, () => DrawHangingMasks(canvas, width, height, phase));
         Grain(canvas, width, height, 11, 0.4f);
         Vignette(canvas, width, height, 0.75f);

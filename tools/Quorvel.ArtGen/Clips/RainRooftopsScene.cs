@@ -64,6 +64,8 @@ internal sealed class RainRooftopsScene : ClipScene
         front.AddRect(new SKRect(left - width * 0.04f, top + height * 0.06f, left, ground));
         front.AddRect(new SKRect(right, top + height * 0.06f, right + width * 0.04f, ground));
         canvas.DrawPath(front, body);
+        // The station's stone takes the glow of its own great window and the lit clock above it.
+        Lighting.Wash(canvas, front, new PointLight(new SKPoint((left + right) / 2, ground - height * 0.1f), width * 0.3f, new SKColor(220, 160, 90, 110)), 1f);
         var arch = new SKRect((left + right) / 2 - width * 0.12f, top + height * 0.06f, (left + right) / 2 + width * 0.12f, ground);
         using var glass = new SKPath();
         glass.MoveTo(arch.Left, arch.Bottom);
@@ -89,6 +91,7 @@ internal sealed class RainRooftopsScene : ClipScene
         using var hands = new SKPaint { Color = new SKColor(30, 24, 30), StrokeWidth = 2.5f, IsAntialias = true, StrokeCap = SKStrokeCap.Round };
         canvas.DrawLine(clock, new SKPoint(clock.X - r * 0.75f, clock.Y - r * 0.35f), hands);
         canvas.DrawLine(clock, new SKPoint(clock.X + r * 0.35f, clock.Y + r * 0.3f), hands);
+        Lighting.Pool(canvas, new SKPoint((left + right) / 2, ground + height * 0.03f), width * 0.2f, 0.18f, new SKColor(220, 160, 90, 70));
         Water.Reflect(canvas, phase, (left + right) / 2, ground + height * 0.02f, height * 0.95f, new SKColor(220, 160, 90, 70), width * 0.06f, 2f, 18);
     }
 
@@ -117,14 +120,20 @@ internal sealed class RainRooftopsScene : ClipScene
     /// <summary>The shelter close by on the left: iron posts, a glazed canopy dripping along its edge, a bench and its lamp.</summary>
     private static void DrawShelter(SKCanvas canvas, int width, int height, float phase, float flash)
     {
+        var lamp = new PointLight(new SKPoint(width * 0.3f, height * 0.16f), width * 0.45f, new SKColor(255, 190, 110, (byte)(150 + 40 * Loop.Flicker(phase, 7, 4))));
+        // The shelter lamp's light on the wet paving under the bench.
+        Lighting.Pool(canvas, new SKPoint(width * 0.28f, height * 0.95f), width * 0.3f, 0.22f, lamp.Color.WithAlpha(90));
         using var iron = Depth.Near(new SKColor(8, 7, 12), width);
         Polygon(canvas, iron, new(-width * 0.05f, -height * 0.05f), new(width * 0.53f, -height * 0.05f), new(width * 0.5f, height * 0.09f), new(-width * 0.05f, height * 0.13f));
         using var edge = new SKPaint { Color = new SKColor(190, 190, 240, (byte)(50 + 150 * flash)), StrokeWidth = 2, IsAntialias = true };
         canvas.DrawLine(-width * 0.05f, height * 0.13f, width * 0.5f, height * 0.09f, edge);
-        foreach (var x in new[] { 0.03f, 0.47f })
+        Lighting.Lit(canvas, () =>
         {
-            canvas.DrawRect(width * x, height * 0.08f, width * 0.018f, height, iron);
-        }
+            foreach (var x in new[] { 0.03f, 0.47f })
+            {
+                canvas.DrawRect(width * x, height * 0.08f, width * 0.018f, height, iron);
+            }
+        }, lamp, 0.3f, 0.03f);
         canvas.DrawRect(width * 0.505f, height * 0.1f, width * 0.004f, height * 0.55f, iron);
         using var sign = new SKPaint { Color = new SKColor(40, 70, 60), IsAntialias = true };
         canvas.DrawOval(width * 0.507f, height * 0.12f, width * 0.022f, width * 0.022f, sign);
@@ -138,10 +147,16 @@ internal sealed class RainRooftopsScene : ClipScene
             canvas.DrawOval(x, edgeY + fall * fall * height * 0.5f, 1.5f, 4f, drop);
         }
         using var bench = Depth.Near(new SKColor(10, 8, 12), width);
-        canvas.DrawRect(width * 0.1f, height * 0.78f, width * 0.36f, height * 0.03f, bench);
-        canvas.DrawRect(width * 0.12f, height * 0.78f, width * 0.012f, height * 0.22f, bench);
-        canvas.DrawRect(width * 0.42f, height * 0.78f, width * 0.012f, height * 0.22f, bench);
-        canvas.DrawRect(width * 0.1f, height * 0.66f, width * 0.36f, height * 0.02f, bench);
+        void Bench()
+        {
+            canvas.DrawRect(width * 0.1f, height * 0.78f, width * 0.36f, height * 0.03f, bench);
+            canvas.DrawRect(width * 0.12f, height * 0.78f, width * 0.012f, height * 0.22f, bench);
+            canvas.DrawRect(width * 0.42f, height * 0.78f, width * 0.012f, height * 0.22f, bench);
+            canvas.DrawRect(width * 0.1f, height * 0.66f, width * 0.36f, height * 0.02f, bench);
+        }
+        // The lamp overhead drops the bench's shadow straight down on the paving.
+        Lighting.Shadow(canvas, Bench, height * 1.0f, new SKPoint(0, 0.12f), height * 0.3f, new SKColor(0, 0, 0, 170), 5);
+        Lighting.Lit(canvas, Bench, lamp, 0.35f, 0.04f);
         Lamp.Draw(canvas, width * 0.3f, height * 0.16f, 0.85f + 0.15f * Loop.Flicker(phase, 7, 4), width * 0.18f, width * 0.01f, new SKColor(255, 190, 110, 90), new SKColor(255, 230, 180));
     }
 

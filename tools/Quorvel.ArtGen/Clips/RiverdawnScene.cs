@@ -55,21 +55,26 @@ internal sealed class RiverdawnScene : ClipScene
         left.LineTo(width * 0.2f, height * 0.72f);
         left.LineTo(0, height * 0.75f);
         left.Close();
-        canvas.DrawPath(left, land);
-        town!.Draw(canvas, new SKColor(28, 26, 38), 1.5f, height * 0.62f);
+        // The sun on the horizon lights the headlands' slopes and roofs that face it.
+        var sunlight = new PointLight(sun, width * 0.7f, new SKColor(255, 180, 120, 230));
+        Lighting.Lit(canvas, () =>
+        {
+            canvas.DrawPath(left, land);
+            town!.Draw(canvas, new SKColor(28, 26, 38), 1.5f, height * 0.62f);
+        }, sunlight, 0.2f, 0.04f);
         using var right = new SKPath();
         right.MoveTo(width, height * 0.44f);
         right.CubicTo(width * 0.9f, height * 0.46f, width * 0.8f, height * 0.55f, width * 0.74f, height * 0.58f);
         right.LineTo(width, height * 0.6f);
         right.Close();
-        canvas.DrawPath(right, land);
+        Lighting.Lit(canvas, () => canvas.DrawPath(right, land), sunlight, 0.2f, 0.04f);
 
         var bob = Loop.Wave(phase, 1) * 2;
         var tilt = Loop.Wave(phase, 1, 0.25f) * 1.2f;
         var bargeX = width * 0.46f;
         var waterline = height * 0.66f;
         Ripples.Draw(canvas, phase, [(bargeX - width * 0.09f, waterline + 4, 1, 0f), (bargeX - width * 0.13f, waterline + 6, 1, 0.5f)], width * 0.05f, 0.15f, new SKColor(255, 220, 170, 90));
-        Barge.Draw(canvas, bargeX, waterline + bob, width * 0.2f, tilt, new SKColor(22, 20, 30), 1, sail: true);
+        Lighting.Lit(canvas, () => Barge.Draw(canvas, bargeX, waterline + bob, width * 0.2f, tilt, new SKColor(22, 20, 30), 1, sail: true), sunlight, 0.1f, 0.02f);
         Grain(canvas, width, height, 29, 0.35f);
         Depth.Plane(canvas, width, height, phase, 1f, () => NearThings.Reeds(canvas, width, height, phase, new SKColor(255, 190, 140, 120)));
         Vignette(canvas, width, height, 0.5f);

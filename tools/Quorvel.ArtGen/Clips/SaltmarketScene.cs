@@ -44,6 +44,7 @@ internal sealed class SaltmarketScene : ClipScene
         var far = hall!.Opening(0);
         FillVertical(canvas, width, height, new SKColor(22, 28, 44), new SKColor(40, 46, 60));
         Glow(canvas, far.MidX, far.MidY, width * 0.1f, new SKColor(120, 140, 180, 80));
+        var hallLight = new PointLight(new SKPoint(far.MidX, height * 0.42f), width * 0.7f, gas.WithAlpha((byte)(60 * Gas(phase, 3))));
         hall.Draw(canvas, new SKColor(50, 56, 70), new SKColor(13, 14, 19), width * 0.022f, (new SKColor(34, 36, 44), new SKColor(9, 9, 12)), (rib, opening) =>
         {
             foreach (var lamp in lamps.Where(l => Math.Abs(l.Floor - opening.Bottom) < 0.5f))
@@ -58,9 +59,14 @@ internal sealed class SaltmarketScene : ClipScene
             {
                 DrawStall(canvas, opening, rib % 2 == 0, Gas(phase, rib * 2));
             }
-        });
+        }, hallLight);
 
         DrawCobbles(canvas, far, width, height);
+        // Each gas lamp lays a pool of light on the cobbles at the foot of its pier.
+        foreach (var (x, _, floorY, scale, seed) in lamps)
+        {
+            Lighting.Pool(canvas, new SKPoint(x + (far.MidX - x) * 0.15f, floorY), width * 0.35f * scale, 0.3f, gas.WithAlpha((byte)(70 * Gas(phase, seed))));
+        }
         foreach (var (x, y, floorY, scale, seed) in lamps)
         {
             var level = Gas(phase, seed);
@@ -69,8 +75,15 @@ internal sealed class SaltmarketScene : ClipScene
         Loop.DrawDrifting(canvas, mist, phase, height * 0.5f, 60, 60);
         Depth.Plane(canvas, width, height, phase, 0.5f, () =>
         {
-            leftCrowd!.Draw(canvas, phase, new SKColor(12, 12, 16), gas.WithAlpha(90), 1.2f);
-            rightCrowd!.Draw(canvas, phase, new SKColor(12, 12, 16), gas.WithAlpha(90), 1.2f);
+            // The lamps down the hall throw the shoppers' shadows forward along the aisle, and light their heads and shoulders.
+            var aisle = new PointLight(new SKPoint(far.MidX, height * 0.4f), width * 0.6f, gas.WithAlpha(130));
+            void People()
+            {
+                leftCrowd!.Draw(canvas, phase, new SKColor(12, 12, 16), SKColors.Transparent, 1.2f);
+                rightCrowd!.Draw(canvas, phase, new SKColor(12, 12, 16), SKColors.Transparent, 1.2f);
+            }
+            Lighting.Shadow(canvas, People, height * 0.86f, new SKPoint(0, 0.2f), height * 0.1f, new SKColor(0, 0, 0, 110), 3);
+            Lighting.Lit(canvas, People, aisle, 0.04f, 0.025f);
         });
         Depth.Plane(canvas, width, height, phase, 1f, () => DrawNearStall(canvas, width, height, phase));
         Vignette(canvas, width, height, 0.75f);

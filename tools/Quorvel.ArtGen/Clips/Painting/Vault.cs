@@ -36,7 +36,7 @@ internal sealed class Vault(SKRect near, SKPoint vanish, int ribs, float farScal
     /// The piers stand on <paramref name="ground"/> (a floor, or water), which spans the whole width and
     /// darkens from its far edge to the foot of the screen.
     /// </summary>
-    public void Draw(SKCanvas canvas, SKColor far, SKColor close, float thickness, (SKColor Far, SKColor Near) ground, Action<int, SKRect>? onRib = null)
+    public void Draw(SKCanvas canvas, SKColor far, SKColor close, float thickness, (SKColor Far, SKColor Near) ground, Action<int, SKRect>? onRib = null, PointLight? light = null)
     {
         var screen = canvas.LocalClipBounds;
         using var floor = SKShader.CreateLinearGradient(new SKPoint(0, Opening(0).Bottom), new SKPoint(0, screen.Bottom), [ground.Far, ground.Near], SKShaderTileMode.Clamp);
@@ -61,6 +61,12 @@ internal sealed class Vault(SKRect near, SKPoint vanish, int ribs, float farScal
             rib.AddPath(inner);
             paint.Color = Shade.Mix(tone, SKColors.Black, 0.35f);
             canvas.DrawPath(rib, paint);
+            if (light is { } lamp)
+            {
+                // The arch's face takes the light strongly, the wall around it faintly.
+                Lighting.Wash(canvas, wall, lamp, 0.25f);
+                Lighting.Wash(canvas, rib, lamp, 0.7f);
+            }
             onRib?.Invoke(index, opening);
         }
     }
