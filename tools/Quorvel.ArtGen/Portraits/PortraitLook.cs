@@ -39,6 +39,9 @@ internal sealed record PortraitLook(string ActorName)
     public float Brow { get; init; }
     public float HeadTilt { get; init; }
 
+    /// <summary>How high the brow arches (1 = average, 0 straight and level, 1.5 a high plucked arch); its peak moves out as it rises.</summary>
+    public float BrowArch { get; init; } = 1f;
+
     /// <summary>Weight of the lashes (1 = full and dark, lower for most men and for age).</summary>
     public float Lashes { get; init; } = 1f;
 
