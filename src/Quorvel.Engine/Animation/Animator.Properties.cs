@@ -115,11 +115,13 @@ public sealed partial class Animator
                     graphic.Alpha = value;
                 }
                 break;
+            // Positions land on whole canvas units: motion finer than that is lost at the reference
+            // size anyway, and would have the window draw a new picture every frame of a slow move.
             case AnimatedProperty.PositionX when rect is not null:
-                rect.AnchoredPosition = rect.AnchoredPosition with { X = value };
+                rect.AnchoredPosition = rect.AnchoredPosition with { X = MathF.Round(value) };
                 break;
             case AnimatedProperty.PositionY when rect is not null:
-                rect.AnchoredPosition = rect.AnchoredPosition with { Y = value };
+                rect.AnchoredPosition = rect.AnchoredPosition with { Y = MathF.Round(value) };
                 break;
             case AnimatedProperty.ScaleX when rect is not null:
                 rect.Scale = rect.Scale with { X = value };

@@ -15,6 +15,13 @@ public sealed class HungerVignette : Component
     public const float PULSE_SECONDS = 2f;
     public const float FADE_SECONDS = 2f;
 
+    /// <summary>
+    /// The smallest change of strength the picture is given. Its edge is a soft band half the screen
+    /// wide, so steps this fine cannot be seen, and the window draws the pulse about fifteen times a
+    /// second instead of every frame.
+    /// </summary>
+    public const float SHOWN_STEP = 1f / 64f;
+
     /// <summary>Peak strength (0..1) for each hunger level; levels past the end use the last entry.</summary>
     public List<float> maxAnimationValuePerHungerLevel = [0f];
 
@@ -130,7 +137,7 @@ public sealed class HungerVignette : Component
     private void SetProgress(float value)
     {
         currentAnimationProgress = value;
-        material?.SetFloat(AlphaAnimator.PROGRESS, value);
+        material?.SetFloat(AlphaAnimator.PROGRESS, MathF.Round(value / SHOWN_STEP) * SHOWN_STEP);
     }
 
     private void SetMaxAlpha(float value)

@@ -88,7 +88,7 @@ public sealed class HungerVignetteTests : IDisposable
 
         var material = vignette.GetComponent<ShaderImage>()!.Material!;
         Assert.Equal(1f, material.GetFloat("_ResultantAlpha"), 3);
-        Assert.Equal(vignette.CurrentAnimationProgress, material.GetFloat(AlphaAnimator.PROGRESS));
+        Assert.InRange(Math.Abs(vignette.CurrentAnimationProgress - material.GetFloat(AlphaAnimator.PROGRESS)), 0f, HungerVignette.SHOWN_STEP / 2);
     }
 
     private static HungerVignette NewVignette() =>
