@@ -12,8 +12,11 @@ public static class PersistentData
 {
     private static readonly ContextLocal<string> overridePath = new(inherit: true);
 
+    // The environment names the same folder for the whole process; read every frame, it is built once.
+    private static readonly Lazy<string> defaultPath = new(DefaultPath);
+
     /// <summary>The folder that saves, settings, preferences and the log live in (see <see cref="Prepare"/>).</summary>
-    public static string Path => overridePath.Value ?? DefaultPath();
+    public static string Path => overridePath.Value ?? defaultPath.Value;
 
     /// <summary>
     /// Creates the folder when it is missing. Returns null when it can be used, else one sentence naming

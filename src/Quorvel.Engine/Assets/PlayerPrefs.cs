@@ -65,7 +65,22 @@ public static class PlayerPrefs
         }
     }
 
-    private static string FilePath => System.IO.Path.Combine(PersistentData.Path, FILE_NAME);
+    // Read every frame by the comforts' switches: the path is built once per data folder, not per read.
+    private static string FilePath
+    {
+        get
+        {
+            var folder = PersistentData.Path;
+            var held = loaded.Value;
+            if (held.file is null || !string.Equals(folder, held.folder, StringComparison.Ordinal))
+            {
+                held.folder = folder;
+                held.file = System.IO.Path.Combine(folder, FILE_NAME);
+            }
+
+            return held.file;
+        }
+    }
 
     // The data folder can be pointed elsewhere (--data-dir, tests); the store follows it.
     private static PreferenceValues Values
@@ -96,6 +111,8 @@ public static class PlayerPrefs
     {
         public PreferenceValues? values;
         public string? from;
+        public string? folder;
+        public string? file;
     }
 
     private static PreferenceValues Read(string path)

@@ -153,9 +153,11 @@ public sealed partial class CharacterPortrait : Component
 
     private IEnumerator Synchronise()
     {
+        // One wait, begun again at each yield: a check a second allocates nothing.
+        var interval = new WaitForSeconds(videoDesyncCheckInterval);
         while (true)
         {
-            yield return new WaitForSeconds(videoDesyncCheckInterval);
+            yield return interval;
             if (DialogueBackgroundUI.Instance is not { } background || animator.Pattern is null)
             {
                 continue;
