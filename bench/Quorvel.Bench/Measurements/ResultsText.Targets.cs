@@ -41,13 +41,17 @@ public sealed partial class ResultsText
         var fsyncs = figures.GetValueOrDefault("saves.fsync_per_save");
         Verdict("fsyncs per continue", $"{Get("saves.fsync_per_save", "0.0")} a save, {Get("saves.fsync_per_line", "0.0")} a line", "", "≤ 5 (one commit of one save)", figures.ContainsKey("saves.fsync_per_save") ? fsyncs <= 5 : null,
             "a line whose continue unlocks a journal term or changes variables writes those records too");
-        var allocation = new[] { "menu", "map", "mq1_0" }.Select(screen => figures.GetValueOrDefault($"screen.steady.{screen}.alloc_bytes_per_frame", double.NaN)).ToArray();
-        Verdict("managed allocation per steady frame (menu, map, conversation)", string.Join(" / ", allocation.Select(bytes => double.IsNaN(bytes) ? "n/a" : bytes.ToString("0", CultureInfo.InvariantCulture) + " B")), "", "0 B",
+        var screens = new[] { "menu", "map", "mq1_0" };
+        var allocation = screens.Select(screen => figures.GetValueOrDefault($"screen.steady.{screen}.alloc_bytes_per_frame", double.NaN)).ToArray();
+        var shownAllocation = screens.Select(screen => figures.TryGetValue($"screen.steady.{screen}.alloc_bytes_per_frame", out var bytes)
+            ? $"{bytes.ToString("0.0", CultureInfo.InvariantCulture)} B ({(bytes * figures.GetValueOrDefault($"screen.steady.{screen}.wall_ms.count")).ToString("0", CultureInfo.InvariantCulture)} B in {Get($"screen.steady.{screen}.wall_ms.count", "0")} frames)"
+            : "n/a");
+        Verdict("managed allocation per steady frame (menu, map, conversation)", string.Join(" / ", shownAllocation), "", "0 B a frame (under 1 B a frame over the run)",
             allocation.Any(double.IsNaN) ? null : allocation.All(bytes => bytes < 1),
             "allocations measured on the main thread through the GL renderer; the screen with bytes left is the one to trace (`dotnet-trace` with the allocation provider)");
         var stall = figures.GetValueOrDefault("stall.x50.worst_frame_cpu_ms");
         Verdict("main-thread stall at the start of a quest with 50x the dialogue", $"{Get("stall.x50.worst_frame_cpu_ms", "0.0")} ms", "", "< 50 ms", figures.ContainsKey("stall.x50.worst_frame_cpu_ms") ? stall < 50 : null,
-            $"the longest frame is the building of the gameplay scene itself ({Get("stall.x1.worst_frame_cpu_ms", "0.0")} ms with the shipped story): its interface, map and portraits, not the dialogue, which is read on a worker");
+            $"{(figures.GetValueOrDefault("stall.x50.worst_frame_is_build") == 1 ? "the longest frame is the one that builds the gameplay scene" : "the longest frame is not the scene's build, which takes")}: {Get("stall.x50.build_cpu_ms", "0.0")} ms of it is the scene's builder (its journal, quest map, conversation screen, Lua functions and background, all made in that one frame); with the shipped story the same frame takes {Get("stall.x1.worst_frame_cpu_ms", "0.0")} ms ({Get("stall.x1.build_cpu_ms", "0.0")} ms building), so the dialogue's size adds nothing to it: the dialogue is read on a worker, and only the first line comes later ({Get("stall.x50.to_first_line_ms", "0")} ms from the click with 50x, {Get("stall.x1.to_first_line_ms", "0")} ms as shipped)");
         foreach (var (label, name) in new[] { ("Continue to the first line within 0.5 s beyond the designed 2 s wait", "q.firstline.resume.beyond"), ("a quest chosen on the map to its first line within 0.5 s", "q.firstline.quest.beyond") })
         {
             var has = figures.TryGetValue(name, out var beyond);

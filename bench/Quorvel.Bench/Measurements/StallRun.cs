@@ -35,6 +35,9 @@ public static partial class StallRun
         double previousCpu = 0;
         var worstCpu = 0.0;
         var worstWall = 0.0;
+        var worstFrame = -1;
+        var builtFrame = -1;
+        var buildCpu = 0.0;
         var clock = System.Diagnostics.Stopwatch.StartNew();
         var requestTime = TimeSpan.Zero;
         var firstLine = TimeSpan.Zero;
@@ -49,7 +52,11 @@ public static partial class StallRun
                 var cpu = ThreadCpuMilliseconds();
                 if (requestedAt >= 0 && lineAt < 0)
                 {
-                    worstCpu = Math.Max(worstCpu, cpu - previousCpu);
+                    if (cpu - previousCpu > worstCpu)
+                    {
+                        (worstCpu, worstFrame) = (cpu - previousCpu, frames);
+                    }
+
                     worstWall = Math.Max(worstWall, time.TotalMilliseconds);
                     if (DialogueManager.Instance is { IsConversationActive: true })
                     {
@@ -64,6 +71,14 @@ public static partial class StallRun
                     // As a new game in the first slot does it.
                     SaveManager.Instance.CurrentSlot = 0;
                     SceneManager.LoadSceneAsync(SceneNames.GAMEPLAY);
+                    SceneManager.sceneLoaded.AddListener(scene =>
+                    {
+                        // What the builder (and the menu's teardown) took of the frame it ran in.
+                        if (scene.Name == SceneNames.GAMEPLAY && builtFrame < 0)
+                        {
+                            (builtFrame, buildCpu) = (frames + 1, ThreadCpuMilliseconds() - previousCpu);
+                        }
+                    });
                     requestedAt = frames;
                     requestTime = clock.Elapsed;
                 }
@@ -89,6 +104,8 @@ public static partial class StallRun
         var figures = new Figures();
         figures.Add(label + ".worst_frame_cpu_ms", worstCpu);
         figures.Add(label + ".worst_frame_wall_ms", worstWall);
+        figures.Add(label + ".worst_frame_is_build", worstFrame == builtFrame ? 1 : 0);
+        figures.Add(label + ".build_cpu_ms", buildCpu);
         figures.Add(label + ".to_first_line_ms", (firstLine - requestTime).TotalMilliseconds);
         figures.Add(label + ".frames_to_first_line", lineAt - requestedAt);
         return figures;
