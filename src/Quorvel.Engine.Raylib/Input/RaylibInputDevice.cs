@@ -21,6 +21,8 @@ internal sealed class RaylibInputDevice : IInputDevice, IDisposable
     private readonly HashSet<MouseButton> tapped = [];
     private readonly Dictionary<MouseButton, long> lastFrameDown = [];
     private long frame;
+    private (Vector2 Position, int Width, int Height, bool FullScreen) windowGeometry;
+    private bool movedLastFrame;
 
     public Vector2 MousePosition { get; private set; }
 
@@ -41,7 +43,7 @@ internal sealed class RaylibInputDevice : IInputDevice, IDisposable
     public void Poll()
     {
         MousePosition = GetMousePosition();
-        MouseDelta = GetMouseDelta();
+        MouseDelta = WindowJustMoved() ? Vector2.Zero : GetMouseDelta();
         MouseWheel = GetMouseWheelMoveV();
         IsGamepadConnected = IsGamepadAvailable(GAMEPAD);
         typed.Clear();
@@ -57,6 +59,22 @@ internal sealed class RaylibInputDevice : IInputDevice, IDisposable
         }
 
         TakeButtonTaps();
+    }
+
+    /// <summary>
+    /// Whether the window changed place or size in this frame or the one before (full screen switched, a
+    /// resize): the pointer's position in the window then jumps though the pointer did not move, which must
+    /// not read as mouse movement (it would switch the prompts to the mouse's). The server may report the
+    /// new geometry a frame after the pointer's new position, hence the frame before.
+    /// </summary>
+    private bool WindowJustMoved()
+    {
+        var geometry = (GetWindowPosition(), GetScreenWidth(), GetScreenHeight(), IsWindowFullscreen());
+        var moved = geometry != windowGeometry;
+        windowGeometry = geometry;
+        var justMoved = moved || movedLastFrame;
+        movedLastFrame = moved;
+        return justMoved;
     }
 
     public bool IsKeyDown(Key key) =>

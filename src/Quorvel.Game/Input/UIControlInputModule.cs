@@ -35,8 +35,6 @@ public sealed class UIControlInputModule : PointerInputModule
     /// <summary>Kept for scenes that switch touch off; the device layer reports no touches, so it has no effect yet.</summary>
     public bool allowTouchInput = true;
 
-    private Vector2 thisMousePosition;
-    private Vector2 lastMousePosition;
     private Vector2 thisVectorState;
     private Vector2 lastVectorState;
     private bool thisSubmitState;
@@ -69,12 +67,12 @@ public sealed class UIControlInputModule : PointerInputModule
 
     private bool VectorWasPressed => moveWasRepeated || (thisVectorState != Vector2.Zero && lastVectorState == Vector2.Zero);
 
-    private bool MouseActive => (thisMousePosition - lastMousePosition).LengthSquared() > 1e-10f || (thisLeftDown && !lastLeftDown);
+    // The device's own movement, not a change of position: the window switching to full screen moves the
+    // pointer within it, and a keyboard player's selection must not follow a pointer that never moved.
+    private bool MouseActive => Device.MouseDelta.LengthSquared() > 1e-10f || (thisLeftDown && !lastLeftDown);
 
     public override void UpdateModule()
     {
-        lastMousePosition = thisMousePosition;
-        thisMousePosition = Device.MousePosition;
         lastLeftDown = thisLeftDown;
         thisLeftDown = Device.IsMouseButtonDown(MouseButton.Left);
     }
@@ -91,11 +89,6 @@ public sealed class UIControlInputModule : PointerInputModule
         return CancelWentDown || SubmitWentDown || VectorWasPressed || (allowMouseInput && MouseActive);
     }
 
-    public override void ActivateModule()
-    {
-        thisMousePosition = Device.MousePosition;
-        lastMousePosition = thisMousePosition;
-    }
 
     public override void Process()
     {
