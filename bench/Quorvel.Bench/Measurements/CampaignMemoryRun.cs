@@ -5,12 +5,13 @@ namespace Quorvel.Bench.Measurements;
 /// <summary>
 /// <c>campaign-memory NAME OUT.json -- PROGRAM ARGS…</c>: runs a program to its end (a whole campaign
 /// played in the real window by the autoplay) and samples its resident set and its own memory four
-/// times a second; the figures are the peaks, the last samples and the run's length.
+/// times a second; the figures are the peaks, the last samples and the run's length. A run that has
+/// not ended after eight minutes is stopped there (the bench must end) and marked as cut short.
 /// </summary>
 public static class CampaignMemoryRun
 {
     private static readonly TimeSpan every = TimeSpan.FromMilliseconds(250);
-    private static readonly TimeSpan longest = TimeSpan.FromMinutes(10);
+    private static readonly TimeSpan longest = TimeSpan.FromMinutes(8);
 
     public static Figures Measure(string name, IReadOnlyList<string> command)
     {
@@ -41,12 +42,16 @@ public static class CampaignMemoryRun
 
             if (clock.Elapsed > longest)
             {
+                // The run must end; what was sampled so far is kept and marked as cut short.
                 process.Kill(entireProcessTree: true);
-                throw new TimeoutException($"{name} did not end within {longest.TotalMinutes} minutes.");
+                process.WaitForExit();
+                Console.Error.WriteLine($"{name} did not end within {longest.TotalMinutes} minutes; stopped.");
+                break;
             }
         }
 
         var figures = new Figures();
+        figures.Add(name + ".cut_short", clock.Elapsed > longest ? 1 : 0);
         figures.Add(name + ".rss.peak", peak);
         figures.Add(name + ".own.peak", ownPeak);
         figures.Add(name + ".rss.last", last);

@@ -48,13 +48,13 @@ public sealed class ProcessProbe
     }
 
     /// <summary>One run's figures: the ready time, the resident and own memory, and the idle CPU (per cent of a core).</summary>
-    public sealed record Sample(double Milliseconds, double MegaBytes, double OwnMegaBytes, double CpuPercent, double GlPercent);
+    public sealed record Sample(double Milliseconds, double MegaBytes, double OwnMegaBytes, double CpuPercent, double GlPercent, double MainPercent);
 
     public Sample MeasureOnce(int run)
     {
-        var (milliseconds, megabytes, ownMegabytes, percent, glPercent) = MeasureOnce();
+        var (milliseconds, megabytes, ownMegabytes, percent, glPercent, mainPercent) = MeasureOnce();
         Console.WriteLine($"{Name} run {run + 1}: ready after {milliseconds:0} ms, {megabytes:0} MiB ({ownMegabytes:0} of its own), {percent:0.0}% of a core ({glPercent:0.0}% software GL)");
-        return new Sample(milliseconds, megabytes, ownMegabytes, percent, glPercent);
+        return new Sample(milliseconds, megabytes, ownMegabytes, percent, glPercent, mainPercent);
     }
 
     public Figures Summarize(IReadOnlyList<Sample> samples)
@@ -64,6 +64,7 @@ public sealed class ProcessProbe
         var own = samples.Select(sample => sample.OwnMegaBytes).ToList();
         var cpu = samples.Select(sample => sample.CpuPercent).ToList();
         var gl = samples.Select(sample => sample.GlPercent).ToList();
+        var main = samples.Select(sample => sample.MainPercent).ToList();
         var figures = new Figures();
         figures.AddDistribution(Name + ".ready", ready);
         figures.Add(Name + ".ready.min", ready.Min());
@@ -73,11 +74,12 @@ public sealed class ProcessProbe
         {
             figures.Add(Name + ".cpu", Figures.Median(cpu));
             figures.Add(Name + ".cpu.gl", Figures.Median(gl));
+            figures.Add(Name + ".cpu.main", Figures.Median(main));
         }
         return figures;
     }
 
-    private (double Milliseconds, double MegaBytes, double OwnMegaBytes, double CpuPercent, double GlPercent) MeasureOnce()
+    private (double Milliseconds, double MegaBytes, double OwnMegaBytes, double CpuPercent, double GlPercent, double MainPercent) MeasureOnce()
     {
         if (ReadyFile is not null)
         {
@@ -122,19 +124,21 @@ public sealed class ProcessProbe
             Thread.Sleep(Settle);
             var megabytes = ProcessMemory.ResidentMiB(process.Id);
             var ownMegabytes = ProcessMemory.OwnMiB(process.Id);
-            var (cpuPercent, glPercent) = (0.0, 0.0);
+            var (cpuPercent, glPercent, mainPercent) = (0.0, 0.0, 0.0);
             if (CpuWindow > TimeSpan.Zero)
             {
                 var before = ProcessMemory.CpuSeconds(process.Id);
                 var glBefore = ProcessMemory.SoftwareGlCpuSeconds(process.Id);
+                var mainBefore = ProcessMemory.MainThreadCpuSeconds(process.Id);
                 var window = Stopwatch.StartNew();
                 Thread.Sleep(CpuWindow);
                 var seconds = window.Elapsed.TotalSeconds;
                 cpuPercent = (ProcessMemory.CpuSeconds(process.Id) - before) / seconds * 100;
                 glPercent = (ProcessMemory.SoftwareGlCpuSeconds(process.Id) - glBefore) / seconds * 100;
+                mainPercent = (ProcessMemory.MainThreadCpuSeconds(process.Id) - mainBefore) / seconds * 100;
             }
 
-            return (readyAt.TotalMilliseconds, megabytes, ownMegabytes, cpuPercent, glPercent);
+            return (readyAt.TotalMilliseconds, megabytes, ownMegabytes, cpuPercent, glPercent, mainPercent);
         }
         finally
         {

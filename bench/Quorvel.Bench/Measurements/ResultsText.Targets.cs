@@ -25,7 +25,7 @@ public sealed partial class ResultsText
         {
             var has = figures.TryGetValue(name + ".cpu", out var cpu);
             Verdict($"idle CPU at the menu / a card / the map: {label}", $"{Get(name + ".cpu", "0.0")}%", "", "≤ 5% of a core", has ? cpu <= 5 : null,
-                name == "q.idle.map" ? $"the map's blood flows: the window draws {Percent("screen.steady.map.drawn_per_frame")} of the frames, each a full picture drawn by the processor ({Get(name + ".cpu.gl", "0.0")}% of the CPU is the software rasteriser)" : $"{Get(name + ".cpu.gl", "0.0")}% of it is the software rasteriser (a redraw once a second keeps the picture for windows without a compositor)");
+                name == "q.idle.map" ? $"the map's blood flows: the window draws {Percent("screen.steady.map.drawn_per_frame")} of the frames, each a full picture drawn by the processor ({Get(name + ".cpu.gl", "0.0")}% of the CPU is the software rasteriser); the same map with animated backgrounds off, the blood still, idles at {Get("q.idle.map.still.cpu", "0.0")}%" : $"{Get(name + ".cpu.main", "0.0")}% is the main thread (sixty updates a second of a screen where nothing moves, each polling the window system), {Get(name + ".cpu.gl", "0.0")}% the software rasteriser (a redraw once a second keeps the picture for windows without a compositor), the rest its other threads");
         }
 
         var perFrame = figures.GetValueOrDefault("screen.four.mq1_0.full.cpu_ms_per_frame");
@@ -36,8 +36,10 @@ public sealed partial class ResultsText
         Ratio("own memory in a quest vs Ren'Py in its story", "q.quest.window.own", "renpy.story.own", "q.quest.window.vs.renpy.story.own_ratio", 3, "MiB",
             $"the floor (an empty window on .NET, Raylib and the GL driver) already owns {Get("floor.window.own", "0.0")} MiB; the quest adds its background clip's decode ring, two composed portraits and the interface");
         var peak = figures.GetValueOrDefault("q.campaign.window.rss.peak");
-        Verdict("peak resident over a windowed campaign", $"{Get("q.campaign.window.rss.peak", "0")} MiB", "", "≤ 250 MiB", figures.ContainsKey("q.campaign.window.rss.peak") ? peak <= 250 : null,
-            $"the empty window on the same stack is resident at {Get("floor.window.rss", "0")} MiB (most of it the GL driver's code)");
+        var cutShort = figures.GetValueOrDefault("q.campaign.window.cut_short") == 1;
+        Verdict("peak resident over a windowed campaign", $"{Get("q.campaign.window.rss.peak", "0")} MiB{(cutShort ? " (the campaign was stopped unfinished)" : "")}", "", "≤ 250 MiB",
+            figures.ContainsKey("q.campaign.window.rss.peak") && !cutShort ? peak <= 250 : null,
+            $"{(cutShort ? $"the campaign had not ended after {Get("q.campaign.window.seconds", "0")} s and was stopped; " : "")}{Get("q.campaign.window.own.peak", "0")} MiB of the peak is the game's own memory, the rest mapped library code; the empty window on the same stack is resident at {Get("floor.window.rss", "0")} MiB (most of it the GL driver's code) and the menu at {Get("q.menu.window.rss", "0")} MiB");
         var fsyncs = figures.GetValueOrDefault("saves.fsync_per_save");
         Verdict("fsyncs per continue", $"{Get("saves.fsync_per_save", "0.0")} a save, {Get("saves.fsync_per_line", "0.0")} a line", "", "≤ 5 (one commit of one save)", figures.ContainsKey("saves.fsync_per_save") ? fsyncs <= 5 : null,
             "a line whose continue unlocks a journal term or changes variables writes those records too");

@@ -46,6 +46,7 @@ public sealed partial class ResultsText(IReadOnlyDictionary<string, double> figu
         Row("Quorvel, window, main menu with animated backgrounds off", "q.idle.still");
         Row("Quorvel, window, a prologue card (first launch, after the logos)", "q.idle.prologue");
         Row("Quorvel, window, the quest map of a night in progress", "q.idle.map");
+        Row("Quorvel, window, the same map with animated backgrounds off (the blood still)", "q.idle.map.still");
         Row("The floor: an empty window on .NET and Raylib", "floor.window");
         Line($"| Quorvel, window, in a quest (3 s after its first line) | | {Get("q.quest.window.rss", "0")} | {Get("q.quest.window.own", "0")} | |");
         Line($"| Ren'Py 8.0.3, window, in the story (3 s after its first line) | | {Get("renpy.story.rss", "0")} | {Get("renpy.story.own", "0")} | |");
