@@ -6,12 +6,12 @@ namespace Quorvel.Bench.Measurements;
 /// <c>campaign-memory NAME OUT.json -- PROGRAM ARGS…</c>: runs a program to its end (a whole campaign
 /// played in the real window by the autoplay) and samples its resident set and its own memory four
 /// times a second; the figures are the peaks, the last samples and the run's length. A run that has
-/// not ended after eight minutes is stopped there (the bench must end) and marked as cut short.
+/// not ended after seven minutes is stopped there (the bench must end) and marked as cut short.
 /// </summary>
 public static class CampaignMemoryRun
 {
     private static readonly TimeSpan every = TimeSpan.FromMilliseconds(250);
-    private static readonly TimeSpan longest = TimeSpan.FromMinutes(8);
+    private static readonly TimeSpan longest = TimeSpan.FromMinutes(7);
 
     public static Figures Measure(string name, IReadOnlyList<string> command)
     {
