@@ -103,7 +103,7 @@ internal static class PortraitEyes
             var outer = new SKPoint(eye.X + side * r * 1.5f, eye.Y - r * (1.7f - 0.1f * look.Brow + lift * 0.6f));
             var peak = new SKPoint(eye.X + side * r * (0.15f + 0.25f * look.BrowArch), eye.Y - r * (1.75f + 0.6f * look.BrowArch - 0.15f * look.Brow + lift));
             var browColor = Mix(look.Hair, lidColor, look.Hair.Red > 140 ? 0.5f : 0.15f);
-            var weight = r * (0.3f + 0.2f * look.Jaw + (look.FacialHair != FacialHair.None ? 0.08f : 0f)) * (1f - 0.3f * Math.Max(0f, look.Age - 0.6f));
+            var weight = r * (0.3f + 0.2f * look.Jaw + (look.FacialHair != FacialHair.None ? 0.08f : 0f)) * (1f - 0.3f * Math.Max(0f, look.Age - 0.6f)) * look.BrowWeight;
             PaintBrow(canvas, inner, peak, outer, weight, browColor, side);
         }
     }

@@ -25,7 +25,7 @@ internal sealed class PortraitFigure
         RadiusX = width * 0.158f * look.FaceWidth;
         RadiusY = height * 0.136f * look.FaceLength * Shape.Length;
         EyeY = Center.Y - RadiusY * 0.04f;
-        EyeSpread = RadiusX * (0.4f + 0.03f * (Shape.Cheek - 1f));
+        EyeSpread = RadiusX * (0.4f + 0.03f * (Shape.Cheek - 1f)) * look.EyeSpacing;
         EyeRadius = RadiusX * 0.16f * look.EyeSize;
         NoseLength = look.NoseShape switch { NoseShape.Button or NoseShape.Snub => 0.85f, NoseShape.Long or NoseShape.Hooked => 1.15f, _ => 1f };
         NoseY = Center.Y + RadiusY * (0.26f + 0.09f * look.Nose * NoseLength);

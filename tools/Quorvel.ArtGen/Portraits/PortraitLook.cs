@@ -39,6 +39,12 @@ internal sealed record PortraitLook(string ActorName)
     public float Brow { get; init; }
     public float HeadTilt { get; init; }
 
+    /// <summary>How far apart the eyes are set (1 = average; 0.92 close-set, 1.08 wide-set).</summary>
+    public float EyeSpacing { get; init; } = 1f;
+
+    /// <summary>How thick and dark the brows are (1 = average; 0.6 thin and plucked, 1.4 heavy).</summary>
+    public float BrowWeight { get; init; } = 1f;
+
     /// <summary>How high the brow arches (1 = average, 0 straight and level, 1.5 a high plucked arch); its peak moves out as it rises.</summary>
     public float BrowArch { get; init; } = 1f;
 
