@@ -52,6 +52,8 @@ internal sealed class DawnScene : ClipScene
         var dawn = new PointLight(sun, width * 0.7f, new SKColor(255, 200, 140, (byte)(120 + 30 * breath)));
         Lighting.Lit(canvas, () => far!.Draw(canvas, new SKColor(120, 116, 114), 2, height), dawn, 0.1f, 0.02f);
         Loop.DrawDrifting(canvas, mist, phase, height * 0.56f, 120, 80);
+        // The sun pours into the streets between the rows: the mist there glows gold below it.
+        Lighting.Pool(canvas, new SKPoint(sun.X, height * 0.72f), width * 0.4f, 0.18f, new SKColor(255, 200, 130, (byte)(70 + 20 * breath)));
         foreach (var stack in middle!.Stacks)
         {
             Plume.Draw(canvas, phase, stack.MidX, stack.Top, height * 0.3f, width * 0.1f, width * 0.02f, new SKColor(150, 146, 140, 70), 8, (int)stack.Left);
