@@ -39,7 +39,7 @@ public sealed partial class GameplayManager
     {
         if (!hasEnded)
         {
-            Frontend.CharacterCreation.KessikPlayerClanPersister.Keep(SaveManager.Instance.StateData.clanId);
+            KessikPlayerClanPersister.Keep(SaveManager.Instance.StateData.clanId);
         }
 
         EndGameAndLoadNextScene(GAME_OVER_SCENE);

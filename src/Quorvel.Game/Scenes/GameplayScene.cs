@@ -2,6 +2,7 @@ using System.Numerics;
 using Quorvel.Engine.Core;
 using Quorvel.Engine.UI;
 using Quorvel.Game.Campaign;
+using Quorvel.Game.Campaign.QuestMap;
 using Quorvel.Game.Conversation;
 using Quorvel.Game.Conversation.Backgrounds;
 using Quorvel.Game.Conversation.Portraits;

@@ -1,6 +1,9 @@
 using System.Text.Json.Nodes;
 using Quorvel.Game;
+using Quorvel.Game.Campaign;
+using Quorvel.Game.Campaign.QuestMap;
 using Quorvel.Game.Scenes;
+using Quorvel.Game.Variants;
 
 namespace Quorvel.Authoring.Tests.Inspect;
 

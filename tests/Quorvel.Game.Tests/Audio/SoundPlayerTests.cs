@@ -5,6 +5,7 @@ using Quorvel.Engine.UI;
 using Quorvel.Engine.UI.Events;
 using Quorvel.Game.Audio;
 using Quorvel.Game.Conversation;
+using Quorvel.Game.Conversation.Backgrounds;
 using Quorvel.Game.Video;
 
 namespace Quorvel.Game.Tests.Audio;

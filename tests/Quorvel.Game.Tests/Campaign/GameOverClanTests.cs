@@ -1,4 +1,5 @@
 using Quorvel.Engine.Core;
+using Quorvel.Game.Campaign;
 using Quorvel.Game.Frontend.CharacterCreation;
 using Quorvel.Game.Persistence;
 using Quorvel.Game.Tests.Conversation.Screen;

@@ -1,6 +1,7 @@
 using Quorvel.Engine.Assets;
 using Quorvel.Engine.Core;
 using Quorvel.Engine.Hosting;
+using Quorvel.Game.Campaign;
 using Quorvel.Game.Platform;
 using Quorvel.Game.Tests.Persistence;
 using Quorvel.Game.Variants;

@@ -1,7 +1,6 @@
 using System.Collections;
 using Quorvel.Engine.Animation;
 using Quorvel.Engine.Core;
-using Quorvel.Game.Frontend.Gameplay;
 
 namespace Quorvel.Game.Campaign.QuestMap;
 

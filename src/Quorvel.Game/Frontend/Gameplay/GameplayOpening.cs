@@ -1,5 +1,6 @@
 using Quorvel.Engine.Core;
 using Quorvel.Game.Campaign;
+using Quorvel.Game.Campaign.QuestMap;
 using Quorvel.Game.Conversation.Backgrounds;
 using Quorvel.Game.Persistence;
 
@@ -11,7 +12,7 @@ namespace Quorvel.Game.Frontend.Gameplay;
 /// conversation's background (its poster at once, then the clip), a save between quests on the map, still
 /// inert, and a new campaign on the card of its first night. The screen is never left black.
 /// </summary>
-public sealed class GameplayOpening : Component
+public sealed class GameplayOpening : Component, IMapOpening
 {
     public DialogueBackgroundUI? background;
     public NightTransition? nightTransition;

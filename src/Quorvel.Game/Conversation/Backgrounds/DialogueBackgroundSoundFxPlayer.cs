@@ -1,9 +1,9 @@
 using Quorvel.Dialogue.Runtime;
 using Quorvel.Engine.Core;
-using Quorvel.Game.Conversation;
+using Quorvel.Game.Audio;
 using Quorvel.Game.Video;
 
-namespace Quorvel.Game.Audio;
+namespace Quorvel.Game.Conversation.Backgrounds;
 
 /// <summary>Plays the effect of each conversation background once, when the background changes.</summary>
 public sealed class DialogueBackgroundSoundFxPlayer : Component

@@ -5,7 +5,7 @@ using Quorvel.Game.Campaign;
 using Quorvel.Game.Interface;
 using Quorvel.Game.Localization.Tables;
 
-namespace Quorvel.Game.Frontend.Gameplay;
+namespace Quorvel.Game.Campaign.QuestMap;
 
 /// <summary>
 /// Between two nights: the screen darkens, the coming night's number shows, the clock is told that the

@@ -1,9 +1,9 @@
 using Quorvel.Engine.Core;
 using Quorvel.Engine.Tweening;
 using Quorvel.Engine.UI;
-using Quorvel.Game.Frontend.Boot;
+using Quorvel.Game.Effects;
 
-namespace Quorvel.Game.Effects;
+namespace Quorvel.Game.Frontend.Boot;
 
 /// <summary>
 /// A two-logo boot fade: after 4 s its own cover fades out, 1 s later the second logo fades in, and 2 s

@@ -1,8 +1,8 @@
 using Quorvel.Engine.Core;
+using Quorvel.Game.Localization;
 using Quorvel.Game.Localization.Tables;
-using Quorvel.Game.Variants;
 
-namespace Quorvel.Game.Localization;
+namespace Quorvel.Game.Variants;
 
 /// <summary>Gives a label the privacy-policy row of the selected product, shown at once whichever of the two started first.</summary>
 public sealed class ChangeTextForGameVersion : Component

@@ -1,7 +1,7 @@
-using Quorvel.Game.Campaign;
 using Quorvel.Game.Persistence;
+using Quorvel.Game.Platform;
 
-namespace Quorvel.Game.Platform;
+namespace Quorvel.Game.Campaign;
 
 /// <summary>
 /// The base product's end-of-campaign check: the ended campaign's clan is marked completed in its

@@ -1,7 +1,7 @@
 using Quorvel.Engine.Core;
-using Quorvel.Game.Campaign;
+using Quorvel.Game.Platform;
 
-namespace Quorvel.Game.Platform;
+namespace Quorvel.Game.Campaign;
 
 /// <summary>
 /// The achievements for finishing a quest (the scene's data: quest title to achievement). A quest is

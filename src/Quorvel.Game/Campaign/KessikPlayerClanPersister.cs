@@ -1,6 +1,6 @@
 using Quorvel.Engine.Core;
 
-namespace Quorvel.Game.Frontend.CharacterCreation;
+namespace Quorvel.Game.Campaign;
 
 /// <summary>Carries the clan of a lost campaign into the game-over scene: the slot is deleted before that scene loads.</summary>
 public sealed class KessikPlayerClanPersister : Component
