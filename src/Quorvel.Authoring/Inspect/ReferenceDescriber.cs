@@ -71,6 +71,12 @@ public sealed class ReferenceDescriber(ObjectPaths paths)
             return value is IListenerList list ? new(new JsonArray([.. list.Listeners.Select(Listener)])) : null;
         }
 
+        // A seam a subsystem declares (an interface) that a component fills is a reference like any other.
+        if (declared.IsInterface && value is Component)
+        {
+            return new(JsonValue.Create(Reference(value)));
+        }
+
         if (typeof(Delegate).IsAssignableFrom(declared))
         {
             return new(value is Delegate call ? Listener(call) : null);

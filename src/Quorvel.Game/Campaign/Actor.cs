@@ -6,7 +6,7 @@ using Quorvel.Game.Localization;
 namespace Quorvel.Game.Campaign;
 
 /// <summary>A party member. Companions publish whether they exist, their name and clan to the dialogue variables.</summary>
-public class Actor : Component
+public class Actor : Component, IPartyMember
 {
     /// <summary>The character; none until assigned.</summary>
     public ActorSO? data;
@@ -27,6 +27,14 @@ public class Actor : Component
 
         SendToDialogue();
     }
+
+    bool IPartyMember.HasData => data is not null;
+
+    // An actor without data has no clan and matches nothing; names compare exactly.
+    bool IPartyMember.IsOfClan(string clan) =>
+        data?.clan is { } actorClan && string.Equals(actorClan.clanName, clan, StringComparison.Ordinal);
+
+    bool IPartyMember.HasDiscipline(string ability) => data?.clan?.HasDiscipline(ability) == true;
 
     public void Remove()
     {

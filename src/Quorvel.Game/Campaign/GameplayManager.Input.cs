@@ -23,7 +23,7 @@ public sealed partial class GameplayManager
     public Action? continueButton;
 
     /// <summary>The keys the log and the journal leave to these rules: pause (see <see cref="CanTogglePause"/>), log and journal.</summary>
-    public const FocusCommand GAMEPLAY_KEYS = FocusCommand.Pause | FocusCommand.OpenLog | FocusCommand.OpenJournal;
+    public const FocusCommand GAMEPLAY_KEYS = FocusLayer.GAMEPLAY_KEYS;
 
     /// <summary>The input manager's action set; null before the input manager exists.</summary>
     public static InputActionsSet? InputActions => InputManager.Instance?.Actions;

@@ -112,13 +112,7 @@ public sealed partial class GameplayManager
     }
 
     /// <summary>The next scene starts with a fresh conversation engine.</summary>
-    public static void CleanupBeforeLoadingScene()
-    {
-        if (DialogueManager.Instance is { } engine)
-        {
-            GameObject.Destroy(engine.GameObject);
-        }
-    }
+    public static void CleanupBeforeLoadingScene() => DialogueManager.DestroyBeforeLoadingScene();
 
     /// <summary>Leaves for the main menu; it does not save by itself (the pause menu saves first).</summary>
     public void ExitToMainMenu() => GoToScene(MAIN_MENU_SCENE);

@@ -2,6 +2,7 @@ using System.Collections;
 using Quorvel.Engine.Core;
 using Quorvel.Game.Audio;
 using Quorvel.Game.Conversation;
+using Quorvel.Game.Conversation.Backgrounds;
 using Quorvel.Game.Persistence;
 
 namespace Quorvel.Game.Campaign;
@@ -12,7 +13,7 @@ namespace Quorvel.Game.Campaign;
 /// the middle of a conversation), the night loop, autosaving, pausing and the end of the campaign.
 /// Add it to the scene before every other component, so theirs can rely on <see cref="Instance"/>.
 /// </summary>
-public sealed partial class GameplayManager : Component, IDialogueGameState, IGameLoadedSource
+public sealed partial class GameplayManager : Component, IDialogueGameState, IStoryCampaign, IGameLoadedSource
 {
     /// <summary>Game-time delay between the scene's start and <see cref="StartGame"/>.</summary>
     public const float START_DELAY = 2.0f;
@@ -92,7 +93,26 @@ public sealed partial class GameplayManager : Component, IDialogueGameState, IGa
 
     int IDialogueGameState.AvailableQuests => TimeController?.AvailableQuests ?? 0;
 
-    QuestState? IDialogueGameState.GetQuestState(string questTitle) => QuestsMap?.GetQuest(questTitle)?.CurrentState;
+    IReadOnlyList<IPartyMember> IDialogueGameState.Party => Team?.actors ?? (IReadOnlyList<IPartyMember>)[];
+
+    bool IDialogueGameState.QuestIs(string questTitle, QuestCondition state) =>
+        QuestsMap?.GetQuest(questTitle)?.CurrentState is { } current && current == state switch
+        {
+            QuestCondition.Inactive => QuestState.Inactive,
+            QuestCondition.Active => QuestState.Active,
+            QuestCondition.Expired => QuestState.Expired,
+            _ => QuestState.Completed,
+        };
+
+    GameEvent<bool> IStoryCampaign.PauseChanged => onGameStateChanged;
+
+    GameEvent IStoryCampaign.GameLoaded => onGameLoaded;
+
+    // The log and the journal hold the input focus while they are open.
+    bool IStoryCampaign.IsCoveredByPanel => LogVisible || JournalVisible;
+
+    IConversationScene IStoryCampaign.ConversationScene =>
+        GetComponent<GameplayConversationScene>() ?? GameObject.AddComponent<GameplayConversationScene>();
 
     public void ChangeGameplayManagerSettings(GameplayManagerSettings settings)
     {

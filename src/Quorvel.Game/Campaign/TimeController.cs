@@ -1,4 +1,5 @@
 using Quorvel.Engine.Core;
+using Quorvel.Game.Conversation;
 using Quorvel.Game.Persistence;
 using Quorvel.Game.Platform;
 
@@ -10,8 +11,8 @@ namespace Quorvel.Game.Campaign;
 /// </summary>
 public sealed class TimeController : Component
 {
-    public const string NIGHT_VARIABLE_NAME = "CurrentNight";
-    public const string QUESTS_VARIABLE_NAME = "AvailableQuests";
+    public const string NIGHT_VARIABLE_NAME = GameVariables.NIGHT;
+    public const string QUESTS_VARIABLE_NAME = GameVariables.AVAILABLE_QUESTS;
 
     /// <summary>Told every new night, so the rate prompt comes on its nights (never on a resumed one).</summary>
     public RateAppGame? rateAppGame;

@@ -1,6 +1,5 @@
 using Quorvel.Dialogue.Runtime;
 using Quorvel.Engine.Core;
-using Quorvel.Game.Campaign;
 
 namespace Quorvel.Game.Conversation;
 
@@ -27,7 +26,7 @@ public sealed class ConversationLineProvider : Component
     {
         if (bridge is not { IsDestroyed: false })
         {
-            bridge = GameplayManager.Instance?.DialogueController ?? GameObject.FindObjectOfType<DialogueSystemProvider>();
+            bridge = StoryCampaign.Find()?.DialogueController ?? GameObject.FindObjectOfType<DialogueSystemProvider>();
         }
 
         return bridge;

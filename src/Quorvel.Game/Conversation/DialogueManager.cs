@@ -44,6 +44,15 @@ public sealed partial class DialogueManager : Component
         }
     }
 
+    /// <summary>Leaving a scene: the next one brings its own conversation engine.</summary>
+    public static void DestroyBeforeLoadingScene()
+    {
+        if (Instance is { } engine)
+        {
+            GameObject.Destroy(engine.GameObject);
+        }
+    }
+
     public ConversationRunner Runner => runner ?? Initialize(DialogueDatabasePreload.Instance?.Take() ?? LoadContentDatabase());
 
     public LuaEnvironment Lua => Runner.Lua;

@@ -1,4 +1,5 @@
 using Quorvel.Engine.Core;
+using Quorvel.Game.Journal;
 
 namespace Quorvel.Game.Conversation;
 
@@ -7,7 +8,7 @@ namespace Quorvel.Game.Conversation;
 /// conversation ends, reads and watches story variables, and answers the game-state questions
 /// that dialogue conditions ask. One per gameplay scene.
 /// </summary>
-public abstract partial class DialogueSystemProvider : Component
+public abstract partial class DialogueSystemProvider : Component, IStoryVariables
 {
     public const string HUNGER_VARIABLE_NAME = "PlayerHunger";
     public const string ILVAR_LOYALTY_VARIABLE_NAME = "LoyaltyArvexCompanion";

@@ -1,4 +1,3 @@
-using Quorvel.Game.Campaign;
 using Quorvel.Game.Journal;
 
 namespace Quorvel.Game.Conversation;
@@ -12,6 +11,12 @@ public static class GameVariables
     /// <summary>Companions are published as "Ally1…" to "Ally3…" (the player is index 0).</summary>
     public const int MAX_ALLIES = 3;
 
+    /// <summary>The night clock's current night.</summary>
+    public const string NIGHT = "CurrentNight";
+
+    /// <summary>Quests left in tonight's budget.</summary>
+    public const string AVAILABLE_QUESTS = "AvailableQuests";
+
     public static IReadOnlySet<string> Written { get; } = Build();
 
     private static HashSet<string> Build()
@@ -21,8 +26,8 @@ public static class GameVariables
             "PlayerName",
             "PlayerClan",
             DialogueSystemProvider.HUNGER_VARIABLE_NAME,
-            TimeController.NIGHT_VARIABLE_NAME,
-            TimeController.QUESTS_VARIABLE_NAME,
+            NIGHT,
+            AVAILABLE_QUESTS,
             .. TraitsManager.variableNames,
         ];
         for (var ally = 1; ally <= MAX_ALLIES; ally++)

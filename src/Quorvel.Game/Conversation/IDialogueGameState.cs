@@ -1,5 +1,3 @@
-using Quorvel.Game.Campaign;
-
 namespace Quorvel.Game.Conversation;
 
 /// <summary>
@@ -8,8 +6,8 @@ namespace Quorvel.Game.Conversation;
 /// </summary>
 public interface IDialogueGameState
 {
-    /// <summary>The party; null before the gameplay scene has one.</summary>
-    Team? Team { get; }
+    /// <summary>The party, the player first; empty before the gameplay scene has one.</summary>
+    IReadOnlyList<IPartyMember> Party { get; }
 
     /// <summary>The night clock's current night.</summary>
     int Night { get; }
@@ -17,6 +15,28 @@ public interface IDialogueGameState
     /// <summary>Quests left in tonight's budget.</summary>
     int AvailableQuests { get; }
 
-    /// <summary>The state of the quest titled <paramref name="questTitle"/>; null when no quest has that title.</summary>
-    QuestState? GetQuestState(string questTitle);
+    /// <summary>The quest titled <paramref name="questTitle"/> stands in <paramref name="state"/>; false when no quest has that title.</summary>
+    bool QuestIs(string questTitle, QuestCondition state);
+}
+
+/// <summary>The quest states a condition can ask for.</summary>
+public enum QuestCondition
+{
+    Inactive,
+    Active,
+    Expired,
+    Completed,
+}
+
+/// <summary>One actor of the party as conditions see it.</summary>
+public interface IPartyMember
+{
+    /// <summary>The actor has its data (a companion slot without one is empty).</summary>
+    bool HasData { get; }
+
+    /// <summary>The actor's clan is named exactly <paramref name="clan"/>.</summary>
+    bool IsOfClan(string clan);
+
+    /// <summary>The actor's clan has the discipline <paramref name="ability"/>.</summary>
+    bool HasDiscipline(string ability);
 }

@@ -12,6 +12,9 @@ namespace Quorvel.Game.Input;
 /// </summary>
 public sealed class FocusLayer : Component
 {
+    /// <summary>The gameplay keys: what the log and the journal let through to the scene's layer under them.</summary>
+    public const FocusCommand GAMEPLAY_KEYS = FocusCommand.Pause | FocusCommand.OpenLog | FocusCommand.OpenJournal;
+
     /// <summary>The scene's own rules, under every screen (the gameplay keys).</summary>
     public const int SCENE = 0;
 

@@ -35,7 +35,7 @@ public sealed class DictionaryUI : PanelBase, IScrollHandler
         }
 
         isSetUp = true;
-        TakesFocus(letThrough: Campaign.GameplayManager.GAMEPLAY_KEYS);
+        TakesFocus(letThrough: FocusLayer.GAMEPLAY_KEYS);
         dictionaryController ??= GameObject.FindObjectOfType<DictionaryController>();
         // Tabs start hidden: closing with no tab current leaves them as they are.
         foreach (var tab in tabs)

@@ -2,8 +2,6 @@ using System.Globalization;
 using Quorvel.Engine.Assets;
 using Quorvel.Engine.Core;
 using Quorvel.Engine.UI;
-using Quorvel.Game.Campaign;
-using Quorvel.Game.Conversation;
 using Quorvel.Game.Localization;
 using Quorvel.Game.Localization.Tables;
 using Quorvel.Game.Platform;
@@ -35,9 +33,9 @@ public sealed class TraitsManager : Component
     public MenuUITranslations.rowIds header = MenuUITranslations.rowIds.TRAITS_SECTION;
 
     /// <summary>The story variables; the gameplay scene's bridge unless set.</summary>
-    public DialogueSystemProvider? dialogueController;
+    public IStoryVariables? dialogueController;
 
-    private DialogueSystemProvider? Bridge => dialogueController ??= GameplayManager.Instance?.DialogueController;
+    private IStoryVariables? Bridge => dialogueController ??= GameObject.FindObjectOfType<IStoryVariables>();
 
     /// <summary>Fills the first empty slot with <paramref name="id"/>; the first and the fifth slot earn achievements.</summary>
     public void UnlockTrait(int id)

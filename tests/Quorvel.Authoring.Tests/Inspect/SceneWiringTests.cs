@@ -2,6 +2,7 @@ using System.Text.Json.Nodes;
 using Quorvel.Game;
 using Quorvel.Game.Campaign;
 using Quorvel.Game.Campaign.QuestMap;
+using Quorvel.Game.Conversation.Backgrounds;
 using Quorvel.Game.Scenes;
 using Quorvel.Game.Variants;
 

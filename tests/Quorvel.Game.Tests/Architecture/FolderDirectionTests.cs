@@ -32,28 +32,6 @@ public sealed class FolderDirectionTests
     /// </summary>
     private static readonly string[] knownUpward =
     [
-        "Conversation/Actions/AddCompanion.cs -> Campaign",
-        "Conversation/Actions/AddCompanionsByLoyality.cs -> Campaign",
-        "Conversation/Actions/ChangeCharacterAction.cs -> Campaign",
-        "Conversation/Actions/CustomActorAction.cs -> Campaign",
-        "Conversation/Actions/GameOverAction.cs -> Campaign",
-        "Conversation/Actions/LoadSceneAction.cs -> Campaign",
-        "Conversation/Actions/RemoveCompanion.cs -> Campaign",
-        "Conversation/Backgrounds/GameplayConversationScene.cs -> Campaign",
-        "Conversation/ConversationLineProvider.cs -> Campaign",
-        "Conversation/DialogueBox/Pausalable.cs -> Campaign",
-        "Conversation/DialogueSystemProvider.Queries.cs -> Campaign",
-        "Conversation/GameVariables.cs -> Campaign",
-        "Conversation/IDialogueGameState.cs -> Campaign",
-        "Conversation/Log/LogUI.cs -> Campaign",
-        "Conversation/Screen/ConversationView.cs -> Campaign",
-        "Effects/HungerVignette.cs -> Conversation",
-        "Effects/LightingEffectSpawner.cs -> Campaign",
-        "Effects/LightingEffectSpawner.cs -> Conversation",
-        "Journal/DictionaryUI.cs -> Campaign",
-        "Journal/TraitsManager.cs -> Campaign",
-        "Journal/TraitsManager.cs -> Conversation",
-        "Localization/LocalizationServices.cs -> Conversation",
         "Video/VideoResourceManager.Sprites.cs -> Conversation",
         "Video/VideoResourceManager.cs -> Conversation",
     ];

@@ -1,5 +1,6 @@
 using Quorvel.Engine.Core;
 using Quorvel.Game.Campaign;
+using Quorvel.Game.Campaign.Actions;
 using Quorvel.Game.Conversation;
 using Quorvel.Game.Conversation.Actions;
 using Quorvel.Game.Tests.Conversation.Screen;

@@ -14,5 +14,8 @@ internal sealed class FakeCampaign : Component, IDialogueGameState
 
     public int AvailableQuests { get; set; }
 
-    public QuestState? GetQuestState(string questTitle) => Quests.TryGetValue(questTitle, out var state) ? state : null;
+    public IReadOnlyList<IPartyMember> Party => Team?.actors ?? (IReadOnlyList<IPartyMember>)[];
+
+    public bool QuestIs(string questTitle, QuestCondition state) =>
+        Quests.TryGetValue(questTitle, out var held) && held.ToString() == state.ToString();
 }

@@ -1,4 +1,5 @@
 using Quorvel.Engine.Core;
+using Quorvel.Game.Conversation.Backgrounds;
 using Quorvel.Game.Effects;
 using Quorvel.Game.Tests.Conversation.Screen;
 

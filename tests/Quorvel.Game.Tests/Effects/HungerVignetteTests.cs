@@ -1,5 +1,6 @@
 using Quorvel.Engine.Core;
 using Quorvel.Engine.Hosting;
+using Quorvel.Game.Conversation.Backgrounds;
 using Quorvel.Game.Effects;
 
 namespace Quorvel.Game.Tests.Effects;

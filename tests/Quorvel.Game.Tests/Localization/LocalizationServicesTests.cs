@@ -5,6 +5,7 @@ using Quorvel.Engine.Tests.Assets;
 using Quorvel.Game.Localization;
 using Quorvel.Game.Localization.Tables;
 using Quorvel.Game.Persistence;
+using Quorvel.Game.Scenes;
 
 namespace Quorvel.Game.Tests.Localization;
 

@@ -17,6 +17,6 @@ public sealed class ChangeCharacterAction : CustomAction
         state.clanId = clanId;
         SaveManager.Instance.AutoSave();
         TranslationManager.Instance?.RefreshPlayerName();
-        Campaign.GameplayManager.Instance?.PublishParty();
+        StoryCampaign.Find()?.PublishParty();
     }
 }

@@ -1,4 +1,3 @@
-using Quorvel.Game.Campaign;
 using Quorvel.Game.Platform;
 
 namespace Quorvel.Game.Conversation.Actions;
@@ -15,18 +14,18 @@ public sealed class GameOverAction
     /// <summary>The campaign is lost.</summary>
     public void GameOver() => GameOver(null);
 
-    public void EndGame(QuorvelAchievementUnlocker? earned) => AfterLine(manager => manager.EndGame(), earned);
+    public void EndGame(QuorvelAchievementUnlocker? earned) => AfterLine(campaign => campaign.EndGame(), earned);
 
-    public void GameOver(QuorvelAchievementUnlocker? earned) => AfterLine(manager => manager.GameOver(), earned);
+    public void GameOver(QuorvelAchievementUnlocker? earned) => AfterLine(campaign => campaign.GameOver(), earned);
 
-    private static void AfterLine(Action<GameplayManager> ending, QuorvelAchievementUnlocker? earned)
+    private static void AfterLine(Action<IStoryCampaign> ending, QuorvelAchievementUnlocker? earned)
     {
-        if (GameplayManager.Instance is { } manager)
+        if (StoryCampaign.Find() is { } campaign)
         {
-            manager.EndAfterCurrentLine(() =>
+            campaign.EndAfterCurrentLine(() =>
             {
                 earned?.UnlockAchievement();
-                ending(manager);
+                ending(campaign);
             });
         }
     }

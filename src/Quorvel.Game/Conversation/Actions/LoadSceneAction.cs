@@ -1,5 +1,4 @@
 using Quorvel.Engine.Core;
-using Quorvel.Game.Campaign;
 
 namespace Quorvel.Game.Conversation.Actions;
 
@@ -11,7 +10,7 @@ public sealed class LoadSceneAction : CustomAction
     public override void Action()
     {
         // Leaving a gameplay scene: the next one brings its own conversation engine.
-        GameplayManager.CleanupBeforeLoadingScene();
+        DialogueManager.DestroyBeforeLoadingScene();
         SceneManager.LoadSceneAsync(value);
     }
 }

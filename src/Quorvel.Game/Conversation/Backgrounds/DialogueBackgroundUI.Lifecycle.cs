@@ -124,7 +124,7 @@ public sealed partial class DialogueBackgroundUI
     private void Bind()
     {
         Unbind();
-        scene = GameplayConversationScene.Find();
+        scene = ConversationScene.Find();
         if (scene is null)
         {
             return;

@@ -29,3 +29,11 @@ public interface IConversationScene
     /// <summary>The database names of the conversation's actors, for the portrait preload; null when the conversation is not indexed.</summary>
     IReadOnlyList<string>? GetConversationActors(int conversationId);
 }
+
+/// <summary>Finds the scene's <see cref="IConversationScene"/>.</summary>
+public static class ConversationScene
+{
+    /// <summary>The one among the loaded objects, else the running campaign's (made now); null outside the gameplay scene.</summary>
+    public static IConversationScene? Find() =>
+        GameObject.FindObjectOfType<IConversationScene>() ?? StoryCampaign.Find()?.ConversationScene;
+}

@@ -1,5 +1,4 @@
 using Quorvel.Engine.Core;
-using Quorvel.Game.Campaign;
 
 namespace Quorvel.Game.Conversation.DialogueBox;
 
@@ -10,7 +9,7 @@ public class Pausalable : Component
     public readonly GameEvent onPause = new();
     public readonly GameEvent onResume = new();
 
-    private GameplayManager? manager;
+    private IStoryCampaign? campaign;
 
     public virtual void Pause() => onPause.Invoke();
 
@@ -18,19 +17,19 @@ public class Pausalable : Component
 
     protected override void OnEnable()
     {
-        manager = GameplayManager.Instance;
-        if (manager is null)
+        campaign = StoryCampaign.Find();
+        if (campaign is null)
         {
             return;
         }
-        manager.onGameStateChanged.AddListener(OnGameStateChanged);
+        campaign.PauseChanged.AddListener(OnGameStateChanged);
         onActivated.Invoke();
     }
 
     protected override void OnDisable()
     {
-        manager?.onGameStateChanged.RemoveListener(OnGameStateChanged);
-        manager = null;
+        campaign?.PauseChanged.RemoveListener(OnGameStateChanged);
+        campaign = null;
     }
 
     private void OnGameStateChanged(bool paused)

@@ -3,7 +3,7 @@ using System.Globalization;
 using Quorvel.Engine.Core;
 using Quorvel.Engine.UI;
 using Quorvel.Engine.UI.Events;
-using Quorvel.Game.Campaign;
+using Quorvel.Game.Input;
 using Quorvel.Game.Interface;
 using Quorvel.Game.Persistence;
 
@@ -73,7 +73,7 @@ public sealed class LogUI : PanelBase, IScrollHandler
     protected override void Awake()
     {
         base.Awake();
-        TakesFocus(letThrough: GameplayManager.GAMEPLAY_KEYS);
+        TakesFocus(letThrough: FocusLayer.GAMEPLAY_KEYS);
         OnHideAnimationCompleted();
     }
 
@@ -90,8 +90,9 @@ public sealed class LogUI : PanelBase, IScrollHandler
             GameObject.Destroy(children[i]);
         }
 
-        var bridge = GameplayManager.Instance?.DialogueController;
-        var shown = lines?.Invoke() ?? GameplayManager.Instance?.CurrentLog ?? [];
+        var campaign = StoryCampaign.Find();
+        var bridge = campaign?.DialogueController;
+        var shown = lines?.Invoke() ?? campaign?.CurrentLog ?? [];
         if (bridge is null || lineTemplate is null)
         {
             return;

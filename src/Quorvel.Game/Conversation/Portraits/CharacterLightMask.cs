@@ -39,7 +39,7 @@ public sealed class CharacterLightMask : Component
     private void Bind()
     {
         Unbind();
-        scene = GameplayConversationScene.Find();
+        scene = ConversationScene.Find();
         scene?.ConversationLine.AddListener(OnLine);
         scene?.GameLoaded.AddListener(Refresh);
     }

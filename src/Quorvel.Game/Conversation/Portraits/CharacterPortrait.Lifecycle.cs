@@ -137,7 +137,7 @@ public sealed partial class CharacterPortrait
     private void Bind()
     {
         Unbind();
-        scene = GameplayConversationScene.Find();
+        scene = ConversationScene.Find();
         scene?.ConversationLine.AddListener(OnConversationLine);
         scene?.GameLoaded.AddListener(OnGameLoaded);
         scene?.QuestCompleted.AddListener(OnQuestCompleted);

@@ -2,7 +2,6 @@ using Quorvel.Dialogue.Runtime;
 using Quorvel.Engine.Core;
 using Quorvel.Engine.UI;
 using Quorvel.Engine.UI.Events;
-using Quorvel.Game.Campaign;
 using Quorvel.Game.Conversation.DialogueBox;
 using Quorvel.Game.Conversation.Seen;
 using Quorvel.Game.Persistence;
@@ -35,6 +34,7 @@ public sealed class ConversationView : Component
 
     private float nextSkipAt;
     private bool lineSeenBefore = true;
+    private IStoryCampaign? campaign;
 
     /// <summary>True while a line is on screen and the continue control moves the conversation on.</summary>
     public bool CanContinue => runner is { IsActive: true, IsAwaitingChoice: false } && dialogueBox?.ActiveInHierarchy == true;
@@ -137,13 +137,13 @@ public sealed class ConversationView : Component
         }
 
         // The last line of an ending, typed out: moving on from it is the ending.
-        if (!runner.Typewriter.IsTyping && GameplayManager.Instance?.TryEndAfterLine() == true)
+        if (!runner.Typewriter.IsTyping && Campaign?.TryEndAfterLine() == true)
         {
             return;
         }
 
         runner.Continue();
-        GameplayManager.Instance?.Autosave();
+        Campaign?.Autosave();
     }
 
     private void ShowLine(ConversationLine line)
@@ -201,13 +201,13 @@ public sealed class ConversationView : Component
     {
         ClearChoices();
         runner?.Choose(response);
-        GameplayManager.Instance?.Autosave();
+        Campaign?.Autosave();
     }
 
     private void Close()
     {
         // Stopped under its last line (an author's reload), an ending still comes.
-        if (GameplayManager.Instance?.TryEndAfterLine() == true)
+        if (Campaign?.TryEndAfterLine() == true)
         {
             return;
         }
@@ -233,10 +233,10 @@ public sealed class ConversationView : Component
         responses?.acceptButtonPanel?.SetActive(false);
     }
 
-    // The log and the journal hold the input focus while they are open.
-    private static bool IsCoveredByPanel() =>
-        GameplayManager.Instance is { } manager
-        && (manager.logUI is { IsDestroyed: false, IsVisible: true } || manager.dictionaryUi is { IsDestroyed: false, IsVisible: true });
+    // A panel over the screen (the log, the journal) holds the input while it is open.
+    private bool IsCoveredByPanel() => Campaign?.IsCoveredByPanel == true;
 
-    private static int CurrentHunger() => GameplayManager.Instance?.DialogueController?.GetCurrentHunger() ?? 0;
+    private int CurrentHunger() => Campaign?.DialogueController?.GetCurrentHunger() ?? 0;
+
+    private IStoryCampaign? Campaign => StoryCampaign.Live(ref campaign);
 }

@@ -1,8 +1,9 @@
 using Quorvel.Engine.Core;
 using Quorvel.Engine.Mathematics;
 using Quorvel.Engine.UI;
+using Quorvel.Game.Effects;
 
-namespace Quorvel.Game.Effects;
+namespace Quorvel.Game.Conversation.Backgrounds;
 
 /// <summary>Builds the full-screen hunger vignette: a dark red edge that pulses harder with each hunger level.</summary>
 public static class HungerVignettePrefab

@@ -1,8 +1,9 @@
 using Quorvel.Engine.Core;
 using Quorvel.Game.Conversation;
+using Quorvel.Game.Localization;
 using Quorvel.Game.Persistence;
 
-namespace Quorvel.Game.Localization;
+namespace Quorvel.Game.Scenes;
 
 /// <summary>Builds the long-lived localization object: the translation manager over the saves and the font manager with the shipped fonts.</summary>
 public static class LocalizationServices

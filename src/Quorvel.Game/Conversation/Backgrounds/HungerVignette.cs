@@ -1,8 +1,9 @@
 using Quorvel.Engine.Core;
 using Quorvel.Engine.Tweening;
 using Quorvel.Game.Conversation.Backgrounds;
+using Quorvel.Game.Effects;
 
-namespace Quorvel.Game.Effects;
+namespace Quorvel.Game.Conversation.Backgrounds;
 
 /// <summary>
 /// A full-screen vignette that pulses while the player is hungry: its strength ("_Progress") swings
@@ -114,7 +115,7 @@ public sealed class HungerVignette : Component
     private void Bind()
     {
         Unbind();
-        source = GameObject.FindObjectOfType<IHungerSource>() ?? GameplayConversationScene.Find() as IHungerSource;
+        source = GameObject.FindObjectOfType<IHungerSource>() ?? ConversationScene.Find() as IHungerSource;
         source?.BindToOnHungerChanged(OnHungerChanged);
         source?.OnGameLoaded.AddListener(OnGameLoaded);
     }

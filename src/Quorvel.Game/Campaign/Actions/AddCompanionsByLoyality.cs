@@ -1,7 +1,9 @@
 using Quorvel.Engine.Core;
 using Quorvel.Game.Campaign;
+using Quorvel.Game.Conversation;
+using Quorvel.Game.Conversation.Actions;
 
-namespace Quorvel.Game.Conversation.Actions;
+namespace Quorvel.Game.Campaign.Actions;
 
 /// <summary>
 /// Brings into the party every actor loyal to the player's clan, most loyal first. The story of this

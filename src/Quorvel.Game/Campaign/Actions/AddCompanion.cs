@@ -1,7 +1,9 @@
 using Quorvel.Engine.Core;
 using Quorvel.Game.Campaign;
+using Quorvel.Game.Conversation;
+using Quorvel.Game.Conversation.Actions;
 
-namespace Quorvel.Game.Conversation.Actions;
+namespace Quorvel.Game.Campaign.Actions;
 
 /// <summary>Brings an actor into the scene's party as a companion; nothing without a party.</summary>
 public sealed class AddCompanion : CustomActorAction

@@ -1,9 +1,11 @@
 using Quorvel.Dialogue.Runtime;
 using Quorvel.Engine.Core;
 using Quorvel.Game.Campaign;
+using Quorvel.Game.Conversation;
+using Quorvel.Game.Conversation.Backgrounds;
 using Quorvel.Game.Effects;
 
-namespace Quorvel.Game.Conversation.Backgrounds;
+namespace Quorvel.Game.Campaign;
 
 /// <summary>
 /// The gameplay scene seen by backgrounds, portraits and the hunger vignette: it relays the bridge's
@@ -22,21 +24,6 @@ public sealed class GameplayConversationScene : Component, IConversationScene, I
     private QuestsMap? questsMap;
 
     public GameEvent<ConversationLine> ConversationLine { get; } = new();
-
-    /// <summary>
-    /// The scene's conversation view: the one in the loaded objects, or, in a gameplay scene that has
-    /// none, a new one on the gameplay controller's object; null outside the gameplay scene.
-    /// </summary>
-    public static IConversationScene? Find()
-    {
-        if (GameObject.FindObjectOfType<IConversationScene>() is { } existing)
-        {
-            return existing;
-        }
-        return GameplayManager.Instance is { IsDestroyed: false } manager
-            ? manager.GameObject.AddComponent<GameplayConversationScene>()
-            : null;
-    }
 
     public GameEvent<int> QuestStarted { get; } = new();
 

@@ -1,10 +1,10 @@
 using Quorvel.Engine.Core;
 using Quorvel.Engine.UI;
-using Quorvel.Game.Campaign;
 using Quorvel.Game.Conversation;
+using Quorvel.Game.Effects;
 using Quorvel.Game.Persistence;
 
-namespace Quorvel.Game.Effects;
+namespace Quorvel.Game.Conversation.Backgrounds;
 
 /// <summary>
 /// Follows the conversation's background for a portrait's lighting: each line whose entry names another
@@ -21,7 +21,7 @@ public sealed class LightingEffectSpawner : Component
     public int backgroundId = -1;
 
     private DialogueSystemProvider? bridge;
-    private GameplayManager? manager;
+    private IStoryCampaign? campaign;
 
     protected override void Start()
     {
@@ -40,10 +40,10 @@ public sealed class LightingEffectSpawner : Component
     private void Bind()
     {
         Unbind();
-        manager = GameplayManager.Instance;
-        bridge = manager?.DialogueController;
+        campaign = StoryCampaign.Find();
+        bridge = campaign?.DialogueController;
         bridge?.onConversationLine.AddListener(OnConversationLine);
-        manager?.onGameLoaded.AddListener(OnGameLoaded);
+        campaign?.GameLoaded.AddListener(OnGameLoaded);
     }
 
     private void Unbind()
@@ -53,9 +53,9 @@ public sealed class LightingEffectSpawner : Component
             bridge.onConversationLine.RemoveListener(OnConversationLine);
         }
 
-        if (manager is { IsDestroyed: false })
+        if (campaign is Component { IsDestroyed: false })
         {
-            manager.onGameLoaded.RemoveListener(OnGameLoaded);
+            campaign.GameLoaded.RemoveListener(OnGameLoaded);
         }
     }
 
