@@ -50,7 +50,7 @@ public static class GameServices
         new GameObject("Custom Lua", root).AddComponent<Conversation.CustomLua>();
         new GameObject("Seen Lines", root).AddComponent<Conversation.Seen.SeenLines>();
         // A headless run (tests, the autoplay) never speaks.
-        new GameObject("Read Aloud", root).AddComponent<Frontend.ReadAloud>().service = Engine.Hosting.Application.IsHeadless ? null : SystemSpeech.Detect();
+        new GameObject("Read Aloud", root).AddComponent<Interface.ReadAloud>().service = Engine.Hosting.Application.IsHeadless ? null : SystemSpeech.Detect();
         CreatePlatformServices(root);
     }
 

@@ -4,6 +4,7 @@ using Quorvel.Engine.UI;
 using Quorvel.Engine.UI.Events;
 using Quorvel.Game.Conversation.DialogueBox;
 using Quorvel.Game.Conversation.Seen;
+using Quorvel.Game.Interface;
 using Quorvel.Game.Persistence;
 
 namespace Quorvel.Game.Conversation.Screen;
@@ -152,7 +153,7 @@ public sealed class ConversationView : Component
         lineSeenBefore = SeenLines.Instance is not { } seen || !seen.Mark(line.ConversationId, line.EntryId);
         RefreshLine(line);
         // As the box shows it: the speaker's name, the words without markup.
-        Frontend.ReadAloud.Instance?.Line(presenter?.speakerName?.Text, presenter?.lineText?.Parsed.Visible);
+        ReadAloud.Instance?.Line(presenter?.speakerName?.Text, presenter?.lineText?.Parsed.Visible);
     }
 
     // The same line again in another language: it was seen already.
