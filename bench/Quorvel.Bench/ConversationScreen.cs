@@ -6,6 +6,7 @@ using Quorvel.Engine.UI;
 using Quorvel.Game.Conversation.Backgrounds;
 using Quorvel.Game.Conversation.Portraits;
 using Quorvel.Game.Video;
+using Quorvel.Game.Video.Portraits;
 
 namespace Quorvel.Bench;
 

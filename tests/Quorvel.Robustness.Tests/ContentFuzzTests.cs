@@ -8,6 +8,7 @@ using Quorvel.Game.Conversation.Portraits;
 using Quorvel.Game.Journal;
 using Quorvel.Game.Localization;
 using Quorvel.Game.Video;
+using Quorvel.Game.Video.Portraits;
 
 namespace Quorvel.Robustness.Tests;
 

@@ -7,6 +7,7 @@ using Quorvel.Engine.Audio.Project;
 using Quorvel.Engine.Core;
 using Quorvel.Game.Campaign;
 using Quorvel.Game.Conversation.Portraits;
+using Quorvel.Game.Video.Portraits;
 
 namespace Quorvel.Authoring.Lint;
 

@@ -5,6 +5,7 @@ using Quorvel.Dialogue.Runtime;
 using Quorvel.Engine.Assets;
 using Quorvel.Engine.Core;
 using Quorvel.Game.Localization;
+using Quorvel.Game.Video;
 
 namespace Quorvel.Game.Conversation;
 
@@ -13,7 +14,7 @@ namespace Quorvel.Game.Conversation;
 /// the runner, driven each frame in game time (so pausing with a time scale of 0 holds the
 /// typewriter). It is destroyed before every scene change; the next gameplay scene brings a new one.
 /// </summary>
-public sealed partial class DialogueManager : Component
+public sealed partial class DialogueManager : Component, IPortraitWait
 {
     public const string CONTENT_FOLDER = "dialogue";
 
@@ -60,6 +61,16 @@ public sealed partial class DialogueManager : Component
     public DialogueDatabase MasterDatabase => Runner.Database;
 
     public bool IsConversationActive => runner?.IsActive == true;
+
+    // A line is typed only once its portrait is in. The hold is released even when the conversation
+    // ended meanwhile, so the next one is not held.
+    void IPortraitWait.PortraitLoading(bool loading)
+    {
+        if (IsConversationActive || !loading)
+        {
+            Runner.IsLoading = loading;
+        }
+    }
 
     /// <summary>Uses <paramref name="database"/> instead of the content folder; call right after adding the component.</summary>
     public ConversationRunner Initialize(DialogueDatabase database)

@@ -8,6 +8,7 @@ using Quorvel.Game.Localization;
 using Quorvel.Game.Persistence;
 using Quorvel.Game.Platform;
 using Quorvel.Game.Video;
+using Quorvel.Game.Video.Portraits;
 
 namespace Quorvel.Game.Scenes;
 

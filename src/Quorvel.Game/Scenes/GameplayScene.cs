@@ -12,6 +12,7 @@ using Quorvel.Game.Input;
 using Quorvel.Game.Interface;
 using Quorvel.Game.Persistence;
 using Quorvel.Game.Video;
+using Quorvel.Game.Video.Portraits;
 
 namespace Quorvel.Game.Scenes;
 

@@ -3,9 +3,8 @@ using Quorvel.Engine.Assets;
 using Quorvel.Engine.Core;
 using Quorvel.Engine.Hosting;
 using Quorvel.Engine.Rendering;
-using Quorvel.Game.Conversation;
-using Quorvel.Game.Conversation.Portraits;
 using Quorvel.Game.Persistence;
+using Quorvel.Game.Video.Portraits;
 
 namespace Quorvel.Game.Video;
 
@@ -49,12 +48,7 @@ public sealed partial class VideoResourceManager
             isLoadSprite = value;
             loadPanel?.SetActive(value);
             onSpriteLoadingChanged.Invoke(value);
-            // Holds the typewriter: a line is typed only once its portrait is in. The hold is
-            // released even when the conversation ended meanwhile, so the next one is not held.
-            if (DialogueManager.Instance is { } manager && (manager.IsConversationActive || !value))
-            {
-                manager.Runner.IsLoading = value;
-            }
+            GameObject.FindObjectOfType<IPortraitWait>()?.PortraitLoading(value);
         }
     }
 

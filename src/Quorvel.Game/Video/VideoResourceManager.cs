@@ -2,7 +2,7 @@ using System.Collections;
 using Quorvel.Engine.Assets;
 using Quorvel.Engine.Core;
 using Quorvel.Engine.Video;
-using Quorvel.Game.Conversation.Portraits;
+using Quorvel.Game.Video.Portraits;
 
 namespace Quorvel.Game.Video;
 

@@ -26,16 +26,6 @@ public sealed class FolderDirectionTests
         "Scenes",
     ];
 
-    /// <summary>
-    /// References that still run upwards ("file -> folder"), each to be turned into an interface its user
-    /// declares; this list only shrinks. One no longer found must leave it, so it stays exact.
-    /// </summary>
-    private static readonly string[] knownUpward =
-    [
-        "Video/VideoResourceManager.Sprites.cs -> Conversation",
-        "Video/VideoResourceManager.cs -> Conversation",
-    ];
-
     private static string GameSource => Path.Combine(RepositoryRoot.Path, "src", "Quorvel.Game");
 
     private static IEnumerable<(string File, string Folder, string Source)> SourceFiles() =>
@@ -60,13 +50,10 @@ public sealed class FolderDirectionTests
             where rank[used] > rank[file.Folder]
             select $"{file.File} -> {used}").ToList();
 
-        var fresh = upward.Except(knownUpward).ToList();
-        Assert.True(fresh.Count == 0,
+        Assert.True(upward.Count == 0,
             "These files name a folder above their own (order, bottom first: " + string.Join(", ", Order) + "). "
             + "Let the lower folder declare the interface it needs, implemented above and connected in Scenes/:\n"
-            + string.Join('\n', fresh));
-        var mended = knownUpward.Except(upward).ToList();
-        Assert.True(mended.Count == 0, "No longer upward, take them off the known list:\n" + string.Join('\n', mended));
+            + string.Join('\n', upward));
     }
 
     [Fact]

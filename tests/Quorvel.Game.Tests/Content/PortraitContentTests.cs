@@ -2,6 +2,7 @@ using Quorvel.Dialogue.Loading;
 using Quorvel.Game.Campaign;
 using Quorvel.Game.Conversation.Portraits;
 using Quorvel.Game.Tests.Localization;
+using Quorvel.Game.Video.Portraits;
 
 namespace Quorvel.Game.Tests.ShippedContent;
 

@@ -10,6 +10,7 @@ using Quorvel.Game.Effects;
 using Quorvel.Game.Persistence;
 using Quorvel.Game.Tests.Video;
 using Quorvel.Game.Video;
+using Quorvel.Game.Video.Portraits;
 
 namespace Quorvel.Game.Tests.Conversation;
 

@@ -6,6 +6,7 @@ using Quorvel.Game.Effects;
 using Quorvel.Game.Persistence;
 using Quorvel.Game.Tests.Video;
 using Quorvel.Game.Video;
+using Quorvel.Game.Video.Portraits;
 
 namespace Quorvel.Game.Tests.Conversation;
 
@@ -180,7 +181,7 @@ public sealed class DialogueBackgroundTests : IDisposable
     {
         world.Host.Platform.BehavesAsWindow = true;
         world.WritePicture("sprites/a/Base.png", 4, 4);
-        VideoResourceManager.Instance.SetActorTexturesAsset(new Quorvel.Game.Conversation.Portraits.ActorTexturesAsset
+        VideoResourceManager.Instance.SetActorTexturesAsset(new Quorvel.Game.Video.Portraits.ActorTexturesAsset
         {
             actors = [new() { ActorName = "Jorra", Base = new() { spriteRef = "sprites/a/Base.png" } }],
         });
@@ -224,7 +225,7 @@ public sealed class DialogueBackgroundTests : IDisposable
     {
         world.Host.Platform.BehavesAsWindow = true;
         world.WritePicture("sprites/a/Base.png", 4, 4).WritePicture("sprites/b/Base.png", 4, 4);
-        VideoResourceManager.Instance.SetActorTexturesAsset(new Quorvel.Game.Conversation.Portraits.ActorTexturesAsset
+        VideoResourceManager.Instance.SetActorTexturesAsset(new Quorvel.Game.Video.Portraits.ActorTexturesAsset
         {
             actors =
             [

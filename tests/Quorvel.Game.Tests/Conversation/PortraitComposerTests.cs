@@ -2,6 +2,7 @@ using System.Numerics;
 using Quorvel.Engine.Assets;
 using Quorvel.Engine.Rendering;
 using Quorvel.Game.Conversation.Portraits;
+using Quorvel.Game.Video.Portraits;
 
 namespace Quorvel.Game.Tests.Conversation;
 

@@ -4,6 +4,7 @@ using Quorvel.Engine.Rendering;
 using Quorvel.Game.Conversation.Portraits;
 using Quorvel.Game.Persistence;
 using Quorvel.Game.Video;
+using Quorvel.Game.Video.Portraits;
 
 namespace Quorvel.Game.Tests.Video;
 

@@ -1,4 +1,5 @@
 using Quorvel.Game.Conversation.Portraits;
+using Quorvel.Game.Video.Portraits;
 
 namespace Quorvel.Authoring.Lint.Rules;
 

@@ -5,6 +5,7 @@ using Quorvel.Game.Conversation.Backgrounds;
 using Quorvel.Game.Effects;
 using Quorvel.Game.Persistence;
 using Quorvel.Game.Video;
+using Quorvel.Game.Video.Portraits;
 
 namespace Quorvel.Game.Conversation.Portraits;
 

@@ -1,7 +1,7 @@
 using System.Numerics;
 using Quorvel.Engine.Rendering;
 
-namespace Quorvel.Game.Conversation.Portraits;
+namespace Quorvel.Game.Video.Portraits;
 
 /// <summary>One portrait layer: where it sits in the portrait frame and which sprite it shows.</summary>
 public sealed class ActorTexture

@@ -1,4 +1,4 @@
-namespace Quorvel.Game.Conversation.Portraits;
+namespace Quorvel.Game.Video.Portraits;
 
 /// <summary>
 /// A portrait as a frame draws it, bottom to top: the rim light behind (a mask), the still layers

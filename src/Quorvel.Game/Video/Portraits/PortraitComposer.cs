@@ -2,7 +2,7 @@ using System.Buffers;
 using Quorvel.Engine.Assets;
 using Quorvel.Engine.Rendering;
 
-namespace Quorvel.Game.Conversation.Portraits;
+namespace Quorvel.Game.Video.Portraits;
 
 /// <summary>
 /// Merges a character's sixteen layers into the five pictures a frame draws (off the main thread):

@@ -1,7 +1,7 @@
 using Quorvel.Engine.Assets;
 using Quorvel.Engine.Core;
 
-namespace Quorvel.Game.Conversation.Portraits;
+namespace Quorvel.Game.Video.Portraits;
 
 /// <summary>All portrait layer sets, found by the database name of their actor.</summary>
 public sealed class ActorTexturesAsset

@@ -2,7 +2,7 @@ using System.Numerics;
 using Quorvel.Engine.Assets;
 using Quorvel.Engine.Core;
 
-namespace Quorvel.Game.Conversation.Portraits;
+namespace Quorvel.Game.Video.Portraits;
 
 /// <summary>
 /// The stored form of actorTextures.json: each set names its layers, each layer a sprite path and the

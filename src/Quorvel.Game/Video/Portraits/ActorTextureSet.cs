@@ -1,4 +1,4 @@
-namespace Quorvel.Game.Conversation.Portraits;
+namespace Quorvel.Game.Video.Portraits;
 
 /// <summary>One character's sixteen portrait layers, bottom to top.</summary>
 public sealed class ActorTextureSet

@@ -1,4 +1,4 @@
-namespace Quorvel.Game.Conversation.Portraits;
+namespace Quorvel.Game.Video.Portraits;
 
 /// <summary>The five pictures of a composed portrait, in drawing order.</summary>
 public enum PortraitPart

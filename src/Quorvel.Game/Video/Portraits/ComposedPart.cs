@@ -1,7 +1,7 @@
 using System.Buffers;
 using Quorvel.Engine.Rendering;
 
-namespace Quorvel.Game.Conversation.Portraits;
+namespace Quorvel.Game.Video.Portraits;
 
 /// <summary>
 /// One merged picture of a portrait: where it sits in the portrait frame (pixels, top-left) and its

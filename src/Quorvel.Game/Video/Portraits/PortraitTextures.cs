@@ -1,7 +1,7 @@
 using Quorvel.Engine.Mathematics;
 using Quorvel.Engine.Rendering;
 
-namespace Quorvel.Game.Conversation.Portraits;
+namespace Quorvel.Game.Video.Portraits;
 
 /// <summary>A composed portrait on the renderer: one texture (or none) per <see cref="PortraitPart"/> with its place in the frame (pixels).</summary>
 public sealed class PortraitTextures
