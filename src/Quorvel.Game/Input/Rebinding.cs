@@ -8,7 +8,8 @@ namespace Quorvel.Game.Input;
 /// rules: Escape can never be bound (it stays on Back and Pause), a control bound to one action leaves every
 /// other action of the set, and an action keeps at most the allowed number of bindings. A rebound action's
 /// controls of that kind are replaced by the new one; an action on the controls page that would be left with
-/// none of that kind takes the rebound action's old ones instead, so every listed action stays reachable.
+/// none of that kind takes the rebound action's old ones instead, so every listed action stays reachable; the
+/// controls of the actions the page does not list are not offered (<see cref="IsReserved"/>).
 /// </summary>
 public static class Rebinding
 {
@@ -33,6 +34,19 @@ public static class Rebinding
         _ => binding is DeviceBindingSource { Control: GamepadControl.LeftTrigger or GamepadControl.RightTrigger }
             or DeviceBindingSource { Button: not (null or GamepadButton.DpadUp or GamepadButton.DpadDown or GamepadButton.DpadLeft or GamepadButton.DpadRight or GamepadButton.Guide) },
     };
+
+    /// <summary>
+    /// Whether <paramref name="binding"/> belongs to an action the controls page does not list (moving through
+    /// the menus, switching tabs, full screen): taking it would silently cost the menus a control the player
+    /// cannot see or give back there, so it is not offered.
+    /// </summary>
+    public static bool IsReserved(InputActionsSet set, InputBinding binding)
+    {
+        ArgumentNullException.ThrowIfNull(set);
+        ArgumentNullException.ThrowIfNull(binding);
+        var listed = Rebindable(set);
+        return set.Actions.Any(action => !listed.Contains(action) && action.Bindings.Contains(binding));
+    }
 
     /// <summary>Binds <paramref name="binding"/> to <paramref name="action"/> in place of its controls of that kind; the set announces the outcome.</summary>
     public static BindingRejectionType Bind(InputActionsSet set, InputAction action, InputBinding binding)

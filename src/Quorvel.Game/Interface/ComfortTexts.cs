@@ -37,6 +37,12 @@ public static class ComfortTexts
 
     public static readonly LocalizedString PressButton = new("Press a pad button", "Appuyez sur un bouton de la manette", "Prime um botão do comando", "Нажми кнопку геймпада");
 
+    /// <summary>While listening, for a key the menus move with (or full screen): it is not taken, another is awaited.</summary>
+    public static readonly LocalizedString MenuKey = new("A menu key: press another", "Touche des menus : une autre ?", "Tecla dos menus: prime outra", "Клавиша меню: нажми другую");
+
+    /// <summary>As <see cref="MenuKey"/>, for the pad's shoulder buttons, which switch tabs.</summary>
+    public static readonly LocalizedString MenuButton = new("A menu button: press another", "Bouton des menus : un autre ?", "Botão dos menus: prime outro", "Кнопка меню: нажми другую");
+
     /// <summary>The setting that sends lines and focused controls to the system's speech service.</summary>
     public static readonly LocalizedString ReadAloud = new("Read lines aloud", "Lire les répliques à voix haute", "Ler as falas em voz alta", "Читать реплики вслух");
 
@@ -57,7 +63,7 @@ public static class ComfortTexts
     [
         (nameof(AutoAdvance), AutoAdvance), (nameof(AutoButton), AutoButton), (nameof(SkipUnread), SkipUnread), (nameof(HideButton), HideButton),
         (nameof(HideInterface), HideInterface), (nameof(Keyboard), Keyboard), (nameof(Gamepad), Gamepad), (nameof(ResetBindings), ResetBindings),
-        (nameof(PressKey), PressKey), (nameof(PressButton), PressButton), (nameof(ReadAloud), ReadAloud), (nameof(NoSpeech), NoSpeech),
+        (nameof(PressKey), PressKey), (nameof(PressButton), PressButton), (nameof(MenuKey), MenuKey), (nameof(MenuButton), MenuButton), (nameof(ReadAloud), ReadAloud), (nameof(NoSpeech), NoSpeech),
         (nameof(On), On), (nameof(Off), Off),
     ];
 }

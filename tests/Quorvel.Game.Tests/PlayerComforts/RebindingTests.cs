@@ -6,6 +6,7 @@ using Quorvel.Engine.UI;
 using Quorvel.Engine.UI.Events;
 using Quorvel.Game.Frontend.SettingsScreen;
 using Quorvel.Game.Input;
+using Quorvel.Game.Interface;
 using Quorvel.Game.Scenes;
 using Quorvel.Game.Tests.Frontend;
 using Quorvel.Game.Tests.Scenes;
@@ -88,15 +89,55 @@ public sealed class RebindingTests : IDisposable
         Assert.Contains("Esc", Shown(Actions.Skip, BindingKind.Keyboard), StringComparison.Ordinal);
         var selected = EventSystem.Current!.CurrentSelectedGameObject;
 
-        Tap(Key.Down);
+        Tap(Key.Q);
 
-        Assert.Equal(["Down", "FaceWest"], Names(Actions.Skip));
-        Assert.Equal("↓", Shown(Actions.Skip, BindingKind.Keyboard));
-        Assert.DoesNotContain(Actions.Down.Bindings, b => b is KeyBindingSource { Key: Key.Down });
+        Assert.Equal(["FaceWest", "Q"], Names(Actions.Skip));
+        Assert.Equal("Q", Shown(Actions.Skip, BindingKind.Keyboard));
         Assert.Equal(selected, EventSystem.Current!.CurrentSelectedGameObject);
         Assert.True(Settings.IsOpen);
         var saved = PlayerPrefs.GetString(BindingPreferences.KEY).Split('\n').Single(line => line.StartsWith("Skip=", StringComparison.Ordinal));
-        Assert.Equal(["Key:Down", "Pad:FaceWest"], saved["Skip=".Length..].Split('|').Order(StringComparer.Ordinal));
+        Assert.Equal(["Key:Q", "Pad:FaceWest"], saved["Skip=".Length..].Split('|').Order(StringComparer.Ordinal));
+    }
+
+    // The menus move, switch tabs and go full screen with these: taken, they would leave the menus without
+    // a control the page neither shows nor gives back. They are not taken, the button says why, and the
+    // next press is bound.
+    [Theory]
+    [InlineData(BindingKind.Keyboard, Key.Down, null)]
+    [InlineData(BindingKind.Keyboard, Key.W, null)]
+    [InlineData(BindingKind.Keyboard, Key.F11, null)]
+    [InlineData(BindingKind.Gamepad, null, GamepadButton.RightShoulder)]
+    public void A_control_the_menus_move_with_is_not_taken_and_the_next_press_is(BindingKind kind, Key? key, GamepadButton? button)
+    {
+        var pad = kind == BindingKind.Gamepad;
+        OpenByKeys(3, kind, pad);
+        var selected = EventSystem.Current!.CurrentSelectedGameObject;
+        var menus = Actions.Actions.Where(a => !Rebinding.Rebindable(Actions).Contains(a)).ToDictionary(a => a, a => a.Bindings.ToList());
+
+        if (key is { } menuKey)
+        {
+            Tap(menuKey);
+        }
+        else
+        {
+            Press(button!.Value);
+        }
+
+        Assert.All(menus, menu => Assert.Equal(menu.Value, menu.Key.Bindings));
+        Assert.Equal(Actions.DefaultBindingsOf(Actions.Skip), Actions.Skip.Bindings);
+        Assert.Equal((pad ? ComfortTexts.MenuButton : ComfortTexts.MenuKey).Shown, Shown(Actions.Skip, kind));
+        Assert.Equal(selected, EventSystem.Current!.CurrentSelectedGameObject);
+
+        if (pad)
+        {
+            Press(GamepadButton.FaceNorth);
+        }
+        else
+        {
+            Tap(Key.Q);
+        }
+
+        Assert.Contains(pad ? "FaceNorth" : "Q", Names(Actions.Skip));
     }
 
     [Fact]

@@ -10,7 +10,7 @@ namespace Quorvel.Game.Frontend.SettingsScreen;
 /// <summary>
 /// Listens for the control a player wants on an action (a binding button of the controls page was pressed):
 /// the next key, or pad button, becomes the action's binding of that kind (<see cref="Rebinding"/>) and is
-/// saved. Escape refuses and stops; a mouse click elsewhere, closing the page, or <see cref="TIMEOUT_SECONDS"/>
+/// saved. A control the menus move with is not taken (the label says so) and the next press is awaited. Escape refuses and stops; a mouse click elsewhere, closing the page, or <see cref="TIMEOUT_SECONDS"/>
 /// without a press stop with nothing changed. While it listens the input focus sends no command and the
 /// selection does not move, so the press that is bound does nothing else.
 /// </summary>
@@ -80,6 +80,14 @@ public sealed class RebindListener : Component
                 // Refused, and the listening ends: the set reports the refusal.
                 Rebinding.Bind(set, action, press);
                 Stop();
+                return;
+            }
+
+            if (Rebinding.Accepts(press, kind) && Rebinding.IsReserved(set, press))
+            {
+                // The menus move with it: not taken, and the next press is awaited, with the time to make it.
+                startTime = Time.UnscaledTime;
+                label?.GetComponent<Engine.UI.RichText>()?.Text = (kind == BindingKind.Keyboard ? ComfortTexts.MenuKey : ComfortTexts.MenuButton).Shown;
                 return;
             }
 
