@@ -1,5 +1,4 @@
 using System.Globalization;
-using System.Text;
 using Quorvel.Tests.Shared;
 
 namespace Quorvel.Smoke.Tests;
@@ -19,9 +18,8 @@ public sealed class FullScreenKeySmokeTests : IDisposable
     {
         // A window smaller than the display, so full screen moves the pointer within it.
         var display = Xdotool.DisplaySize();
-        var saves = Directory.CreateDirectory(Path.Combine(game.DataDirectory, "Saves")).FullName;
         var settings = $$$"""{"FullScreenMode":false,"resolution":{"x":{{{display.Width * 3 / 4}}},"y":{{{display.Height * 3 / 4}}}}}""";
-        File.WriteAllBytes(Path.Combine(saves, "Settings.save"), new UTF32Encoding(bigEndian: false, byteOrderMark: false).GetBytes(settings));
+        game.WriteSettings(settings);
         Xdotool.Run("mousemove", Pixels(display.Width / 2), Pixels(display.Height / 2));
 
         using var running = game.Start("--verbose", "--scene", "MainMenu");

@@ -1,4 +1,3 @@
-using System.Text;
 using Quorvel.Tests.Shared;
 
 namespace Quorvel.Smoke.Tests;
@@ -14,9 +13,8 @@ public sealed class WindowSizeSmokeTests : IDisposable
     public void A_saved_window_larger_than_the_display_opens_at_a_size_that_fits_it()
     {
         var display = Xdotool.DisplaySize();
-        var saves = Directory.CreateDirectory(Path.Combine(game.DataDirectory, "Saves")).FullName;
         var settings = $$$"""{"FullScreenMode":false,"resolution":{"x":{{{display.Width + 640}}},"y":{{{display.Height + 360}}}}}""";
-        File.WriteAllBytes(Path.Combine(saves, "Settings.save"), new UTF32Encoding(bigEndian: false, byteOrderMark: false).GetBytes(settings));
+        game.WriteSettings(settings);
 
         using var running = game.Start("--verbose", "--scene", "MainMenu");
         Assert.True(running.WaitForLine("Main menu accepts input", TimeSpan.FromSeconds(60)), running.Output);

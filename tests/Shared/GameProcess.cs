@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Text;
 
 namespace Quorvel.Tests.Shared;
 
@@ -25,6 +26,13 @@ internal sealed class GameProcess : IDisposable
 
     /// <summary>Environment variables set for the game; a null value removes the variable.</summary>
     public Dictionary<string, string?> Environment { get; } = [];
+
+    /// <summary>Writes the settings record the game reads when it starts, as the game stores it (UTF-32, no byte-order mark).</summary>
+    public void WriteSettings(string json)
+    {
+        var saves = Directory.CreateDirectory(Path.Combine(DataDirectory, "Saves")).FullName;
+        File.WriteAllBytes(Path.Combine(saves, "Settings.save"), new UTF32Encoding(bigEndian: false, byteOrderMark: false).GetBytes(json));
+    }
 
     public (int ExitCode, string Output) Run(params string[] arguments) => RunUnder([], arguments);
 
