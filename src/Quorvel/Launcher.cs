@@ -16,11 +16,10 @@ using Quorvel.Game.Scenes;
 
 namespace Quorvel;
 
-/// <summary>The composition root: sets up folders and logging, registers the game, and picks the host.</summary>
+/// <summary>The executable's start: sets up folders and logging, picks the host and its backends, and composes the game (<see cref="GameComposition"/>).</summary>
 internal static class Launcher
 {
     private const float HEADLESS_STEP = 1f / 60f;
-    private const string AUDIO_PROJECT = "audio/project.json";
 
     public static int Play(LaunchOptions options)
     {
@@ -76,7 +75,7 @@ internal static class Launcher
             Debug.LogError($"The content folder {Content.Root} is missing; the game starts with what it has.");
         }
         // Read while the window opens: the first frame needs it, and nothing else does yet.
-        var audioProject = Task.Run(() => AudioSystem.Read(Content.Path(AUDIO_PROJECT)));
+        var audioProject = Task.Run(() => AudioSystem.Read(Content.Path(GameBackends.AUDIO_PROJECT)));
         try
         {
             var session = new Session(options, target);
@@ -110,10 +109,9 @@ internal static class Launcher
         return CommandLine.USAGE_ERROR;
     }
 
-    private static void Setup(LaunchOptions options, Session session, Task<LoadedAudioProject> audioProject, IAudioDevice audio)
+    private static void Setup(LaunchOptions options, Session session, GameBackends backends)
     {
-        AudioSystem.Current = AudioSystem.Load(audioProject.Result, audio);
-        GameScenes.RegisterAll();
+        GameComposition.Register(backends);
         var start = options.Scene ?? SceneNames.BOOT;
         if (!SceneManager.IsRegistered(start))
         {
@@ -130,8 +128,7 @@ internal static class Launcher
             new WindowOptions { FullScreen = options.FullScreen, MaxFrames = options.Frames, ScreenshotPath = options.ScreenshotPath },
             () =>
             {
-                VideoPlayer.DecoderFactory = new SkiaVideoDecoderFactory();
-                Setup(options, session, audioProject, RaylibAudioDevice.Create());
+                Setup(options, session, new GameBackends(RaylibAudioDevice.Create(), audioProject.Result, new SkiaVideoDecoderFactory()));
             });
         AudioSystem.Current.Device.Dispose();
         return exitCode;
@@ -141,8 +138,7 @@ internal static class Launcher
     {
         using var host = new HeadlessHost(HEADLESS_STEP, keepLog: false);
         // Headless runs play as fast as they can: video frames are not decoded and nothing is heard.
-        VideoPlayer.DecoderFactory = new NullVideoDecoderFactory();
-        Setup(options, session, audioProject, new NullAudioDevice());
+        Setup(options, session, new GameBackends(new NullAudioDevice(), audioProject.Result, new NullVideoDecoderFactory()));
         for (var frame = 0; options.Frames is null || frame < options.Frames; frame++)
         {
             host.Step();

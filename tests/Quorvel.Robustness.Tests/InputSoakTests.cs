@@ -81,9 +81,7 @@ public sealed class InputSoakTests : IDisposable
     private static HeadlessHost StartGame()
     {
         var host = new HeadlessHost(1f / FPS);
-        VideoPlayer.DecoderFactory = new NullVideoDecoderFactory();
-        AudioSystem.Current = AudioSystem.Load(Content.Path("audio/project.json"), new NullAudioDevice(), seed: 1);
-        GameScenes.RegisterAll();
+        GameComposition.Register(GameBackends.Headless(audioSeed: 1));
         SceneManager.LoadScene(SceneNames.BOOT);
         return host;
     }

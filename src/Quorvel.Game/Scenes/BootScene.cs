@@ -15,7 +15,6 @@ internal static class BootScene
 {
     public static void Build()
     {
-        GameServices.EnsureCreated();
         var root = new GameObject("Boot");
         Variants.ScriptingDefineSymbols.Place(root);
         root.AddComponent<Platform.AppTrackingTransparency>();

@@ -19,7 +19,6 @@ internal static class CharacterCreationScene
 
     public static void Build()
     {
-        GameServices.EnsureCreated();
         Variants.ScriptingDefineSymbols.Place();
         Conversation.KessikDialogueManagerDisposer.Place();
         var canvas = UIFactory.Canvas("Creation Canvas");

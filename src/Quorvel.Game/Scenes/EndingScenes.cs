@@ -20,7 +20,6 @@ internal static class EndingScenes
 {
     public static void BuildEnd()
     {
-        GameServices.EnsureCreated();
         Variants.ScriptingDefineSymbols.Place();
         Conversation.KessikDialogueManagerDisposer.Place();
         var canvas = UIFactory.Canvas("End Canvas");
@@ -72,7 +71,6 @@ internal static class EndingScenes
 
     public static void BuildGameOver()
     {
-        GameServices.EnsureCreated();
         Variants.ScriptingDefineSymbols.Place();
         Conversation.KessikDialogueManagerDisposer.Place();
         var canvas = UIFactory.Canvas("Game Over Canvas");
@@ -103,7 +101,6 @@ internal static class EndingScenes
 
     public static void BuildCredits()
     {
-        GameServices.EnsureCreated();
         Variants.ScriptingDefineSymbols.Place();
         Conversation.KessikDialogueManagerDisposer.Place();
         var canvas = UIFactory.Canvas("Credits Canvas");

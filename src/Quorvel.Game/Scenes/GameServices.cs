@@ -14,8 +14,9 @@ namespace Quorvel.Game.Scenes;
 
 /// <summary>
 /// Creates the services that live for the whole run (saves and settings, translations, fonts, input,
-/// the video catalogue, audio) once, on one object kept across scene loads. Every scene's builder calls
-/// <see cref="EnsureCreated"/>, so any scene can be the first one (tests, --scene).
+/// the video catalogue, audio) once, on one object kept across scene loads. The registered scenes (see
+/// <see cref="GameScenes"/>) call <see cref="EnsureCreated"/> before their builder, so any scene can be the
+/// first one (tests, --scene).
 /// </summary>
 public static class GameServices
 {

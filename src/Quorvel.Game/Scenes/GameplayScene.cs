@@ -27,7 +27,6 @@ internal static partial class GameplayScene
 
     public static void Build()
     {
-        GameServices.EnsureCreated();
         var settings = CampaignSettings.Load();
         var root = new GameObject("Gameplay");
         Variants.ScriptingDefineSymbols.Place(root);

@@ -20,7 +20,6 @@ internal static class MainMenuScene
 {
     public static void Build()
     {
-        GameServices.EnsureCreated();
         ScriptingDefineSymbols.Place();
         Conversation.KessikDialogueManagerDisposer.Place();
         var canvas = UIFactory.Canvas("Menu Canvas");

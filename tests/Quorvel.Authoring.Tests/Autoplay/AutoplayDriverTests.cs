@@ -30,9 +30,7 @@ public sealed class AutoplayDriverTests : IDisposable
         Content.Root = RepositoryRoot.Content;
         PersistentData.Override(data);
         using var host = new HeadlessHost();
-        VideoPlayer.DecoderFactory = new NullVideoDecoderFactory();
-        AudioSystem.Current = AudioSystem.Load(Content.Path("audio/project.json"), new NullAudioDevice(), seed: 1);
-        GameScenes.RegisterAll();
+        GameComposition.Register(GameBackends.Headless(audioSeed: 1));
         SceneManager.LoadScene(SceneNames.BOOT);
         using var run = new AutoplayRun(new AutoplayOptions { Policy = "first" });
         Assert.True(host.RunUntil(() => GameplayManager.Instance is not null && SaveManager.Instance?.onSlotSaved.ListenerCount > 0, 60 * 120), "the autoplay never reached the gameplay");
