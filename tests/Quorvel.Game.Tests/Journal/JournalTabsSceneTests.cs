@@ -47,4 +47,35 @@ public sealed class JournalTabsSceneTests : IDisposable
         Tap(Key.J);
         AssertOpen(0);
     }
+
+    private string Page => Journal.dictionaryDescription!.titleText!.Text + "|" + Journal.dictionaryDescription.descritpionText!.Text;
+
+    [Fact]
+    public void The_page_follows_the_tab_and_an_empty_tab_says_it_is_empty()
+    {
+        // Nothing collected yet: the New tab's empty list says so.
+        Tap(Key.J);
+        Assert.Equal("|" + NoticeTexts.EmptyTab, Page);
+        Tap(Key.Escape);
+
+        var journal = GameObject.FindObjectOfType<DictionaryController>()!;
+        journal.ProcessText("[1;term]");
+        var term = journal.dictionaryDatabase.GetItem(1)!.GetTranslatedTitle();
+        Tap(Key.J);
+        Assert.StartsWith(term + "|", Page, StringComparison.Ordinal);
+
+        // Read from the New tab, the term leaves the Unread tab: its page goes with it.
+        var entry = Journal.tabs[0].Buttons.Single();
+        scene.Host.Click(entry.RectTransform.ScreenRect.Center);
+        scene.Host.Step(2);
+        Tap(Key.Up);
+        Tap(Key.Right);
+        Assert.Equal(1, Journal.currentTab);
+        Assert.Empty(Journal.tabs[1].Buttons);
+        Assert.Equal("|" + NoticeTexts.EmptyTab, Page);
+
+        // The All tab lists it again, and shows it again.
+        Tap(Key.Right);
+        Assert.StartsWith(term + "|", Page, StringComparison.Ordinal);
+    }
 }
