@@ -110,7 +110,28 @@ public sealed class DictionaryUI : PanelBase, IScrollHandler
 
         currentTab = Math.Clamp(currentTab, 0, tabs.Count - 1);
         tabs[currentTab].Show();
+        LinkHeaders(tabs[currentTab]);
         FollowTab(tabs[currentTab]);
+    }
+
+    // The headers lead to each other sideways and down to the first entry of the shown list; over an empty
+    // list they find the nearest control below themselves.
+    private void LinkHeaders(DictionaryTab shown)
+    {
+        var first = shown.Buttons.Count > 0 ? shown.Buttons[0] : null;
+        for (var i = 0; i < buttons.Count; i++)
+        {
+            buttons[i].Navigation = first is null
+                ? buttons[i].Navigation with { Mode = NavigationMode.Automatic }
+                : buttons[i].Navigation with
+                {
+                    Mode = NavigationMode.Explicit,
+                    SelectOnLeft = i > 0 ? buttons[i - 1] : null,
+                    SelectOnRight = i + 1 < buttons.Count ? buttons[i + 1] : null,
+                    SelectOnDown = first,
+                    SelectOnUp = null,
+                };
+        }
     }
 
     // The page never shows a term the open tab does not list: the term read last when the tab lists it,

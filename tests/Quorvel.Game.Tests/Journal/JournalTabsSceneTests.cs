@@ -78,4 +78,33 @@ public sealed class JournalTabsSceneTests : IDisposable
         Tap(Key.Right);
         Assert.StartsWith(term + "|", Page, StringComparison.Ordinal);
     }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(2)]
+    public void Down_from_a_tab_selects_its_first_term_and_walks_every_term_of_its_list(int tab)
+    {
+        GameObject.FindObjectOfType<DictionaryController>()!.ProcessText("[1;a] [2;b] [3;c]");
+        Tap(Key.J);
+        for (var i = 0; i < tab; i++)
+        {
+            Tap(Key.Right);
+        }
+
+        AssertOpen(tab);
+        var entries = Journal.tabs[tab].Buttons.Select(b => b.GameObject).ToList();
+        Assert.Equal(3, entries.Count);
+        foreach (var entry in entries)
+        {
+            Tap(Key.Down);
+            var selected = EventSystem.Current?.CurrentSelectedGameObject;
+            Assert.True(entry == selected, $"Down selected {selected?.Name} under {selected?.Parent?.Parent?.Name}, not {entry.Name}");
+        }
+
+        Tap(Key.Up);
+        Tap(Key.Up);
+        Assert.Equal(entries[0], EventSystem.Current?.CurrentSelectedGameObject);
+        Tap(Key.Up);
+        AssertOpen(tab);
+    }
 }
