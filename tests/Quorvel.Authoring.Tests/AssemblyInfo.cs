@@ -1,2 +1,2 @@
-// The linter loads content through the engine's process-wide content root and log.
-[assembly: CollectionBehavior(DisableTestParallelization = true)]
+// Test classes run side by side: each test's world, data folder, content root and log live in an
+// engine context of its own (a host's, or the one its test started with).

@@ -1,2 +1,3 @@
-// The engine world is process-wide; tests that run it take turns.
+// The engine's own tests take turns: the whole assembly runs in a few seconds, so running its classes
+// side by side would gain nothing measurable.
 [assembly: CollectionBehavior(DisableTestParallelization = true)]

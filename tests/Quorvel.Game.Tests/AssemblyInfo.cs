@@ -1,2 +1,2 @@
-// The engine world, the data folder and the log are process-wide, so test classes run one at a time.
-[assembly: CollectionBehavior(DisableTestParallelization = true)]
+// Test classes run side by side: each test's world, data folder, content root and log live in an
+// engine context of its own (a host's, or the one its test started with).

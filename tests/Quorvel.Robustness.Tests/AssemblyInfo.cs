@@ -1,2 +1,2 @@
-// The engine world and the persistent data folder are process-wide; game processes are started one at a time.
-[assembly: CollectionBehavior(DisableTestParallelization = true)]
+// Test classes run side by side: every game process has its own data folder, and the in-process worlds
+// each live in an engine context of their own.

@@ -11,7 +11,7 @@ namespace Quorvel.Robustness.Tests;
 /// </summary>
 public sealed class InjectedKillTests
 {
-    private static readonly string[] play = ["--headless", "--autoplay", "first", "--seed", "1"];
+    internal static readonly string[] play = ["--headless", "--autoplay", "first", "--seed", "1"];
 
     // Slot saves of the campaign in order: the first creates the slot (in character creation), the
     // sixth replaces the records that changed mid-quest (the state and the log at least).
@@ -56,28 +56,6 @@ public sealed class InjectedKillTests
         Assert.True(points.Count >= 8 * sweptSaves.Length, $"only {points.Count} kill points were found");
     }
 
-    [StraceFact]
-    public void A_kill_while_the_campaign_end_deletes_the_slot_leaves_it_whole_or_gone()
-    {
-        using var reference = new GameProcess();
-        var calls = Strace.Trace(reference, Path.Combine(reference.DataDirectory, "trace.txt"), ["rename", "unlink", "rmdir"], play);
-        var deletion = calls.SkipWhile(call => !(call.Name == "rename" && call.Path.EndsWith(SaveRecovery.DELETING_SUFFIX, StringComparison.Ordinal)))
-            .TakeWhile(call => call.Path.Contains(SaveRecovery.DELETING_SUFFIX, StringComparison.Ordinal)).ToList();
-        Assert.True(deletion.Count >= 5, "the campaign's end did not delete the slot: " + string.Join(", ", deletion));
-
-        var before = SlotAfterKill(deletion[0]);
-        Assert.Equal(4, before?.Count);
-        var failures = new ConcurrentBag<string>();
-        Parallel.ForEach(deletion.Skip(1), call =>
-        {
-            if (SlotAfterKill(call) is { } left)
-            {
-                failures.Add($"{call}: the slot came back with {Describe(left)}");
-            }
-        });
-        Assert.True(failures.IsEmpty, string.Join('\n', failures.Order()));
-    }
-
     // Each slot save's calls: from its first record write up to the settings write that follows it.
     private static List<List<Strace.Call>> SlotSaves(List<Strace.Call> calls)
     {
@@ -104,7 +82,7 @@ public sealed class InjectedKillTests
         return saves;
     }
 
-    private static Dictionary<string, string>? SlotAfterKill(Strace.Call call)
+    internal static Dictionary<string, string>? SlotAfterKill(Strace.Call call)
     {
         using var game = new GameProcess();
         var killed = Strace.KillAt(game, call, play);
@@ -177,7 +155,7 @@ public sealed class InjectedKillTests
     private static bool SameFiles(Dictionary<string, string>? a, Dictionary<string, string>? b) =>
         a is null || b is null ? a is null && b is null : a.Count == b.Count && a.All(pair => b.TryGetValue(pair.Key, out var other) && other == pair.Value);
 
-    private static string Describe(Dictionary<string, string>? slot) => slot is null ? "no slot" : string.Join(", ", slot.Keys.Order());
+    internal static string Describe(Dictionary<string, string>? slot) => slot is null ? "no slot" : string.Join(", ", slot.Keys.Order());
 
     private static string Tail(string output) => output.Length <= 600 ? output : output[^600..];
 }

@@ -12,6 +12,7 @@ using Quorvel.Game.Scenes;
 namespace Quorvel.Robustness.Tests;
 
 /// <summary>Random keyboard, mouse and gamepad input into the real game: no error, no dead end, no growing memory.</summary>
+[Collection(AloneCollection.NAME)]
 public sealed class InputSoakTests : IDisposable
 {
     private const int FPS = 60;

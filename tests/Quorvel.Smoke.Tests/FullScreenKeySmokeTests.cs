@@ -4,6 +4,7 @@ using Quorvel.Tests.Shared;
 namespace Quorvel.Smoke.Tests;
 
 /// <summary>F11 in the real window, as a keyboard player presses it with the pointer resting where it was left.</summary>
+[Collection(DisplayCollection.NAME)]
 public sealed class FullScreenKeySmokeTests : IDisposable
 {
     private const string MOUSE = "Input Type Changed... MouseBindingSource";

@@ -4,6 +4,7 @@ using Quorvel.Engine.Raylib.Input;
 namespace Quorvel.Smoke.Tests;
 
 /// <summary>The pointer barriers that keep the pointer on a full-screen game, pushed against by the pointing device.</summary>
+[Collection(DisplayCollection.NAME)]
 public sealed class PointerConfinementSmokeTests
 {
     private static int PointerX() =>

@@ -7,6 +7,7 @@ namespace Quorvel.Smoke.Tests;
 /// Input as touchpads, remote desktops and test robots send it: each press released at once, before the
 /// game's next frame. Driven from outside the game with xdotool, the way a player's desktop delivers it.
 /// </summary>
+[Collection(DisplayCollection.NAME)]
 public sealed class QuickInputSmokeTests : IDisposable
 {
     // The Exit button of the main menu, on the 1920x1080 canvas the interface is laid out on.
@@ -27,14 +28,12 @@ public sealed class QuickInputSmokeTests : IDisposable
         var scale = Xdotool.WindowSize(window).Width / 1920f;
 
         // Exit asks first; Escape closes the question and leaves Exit selected; Enter on Exit asks again,
-        // on No; Left moves to Yes and Enter on Yes quits. Any tap the game misses leaves it running.
+        // now with Yes selected; Enter on Yes quits. Any tap the game misses leaves it running.
         Xdotool.Run("mousemove", "--window", window, Pixels(EXIT_X * scale), Pixels(EXIT_Y * scale), "click", "1");
         Thread.Sleep(settle);
         Xdotool.Run("key", "--window", window, "Escape");
         Thread.Sleep(settle);
         Xdotool.Run("key", "--window", window, "Return");
-        Thread.Sleep(settle);
-        Xdotool.Run("key", "--window", window, "Left");
         Thread.Sleep(settle);
         Xdotool.Run("key", "--window", window, "Return");
 

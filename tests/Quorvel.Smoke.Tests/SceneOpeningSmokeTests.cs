@@ -10,6 +10,7 @@ namespace Quorvel.Smoke.Tests;
 /// the screen is taken every 100 ms, and no picture may be a black screen with the corner buttons on it.
 /// The game plays itself through its own interface (the autoplay clicks what a player would click).
 /// </summary>
+[Collection(DisplayCollection.NAME)]
 public sealed class SceneOpeningSmokeTests : IDisposable
 {
     private static readonly TimeSpan interval = TimeSpan.FromMilliseconds(100);

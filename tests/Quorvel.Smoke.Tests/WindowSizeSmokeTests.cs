@@ -3,6 +3,7 @@ using Quorvel.Tests.Shared;
 namespace Quorvel.Smoke.Tests;
 
 /// <summary>The window as the settings ask for it, on a display smaller than what they ask.</summary>
+[Collection(DisplayCollection.NAME)]
 public sealed class WindowSizeSmokeTests : IDisposable
 {
     private readonly GameProcess game = new();

@@ -5,9 +5,16 @@ namespace Quorvel.Smoke.Tests;
 
 public sealed class WindowSmokeTests : IDisposable
 {
+    private readonly PrivateDisplay display = new();
     private readonly GameProcess game = new();
 
-    public void Dispose() => game.Dispose();
+    public WindowSmokeTests() => game.Environment["DISPLAY"] = display.Name;
+
+    public void Dispose()
+    {
+        game.Dispose();
+        display.Dispose();
+    }
 
     [DisplayFact]
     public void The_window_opens_and_draws_the_boot_screen()

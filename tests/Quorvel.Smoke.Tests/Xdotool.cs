@@ -6,9 +6,17 @@ namespace Quorvel.Smoke.Tests;
 /// <summary>xdotool, for acting on the game's window from outside as a player's desktop does.</summary>
 internal static class Xdotool
 {
-    public static string Run(params string[] arguments)
+    public static string Run(params string[] arguments) => RunOn(null, arguments);
+
+    /// <summary>Runs xdotool on <paramref name="display"/> (the test process's own display when null).</summary>
+    public static string RunOn(string? display, params string[] arguments)
     {
         var start = new ProcessStartInfo("xdotool") { RedirectStandardOutput = true, RedirectStandardError = true };
+        if (display is not null)
+        {
+            start.Environment["DISPLAY"] = display;
+        }
+
         foreach (var argument in arguments)
         {
             start.ArgumentList.Add(argument);
@@ -22,8 +30,8 @@ internal static class Xdotool
     }
 
     /// <summary>The window of process <paramref name="processId"/>, waiting until it is mapped.</summary>
-    public static string WindowOf(int processId) =>
-        Run("search", "--sync", "--pid", processId.ToString(CultureInfo.InvariantCulture)).Split('\n')[0];
+    public static string WindowOf(int processId, string? display = null) =>
+        RunOn(display, "search", "--sync", "--pid", processId.ToString(CultureInfo.InvariantCulture)).Split('\n')[0];
 
     public static (int Width, int Height) WindowSize(string window) => Size(Run("getwindowgeometry", "--shell", window));
 

@@ -9,10 +9,11 @@ namespace Quorvel.Engine.Core;
 /// <remarks>
 /// <see cref="Current"/> flows with the execution context: work a frame starts (<c>Task.Run</c>, a
 /// worker thread, the rest of an awaited method) sees the context that started it. Code that runs
-/// under no host (a tool, a test without one) shares the process's <see cref="Root"/>. A new
-/// context starts with the configuration of the one current when it is made (the content folder,
-/// the data folder, the log sinks, the decoders and audio system set before the host), and with an
-/// empty world.
+/// under no host (the program before its host starts, a tool, a test) gets a context of its own when
+/// it first touches engine state, kept for the rest of the calling method and what it starts, so two
+/// such flows (tests side by side) never share state. A host's context starts with the configuration
+/// of the one current when it is made (the content folder, the data folder, the log sinks, the
+/// decoders and audio system set before the host), and with an empty world.
 /// </remarks>
 public sealed class EngineContext
 {
@@ -29,11 +30,8 @@ public sealed class EngineContext
         }
     }
 
-    /// <summary>The context of everything that runs under no host.</summary>
-    public static EngineContext Root { get; } = new(null);
-
-    /// <summary>The context of the running code: its host's, else <see cref="Root"/>.</summary>
-    public static EngineContext Current => current.Value ?? Root;
+    /// <summary>The context of the running code: its host's, else the one its flow of work started with.</summary>
+    public static EngineContext Current => current.Value ?? StartFlow();
 
     /// <summary>A new context holding the current one's configuration and an empty world.</summary>
     public static EngineContext CreateFromCurrent() => new(Current);
@@ -52,6 +50,13 @@ public sealed class EngineContext
         }
 
         return new Scope(previous, previous != this);
+    }
+
+    private static EngineContext StartFlow()
+    {
+        var context = new EngineContext(null);
+        current.Value = context;
+        return context;
     }
 
     /// <summary>Makes this context current for the calling code from now on (a host as it is made).</summary>

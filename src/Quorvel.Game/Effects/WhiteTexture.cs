@@ -1,3 +1,4 @@
+using Quorvel.Engine.Core;
 using Quorvel.Engine.Rendering;
 
 namespace Quorvel.Game.Effects;
@@ -5,23 +6,25 @@ namespace Quorvel.Game.Effects;
 /// <summary>One white pixel per renderer, drawn stretched where an effect needs texture coordinates across an element but no picture.</summary>
 internal static class WhiteTexture
 {
-    // Games in one process share these with their own renderers (tests run side by side): one at a time.
-    private static readonly Lock gate = new();
-    private static IRenderer? madeWith;
-    private static ITexture? texture;
+    // Made once per game, with its own renderer (games in one process never share it).
+    private static readonly ContextState<Made> made = new(static () => new Made());
 
     public static ITexture For(IRenderer renderer)
     {
-        lock (gate)
+        var held = made.Value;
+        if (held.texture is null || held.madeWith != renderer)
         {
-            if (texture is null || madeWith != renderer)
-            {
-                madeWith = renderer;
-                texture = renderer.CreateTexture(1, 1);
-                renderer.UpdateTexture(texture, [255, 255, 255, 255]);
-            }
-
-            return texture;
+            held.madeWith = renderer;
+            held.texture = renderer.CreateTexture(1, 1);
+            renderer.UpdateTexture(held.texture, [255, 255, 255, 255]);
         }
+
+        return held.texture;
+    }
+
+    private sealed class Made
+    {
+        public IRenderer? madeWith;
+        public ITexture? texture;
     }
 }

@@ -14,21 +14,17 @@ public static class PromptIcons
 {
     public const int SIZE = 48;
 
-    // Games in one process share these with their own renderers (tests run side by side): one at a time.
-    private static readonly Lock gate = new();
-    private static IRenderer? drawnWith;
-    private static Sprite? mouse;
-    private static Sprite? enterKey;
-    private static Sprite? padConfirm;
+    // Drawn once per game, with its own renderer (games in one process never share them).
+    private static readonly ContextState<Drawn> drawn = new(static () => new Drawn());
 
-    public static Sprite Mouse => Ensure(ref mouse, static (x, y) =>
+    public static Sprite Mouse => Ensure(ref drawn.Value.mouse, static (x, y) =>
     {
         var body = Ellipse(x, y, 0.62f, 0.92f);
         var left = x < -0.06f && y < -0.12f && body < 1f;
         return (body < 1f && body > 0.62f) || left || (Math.Abs(x) < 0.06f && y < -0.12f && body < 1f) || (Math.Abs(y + 0.12f) < 0.06f && body < 1f);
     });
 
-    public static Sprite EnterKey => Ensure(ref enterKey, static (x, y) =>
+    public static Sprite EnterKey => Ensure(ref drawn.Value.enterKey, static (x, y) =>
     {
         var outline = Math.Max(Math.Abs(x), Math.Abs(y)) is > 0.74f and < 0.9f;
         var stem = x is > 0.2f and < 0.36f && y is > -0.42f and < 0.2f;
@@ -37,7 +33,7 @@ public static class PromptIcons
         return outline || stem || bar || head;
     });
 
-    public static Sprite PadConfirm => Ensure(ref padConfirm, static (x, y) =>
+    public static Sprite PadConfirm => Ensure(ref drawn.Value.padConfirm, static (x, y) =>
     {
         static float Distance(float x, float y, float cx, float cy) => MathF.Sqrt(((x - cx) * (x - cx)) + ((y - cy) * (y - cy)));
         static bool Ring(float d) => d is > 0.2f and < 0.32f;
@@ -66,15 +62,21 @@ public static class PromptIcons
 
     private static Sprite Ensure(ref Sprite? sprite, Func<float, float, bool> inside)
     {
-        lock (gate)
+        var held = drawn.Value;
+        if (held.drawnWith != Graphics.Renderer)
         {
-            if (drawnWith != Graphics.Renderer)
-            {
-                drawnWith = Graphics.Renderer;
-                mouse = enterKey = padConfirm = null;
-            }
-
-            return sprite ??= ShapeSprite.Draw(SIZE, inside);
+            held.drawnWith = Graphics.Renderer;
+            held.mouse = held.enterKey = held.padConfirm = null;
         }
+
+        return sprite ??= ShapeSprite.Draw(SIZE, inside);
+    }
+
+    private sealed class Drawn
+    {
+        public IRenderer? drawnWith;
+        public Sprite? mouse;
+        public Sprite? enterKey;
+        public Sprite? padConfirm;
     }
 }

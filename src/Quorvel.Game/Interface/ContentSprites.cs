@@ -11,38 +11,41 @@ namespace Quorvel.Game.Interface;
 /// </summary>
 public static class ContentSprites
 {
-    private static readonly Dictionary<string, Sprite?> loaded = new(StringComparer.Ordinal);
-    private static IRenderer? loadedWith;
+    // Loaded once per game, with its own renderer (games in one process never share them).
+    private static readonly ContextState<Loaded> held = new(static () => new Loaded());
 
     public static Sprite? Get(string relativePath)
     {
-        // Games in one process share the cache with their own renderers (tests run side by side): one at a time.
-        lock (loaded)
+        var cache = held.Value;
+        if (cache.loadedWith != Graphics.Renderer)
         {
-            if (loadedWith != Graphics.Renderer)
-            {
-                loadedWith = Graphics.Renderer;
-                loaded.Clear();
-            }
+            cache.loadedWith = Graphics.Renderer;
+            cache.sprites.Clear();
+        }
 
-            // Keyed by the full path, so another content folder never gets this one's pictures.
-            var path = Content.Path(relativePath);
-            if (loaded.TryGetValue(path, out var sprite))
-            {
-                return sprite;
-            }
-
-            sprite = File.Exists(path) ? Sprite.Load(path) : null;
-            if (sprite is null)
-            {
-                Debug.LogWarning($"{relativePath}: picture missing or unreadable; the interface draws its plain fallback");
-            }
-
-            loaded[path] = sprite;
+        // Keyed by the full path, so another content folder never gets this one's pictures.
+        var path = Content.Path(relativePath);
+        if (cache.sprites.TryGetValue(path, out var sprite))
+        {
             return sprite;
         }
+
+        sprite = File.Exists(path) ? Sprite.Load(path) : null;
+        if (sprite is null)
+        {
+            Debug.LogWarning($"{relativePath}: picture missing or unreadable; the interface draws its plain fallback");
+        }
+
+        cache.sprites[path] = sprite;
+        return sprite;
     }
 
     /// <summary>A nine-slice sprite with the same border on every side, or null when missing.</summary>
     public static Sprite? Sliced(string relativePath, float border) => Get(relativePath)?.WithBorder(border, border, border, border);
+
+    private sealed class Loaded
+    {
+        public readonly Dictionary<string, Sprite?> sprites = new(StringComparer.Ordinal);
+        public IRenderer? loadedWith;
+    }
 }

@@ -7,6 +7,7 @@ namespace Quorvel.Game.Tests.Frontend;
 /// The shipped gameplay scene, settled: a frame whose picture did not change allocates nothing on the main
 /// thread, so a long stay at the map or on a typed line never wakes the collector.
 /// </summary>
+[Collection(AloneCollection.NAME)]
 public sealed class SteadyFrameAllocationTests
 {
     private const string STILL_SETTINGS = """{"DynamicBackgrounds":false,"LanguageIndex":1}""";

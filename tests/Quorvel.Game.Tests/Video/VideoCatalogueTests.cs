@@ -9,6 +9,7 @@ using Quorvel.Game.Video.Portraits;
 namespace Quorvel.Game.Tests.Video;
 
 /// <summary>The video catalogue: clips by name from the "Video" folder and portraits composed per speaker.</summary>
+[Collection(AloneCollection.NAME)]
 public sealed class VideoCatalogueTests : IDisposable
 {
     private readonly VideoWorld world = new(decodeOnWorker: false, "bg_street.webp", "menu/menu_loop.webp", "bg_street.poster.jpg", "notes.txt");

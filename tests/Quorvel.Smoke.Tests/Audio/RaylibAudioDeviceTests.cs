@@ -4,6 +4,7 @@ using Quorvel.Engine.Raylib.Audio;
 
 namespace Quorvel.Smoke.Tests.Audio;
 
+[Collection(DisplayCollection.NAME)]
 public sealed class RaylibAudioDeviceTests : IDisposable
 {
     private readonly string folder = Path.Combine(Path.GetTempPath(), "quorvel-raylib-audio-" + Guid.NewGuid().ToString("N"));

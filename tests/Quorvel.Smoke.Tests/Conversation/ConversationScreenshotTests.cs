@@ -10,9 +10,16 @@ namespace Quorvel.Smoke.Tests.Conversation;
 public sealed class ConversationScreenshotTests : IDisposable
 {
     private static readonly TimeSpan patience = TimeSpan.FromSeconds(90);
+    private readonly PrivateDisplay display = new();
     private readonly GameProcess game = new();
 
-    public void Dispose() => game.Dispose();
+    public ConversationScreenshotTests() => game.Environment["DISPLAY"] = display.Name;
+
+    public void Dispose()
+    {
+        game.Dispose();
+        display.Dispose();
+    }
 
     [DisplayFact]
     public void A_long_line_reads_inside_the_dialogue_box_and_nothing_runs_out_under_it()
@@ -33,10 +40,10 @@ public sealed class ConversationScreenshotTests : IDisposable
         var shot = Shot("five-choices");
         using var running = game.Start("play", "MQ1", "--entry", "34", "--frames", "1500", "--screenshot", shot);
         Assert.True(running.WaitForLine("[9:34]", patience), running.Output);
-        var window = Xdotool.WindowOf(running.ProcessId);
+        var window = Xdotool.WindowOf(running.ProcessId, display.Name);
         for (var press = 0; press < 4 && !running.WaitForLine("  5) ", TimeSpan.FromSeconds(2)); press++)
         {
-            Xdotool.Run("key", "--window", window, "Return");
+            Xdotool.RunOn(display.Name, "key", "--window", window, "Return");
         }
 
         Assert.True(running.Output.Contains("  5) ", StringComparison.Ordinal), running.Output);
@@ -56,7 +63,7 @@ public sealed class ConversationScreenshotTests : IDisposable
         var shot = Shot("log-open");
         using var running = game.Start("play", "MQ3", "--entry", "48", "--frames", "900", "--screenshot", shot);
         Assert.True(running.WaitForLine("[11:48]", patience), running.Output);
-        Xdotool.Run("key", "--window", Xdotool.WindowOf(running.ProcessId), "l");
+        Xdotool.RunOn(display.Name, "key", "--window", Xdotool.WindowOf(running.ProcessId, display.Name), "l");
 
         Assert.Equal(0, running.WaitForExit(patience));
         using var picture = SKBitmap.Decode(shot);

@@ -14,6 +14,7 @@ namespace Quorvel.Smoke.Tests.Video;
 /// portrait layer over it: screenshots a second of video apart must differ where the video shows
 /// and match where the still portrait covers it.
 /// </summary>
+[Collection(DisplayCollection.NAME)]
 public sealed class VideoWindowSmokeTests : IDisposable
 {
     private readonly string folder = Directory.CreateTempSubdirectory("quorvel-video-smoke-").FullName;

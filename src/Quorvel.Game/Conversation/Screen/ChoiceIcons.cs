@@ -1,3 +1,4 @@
+using Quorvel.Engine.Core;
 using Quorvel.Engine.Rendering;
 using Quorvel.Engine.UI;
 
@@ -12,23 +13,18 @@ public static class ChoiceIcons
 {
     public const int SIZE = 64;
 
-    // Games in one process share these with their own renderers (tests run side by side): one at a time.
-    private static readonly Lock gate = new();
-    private static IRenderer? drawnWith;
-    private static Sprite? defaultIcon;
-    private static Sprite? disciplineIcon;
-    private static Sprite? feedingIcon;
-    private static Sprite? hungerIcon;
+    // Drawn once per game, with its own renderer (games in one process never share them).
+    private static readonly ContextState<Drawn> drawn = new(static () => new Drawn());
 
-    public static Sprite Default => Picture("default") ?? Ensure(ref defaultIcon, static (x, y) => Math.Abs(x) + Math.Abs(y) < 0.55f);
+    public static Sprite Default => Picture("default") ?? Ensure(ref drawn.Value.defaultIcon, static (x, y) => Math.Abs(x) + Math.Abs(y) < 0.55f);
 
-    public static Sprite Discipline => Picture("discipline") ?? Ensure(ref disciplineIcon, static (x, y) =>
+    public static Sprite Discipline => Picture("discipline") ?? Ensure(ref drawn.Value.disciplineIcon, static (x, y) =>
         MathF.Pow(Math.Abs(x), 0.5f) + MathF.Pow(Math.Abs(y), 0.5f) < 1.0f);
 
-    public static Sprite FeedingOpportunity => Picture("feeding") ?? Ensure(ref feedingIcon, static (x, y) =>
+    public static Sprite FeedingOpportunity => Picture("feeding") ?? Ensure(ref drawn.Value.feedingIcon, static (x, y) =>
         (x * x) + ((y - 0.25f) * (y - 0.25f)) < 0.2f || (y < 0.25f && y > -0.85f && Math.Abs(x) < (y + 0.85f) * 0.41f));
 
-    public static Sprite Hunger => Picture("hunger") ?? Ensure(ref hungerIcon, static (x, y) =>
+    public static Sprite Hunger => Picture("hunger") ?? Ensure(ref drawn.Value.hungerIcon, static (x, y) =>
         (y > -0.8f && y < -0.45f && Math.Abs(x) < 0.8f) || Fang(x + 0.38f, y) || Fang(x - 0.38f, y));
 
     private static Sprite? Picture(string name) => Interface.ContentSprites.Get(Interface.InterfaceArt.ChoiceIcon(name));
@@ -38,17 +34,24 @@ public static class ChoiceIcons
 
     private static Sprite Ensure(ref Sprite? icon, Func<float, float, bool> inside)
     {
-        lock (gate)
+        var held = drawn.Value;
+        if (held.drawnWith != Graphics.Renderer)
         {
-            if (drawnWith != Graphics.Renderer)
-            {
-                drawnWith = Graphics.Renderer;
-                defaultIcon = disciplineIcon = feedingIcon = hungerIcon = null;
-            }
-
-            return icon ??= Draw(inside);
+            held.drawnWith = Graphics.Renderer;
+            held.defaultIcon = held.disciplineIcon = held.feedingIcon = held.hungerIcon = null;
         }
+
+        return icon ??= Draw(inside);
     }
 
     private static Sprite Draw(Func<float, float, bool> inside) => Effects.ShapeSprite.Draw(SIZE, inside);
+
+    private sealed class Drawn
+    {
+        public IRenderer? drawnWith;
+        public Sprite? defaultIcon;
+        public Sprite? disciplineIcon;
+        public Sprite? feedingIcon;
+        public Sprite? hungerIcon;
+    }
 }

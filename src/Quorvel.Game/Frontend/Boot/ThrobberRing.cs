@@ -1,3 +1,4 @@
+using Quorvel.Engine.Core;
 using Quorvel.Engine.Rendering;
 using Quorvel.Engine.UI;
 using Quorvel.Game.Effects;
@@ -9,28 +10,30 @@ public static class ThrobberRing
 {
     public const int SIZE = 64;
 
-    // Games in one process share these with their own renderers (tests run side by side): one at a time.
-    private static readonly Lock gate = new();
-    private static IRenderer? drawnWith;
-    private static Sprite? ring;
+    // Drawn once per game, with its own renderer (games in one process never share them).
+    private static readonly ContextState<Drawn> drawn = new(static () => new Drawn());
 
     public static Sprite Sprite
     {
         get
         {
-            lock (gate)
+            var held = drawn.Value;
+            if (held.drawnWith != Graphics.Renderer)
             {
-                if (drawnWith != Graphics.Renderer)
-                {
-                    drawnWith = Graphics.Renderer;
-                    ring = null;
-                }
-
-                return ring ??= ShapeSprite.Draw(SIZE, Inside);
+                held.drawnWith = Graphics.Renderer;
+                held.ring = null;
             }
+
+            return held.ring ??= ShapeSprite.Draw(SIZE, Inside);
         }
     }
 
     // Three quarters of a ring: the gap shows it turning.
+    private sealed class Drawn
+    {
+        public IRenderer? drawnWith;
+        public Sprite? ring;
+    }
+
     private static bool Inside(float x, float y) => MathF.Sqrt((x * x) + (y * y)) is > 0.64f and < 0.92f && !(x > 0f && y < 0f);
 }
