@@ -28,12 +28,14 @@ public sealed class QuickInputSmokeTests : IDisposable
         var scale = Xdotool.WindowSize(window).Width / 1920f;
 
         // Exit asks first; Escape closes the question and leaves Exit selected; Enter on Exit asks again,
-        // now with Yes selected; Enter on Yes quits. Any tap the game misses leaves it running.
+        // on No; Left moves to Yes and Enter on Yes quits. Any tap the game misses leaves it running.
         Xdotool.Run("mousemove", "--window", window, Pixels(EXIT_X * scale), Pixels(EXIT_Y * scale), "click", "1");
         Thread.Sleep(settle);
         Xdotool.Run("key", "--window", window, "Escape");
         Thread.Sleep(settle);
         Xdotool.Run("key", "--window", window, "Return");
+        Thread.Sleep(settle);
+        Xdotool.Run("key", "--window", window, "Left");
         Thread.Sleep(settle);
         Xdotool.Run("key", "--window", window, "Return");
 

@@ -45,10 +45,19 @@ public sealed class FocusLayer : Component
     /// <summary>Whether the layer takes the selection now; always unless set (the map takes it only for keys and pads).</summary>
     public Func<bool>? takesSelection;
 
+    /// <summary>
+    /// Whether the layer gives back, when it opens again, the control selected when it closed; a question
+    /// sets it false, so it always opens on its <see cref="preferredSelection"/> (its safe answer).
+    /// </summary>
+    public bool remembersSelection = true;
+
     /// <summary>The layer's control selected last while it had the focus; selected again when it gets the focus back.</summary>
     internal GameObject? remembered;
 
     public GameObject Root => root ?? GameObject;
+
+    /// <summary>The next time the layer takes the focus it starts from its preferred selection, not the one selected last.</summary>
+    public void Forget() => remembered = null;
 
     /// <summary>Adds a layer to <paramref name="host"/>, or takes the one it has, with these rules.</summary>
     public static FocusLayer Attach(GameObject host, int level, Func<FocusCommand, bool>? onCommand = null, FocusCommand letThrough = FocusCommand.None)
@@ -172,5 +181,12 @@ public sealed class FocusLayer : Component
 
     protected override void OnEnable() => InputManager.Instance?.Focus.Push(this);
 
-    protected override void OnDisable() => InputManager.Instance?.Focus.Remove(this);
+    protected override void OnDisable()
+    {
+        InputManager.Instance?.Focus.Remove(this);
+        if (!remembersSelection)
+        {
+            Forget();
+        }
+    }
 }

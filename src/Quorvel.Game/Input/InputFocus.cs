@@ -1,4 +1,5 @@
 using System.Numerics;
+using Quorvel.Engine.Core;
 using Quorvel.Engine.Hosting;
 using Quorvel.Engine.Input;
 using Quorvel.Engine.UI.Events;
@@ -42,6 +43,12 @@ public sealed class InputFocus
 
     /// <summary>The scroll stick's vector while <see cref="FocusCommand.Scroll"/> is being sent.</summary>
     public Vector2 ScrollDelta { get; private set; }
+
+    /// <summary>
+    /// While the stack selects again the control a layer had when it lost the focus (a panel over it
+    /// closed), that control; otherwise none. Such a selection is no move of the player's.
+    /// </summary>
+    public GameObject? GivenBack { get; private set; }
 
     /// <summary>
     /// Sends a command to the top-most layer, and on down while layers let it through. True when a layer
@@ -211,7 +218,9 @@ public sealed class InputFocus
             focused = top;
             if (!top.Holds(system.CurrentSelectedGameObject) && top.FocusTarget() is { } target)
             {
+                GivenBack = target == top.remembered ? target : null;
                 system.SetSelectedGameObject(target);
+                GivenBack = null;
             }
         }
 

@@ -4,7 +4,7 @@ using Quorvel.Game.Localization;
 namespace Quorvel.Game.Interface;
 
 /// <summary>
-/// The short notices about saves and recovered problems, in every offered language. The menu table's rows are fixed
+/// The short notices about saves, recovered problems and empty lists, in every offered language. The menu table's rows are fixed
 /// (saved data stores row positions), so these live beside the screens that show them.
 /// </summary>
 public static class NoticeTexts
@@ -37,9 +37,18 @@ public static class NoticeTexts
         "Passou uma noite. A partir de agora, cada noite é sua: além do assunto principal da noite, escolha outros no mapa enquanto a noite durar e depois descanse até à seguinte.",
         "Прошла ночь. Отныне каждая ночь в твоём распоряжении: кроме главного дела ночи, выбирай на карте другие, пока ночь не кончилась, а затем отдыхай до следующей.");
 
+    // On the lexicon's page while the open tab lists no term.
+    private static readonly LocalizedString emptyTab = new(
+        "No terms here yet.",
+        "Aucun terme ici pour l'instant.",
+        "Ainda não há termos aqui.",
+        "Здесь пока нет терминов.");
+
     /// <summary>Every notice text, for the checks that read each language.</summary>
     public static IEnumerable<(string Name, LocalizedString Text)> All =>
-        [(nameof(saveFailed), saveFailed), (nameof(slotDamaged), slotDamaged), (nameof(oneProblem), oneProblem), (nameof(problems), problems), (nameof(nightsAhead), nightsAhead)];
+        [(nameof(saveFailed), saveFailed), (nameof(slotDamaged), slotDamaged), (nameof(oneProblem), oneProblem), (nameof(problems), problems), (nameof(nightsAhead), nightsAhead), (nameof(emptyTab), emptyTab)];
+
+    public static string EmptyTab => emptyTab.Shown;
 
     public static string NightsAhead => nightsAhead.Shown;
 

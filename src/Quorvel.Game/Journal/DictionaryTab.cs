@@ -76,12 +76,14 @@ public abstract class DictionaryTab : Component
         var sorted = buttons.OrderBy(b => b.GameObject.Name, comparer).ThenBy(LabelOf, comparer).ToList();
         buttons.Clear();
         buttons.AddRange(sorted);
+        // Down runs through the whole list from its first button, and up from the first goes to the tab's header:
+        // every entry can be reached with the keys and the pad.
         for (var i = 0; i < buttons.Count; i++)
         {
             buttons[i].GameObject.SetSiblingIndex(i);
-            var up = i < 2 ? tabButton : buttons[i - 1];
+            var up = i == 0 ? tabButton : buttons[i - 1];
             buttons[i].Navigation = buttons[i].Navigation with { Mode = NavigationMode.Explicit, SelectOnUp = up };
-            if (i >= 2)
+            if (i >= 1)
             {
                 buttons[i - 1].Navigation = buttons[i - 1].Navigation with { Mode = NavigationMode.Explicit, SelectOnDown = buttons[i] };
             }

@@ -26,6 +26,9 @@ public sealed class DictionaryUI : PanelBase, IScrollHandler
 
     private bool isSetUp;
 
+    // The entry on the page, or -1.
+    private int shownEntry = -1;
+
     /// <summary>Hands the tabs the controller and the page, listens for highlighted terms, and starts closed.</summary>
     public void Setup()
     {
@@ -107,6 +110,47 @@ public sealed class DictionaryUI : PanelBase, IScrollHandler
 
         currentTab = Math.Clamp(currentTab, 0, tabs.Count - 1);
         tabs[currentTab].Show();
+        LinkHeaders(tabs[currentTab]);
+        FollowTab(tabs[currentTab]);
+    }
+
+    // The headers lead to each other sideways and down to the first entry of the shown list; over an empty
+    // list they find the nearest control below themselves.
+    private void LinkHeaders(DictionaryTab shown)
+    {
+        var first = shown.Buttons.Count > 0 ? shown.Buttons[0] : null;
+        for (var i = 0; i < buttons.Count; i++)
+        {
+            buttons[i].Navigation = first is null
+                ? buttons[i].Navigation with { Mode = NavigationMode.Automatic }
+                : buttons[i].Navigation with
+                {
+                    Mode = NavigationMode.Explicit,
+                    SelectOnLeft = i > 0 ? buttons[i - 1] : null,
+                    SelectOnRight = i + 1 < buttons.Count ? buttons[i + 1] : null,
+                    SelectOnDown = first,
+                    SelectOnUp = null,
+                };
+        }
+    }
+
+    // The page never shows a term the open tab does not list: the term read last when the tab lists it,
+    // else nothing, or a word that the tab is empty.
+    private void FollowTab(DictionaryTab tab)
+    {
+        var list = tab.GetList();
+        if (list.Contains(shownEntry))
+        {
+            OnClick(shownEntry);
+        }
+        else if (list.Count == 0)
+        {
+            dictionaryDescription?.SetValues("", NoticeTexts.EmptyTab);
+        }
+        else
+        {
+            dictionaryDescription?.ResetValues();
+        }
     }
 
     public void Hide(int index)
@@ -144,6 +188,7 @@ public sealed class DictionaryUI : PanelBase, IScrollHandler
         }
 
         currentTab = -1;
+        shownEntry = -1;
         dictionaryDescription?.ResetValues();
     }
 
@@ -152,6 +197,7 @@ public sealed class DictionaryUI : PanelBase, IScrollHandler
     {
         if (dictionaryController?.dictionaryDatabase.GetItem(entry) is { } item)
         {
+            shownEntry = entry;
             dictionaryDescription?.SetValues(item.GetTranslatedTitle(), item.GetTranslatedContent());
         }
     }

@@ -31,6 +31,8 @@ internal static class EndingScenes
         var next = FrontendStyle.Button(screen, Row.MENU_CREDITS, () => SceneManager.LoadScene(SceneNames.CREDITS));
         next.RectTransform.Place(new Vector2(0.5f, 0.7f), new Vector2(460, 80));
         screen.AddComponent<QuitGame>();
+        // The screen fades in from nothing, so no control is on show when it takes the focus: name the one it opens on.
+        screen.GetComponent<FocusLayer>()!.preferredSelection = () => next.GameObject;
     }
 
     // The title picture dissolving in over the end screen, or the name in the title font without the picture.

@@ -13,6 +13,13 @@ namespace Quorvel.Game.Scenes;
 
 internal static partial class GameplayScene
 {
+    private const float SCREEN_MARGIN = 40;
+    private const float CORNER_HEIGHT = 72;
+    private const float CORNER_SPACING = 16;
+
+    // The corner buttons' row from the screen's edge to the left of the log button: margin, pause, lexicon, log.
+    private const float SCREEN_BUTTONS_SPAN = SCREEN_MARGIN + 280 + CORNER_SPACING + 240 + CORNER_SPACING + 240 + CORNER_SPACING;
+
     /// <summary>The top-right buttons over the conversation and the map: pause menu, journal, log.</summary>
     private static ScreenButtons BuildScreenButtons(GameObject ui, GameplayManager manager)
     {
@@ -23,11 +30,21 @@ internal static partial class GameplayScene
         buttons.group = strip.GameObject.AddComponent<CanvasGroup>();
 
         // From the corner inwards, so the log button, shown only in conversations, leaves no gap between the others.
-        var right = 40f;
+        var right = SCREEN_MARGIN;
         Corner(strip.GameObject, Row.CONTROLS_PAUSEMENU, 280, ref right, () => (manager.pausePanel as PausePanel)?.Open());
         Corner(strip.GameObject, Row.DICTIONARY_DICTIONARY, 240, ref right, () => manager.dictionaryUi?.ToggleVisibility());
         buttons.logButton = Corner(strip.GameObject, Row.LOG_LOG, 240, ref right, () => manager.logUI?.ToggleVisibility()).GameObject;
         return buttons;
+    }
+
+    /// <summary>
+    /// Where the <paramref name="slot"/>th notice of the top row stands: left of the corner buttons, in their row,
+    /// above the choices, the confirmation beside them and the speaker's portrait.
+    /// </summary>
+    private static void PlaceInTopRow(RectTransform notice, int slot, float width)
+    {
+        var right = SCREEN_BUTTONS_SPAN + (slot * (width + CORNER_SPACING));
+        notice.Place(new Vector2(1f, 0f), new Vector2(width, CORNER_HEIGHT), new Vector2(-right, SCREEN_MARGIN), new Vector2(1f, 0f));
     }
 
     /// <summary>The wait for a quest's first line, with its quiet progress mark in the corner above the dialogue box.</summary>
@@ -64,10 +81,9 @@ internal static partial class GameplayScene
 
     private static Button Corner(GameObject strip, Row label, float width, ref float right, Action onClick)
     {
-        const float SPACING = 16f;
         var button = FrontendStyle.Button(strip, label, onClick);
-        button.RectTransform.Place(new Vector2(1f, 0f), new Vector2(width, 72), new Vector2(-right, 40), new Vector2(1f, 0f));
-        right += width + SPACING;
+        button.RectTransform.Place(new Vector2(1f, 0f), new Vector2(width, CORNER_HEIGHT), new Vector2(-right, SCREEN_MARGIN), new Vector2(1f, 0f));
+        right += width + CORNER_SPACING;
         return button;
     }
 }

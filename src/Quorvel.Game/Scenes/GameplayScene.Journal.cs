@@ -50,8 +50,8 @@ internal static partial class GameplayScene
             log.linkTerms = journal.LinkUnlockedTerms;
         }
 
-        Notice<DictionaryUpdatedUI>(ui, Row.DICTIONARY_UPDATEDPOPUP, new Vector2(0, 132)).dictionaryController = journal;
-        Notice<TraitUpdateUI>(ui, Row.TRAIT_UPDATEDPOPUP, new Vector2(0, 222));
+        Notice<DictionaryUpdatedUI>(ui, Row.DICTIONARY_UPDATEDPOPUP, slot: 0).dictionaryController = journal;
+        Notice<TraitUpdateUI>(ui, Row.TRAIT_UPDATEDPOPUP, slot: 1);
         manager.dictionaryUi = BuildJournalScreen(ui, journal);
         BuildRatePrompt(ui, root);
     }
@@ -169,12 +169,14 @@ internal static partial class GameplayScene
         return tab;
     }
 
-    private static T Notice<T>(GameObject ui, Row row, Vector2 offset)
+    // The notices share the corner buttons' row, so they never lie over a choice, its confirmation or the speaker.
+    private static T Notice<T>(GameObject ui, Row row, int slot)
         where T : TimedNotice, new()
     {
+        const float WIDTH = 500;
         var panel = UIFactory.Panel(ui, typeof(T).Name, Color.FromHex("#15111AE6"), FrontendStyle.Theme);
         panel.RaycastTarget = false;
-        panel.RectTransform.Place(new Vector2(1f, 0f), new Vector2(520, 76), new Vector2(-40, offset.Y), new Vector2(1f, 0f));
+        PlaceInTopRow(panel.RectTransform, slot, WIDTH);
         var label = FrontendStyle.Label(panel.GameObject, row, 30);
         label.Color = FrontendStyle.Gold;
         label.HorizontalAlignment = Engine.Text.HorizontalAlignment.Center;

@@ -86,7 +86,7 @@ internal static partial class GameplayScene
 
     /// <summary>
     /// The clock takes the night to its end and the next one in: the end of a night plays the passage,
-    /// whose dark moment starts the next night; the second night's notice shows when that night begins.
+    /// whose dark moment starts the next night; the second night's notice opens on the map that night.
     /// </summary>
     private static void BuildNightClock(GameObject ui, GameplayManager manager, TimeController time, NightTransition transition)
     {
@@ -98,7 +98,9 @@ internal static partial class GameplayScene
         var box = FrontendStyle.Dialog(ui, "Nights Ahead", new Vector2(1000, 440));
         var layer = box.Parent!.GameObject;
         FadeInByAnimation(layer, seconds: 0.8f);
-        var info = layer.AddComponent(new TimeJumpInfo { timeController = time, notice = layer });
+        // On the clock, which stays active while the notice waits for the map.
+        var map = ui.GetComponentInChildren<Map>(includeInactive: true);
+        var info = hud.AddComponent(new TimeJumpInfo { timeController = time, notice = layer, map = map, nightTransition = transition });
         info.message = UIFactory.Text(box.GameObject, "", 34, FrontendStyle.Theme, "Text");
         info.message.WordWrap = true;
         info.message.HorizontalAlignment = HorizontalAlignment.Center;

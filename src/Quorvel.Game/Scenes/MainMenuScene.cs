@@ -172,7 +172,7 @@ internal static class MainMenuScene
         panel.loadingThrobber = throbber;
         panel.PanelEnableOnBack = slots;
         panel.skipCharacterSelectAction = slots.skipCharacterSelectAction;
-        Question(box.GameObject, Row.NEWGAME_OVERWRITE, panel.OnYesClick, () =>
+        Question(box.GameObject, layer.GetComponent<FocusLayer>()!, Row.NEWGAME_OVERWRITE, panel.OnYesClick, () =>
         {
             panel.Hide();
             slots.Show();
@@ -187,7 +187,7 @@ internal static class MainMenuScene
         var layer = box.Parent!.GameObject;
         var outGame = layer.AddComponent<OutGame>();
         outGame._buttonsPanel = buttons;
-        Question(box.GameObject, Row.DO_YOU_WANT_TO_GO_OUT, outGame.ExitGame, outGame.ClosePanelPop);
+        Question(box.GameObject, layer.GetComponent<FocusLayer>()!, Row.DO_YOU_WANT_TO_GO_OUT, outGame.ExitGame, outGame.ClosePanelPop);
         layer.SetActive(false);
         return layer;
     }
@@ -211,7 +211,8 @@ internal static class MainMenuScene
         return layer;
     }
 
-    private static void Question(GameObject box, Row question, Action yes, Action no)
+    // Both questions end something (a campaign, the game), so each opens on "no", every time it asks.
+    private static void Question(GameObject box, FocusLayer focus, Row question, Action yes, Action no)
     {
         var text = FrontendStyle.Label(box, question, 38);
         text.HorizontalAlignment = HorizontalAlignment.Center;
@@ -221,5 +222,7 @@ internal static class MainMenuScene
         yesButton.RectTransform.Place(new Vector2(0.5f, 1f), new Vector2(300, 76), new Vector2(-170, -50), new Vector2(0.5f, 1f));
         var noButton = FrontendStyle.Button(box, Row.MENU_NO, no);
         noButton.RectTransform.Place(new Vector2(0.5f, 1f), new Vector2(300, 76), new Vector2(170, -50), new Vector2(0.5f, 1f));
+        focus.preferredSelection = () => noButton.GameObject;
+        focus.remembersSelection = false;
     }
 }

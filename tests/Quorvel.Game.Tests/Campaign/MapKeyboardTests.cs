@@ -59,7 +59,7 @@ public sealed class MapKeyboardTests : IDisposable
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void Cancel_backs_out_of_a_shown_quest_staying_on_its_marker_and_only_the_next_one_pauses(bool keyboard)
+    public void Cancel_backs_out_of_a_shown_quest_staying_on_its_marker_the_next_one_pauses_and_leaving_the_pause_keeps_the_map_as_it_was(bool keyboard)
     {
         if (keyboard)
         {
@@ -89,6 +89,27 @@ public sealed class MapKeyboardTests : IDisposable
         Assert.Same(marker, Selected);
         Tap(Key.Escape);
         Assert.True(scene.Manager.IsInPause);
+
+        // Leaving the pause gives the map back as it was: the marker selected, its quest not shown again.
+        scene.Host.StepSeconds(1f);
+        Tap(Key.Escape);
+        scene.Host.StepSeconds(1f);
+        Assert.False(scene.Manager.IsInPause);
+        Assert.Same(marker, Selected);
+        Assert.False(PopUp.window.ActiveInHierarchy, "closing the pause menu opened the marker's quest");
+
+        // A direction the player presses still shows the selected marker's quest.
+        foreach (var direction in new[] { Key.Down, Key.Right, Key.Up, Key.Left })
+        {
+            Tap(direction);
+            if (PopUp.window.ActiveInHierarchy)
+            {
+                break;
+            }
+        }
+
+        Assert.True(PopUp.window.ActiveInHierarchy);
+        Assert.Same(Selected?.GetComponent<QuestMarker>()?.quest, PopUp.currentQuest);
     }
 
     [Theory]

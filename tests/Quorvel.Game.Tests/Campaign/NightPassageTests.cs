@@ -11,9 +11,10 @@ public sealed class NightPassageTests
     private static TimeJumpInfo Notice => Scenes.SceneObjects.AllOf<TimeJumpInfo>().Single();
 
     [Fact]
-    public void The_end_of_the_first_night_darkens_the_screen_begins_the_second_and_tells_the_player_the_nights_are_theirs()
+    public void The_end_of_the_first_night_darkens_the_screen_begins_the_second_and_tells_the_player_on_the_map_that_the_nights_are_theirs()
     {
         using var scene = new GameplaySceneFixture();
+        var quests = scene.Manager.QuestsMap!;
         Assert.Equal(1, scene.Manager.TimeController!.CurrentNight);
 
         scene.Manager.CompleteTurn();
@@ -21,9 +22,18 @@ public sealed class NightPassageTests
         Assert.Equal(1, scene.Manager.TimeController.CurrentNight);
         Assert.False(Notice.notice!.ActiveSelf);
 
-        scene.Host.StepSeconds(1f);
-        Assert.Equal(2, scene.Manager.TimeController.CurrentNight);
-        Assert.True(Notice.notice.ActiveInHierarchy);
+        // The second night's main quest starts as the night begins: the notice, which speaks of the map, waits.
+        Assert.True(scene.Host.RunUntil(() => scene.Manager.TimeController.CurrentNight == 2 && quests.IsInQuest, 600), "night 2's quest did not start");
+        for (var frame = 0; frame < 120; frame++)
+        {
+            scene.Host.Step();
+            Assert.False(Notice.notice.ActiveInHierarchy, "the notice lies over the night's first line");
+        }
+
+        scene.Engine.Runner.Stop();
+        Assert.True(scene.Host.RunUntil(() => Notice.notice.ActiveInHierarchy, 600), "the notice never came with the map");
+        Assert.False(quests.IsInQuest);
+        Assert.True(Scenes.SceneObjects.AllOf<Map>().Single().canvasGroup!.Interactable);
         Assert.Contains("each night is yours", Notice.message!.Text, StringComparison.Ordinal);
         // It comes in by its animation, which drives the reveal's progress.
         var fade = Notice.notice.GetComponent<Engine.UI.CanvasGroup>()!;
@@ -33,6 +43,7 @@ public sealed class NightPassageTests
 
         scene.Host.Tap(Key.Enter);
         Assert.False(Notice.notice.ActiveSelf);
+        Assert.Same(Scenes.SceneObjects.AllOf<Map>().Single().GetComponent<Game.Input.FocusLayer>(), Game.Input.InputManager.Instance!.Focus.Top);
     }
 
     [Fact]

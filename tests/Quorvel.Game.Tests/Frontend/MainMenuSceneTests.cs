@@ -81,6 +81,60 @@ public sealed class MainMenuSceneTests : IDisposable
         Assert.True(GameObject.FindObjectOfType<SettingsMenu>()!.IsOpen);
     }
 
+    private static GameObject? Selected => EventSystem.Current?.CurrentSelectedGameObject;
+
+    [Fact]
+    public void New_game_opens_on_the_first_empty_slot_and_the_erase_question_on_no_each_time_it_asks()
+    {
+        folder.WriteUtf32(0, "State", """{"night":2,"playerName":"Maren"}""");
+        LoadMenu();
+        var erase = Scenes.SceneObjects.AllOf<Game.Frontend.MainMenu.SlotsOverridePanel>().Single();
+
+        host.Tap(Key.Enter);
+        Assert.Equal(ButtonNamed("Slot 1").GameObject, Selected);
+
+        host.Tap(Key.Up);
+        host.Tap(Key.Enter);
+        Assert.True(erase.GameObject.ActiveInHierarchy);
+        Assert.Equal("MENU_NO", Selected?.Name);
+        // The player moves to yes, then backs out: asked again, the question is back on no.
+        host.Tap(Key.Left);
+        Assert.Equal("MENU_YES", Selected?.Name);
+        host.Tap(Key.Escape);
+        Assert.Equal(ButtonNamed("Slot 0").GameObject, Selected);
+        host.Tap(Key.Enter);
+        Assert.Equal("MENU_NO", Selected?.Name);
+
+        // Enter, Enter, Enter from the menu keeps the campaign.
+        host.Tap(Key.Enter);
+        Assert.False(erase.GameObject.ActiveInHierarchy);
+        Assert.Contains("Maren", folder.ReadUtf32(0, "State"), StringComparison.Ordinal);
+        Assert.Equal(ButtonNamed("Slot 0").GameObject, Selected);
+
+        // Opened again from the menu, New game is back on the first empty slot.
+        host.Tap(Key.Escape);
+        host.Tap(Key.Enter);
+        Assert.Equal(ButtonNamed("Slot 1").GameObject, Selected);
+    }
+
+    [Fact]
+    public void The_quit_question_opens_on_no_so_escape_then_enter_stays_in_the_game()
+    {
+        LoadMenu();
+
+        host.Tap(Key.Escape);
+        Assert.Equal("MENU_NO", Selected?.Name);
+        host.Tap(Key.Left);
+        host.Tap(Key.Escape);
+        Assert.Equal(ButtonNamed("MENU_NEWGAME").GameObject, Selected);
+
+        host.Tap(Key.Escape);
+        Assert.Equal("MENU_NO", Selected?.Name);
+        host.Tap(Key.Enter);
+        Assert.False(Engine.Hosting.Application.IsQuitting);
+        Assert.True(ButtonNamed("MENU_NEWGAME").GameObject.ActiveInHierarchy);
+    }
+
     [Fact]
     public void A_slot_with_an_unreadable_file_is_marked_damaged_and_a_sound_one_is_not()
     {

@@ -85,6 +85,29 @@ public sealed class MenuFocusTests : IDisposable
         Assert.Equal(newGame.GameObject, Selected);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_end_screen_comes_up_on_credits_so_the_first_confirm_opens_them(bool pad)
+    {
+        Load(SceneNames.END);
+        host.StepSeconds(Game.Effects.FadeScreen.FADE_SECONDS + 0.5f);
+        Assert.Equal("MENU_CREDITS", Selected?.Name);
+        Assert.True(Selected!.GetComponent<MainMenuButton>()!.highlight!.Enabled);
+
+        if (pad)
+        {
+            host.Input.IsGamepadConnected = true;
+            host.Press(GamepadButton.FaceSouth);
+        }
+        else
+        {
+            Tap(Key.Enter);
+        }
+
+        Assert.Equal(SceneNames.CREDITS, SceneManager.ActiveScene.Name);
+    }
+
     [Fact]
     public void Creation_opens_on_the_chosen_clan_so_the_first_enter_asks_for_the_name()
     {

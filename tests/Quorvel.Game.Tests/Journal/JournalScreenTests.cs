@@ -112,7 +112,7 @@ public sealed class JournalScreenTests : IDisposable
     }
 
     [Fact]
-    public void Lists_sort_by_title_in_culture_order_and_navigate_down_from_the_third_button()
+    public void Lists_sort_by_title_in_culture_order_and_navigate_down_through_every_button()
     {
         var items = world.Controller.dictionaryDatabase.items;
         items[0].title = "bell";
@@ -125,8 +125,8 @@ public sealed class JournalScreenTests : IDisposable
         Assert.Equal(["Ash", "bell", "Coal"], Titles(tabs[0]));
         Assert.Equal(["Ash", "bell", "Coal"], tabs[0].contentTransform!.Children.Select(c => c.Name));
         Assert.Same(tabs[0].tabButton, buttons[0].Navigation.SelectOnUp);
-        Assert.Same(tabs[0].tabButton, buttons[1].Navigation.SelectOnUp);
-        Assert.Null(buttons[0].Navigation.SelectOnDown);
+        Assert.Same(buttons[0], buttons[1].Navigation.SelectOnUp);
+        Assert.Same(buttons[1], buttons[0].Navigation.SelectOnDown);
         Assert.Same(buttons[1], buttons[2].Navigation.SelectOnUp);
         Assert.Same(buttons[2], buttons[1].Navigation.SelectOnDown);
     }

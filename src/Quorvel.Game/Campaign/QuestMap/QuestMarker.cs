@@ -128,9 +128,14 @@ public sealed class QuestMarker : Component, ISelectHandler, ISubmitHandler
         SetPortrait(ActivePortrait);
     }
 
+    /// <summary>
+    /// Selected by the keys or the pad, whatever the pointer did last, the marker shows its quest; the
+    /// focus giving it back as a panel over the map closes is no move, and leaves the map as it was.
+    /// </summary>
     public void OnSelect(BaseEventData eventData)
     {
-        if (!UIControlInputModule.focusOnMouseHover)
+        if (InputManager.Instance is { CurrentInputType: not InputType.MOUSE } input && input.Focus.GivenBack != GameObject
+            && (popUp?.currentQuest != quest || popUp?.window is not { ActiveInHierarchy: true }))
         {
             ShowThisQuest();
         }

@@ -5,7 +5,9 @@ namespace Quorvel.Game.Campaign.QuestMap;
 
 /// <summary>
 /// A notice shown once, when the second night begins: from then on the nights are the player's to
-/// spend. Closing it (its button, Cancel or Accept) lets the night go on.
+/// spend. It speaks of the map, so it opens on the map: the night's main quest starts as the night
+/// begins, and the notice waits until the map is back and usable (never over a line being read).
+/// Closing it (its button, Cancel or Accept) lets the night go on.
 /// </summary>
 public sealed class TimeJumpInfo : Component
 {
@@ -19,15 +21,36 @@ public sealed class TimeJumpInfo : Component
     /// <summary>The notice's words, written in the language of the moment it shows.</summary>
     public Engine.UI.RichText? message;
 
+    /// <summary>The map the notice opens on.</summary>
+    public Map? map;
+
+    /// <summary>The night's passage; the notice waits until it no longer covers the screen.</summary>
+    public NightTransition? nightTransition;
+
+    private bool due;
+
     public bool IsTheNight() => timeController?.CurrentNight == THE_NIGHT;
 
+    /// <summary>On the second night, the notice opens as soon as the map is there to be used.</summary>
     public void OnNightStarted()
     {
         if (IsTheNight())
         {
+            due = true;
+        }
+    }
+
+    protected override void Update()
+    {
+        if (due && MapInUse)
+        {
+            due = false;
             Show();
         }
     }
+
+    private bool MapInUse => map?.canvasGroup is { Interactable: true } && GameplayManager.Instance is { IsInPause: false, QuestsMap.IsInQuest: false }
+        && nightTransition is not { IsCovering: true };
 
     public void Show()
     {

@@ -12,7 +12,7 @@ namespace Quorvel.Game.Frontend.Gameplay;
 /// closes the quest's pop-up, and the rest goes on to the gameplay keys. Keyboard and pad players get a
 /// selection when the map comes back (the marker used last, else the pop-up's start button, the
 /// next-night button once it is shown, or the first marker); the next-night button takes the selection
-/// when it comes up, so the night's end is one press away; and a marker they select shows its quest.
+/// when it comes up, so the night's end is one press away (a marker they move to shows its quest itself).
 /// The mouse needs none of this and is left alone.
 /// </summary>
 public sealed class MapFocus : Component
@@ -41,13 +41,11 @@ public sealed class MapFocus : Component
     protected override void Start()
     {
         events = EventSystem.Current;
-        events?.onSelectionChanged.AddListener(OnSelectionChanged);
         nextNight?.onShown.AddListener(OnNextNightShown);
     }
 
     protected override void OnDestroy()
     {
-        events?.onSelectionChanged.RemoveListener(OnSelectionChanged);
         nextNight?.onShown.RemoveListener(OnNextNightShown);
     }
 
@@ -84,16 +82,6 @@ public sealed class MapFocus : Component
         }
 
         return UIAutomation.FindClickables().Select(c => c.Selectable.GameObject).FirstOrDefault(o => o.GetComponent<QuestMarker>() is not null && IsOnMap(o));
-    }
-
-    // A marker the keys or the pad selected shows its quest, whatever the pointer did last.
-    private void OnSelectionChanged(GameObject? selected)
-    {
-        if (KeysInUse && selected?.GetComponent<QuestMarker>() is { quest: { } quest } marker && IsOnMap(selected)
-            && (popUp?.currentQuest != quest || !PopUpShown))
-        {
-            marker.ShowThisQuest();
-        }
     }
 
     private bool NextNightShown => nextNight?.visual is { ActiveInHierarchy: true };

@@ -1,5 +1,6 @@
 using Quorvel.Engine.Core;
 using Quorvel.Game.Campaign;
+using Quorvel.Game.Input;
 using Quorvel.Game.Interface;
 using Quorvel.Game.Localization;
 using Quorvel.Game.Localization.Tables;
@@ -33,9 +34,13 @@ public sealed class SlotsPanel : PanelBase
 
     public SlotsPanelState State { get; private set; }
 
+    private FocusLayer? focus;
+
+    /// <summary>Opens the list from the menu: a new game on the first empty slot, loading on the first used one.</summary>
     public void Show(SlotsPanelState state)
     {
         State = state;
+        focus?.Forget();
         Show();
     }
 
@@ -106,7 +111,18 @@ public sealed class SlotsPanel : PanelBase
     protected override void Awake()
     {
         base.Awake();
-        TakesFocus();
+        focus = TakesFocus();
+        focus.preferredSelection = FirstChoice;
+    }
+
+    // A new campaign goes to an empty slot unless the player picks a used one (which asks first).
+    private GameObject? FirstChoice()
+    {
+        var saves = SaveManager.Instance;
+        var pick = State == SlotsPanelState.NEW
+            ? slots.Where((_, i) => i < saves.Slots.Count && saves.Slots[i] is null).FirstOrDefault() ?? slots.FirstOrDefault()
+            : slots.FirstOrDefault(s => s.button.Interactable);
+        return pick?.button.GameObject;
     }
 
     /// <summary>Cancel backs out of the screen.</summary>
