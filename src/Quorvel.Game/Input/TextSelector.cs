@@ -60,7 +60,9 @@ public sealed class TextSelector : Component, IPointerEnterHandler, IPointerExit
         }
         if (!isHoveringObject)
         {
+            // The dim follows the pointer: gone with it, so no word is left looking like a faded term.
             RestoreCharacter();
+            RestoreWord();
             return;
         }
         var mouse = InputDevices.Current.MousePosition;
@@ -101,16 +103,24 @@ public sealed class TextSelector : Component, IPointerEnterHandler, IPointerExit
     private void UpdateWord(System.Numerics.Vector2 mouse, bool shift)
     {
         var found = text!.FindWordAt(mouse, out var start, out var end);
-        if (selectedWordStart >= 0 && (!found || start != selectedWordStart))
+        if (!found || start != selectedWordStart)
         {
-            SetWordEffect(selectedWordStart, selectedWordEnd, GlyphEffect.None);
-            selectedWordStart = selectedWordEnd = -1;
+            RestoreWord();
         }
         if (found && !shift && start != selectedWordStart)
         {
             SetWordEffect(start, end, new GlyphEffect(dimmedTint, 1f));
             selectedWordStart = start;
             selectedWordEnd = end;
+        }
+    }
+
+    private void RestoreWord()
+    {
+        if (selectedWordStart >= 0)
+        {
+            SetWordEffect(selectedWordStart, selectedWordEnd, GlyphEffect.None);
+            selectedWordStart = selectedWordEnd = -1;
         }
     }
 

@@ -15,7 +15,7 @@ public sealed class TermHintSceneTests : IDisposable
     public void Dispose() => scene.Dispose();
 
     [Fact]
-    public void Pointing_at_a_highlighted_term_shows_what_it_means_and_leaving_it_hides_the_hint()
+    public void Pointing_at_a_highlighted_term_shows_what_it_means_and_leaving_it_hides_the_hint_and_the_dimmed_word()
     {
         scene.Play("EQ1", 1);
         var line = GameObject.FindObjectOfType<LinePresenter>()!.lineText!;
@@ -33,6 +33,7 @@ public sealed class TermHintSceneTests : IDisposable
         scene.Host.Step(2);
 
         Assert.True(hint.ActiveInHierarchy);
+        Assert.False(line.GetGlyphEffect(term).IsIdentity, "the word under the pointer is not dimmed");
         var shown = hint.GetComponentInChildren<RichText>()!.Text;
         var content = GameObject.FindObjectOfType<DictionaryController>()!.dictionaryDatabase.GetItem(entry)!.GetTranslatedContent();
         Assert.StartsWith(shown.TrimEnd('…'), content, StringComparison.Ordinal);
@@ -41,5 +42,6 @@ public sealed class TermHintSceneTests : IDisposable
         scene.Host.Input.MoveMouse(new System.Numerics.Vector2(5, 5));
         scene.Host.Step(2);
         Assert.False(hint.ActiveInHierarchy);
+        Assert.All(Enumerable.Range(0, glyphs.Length), g => Assert.True(line.GetGlyphEffect(g).IsIdentity, $"glyph {g} stays dimmed"));
     }
 }
