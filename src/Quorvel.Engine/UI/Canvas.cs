@@ -8,7 +8,9 @@ namespace Quorvel.Engine.UI;
 
 /// <summary>
 /// The root of an interface tree. It covers the window and scales canvas units from the 1920x1080
-/// reference to the window, blending between matching the width and the height so any aspect works.
+/// reference so that the whole reference area fits inside the window: a window of another shape gets
+/// more canvas in its longer direction, never less than the reference in either, so a layout made for
+/// the reference keeps its boxes whole in a narrow or a flat window.
 /// Each frame it lays out its tree and draws it in hierarchy order: parents before children, siblings
 /// in order. Canvases draw in <see cref="SortingOrder"/>, higher on top.
 /// </summary>
@@ -21,9 +23,6 @@ public sealed class Canvas : Component, IRenderable
 
     private readonly UIDrawContext context = new();
 
-    /// <summary>0 scales with the window width, 1 with its height, between blends the two.</summary>
-    public float MatchWidthOrHeight { get; set; } = 0.5f;
-
     /// <summary>Higher canvases draw above and receive the pointer first.</summary>
     public int SortingOrder { get; set; }
 
@@ -32,12 +31,7 @@ public sealed class Canvas : Component, IRenderable
     /// <summary>Window pixels per canvas unit.</summary>
     public float ScaleFactor
     {
-        get
-        {
-            var logWidth = MathF.Log2(Math.Max(1, Screen.Width) / REFERENCE_WIDTH);
-            var logHeight = MathF.Log2(Math.Max(1, Screen.Height) / REFERENCE_HEIGHT);
-            return MathF.Pow(2f, logWidth + ((logHeight - logWidth) * Math.Clamp(MatchWidthOrHeight, 0f, 1f)));
-        }
+        get => Math.Min(Math.Max(1, Screen.Width) / REFERENCE_WIDTH, Math.Max(1, Screen.Height) / REFERENCE_HEIGHT);
     }
 
     /// <summary>The window's size in canvas units.</summary>
