@@ -51,14 +51,14 @@ public class ConversationRunnerTests
     }
 
     [Fact]
-    public void Failing_conditions_hide_their_choice_and_are_logged_with_conversation_and_entry()
+    public void Failing_conditions_hide_their_choice_and_are_logged_with_file_line_conversation_and_entry()
     {
         f.Runner.Start("Conditions");
 
         Assert.Equal(["true"], Assert.Single(f.Menus));
         Assert.Equal(2, f.Log.Errors.Count);
-        Assert.Contains("conversation 'Conditions' entry 1 (condition)", f.Log.Errors[0], StringComparison.Ordinal);
-        Assert.Contains("conversation 'Conditions' entry 2 (condition): syntax error", f.Log.Errors[1], StringComparison.Ordinal);
+        Assert.Contains("conditions.json:6: conversation 'Conditions' entry 1 (condition)", f.Log.Errors[0], StringComparison.Ordinal);
+        Assert.Contains("conditions.json:7: conversation 'Conditions' entry 2 (condition): syntax error", f.Log.Errors[1], StringComparison.Ordinal);
     }
 
     [Fact]

@@ -76,6 +76,7 @@ public class DialogueLoaderTests
         var error = Assert.Single(result.Errors);
         Assert.Equal("bad.json", error.File);
         Assert.Contains("line 4", error.Message, StringComparison.Ordinal);
+        Assert.DoesNotContain("LineNumber", error.Message, StringComparison.Ordinal);
         Assert.Equal(4, error.Line);
         Assert.NotNull(result.Database.GetConversation("Good"));
     }

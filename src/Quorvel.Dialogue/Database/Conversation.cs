@@ -29,6 +29,9 @@ public sealed class Conversation
 
     public string Title { get; }
 
+    /// <summary>The file it was read from, relative to the dialogue folder; empty when built in code.</summary>
+    public string SourceFile { get; init; } = "";
+
     public IReadOnlyList<Field> Fields { get; }
 
     /// <summary>The entries in database order.</summary>

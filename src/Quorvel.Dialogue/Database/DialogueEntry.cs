@@ -45,6 +45,9 @@ public sealed class DialogueEntry
     /// <summary>Index into the host's per-entry event lists; -1 for none.</summary>
     public int EventIndex { get; init; } = -1;
 
+    /// <summary>The 1-based line of its conversation's file where the entry starts; 0 when not known.</summary>
+    public int SourceLine { get; init; }
+
     /// <summary>The line text in <paramref name="language"/> ("fr[Female]" falls back to "fr"), else the default text.</summary>
     public string GetText(string? language) => LanguageCode.Lookup(Translations, language, t => t.Text) ?? Text;
 

@@ -10,7 +10,9 @@ internal sealed partial class DatabaseBuilder
         "id", "title", "actor", "conversant", "text", "menuText", "translations", "condition", "script", "event", "fields", "links",
     ];
 
-    public void ReadConversation(JsonCursor root)
+    /// <param name="root"></param>
+    /// <param name="entryLines">The 1-based line each element of "entries" starts on, when known.</param>
+    public void ReadConversation(JsonCursor root, IReadOnlyList<int>? entryLines = null)
     {
         root.RejectUnknown("id", "title", "fields", "entries");
         var id = root.Required("id").GetInt();
@@ -29,7 +31,8 @@ internal sealed partial class DatabaseBuilder
         var links = new List<PendingLink>();
         foreach (var item in root.Required("entries").Items())
         {
-            var entry = ReadEntry(item, id, links);
+            var line = entryLines is not null && entries.Count < entryLines.Count ? entryLines[entries.Count] : 0;
+            var entry = ReadEntry(item, id, links, line);
             if (entries.Any(e => e.Id == entry.Id))
             {
                 throw item.Required("id").Error($"entry id {entry.Id} is already used in this conversation");
@@ -43,11 +46,11 @@ internal sealed partial class DatabaseBuilder
             throw root.Required("entries").Error($"expected a start entry with id {Conversation.START_ENTRY_ID}");
         }
 
-        conversations.Add(new Conversation(id, title, entries, ReadFields(root)));
+        conversations.Add(new Conversation(id, title, entries, ReadFields(root)) { SourceFile = root.File });
         pendingLinks.AddRange(links);
     }
 
-    private DialogueEntry ReadEntry(JsonCursor item, int conversationId, List<PendingLink> pending)
+    private DialogueEntry ReadEntry(JsonCursor item, int conversationId, List<PendingLink> pending, int sourceLine)
     {
         item.RejectUnknown(entryProperties);
         var links = new List<DialogueLink>();
@@ -73,6 +76,7 @@ internal sealed partial class DatabaseBuilder
         {
             Id = item.Required("id").GetInt(),
             ConversationId = conversationId,
+            SourceLine = sourceLine,
             Title = item.OptionalString("title"),
             ActorId = ReadActorRef(item, "actor"),
             ConversantId = ReadActorRef(item, "conversant"),

@@ -68,12 +68,12 @@ public static partial class DialogueLoader
     private static DialogueLoadResult Build(IEnumerable<(string Name, string Text)> files)
     {
         var errors = new List<DialogueContentError>();
-        var documents = new List<(string Name, JsonDocument Document)>();
+        var documents = new List<(string Name, string Text, JsonDocument Document)>();
         foreach (var (name, text) in files)
         {
             try
             {
-                documents.Add((name, JsonDocument.Parse(text, jsonOptions)));
+                documents.Add((name, text, JsonDocument.Parse(text, jsonOptions)));
             }
             catch (JsonException ex)
             {
@@ -86,26 +86,26 @@ public static partial class DialogueLoader
         try
         {
             var build = new DatabaseBuilder(errors);
-            foreach (var (name, document) in documents.Where(d => FileName(d.Name) == ACTORS_FILE))
+            foreach (var (name, _, document) in documents.Where(d => FileName(d.Name) == ACTORS_FILE))
             {
                 build.Try(() => build.ReadActors(new JsonCursor(document.RootElement, name, "$")));
             }
 
-            foreach (var (name, document) in documents.Where(d => FileName(d.Name) == VARIABLES_FILE))
+            foreach (var (name, _, document) in documents.Where(d => FileName(d.Name) == VARIABLES_FILE))
             {
                 build.Try(() => build.ReadVariables(new JsonCursor(document.RootElement, name, "$")));
             }
 
-            foreach (var (name, document) in documents.Where(d => FileName(d.Name) is not (ACTORS_FILE or VARIABLES_FILE)))
+            foreach (var (name, text, document) in documents.Where(d => FileName(d.Name) is not (ACTORS_FILE or VARIABLES_FILE)))
             {
-                build.Try(() => build.ReadConversation(new JsonCursor(document.RootElement, name, "$")));
+                build.Try(() => build.ReadConversation(new JsonCursor(document.RootElement, name, "$"), JsonPathLine.ArrayItemLines(text, "entries")));
             }
 
             return new DialogueLoadResult(build.Build(), errors);
         }
         finally
         {
-            foreach (var (_, document) in documents)
+            foreach (var (_, _, document) in documents)
             {
                 document.Dispose();
             }
@@ -114,9 +114,15 @@ public static partial class DialogueLoader
 
     private static string FileName(string path) => path[(path.LastIndexOf('/') + 1)..];
 
+    // The parser's own text, less the zero-based position and path it appends (ours are given already).
     private static string FirstSentence(string message)
     {
-        var end = message.IndexOf(" Path:", StringComparison.Ordinal);
-        return end > 0 ? message[..end] : message;
+        foreach (var tail in (string[])[" LineNumber:", " Path:"])
+        {
+            var end = message.IndexOf(tail, StringComparison.Ordinal);
+            message = end > 0 ? message[..end] : message;
+        }
+
+        return message;
     }
 }

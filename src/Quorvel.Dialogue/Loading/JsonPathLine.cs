@@ -54,6 +54,44 @@ internal static class JsonPathLine
         return 0;
     }
 
+    /// <summary>
+    /// The 1-based line each element of the root object's array <paramref name="property"/> starts on, in
+    /// one pass; what precedes a syntax error when the text does not parse.
+    /// </summary>
+    public static List<int> ArrayItemLines(string text, string property)
+    {
+        var lines = new List<int>();
+        var bytes = Encoding.UTF8.GetBytes(text);
+        var reader = new Utf8JsonReader(bytes, options);
+        var line = 1;
+        var counted = 0;
+        var inArray = false;
+        try
+        {
+            while (reader.Read())
+            {
+                if (reader.CurrentDepth == 1 && reader.TokenType == JsonTokenType.PropertyName)
+                {
+                    inArray = reader.ValueTextEquals(property);
+                }
+                else if (inArray && reader.CurrentDepth == 2 && reader.TokenType is JsonTokenType.StartObject or JsonTokenType.StartArray
+                    or JsonTokenType.String or JsonTokenType.Number or JsonTokenType.True or JsonTokenType.False or JsonTokenType.Null)
+                {
+                    var start = (int)reader.TokenStartIndex;
+                    line += bytes.AsSpan(counted, start - counted).Count((byte)'\n');
+                    counted = start;
+                    lines.Add(line);
+                }
+            }
+        }
+        catch (JsonException)
+        {
+            // A file that does not parse reports its own line.
+        }
+
+        return lines;
+    }
+
     private sealed class Container(string path, bool isArray)
     {
         private int index = -1;

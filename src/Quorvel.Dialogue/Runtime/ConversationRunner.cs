@@ -196,9 +196,14 @@ public sealed partial class ConversationRunner
         ConversationEnded?.Invoke();
     }
 
+    // "file:line: " first, as the loader's findings name a place, when the entry came from a file.
     private string Context(DialogueEntry entry, string what)
     {
-        var title = Database.GetConversation(entry.ConversationId)?.Title ?? entry.ConversationId.ToString(System.Globalization.CultureInfo.InvariantCulture);
-        return $"conversation '{title}' entry {entry.Id} ({what})";
+        var conversation = Database.GetConversation(entry.ConversationId);
+        var title = conversation?.Title ?? entry.ConversationId.ToString(System.Globalization.CultureInfo.InvariantCulture);
+        var place = conversation is not { SourceFile.Length: > 0 } ? ""
+            : entry.SourceLine > 0 ? $"{conversation.SourceFile}:{entry.SourceLine}: "
+            : $"{conversation.SourceFile}: ";
+        return $"{place}conversation '{title}' entry {entry.Id} ({what})";
     }
 }

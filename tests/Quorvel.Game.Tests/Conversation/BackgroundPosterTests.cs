@@ -22,6 +22,7 @@ public sealed class BackgroundPosterTests : IDisposable
     public BackgroundPosterTests()
     {
         world.Write("Video/bg_cellar.poster.jpg", "");
+        world.Write("Video/bg_gone.poster.jpg", "");
         world.Decoders.For("bg_cellar", () => slowCellar);
         _ = SaveManager.Instance;
         scene = new GameObject("gameplay").AddComponent<FakeConversationScene>();
@@ -33,7 +34,7 @@ public sealed class BackgroundPosterTests : IDisposable
         {
             backgroundImage = image,
             videoPlayerController = surface,
-            videoDatabase = new VideoDatabase { items = [new VideoItem { videoAddress = "bg_cellar" }, new VideoItem { videoAddress = "bg_street" }] },
+            videoDatabase = new VideoDatabase { items = [new VideoItem { videoAddress = "bg_cellar" }, new VideoItem { videoAddress = "bg_street" }, new VideoItem { videoAddress = "bg_gone" }] },
         });
         scene.Entries[(1, 1)] = (0, 0);
         scene.Entries[(1, 2)] = (1, 0);
@@ -79,6 +80,18 @@ public sealed class BackgroundPosterTests : IDisposable
 
         world.StepUntil(() => ClipPicture is not null);
         world.Host.StepSeconds(background.fadeDuration + 0.1f);
+        Assert.Equal(1f, image.Alpha);
+    }
+
+    [Fact]
+    public void A_resume_into_a_background_whose_clip_is_missing_shows_its_poster_rather_than_black()
+    {
+        background.OpenOn(2, 0);
+        world.Host.Step(2);
+
+        Assert.Equal(2, background.CurrentIndex);
+        Assert.True(background.IsShowingPoster);
+        Assert.True(image.Enabled);
         Assert.Equal(1f, image.Alpha);
     }
 }

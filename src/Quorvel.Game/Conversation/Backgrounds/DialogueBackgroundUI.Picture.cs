@@ -1,6 +1,7 @@
 using Quorvel.Engine.Rendering;
 using Quorvel.Engine.Tweening;
 using Quorvel.Engine.UI;
+using Quorvel.Game.Interface;
 using Quorvel.Game.Video;
 
 namespace Quorvel.Game.Conversation.Backgrounds;
@@ -62,6 +63,18 @@ public sealed partial class DialogueBackgroundUI
     {
         ReleasePoster();
         if (VideoResourceManager.Instance.GetVideoClip(item.videoAddress)?.PosterPath is { } path)
+        {
+            poster = Sprite.Load(path);
+        }
+    }
+
+    // A clip the Video folder lacks leaves the previous picture; with none (a resume, a play into this
+    // background) its poster, when that file is there, stands in rather than a black screen.
+    private void TakeMissingClipPoster(VideoItem item)
+    {
+        ReleasePoster();
+        var path = item.videoAddress.Length > 0 ? Backdrop.PosterOf(item.videoAddress) : "";
+        if (videoPlayerController?.Texture is null && path.Length > 0 && File.Exists(path))
         {
             poster = Sprite.Load(path);
         }

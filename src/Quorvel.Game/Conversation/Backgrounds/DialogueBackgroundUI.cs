@@ -98,9 +98,10 @@ public sealed partial class DialogueBackgroundUI : Component
         else
         {
             SetOpacity(1f);
+            TakeMissingClipPoster(item);
             if (item.videoAddress.Length > 0 && reportedMissingClips.Add(item.videoAddress))
             {
-                Debug.LogWarning($"Background {index} (\"{item.title}\") names the clip \"{item.videoAddress}\", which the Video folder does not have; the previous picture stays.");
+                Debug.LogWarning($"Background {index} (\"{item.title}\") names the clip \"{item.videoAddress}\", which the Video folder does not have; the previous picture stays, or with none the clip's poster.");
             }
         }
         PrepareVideo();
