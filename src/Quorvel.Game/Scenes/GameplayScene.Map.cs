@@ -108,6 +108,7 @@ internal static partial class GameplayScene
         FontReceiverObject.Give(info.message, FontQuorvel.OrkneyRegular);
         var close = FrontendStyle.Button(box.GameObject, Row.MENU_CONTINUE, info.Close);
         close.RectTransform.Place(new Vector2(0.5f, 1f), new Vector2(360, 76), new Vector2(0, -40), new Vector2(0.5f, 1f));
+        info.closeButton = close.GameObject;
         layer.SetActive(false);
         // After the night has begun, and only when the clock passes to it (not when a save resumes it).
         clock.onNightBegun.AddListener(info.OnNightStarted);

@@ -40,6 +40,8 @@ public sealed class NightPassageTests
         Assert.True(fade.Alpha < 1f, $"alpha {fade.Alpha}");
         scene.Host.StepSeconds(1f);
         Assert.Equal(1f, fade.Alpha, 3);
+        // A keyboard or pad player sees what Accept presses: the notice's button holds the focus.
+        Assert.Same(Notice.closeButton, Engine.UI.Events.EventSystem.Current!.CurrentSelectedGameObject);
 
         scene.Host.Tap(Key.Enter);
         Assert.False(Notice.notice.ActiveSelf);

@@ -27,6 +27,9 @@ public sealed class TimeJumpInfo : Component
     /// <summary>The night's passage; the notice waits until it no longer covers the screen.</summary>
     public NightTransition? nightTransition;
 
+    /// <summary>The notice's one button; it holds the focus, so keys and pads see what Accept will press.</summary>
+    public GameObject? closeButton;
+
     private bool due;
 
     public bool IsTheNight() => timeController?.CurrentNight == THE_NIGHT;
@@ -60,7 +63,8 @@ public sealed class TimeJumpInfo : Component
         }
 
         message?.Text = Interface.NoticeTexts.NightsAhead;
-        FocusLayer.Attach(notice, FocusLayer.PANEL, OnCommand);
+        // Named, not searched for: the notice fades in, and a control still invisible is never picked.
+        FocusLayer.Attach(notice, FocusLayer.PANEL, OnCommand).preferredSelection = () => closeButton;
         notice.SetActive(true);
     }
 
