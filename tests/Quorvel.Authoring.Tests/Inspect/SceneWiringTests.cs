@@ -9,200 +9,200 @@ using Quorvel.Game.Variants;
 namespace Quorvel.Authoring.Tests.Inspect;
 
 /// <summary>
-/// Every component a Part places in a shipped scene stands there, connected as the Part says, as
-/// <c>quorvel inspect</c> prints the scene. One row per placement: Part, scene, component, and the
+/// Every component the design places in a shipped scene stands there, connected as the design says, as
+/// <c>quorvel inspect</c> prints the scene. One row per placement: area, scene, component, and the
 /// connection "member -> target" (the member refers to a component, object or listener ending in the
 /// target; "Type.member" reads the member of another component on the same object), or "" when
-/// standing in the scene is all the Part asks.
+/// standing in the scene is all the design asks.
 /// </summary>
 public sealed class SceneWiringTests(InspectedScenes scenes) : IClassFixture<InspectedScenes>
 {
     public static TheoryData<string, string, string, string> Placements => new()
     {
-        // 1.1, 1.2, 1.3 Campaign controllers
-        { "1.1", SceneNames.GAMEPLAY, "GameplayManager", "" },
-        { "1.2", SceneNames.GAMEPLAY, "QuestsMap", "hungerController -> HungerController" },
-        { "1.3", SceneNames.GAMEPLAY, "TimeController", "rateAppGame -> RateAppGame" },
-        { "1.3", SceneNames.GAMEPLAY, "HungerController", "questMap -> QuestsMap" },
-        // 5.3, 5.4 Fonts and translated labels
-        { "5.3", SceneNames.MAIN_MENU, "FontReceiverObject", "" },
-        { "5.3", SceneNames.GAMEPLAY, "FontReceiverObject", "" },
-        { "5.4", SceneNames.MAIN_MENU, "TranslateObject", "" },
-        { "5.4", SceneNames.MAIN_MENU, "ChangeTextForGameVersion", "" },
-        // 1.4 Party
-        { "1.4", SceneNames.GAMEPLAY, "Team", "actors -> Player#PlayerActor" },
-        { "1.4", SceneNames.GAMEPLAY, "ConversationActor", "" },
-        { "1.4", SceneNames.GAMEPLAY, "PlayerActor", "" },
-        // 1.5 Quest map screen
-        { "1.5", SceneNames.GAMEPLAY, "QuestMarker", "marker -> Button" },
-        { "1.5", SceneNames.GAMEPLAY, "QuestPopUp", "confirmButton -> Quest Window/MENU_CONTINUE#MainMenuButton" },
-        { "1.5", SceneNames.GAMEPLAY, "TimeUI", "nightTXT -> Clock/Night#RichText" },
-        { "1.5", SceneNames.GAMEPLAY, "NextButton", "visual -> Next Night/MAP_REST" },
-        { "1.5", SceneNames.GAMEPLAY, "TimeController", "OnQuestAmountChanged -> NextButton.OnTimeChanged" },
-        { "1.5", SceneNames.GAMEPLAY, "MapClock", "transition -> NightTransition" },
-        { "1.5", SceneNames.GAMEPLAY, "MapClock", "onNightBegun -> GameplayManager.StartNewTurn" },
-        { "1.5", SceneNames.GAMEPLAY, "GameplayManager", "onTurnCompleted -> MapClock.JumpToNextNight" },
-        { "1.5", SceneNames.GAMEPLAY, "TimeJumpInfo", "notice -> Nights Ahead" },
-        { "1.5", SceneNames.GAMEPLAY, "MapBloodFlow", "image -> Blood Flow#ShaderImage" },
-        { "1.5", SceneNames.GAMEPLAY, "Map", "bloodFlow -> Blood Flow#ShaderImage" },
-        // 1.1, 3.1 The controller's pieces of the conversation screen, and the engine gone from the other scenes
-        { "1.1", SceneNames.GAMEPLAY, "GameplayManager", "dialogueScrollRect -> Line View#ScrollRect" },
-        { "1.1", SceneNames.GAMEPLAY, "GameplayManager", "continueButton -> ConversationView.FastForward" },
-        { "3.1", SceneNames.GAMEPLAY, "KessikDialogueManagerReferenceKeeper", "dialogueScrollRect -> Line View#ScrollRect" },
-        { "3.1", SceneNames.GAMEPLAY, "KessikDialogueManagerReferenceKeeper", "continueButton -> ConversationView.FastForward" },
-        { "3.1", SceneNames.MAIN_MENU, "KessikDialogueManagerDisposer", "" },
-        { "3.1", SceneNames.CHARACTER_CREATION, "KessikDialogueManagerDisposer", "" },
-        { "3.1", SceneNames.END, "KessikDialogueManagerDisposer", "" },
-        { "3.1", SceneNames.GAME_OVER, "KessikDialogueManagerDisposer", "" },
-        { "3.1", SceneNames.CREDITS, "KessikDialogueManagerDisposer", "" },
-        // 3.8 Dialogue box
-        { "3.8", SceneNames.GAMEPLAY, "DialogueBoxController", "alphaAnimator -> Dialogue Box#AlphaAnimator" },
-        { "3.8", SceneNames.GAMEPLAY, "DialogueBoxController", "backgorund -> Dialogue Box#Image" },
-        { "3.8", SceneNames.GAMEPLAY, "DialogueBoxController", "uiEffectsController -> DialogueBoxController.OnVisibilityChangeRequested" },
-        { "3.8", SceneNames.GAMEPLAY, "DialogueBoxController", "uiEffectsController -> DialogueBoxController.OnVariantChangeRequested" },
-        { "3.8", SceneNames.GAMEPLAY, "ContinueButtonAnimationController", "animator -> Continue#Animator" },
-        { "3.8", SceneNames.GAMEPLAY, "TypingSpeedSetter", "" },
-        { "3.8", SceneNames.GAMEPLAY, "TextSizeSetter", "LinePresenter.lineText -> Line#RichText" },
-        { "3.8", SceneNames.GAMEPLAY, "DialoguePausalable", "" },
-        { "3.8", SceneNames.GAMEPLAY, "TextLoadAnim", "" },
-        // 3.1 to 3.8 Conversation
-        { "3.1", SceneNames.GAMEPLAY, "DialogueManager", "" },
-        { "3.1", SceneNames.GAMEPLAY, "ConversationLineProvider", "" },
-        { "3.2", SceneNames.GAMEPLAY, "LuaProvider", "onConversationLine -> GameplayManager.RecordLine" },
-        { "3.3", SceneNames.GAMEPLAY, "LogUI", "scrollRect -> Log/Scroll View#ScrollRect" },
-        { "3.4", SceneNames.GAMEPLAY, "ResponsePanelSwitcher", "acceptButtonPanel -> Confirm Choice" },
-        { "3.6", SceneNames.GAMEPLAY, "DialogueBackgroundUI", "videoPlayerController -> Background#VideoPlayerController" },
-        { "3.6", SceneNames.GAMEPLAY, "DialogueBackgroundUI", "postProcessVolume -> Background#PostProcessController" },
-        { "3.7", SceneNames.GAMEPLAY, "CharacterPortrait", "images -> Portrait/Images" },
-        { "3.8", SceneNames.GAMEPLAY, "ContinueButtonSoundPlayer", "" },
-        { "3.8", SceneNames.GAMEPLAY, "AlphaAnimator", "" },
-        // 1.1 The start of the campaign: what the scene shows until it starts, and the corner buttons
-        { "1.1", SceneNames.GAMEPLAY, "GameplayOpening", "background -> Background#DialogueBackgroundUI" },
-        { "1.1", SceneNames.GAMEPLAY, "GameplayOpening", "nightTransition -> Night Transition#NightTransition" },
-        { "1.1", SceneNames.GAMEPLAY, "MapPresenter", "opening -> Opening#GameplayOpening" },
-        { "1.1", SceneNames.GAMEPLAY, "OpeningWait", "mark -> Preparing" },
-        { "1.1", SceneNames.GAMEPLAY, "QuestsMap", "onQuestStarted -> OpeningWait.OnQuestStarted" },
-        { "1.1", SceneNames.GAMEPLAY, "ScreenButtons", "logoReveal -> Conversation#LogoRevealVideo" },
-        { "1.1", SceneNames.GAMEPLAY, "ScreenButtons", "nightTransition -> Night Transition#NightTransition" },
-        // 3.2 Script helpers
-        { "3.2", SceneNames.GAMEPLAY, "CustomLua", "" },
-        // 4.1, 4.2 Video catalogue and playback
-        { "4.2", SceneNames.MAIN_MENU, "VideoPlayerController", "" },
-        { "4.2", SceneNames.GAME_OVER, "VideoPlayerController", "" },
-        { "4.1", SceneNames.BOOT, "VideoResourceManager", "" },
-        { "4.1", SceneNames.BOOT, "ConvectorCatalogue", "" },
-        // 4.3 Screen effects
-        { "4.3", SceneNames.GAMEPLAY, "WorldCamera", "" },
-        { "4.3", SceneNames.GAMEPLAY, "WorldCameraFinder", "worldCamera -> Background Canvas#WorldCamera" },
-        { "4.3", SceneNames.GAMEPLAY, "LightingEffectSpawner", "" },
-        { "4.3", SceneNames.GAMEPLAY, "HungerVignette", "" },
-        { "4.3", SceneNames.GAMEPLAY, "AlphaAnimationProgressSetter", "alphaAnimator -> Nights Ahead#AlphaAnimator" },
-        { "4.3", SceneNames.END, "FadeScreen", "" },
-        { "4.3", SceneNames.END, "GameplayMenuAnimator", "images -> Title#ShaderImage" },
-        { "4.3", SceneNames.CREDITS, "ShaderProvider", "" },
-        { "4.3", SceneNames.CHARACTER_CREATION, "UIZoomImage", "" },
-        { "4.3", SceneNames.GAMEPLAY, "PostProcessSimplifier", "" },
-        // 6.2 Sound players
-        { "6.2", SceneNames.MAIN_MENU, "ButtonSoundPlayer", "" },
-        { "6.2", SceneNames.MAIN_MENU, "OnStartMusicPlayer", "" },
-        { "6.2", SceneNames.MAIN_MENU, "MainMenuAudioDisabler", "" },
-        // 7.1 to 7.3 Journal and traits
-        { "7.1", SceneNames.GAMEPLAY, "DictionaryController", "onItemUnlocked -> DictionaryUpdatedUI.Show" },
-        { "7.2", SceneNames.GAMEPLAY, "DictionaryUI", "dictionaryController -> DictionaryController" },
-        { "7.2", SceneNames.GAMEPLAY, "DictionaryDescriptionPanel", "descritpionText -> Entry Description#RichText" },
-        { "7.2", SceneNames.GAMEPLAY, "NewTab", "tabButton -> DICTIONARY_NEW#MainMenuTabButton" },
-        { "7.2", SceneNames.GAMEPLAY, "UnreadTab", "tabButton -> DICTIONARY_UNREAD#MainMenuTabButton" },
-        { "7.2", SceneNames.GAMEPLAY, "AllTab", "tabButton -> DICTIONARY_ALL#MainMenuTabButton" },
-        { "7.2", SceneNames.GAMEPLAY, "DictionaryUpdatedUI", "alphaAnimator -> DictionaryUpdatedUI#AlphaAnimator" },
-        { "7.3", SceneNames.GAMEPLAY, "TraitUpdateUI", "alphaAnimator -> TraitUpdateUI#AlphaAnimator" },
-        { "7.3", SceneNames.GAMEPLAY, "TraitsManager", "" },
-        // 8.1 Boot and the logo reveal
-        { "8.1", SceneNames.BOOT, "Intro", "button -> Prologue/MENU_CONTINUE" },
-        { "8.1", SceneNames.MAIN_MENU, "LoadingThrobber", "" },
-        { "8.1", SceneNames.BOOT, "IntroShow", "" },
-        { "8.1", SceneNames.BOOT, "InitializationScene", "" },
-        { "8.1", SceneNames.BOOT, "CurrentVersion", "tmp -> Version#RichText" },
-        { "8.1", SceneNames.GAMEPLAY, "LogoRevealVideo", "endNotifier -> LogoRevealEndNotifier" },
-        { "8.1", SceneNames.GAMEPLAY, "LogoRevealEndNotifier", "OnLogoRevealBlackout -> LogoRevealVideo.OnEndVideo" },
-        { "8.1", SceneNames.GAMEPLAY, "LogoRevealEndNotifier", "OnLogoRevealEnd -> LogoRevealVideo.ResetContinueButtonToBasic" },
-        { "8.1", SceneNames.GAMEPLAY, "InizializationResourses", "" },
-        // 8.2 Main menu
-        { "8.2", SceneNames.MAIN_MENU, "MainMenuVideo", "curtainImage -> Curtain#Image" },
-        { "8.2", SceneNames.MAIN_MENU, "MainPanel", "slotsPanel -> SlotsPanel" },
-        { "8.2", SceneNames.MAIN_MENU, "SlotsPanel", "slots -> Slot 0#MainMenuButton" },
-        { "8.2", SceneNames.MAIN_MENU, "SlotsOverridePanel", "PanelEnableOnBack -> Slots Panel#SlotsPanel" },
-        { "8.2", SceneNames.MAIN_MENU, "ClosePanel", "" },
-        { "8.2", SceneNames.MAIN_MENU, "OutGame", "_buttonsPanel -> Main Panel" },
-        { "8.2", SceneNames.MAIN_MENU, "MainMenuButton", "highlight -> MENU_NEWGAME/Focus#Image" },
-        { "8.2", SceneNames.GAMEPLAY, "MainMenuTabButton", "othersHighlights -> DICTIONARY_UNREAD/Open#Image" },
-        // 8.3 Character creation
-        { "8.3", SceneNames.CHARACTER_CREATION, "CharacterSelectionButton", "onSelect -> CharacterSelectionController.ButtonSelected" },
-        { "8.3", SceneNames.CHARACTER_CREATION, "PlayButton", "selectionController -> Character Creation#CharacterSelectionController" },
-        { "8.3", SceneNames.CHARACTER_CREATION, "ClanIcon", "" },
-        { "8.3", SceneNames.CHARACTER_CREATION, "AlphanumericalInputFieldValidator", "wrongCharactersWarningObject -> Name Popup/Box/Text[1]" },
-        { "8.3", SceneNames.GAMEPLAY, "KessikSiblingIndexEnforcer", "" },
-        // 8.4 Settings menu
-        { "8.4", SceneNames.MAIN_MENU, "SettingsMenu", "dialogueTextSizePicker -> Text Size#OptionPicker" },
-        { "8.4", SceneNames.GAMEPLAY, "SettingsMenu", "dialogueTextSizePicker -> Text Size#OptionPicker" },
-        { "8.4", SceneNames.MAIN_MENU, "OptionPicker", "textLabel -> Text Size/Option#RichText" },
-        { "8.4", SceneNames.MAIN_MENU, "SettingsTabs", "tabs -> SETTINGS_TEXT#SettingsTab" },
-        { "8.4", SceneNames.MAIN_MENU, "SettingsTab", "Content -> SETTINGS_TEXT Page" },
-        // 8.5 Pause, game over and credits
-        { "8.5", SceneNames.GAMEPLAY, "PausePanel", "settingsMenu -> Settings Menu#SettingsMenu" },
-        { "8.5", SceneNames.GAME_OVER, "GameOverController", "textAnimator -> Game Over Text#GameOverAnimation" },
-        { "8.5", SceneNames.GAME_OVER, "GameOverAnimation", "text -> Game Over Text#RichText" },
-        { "8.5", SceneNames.GAME_OVER, "QuitGame", "" },
-        { "8.5", SceneNames.END, "QuitGame", "" },
-        { "8.5", SceneNames.CREDITS, "CreditsController", "skipPrompt -> Skip Prompt#CanvasGroup" },
-        // 9.1, 9.2 Input
-        { "9.1", SceneNames.GAMEPLAY, "InputIcon", "icon -> Input Icon#Image" },
-        { "9.2", SceneNames.BOOT, "UIControlInputModule", "" },
-        { "9.2", SceneNames.MAIN_MENU, "UIControlInputModule", "" },
-        { "9.2", SceneNames.CHARACTER_CREATION, "UIControlInputModule", "" },
-        { "9.2", SceneNames.GAMEPLAY, "UIControlInputModule", "" },
-        { "9.2", SceneNames.END, "UIControlInputModule", "" },
-        { "9.2", SceneNames.GAME_OVER, "UIControlInputModule", "" },
-        { "9.2", SceneNames.CREDITS, "UIControlInputModule", "" },
-        { "9.2", SceneNames.MAIN_MENU, "PreventDeselection", "" },
-        { "9.2", SceneNames.GAMEPLAY, "TabbedWindow", "buttons -> DICTIONARY_NEW#MainMenuTabButton" },
-        { "9.2", SceneNames.GAMEPLAY, "SelectedButtonUI", "button -> DICTIONARY_NEW#MainMenuTabButton" },
-        { "9.2", SceneNames.GAMEPLAY, "TextSelector", "popup -> Term Hint#RectTransform" },
-        // 10.2 Device adaptation and store
-        { "10.2", SceneNames.BOOT, "SafeAreaController", "" },
-        { "10.2", SceneNames.BOOT, "DetectHardware", "" },
-        { "10.2", SceneNames.BOOT, "FrameLimiter", "" },
-        { "10.2", SceneNames.BOOT, "SocialManager", "" },
-        { "10.2", SceneNames.BOOT, "InAppReview", "" },
-        { "10.2", SceneNames.CHARACTER_CREATION, "CharacterSelectionController", "isTablet -> CharacterCreationScene.Build (lambda)" },
-        { "10.2", SceneNames.GAMEPLAY, "SafeAreaRect", "" },
-        { "10.2", SceneNames.GAMEPLAY, "OpenUrlController", "MainMenuButton.onClick -> OpenUrlController.OpenURL" },
-        { "10.2", SceneNames.GAMEPLAY, "RateAppGame", "RatePopup -> Rate Prompt" },
-        { "10.2", SceneNames.GAMEPLAY, "RateAppManager", "BackgroundImg -> Rate Prompt/Box#Image" },
-        { "10.2", SceneNames.BOOT, "ResolutionUpdater", "" },
-        { "10.2", SceneNames.BOOT, "AppTrackingTransparency", "" },
-        { "10.2", SceneNames.MAIN_MENU, "QuitButtonNintendoDisabler", "" },
-        // 10.1, 2.1 Stores, consoles and their saves
-        { "10.1", SceneNames.GAMEPLAY, "PlatformManager", "achievementsManager -> QuorvelAchievementsManager" },
-        { "10.1", SceneNames.GAMEPLAY, "GogGalaxyManager", "" },
-        { "10.1", SceneNames.GAMEPLAY, "GogController", "" },
-        { "10.1", SceneNames.GAMEPLAY, "DmmManager", "" },
-        { "10.1", SceneNames.GAMEPLAY, "XboxOneEngagement", "" },
-        { "2.1", SceneNames.GAMEPLAY, "Ps4Autosaver", "" },
-        { "2.1", SceneNames.GAMEPLAY, "SwitchAutosaver", "" },
-        // 11.1 Product variants
-        { "11.1", SceneNames.BOOT, "ScriptingDefineSymbols", "" },
-        { "11.1", SceneNames.MAIN_MENU, "ScriptingDefineSymbols", "" },
-        { "11.1", SceneNames.CHARACTER_CREATION, "ScriptingDefineSymbols", "" },
-        { "11.1", SceneNames.GAMEPLAY, "ScriptingDefineSymbols", "" },
-        { "11.1", SceneNames.END, "ScriptingDefineSymbols", "" },
-        { "11.1", SceneNames.GAME_OVER, "ScriptingDefineSymbols", "" },
-        { "11.1", SceneNames.CREDITS, "ScriptingDefineSymbols", "" },
-        { "11.1", SceneNames.MAIN_MENU, "ActionsForObjectFromVersion", "onDLC_1Version -> ChangeUI.Change" },
-        { "11.1", SceneNames.MAIN_MENU, "ChangeUI", "changeSpriteObject -> Title#Image" },
+        // Campaign controllers
+        { "campaign", SceneNames.GAMEPLAY, "GameplayManager", "" },
+        { "quests", SceneNames.GAMEPLAY, "QuestsMap", "hungerController -> HungerController" },
+        { "nights", SceneNames.GAMEPLAY, "TimeController", "rateAppGame -> RateAppGame" },
+        { "nights", SceneNames.GAMEPLAY, "HungerController", "questMap -> QuestsMap" },
+        // Fonts and translated labels
+        { "fonts", SceneNames.MAIN_MENU, "FontReceiverObject", "" },
+        { "fonts", SceneNames.GAMEPLAY, "FontReceiverObject", "" },
+        { "translated labels", SceneNames.MAIN_MENU, "TranslateObject", "" },
+        { "translated labels", SceneNames.MAIN_MENU, "ChangeTextForGameVersion", "" },
+        // Party
+        { "party", SceneNames.GAMEPLAY, "Team", "actors -> Player#PlayerActor" },
+        { "party", SceneNames.GAMEPLAY, "ConversationActor", "" },
+        { "party", SceneNames.GAMEPLAY, "PlayerActor", "" },
+        // Quest map screen
+        { "quest map", SceneNames.GAMEPLAY, "QuestMarker", "marker -> Button" },
+        { "quest map", SceneNames.GAMEPLAY, "QuestPopUp", "confirmButton -> Quest Window/MENU_CONTINUE#MainMenuButton" },
+        { "quest map", SceneNames.GAMEPLAY, "TimeUI", "nightTXT -> Clock/Night#RichText" },
+        { "quest map", SceneNames.GAMEPLAY, "NextButton", "visual -> Next Night/MAP_REST" },
+        { "quest map", SceneNames.GAMEPLAY, "TimeController", "OnQuestAmountChanged -> NextButton.OnTimeChanged" },
+        { "quest map", SceneNames.GAMEPLAY, "MapClock", "transition -> NightTransition" },
+        { "quest map", SceneNames.GAMEPLAY, "MapClock", "onNightBegun -> GameplayManager.StartNewTurn" },
+        { "quest map", SceneNames.GAMEPLAY, "GameplayManager", "onTurnCompleted -> MapClock.JumpToNextNight" },
+        { "quest map", SceneNames.GAMEPLAY, "TimeJumpInfo", "notice -> Nights Ahead" },
+        { "quest map", SceneNames.GAMEPLAY, "MapBloodFlow", "image -> Blood Flow#ShaderImage" },
+        { "quest map", SceneNames.GAMEPLAY, "Map", "bloodFlow -> Blood Flow#ShaderImage" },
+        // The controller's pieces of the conversation screen, and the engine gone from the other scenes
+        { "campaign", SceneNames.GAMEPLAY, "GameplayManager", "dialogueScrollRect -> Line View#ScrollRect" },
+        { "campaign", SceneNames.GAMEPLAY, "GameplayManager", "continueButton -> ConversationView.FastForward" },
+        { "conversation engine", SceneNames.GAMEPLAY, "KessikDialogueManagerReferenceKeeper", "dialogueScrollRect -> Line View#ScrollRect" },
+        { "conversation engine", SceneNames.GAMEPLAY, "KessikDialogueManagerReferenceKeeper", "continueButton -> ConversationView.FastForward" },
+        { "conversation engine", SceneNames.MAIN_MENU, "KessikDialogueManagerDisposer", "" },
+        { "conversation engine", SceneNames.CHARACTER_CREATION, "KessikDialogueManagerDisposer", "" },
+        { "conversation engine", SceneNames.END, "KessikDialogueManagerDisposer", "" },
+        { "conversation engine", SceneNames.GAME_OVER, "KessikDialogueManagerDisposer", "" },
+        { "conversation engine", SceneNames.CREDITS, "KessikDialogueManagerDisposer", "" },
+        // Dialogue box
+        { "dialogue box", SceneNames.GAMEPLAY, "DialogueBoxController", "alphaAnimator -> Dialogue Box#AlphaAnimator" },
+        { "dialogue box", SceneNames.GAMEPLAY, "DialogueBoxController", "backgorund -> Dialogue Box#Image" },
+        { "dialogue box", SceneNames.GAMEPLAY, "DialogueBoxController", "uiEffectsController -> DialogueBoxController.OnVisibilityChangeRequested" },
+        { "dialogue box", SceneNames.GAMEPLAY, "DialogueBoxController", "uiEffectsController -> DialogueBoxController.OnVariantChangeRequested" },
+        { "dialogue box", SceneNames.GAMEPLAY, "ContinueButtonAnimationController", "animator -> Continue#Animator" },
+        { "dialogue box", SceneNames.GAMEPLAY, "TypingSpeedSetter", "" },
+        { "dialogue box", SceneNames.GAMEPLAY, "TextSizeSetter", "LinePresenter.lineText -> Line#RichText" },
+        { "dialogue box", SceneNames.GAMEPLAY, "DialoguePausalable", "" },
+        { "dialogue box", SceneNames.GAMEPLAY, "TextLoadAnim", "" },
+        // Conversation
+        { "conversation engine", SceneNames.GAMEPLAY, "DialogueManager", "" },
+        { "conversation engine", SceneNames.GAMEPLAY, "ConversationLineProvider", "" },
+        { "script helpers", SceneNames.GAMEPLAY, "LuaProvider", "onConversationLine -> GameplayManager.RecordLine" },
+        { "log", SceneNames.GAMEPLAY, "LogUI", "scrollRect -> Log/Scroll View#ScrollRect" },
+        { "choices", SceneNames.GAMEPLAY, "ResponsePanelSwitcher", "acceptButtonPanel -> Confirm Choice" },
+        { "backgrounds", SceneNames.GAMEPLAY, "DialogueBackgroundUI", "videoPlayerController -> Background#VideoPlayerController" },
+        { "backgrounds", SceneNames.GAMEPLAY, "DialogueBackgroundUI", "postProcessVolume -> Background#PostProcessController" },
+        { "portraits", SceneNames.GAMEPLAY, "CharacterPortrait", "images -> Portrait/Images" },
+        { "dialogue box", SceneNames.GAMEPLAY, "ContinueButtonSoundPlayer", "" },
+        { "dialogue box", SceneNames.GAMEPLAY, "AlphaAnimator", "" },
+        // The start of the campaign: what the scene shows until it starts, and the corner buttons
+        { "campaign", SceneNames.GAMEPLAY, "GameplayOpening", "background -> Background#DialogueBackgroundUI" },
+        { "campaign", SceneNames.GAMEPLAY, "GameplayOpening", "nightTransition -> Night Transition#NightTransition" },
+        { "campaign", SceneNames.GAMEPLAY, "MapPresenter", "opening -> Opening#GameplayOpening" },
+        { "campaign", SceneNames.GAMEPLAY, "OpeningWait", "mark -> Preparing" },
+        { "campaign", SceneNames.GAMEPLAY, "QuestsMap", "onQuestStarted -> OpeningWait.OnQuestStarted" },
+        { "campaign", SceneNames.GAMEPLAY, "ScreenButtons", "logoReveal -> Conversation#LogoRevealVideo" },
+        { "campaign", SceneNames.GAMEPLAY, "ScreenButtons", "nightTransition -> Night Transition#NightTransition" },
+        // Script helpers
+        { "script helpers", SceneNames.GAMEPLAY, "CustomLua", "" },
+        // Video catalogue and playback
+        { "video playback", SceneNames.MAIN_MENU, "VideoPlayerController", "" },
+        { "video playback", SceneNames.GAME_OVER, "VideoPlayerController", "" },
+        { "video catalogue", SceneNames.BOOT, "VideoResourceManager", "" },
+        { "video catalogue", SceneNames.BOOT, "ConvectorCatalogue", "" },
+        // Screen effects
+        { "screen effects", SceneNames.GAMEPLAY, "WorldCamera", "" },
+        { "screen effects", SceneNames.GAMEPLAY, "WorldCameraFinder", "worldCamera -> Background Canvas#WorldCamera" },
+        { "screen effects", SceneNames.GAMEPLAY, "LightingEffectSpawner", "" },
+        { "screen effects", SceneNames.GAMEPLAY, "HungerVignette", "" },
+        { "screen effects", SceneNames.GAMEPLAY, "AlphaAnimationProgressSetter", "alphaAnimator -> Nights Ahead#AlphaAnimator" },
+        { "screen effects", SceneNames.END, "FadeScreen", "" },
+        { "screen effects", SceneNames.END, "GameplayMenuAnimator", "images -> Title#ShaderImage" },
+        { "screen effects", SceneNames.CREDITS, "ShaderProvider", "" },
+        { "screen effects", SceneNames.CHARACTER_CREATION, "UIZoomImage", "" },
+        { "screen effects", SceneNames.GAMEPLAY, "PostProcessSimplifier", "" },
+        // Sound players
+        { "sound players", SceneNames.MAIN_MENU, "ButtonSoundPlayer", "" },
+        { "sound players", SceneNames.MAIN_MENU, "OnStartMusicPlayer", "" },
+        { "sound players", SceneNames.MAIN_MENU, "MainMenuAudioDisabler", "" },
+        // Journal and traits
+        { "traits", SceneNames.GAMEPLAY, "DictionaryController", "onItemUnlocked -> DictionaryUpdatedUI.Show" },
+        { "journal", SceneNames.GAMEPLAY, "DictionaryUI", "dictionaryController -> DictionaryController" },
+        { "journal", SceneNames.GAMEPLAY, "DictionaryDescriptionPanel", "descritpionText -> Entry Description#RichText" },
+        { "journal", SceneNames.GAMEPLAY, "NewTab", "tabButton -> DICTIONARY_NEW#MainMenuTabButton" },
+        { "journal", SceneNames.GAMEPLAY, "UnreadTab", "tabButton -> DICTIONARY_UNREAD#MainMenuTabButton" },
+        { "journal", SceneNames.GAMEPLAY, "AllTab", "tabButton -> DICTIONARY_ALL#MainMenuTabButton" },
+        { "journal", SceneNames.GAMEPLAY, "DictionaryUpdatedUI", "alphaAnimator -> DictionaryUpdatedUI#AlphaAnimator" },
+        { "journal notices", SceneNames.GAMEPLAY, "TraitUpdateUI", "alphaAnimator -> TraitUpdateUI#AlphaAnimator" },
+        { "journal notices", SceneNames.GAMEPLAY, "TraitsManager", "" },
+        // Boot and the logo reveal
+        { "boot", SceneNames.BOOT, "Intro", "button -> Prologue/MENU_CONTINUE" },
+        { "boot", SceneNames.MAIN_MENU, "LoadingThrobber", "" },
+        { "boot", SceneNames.BOOT, "IntroShow", "" },
+        { "boot", SceneNames.BOOT, "InitializationScene", "" },
+        { "boot", SceneNames.BOOT, "CurrentVersion", "tmp -> Version#RichText" },
+        { "boot", SceneNames.GAMEPLAY, "LogoRevealVideo", "endNotifier -> LogoRevealEndNotifier" },
+        { "boot", SceneNames.GAMEPLAY, "LogoRevealEndNotifier", "OnLogoRevealBlackout -> LogoRevealVideo.OnEndVideo" },
+        { "boot", SceneNames.GAMEPLAY, "LogoRevealEndNotifier", "OnLogoRevealEnd -> LogoRevealVideo.ResetContinueButtonToBasic" },
+        { "boot", SceneNames.GAMEPLAY, "InizializationResourses", "" },
+        // Main menu
+        { "main menu", SceneNames.MAIN_MENU, "MainMenuVideo", "curtainImage -> Curtain#Image" },
+        { "main menu", SceneNames.MAIN_MENU, "MainPanel", "slotsPanel -> SlotsPanel" },
+        { "main menu", SceneNames.MAIN_MENU, "SlotsPanel", "slots -> Slot 0#MainMenuButton" },
+        { "main menu", SceneNames.MAIN_MENU, "SlotsOverridePanel", "PanelEnableOnBack -> Slots Panel#SlotsPanel" },
+        { "main menu", SceneNames.MAIN_MENU, "ClosePanel", "" },
+        { "main menu", SceneNames.MAIN_MENU, "OutGame", "_buttonsPanel -> Main Panel" },
+        { "main menu", SceneNames.MAIN_MENU, "MainMenuButton", "highlight -> MENU_NEWGAME/Focus#Image" },
+        { "main menu", SceneNames.GAMEPLAY, "MainMenuTabButton", "othersHighlights -> DICTIONARY_UNREAD/Open#Image" },
+        // Character creation
+        { "character creation", SceneNames.CHARACTER_CREATION, "CharacterSelectionButton", "onSelect -> CharacterSelectionController.ButtonSelected" },
+        { "character creation", SceneNames.CHARACTER_CREATION, "PlayButton", "selectionController -> Character Creation#CharacterSelectionController" },
+        { "character creation", SceneNames.CHARACTER_CREATION, "ClanIcon", "" },
+        { "character creation", SceneNames.CHARACTER_CREATION, "AlphanumericalInputFieldValidator", "wrongCharactersWarningObject -> Name Popup/Box/Text[1]" },
+        { "character creation", SceneNames.GAMEPLAY, "KessikSiblingIndexEnforcer", "" },
+        // Settings menu
+        { "settings menu", SceneNames.MAIN_MENU, "SettingsMenu", "dialogueTextSizePicker -> Text Size#OptionPicker" },
+        { "settings menu", SceneNames.GAMEPLAY, "SettingsMenu", "dialogueTextSizePicker -> Text Size#OptionPicker" },
+        { "settings menu", SceneNames.MAIN_MENU, "OptionPicker", "textLabel -> Text Size/Option#RichText" },
+        { "settings menu", SceneNames.MAIN_MENU, "SettingsTabs", "tabs -> SETTINGS_TEXT#SettingsTab" },
+        { "settings menu", SceneNames.MAIN_MENU, "SettingsTab", "Content -> SETTINGS_TEXT Page" },
+        // Pause, game over and credits
+        { "pause and endings", SceneNames.GAMEPLAY, "PausePanel", "settingsMenu -> Settings Menu#SettingsMenu" },
+        { "pause and endings", SceneNames.GAME_OVER, "GameOverController", "textAnimator -> Game Over Text#GameOverAnimation" },
+        { "pause and endings", SceneNames.GAME_OVER, "GameOverAnimation", "text -> Game Over Text#RichText" },
+        { "pause and endings", SceneNames.GAME_OVER, "QuitGame", "" },
+        { "pause and endings", SceneNames.END, "QuitGame", "" },
+        { "pause and endings", SceneNames.CREDITS, "CreditsController", "skipPrompt -> Skip Prompt#CanvasGroup" },
+        // Input
+        { "input actions", SceneNames.GAMEPLAY, "InputIcon", "icon -> Input Icon#Image" },
+        { "navigation", SceneNames.BOOT, "UIControlInputModule", "" },
+        { "navigation", SceneNames.MAIN_MENU, "UIControlInputModule", "" },
+        { "navigation", SceneNames.CHARACTER_CREATION, "UIControlInputModule", "" },
+        { "navigation", SceneNames.GAMEPLAY, "UIControlInputModule", "" },
+        { "navigation", SceneNames.END, "UIControlInputModule", "" },
+        { "navigation", SceneNames.GAME_OVER, "UIControlInputModule", "" },
+        { "navigation", SceneNames.CREDITS, "UIControlInputModule", "" },
+        { "navigation", SceneNames.MAIN_MENU, "PreventDeselection", "" },
+        { "navigation", SceneNames.GAMEPLAY, "TabbedWindow", "buttons -> DICTIONARY_NEW#MainMenuTabButton" },
+        { "navigation", SceneNames.GAMEPLAY, "SelectedButtonUI", "button -> DICTIONARY_NEW#MainMenuTabButton" },
+        { "navigation", SceneNames.GAMEPLAY, "TextSelector", "popup -> Term Hint#RectTransform" },
+        // Device adaptation and store
+        { "device adaptation", SceneNames.BOOT, "SafeAreaController", "" },
+        { "device adaptation", SceneNames.BOOT, "DetectHardware", "" },
+        { "device adaptation", SceneNames.BOOT, "FrameLimiter", "" },
+        { "device adaptation", SceneNames.BOOT, "SocialManager", "" },
+        { "device adaptation", SceneNames.BOOT, "InAppReview", "" },
+        { "device adaptation", SceneNames.CHARACTER_CREATION, "CharacterSelectionController", "isTablet -> CharacterCreationScene.Build (lambda)" },
+        { "device adaptation", SceneNames.GAMEPLAY, "SafeAreaRect", "" },
+        { "device adaptation", SceneNames.GAMEPLAY, "OpenUrlController", "MainMenuButton.onClick -> OpenUrlController.OpenURL" },
+        { "device adaptation", SceneNames.GAMEPLAY, "RateAppGame", "RatePopup -> Rate Prompt" },
+        { "device adaptation", SceneNames.GAMEPLAY, "RateAppManager", "BackgroundImg -> Rate Prompt/Box#Image" },
+        { "device adaptation", SceneNames.BOOT, "ResolutionUpdater", "" },
+        { "device adaptation", SceneNames.BOOT, "AppTrackingTransparency", "" },
+        { "device adaptation", SceneNames.MAIN_MENU, "QuitButtonNintendoDisabler", "" },
+        // Stores, consoles and their saves
+        { "stores", SceneNames.GAMEPLAY, "PlatformManager", "achievementsManager -> QuorvelAchievementsManager" },
+        { "stores", SceneNames.GAMEPLAY, "GogGalaxyManager", "" },
+        { "stores", SceneNames.GAMEPLAY, "GogController", "" },
+        { "stores", SceneNames.GAMEPLAY, "DmmManager", "" },
+        { "stores", SceneNames.GAMEPLAY, "XboxOneEngagement", "" },
+        { "store saves", SceneNames.GAMEPLAY, "Ps4Autosaver", "" },
+        { "store saves", SceneNames.GAMEPLAY, "SwitchAutosaver", "" },
+        // Product variants
+        { "product variants", SceneNames.BOOT, "ScriptingDefineSymbols", "" },
+        { "product variants", SceneNames.MAIN_MENU, "ScriptingDefineSymbols", "" },
+        { "product variants", SceneNames.CHARACTER_CREATION, "ScriptingDefineSymbols", "" },
+        { "product variants", SceneNames.GAMEPLAY, "ScriptingDefineSymbols", "" },
+        { "product variants", SceneNames.END, "ScriptingDefineSymbols", "" },
+        { "product variants", SceneNames.GAME_OVER, "ScriptingDefineSymbols", "" },
+        { "product variants", SceneNames.CREDITS, "ScriptingDefineSymbols", "" },
+        { "product variants", SceneNames.MAIN_MENU, "ActionsForObjectFromVersion", "onDLC_1Version -> ChangeUI.Change" },
+        { "product variants", SceneNames.MAIN_MENU, "ChangeUI", "changeSpriteObject -> Title#Image" },
     };
 
-    /// <summary>The game's own components, which no Part names: they need no row.</summary>
-    private static readonly HashSet<string> notPartComponents =
+    /// <summary>The game's own helpers, which the design places nowhere in particular: they need no row.</summary>
+    private static readonly HashSet<string> unplacedComponents =
     [
         "BootScreen", "BindingsLabel", "SliderPercent", "ChoiceConfirmationPlacement", "ChoiceListLayout", "ConversationInput",
         "ConversationView", "DistrictMarkerRow", "DistrictName", "GameplayConversationScene", "LinePresenter", "MapFocus",
@@ -213,7 +213,7 @@ public sealed class SceneWiringTests(InspectedScenes scenes) : IClassFixture<Ins
     ];
 
     [Fact]
-    public void Every_part_component_standing_in_a_scene_has_its_row()
+    public void Every_placed_component_standing_in_a_scene_has_its_row()
     {
         var gameComponents = typeof(Game.Campaign.GameplayManager).Assembly.GetTypes()
             .Where(t => t.IsSubclassOf(typeof(Engine.Core.Component)))
@@ -225,15 +225,15 @@ public sealed class SceneWiringTests(InspectedScenes scenes) : IClassFixture<Ins
             .Where(gameComponents.Contains)
             .ToHashSet(StringComparer.Ordinal);
 
-        Assert.Empty(standing.Except(rows).Except(notPartComponents).Order(StringComparer.Ordinal));
+        Assert.Empty(standing.Except(rows).Except(unplacedComponents).Order(StringComparer.Ordinal));
     }
 
     [Theory]
     [MemberData(nameof(Placements))]
-    public void A_part_component_stands_in_its_scene_connected(string part, string scene, string component, string connection)
+    public void A_placed_component_stands_in_its_scene_connected(string area, string scene, string component, string connection)
     {
         var placed = scenes.Components(scene, component).ToList();
-        Assert.True(placed.Count > 0, $"Part {part}: no {component} in {scene}");
+        Assert.True(placed.Count > 0, $"{area}: no {component} in {scene}");
         if (connection.Length == 0)
         {
             return;
@@ -244,7 +244,7 @@ public sealed class SceneWiringTests(InspectedScenes scenes) : IClassFixture<Ins
         var found = placed.Select(p => Member(scene, p, member)).ToList();
         Assert.True(
             found.Any(value => Strings(value).Any(text => Names(text, target))),
-            $"Part {part}: no {component} in {scene} whose {member} refers to {target}; found {string.Join("; ", found.Select(value => value?.ToJsonString() ?? "nothing"))}");
+            $"{area}: no {component} in {scene} whose {member} refers to {target}; found {string.Join("; ", found.Select(value => value?.ToJsonString() ?? "nothing"))}");
     }
 
     [Fact]
