@@ -27,15 +27,8 @@ public sealed class BackgroundPosterTests : IDisposable
         _ = SaveManager.Instance;
         scene = new GameObject("gameplay").AddComponent<FakeConversationScene>();
         VideoResourceManager.Instance.LoadAllVideoClip();
-        var root = new GameObject("background");
-        image = root.AddComponent<Image>();
-        var surface = root.AddComponent(new VideoPlayerController { settings = new VideoSettings { loop = true } });
-        background = root.AddComponent(new DialogueBackgroundUI
-        {
-            backgroundImage = image,
-            videoPlayerController = surface,
-            videoDatabase = new VideoDatabase { items = [new VideoItem { videoAddress = "bg_cellar" }, new VideoItem { videoAddress = "bg_street" }, new VideoItem { videoAddress = "bg_gone" }] },
-        });
+        background = LoopingBackground.Create(new VideoDatabase { items = [new VideoItem { videoAddress = "bg_cellar" }, new VideoItem { videoAddress = "bg_street" }, new VideoItem { videoAddress = "bg_gone" }] });
+        image = background.backgroundImage!;
         scene.Entries[(1, 1)] = (0, 0);
         scene.Entries[(1, 2)] = (1, 0);
     }

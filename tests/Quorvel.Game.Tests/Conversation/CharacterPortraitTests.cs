@@ -281,8 +281,6 @@ public sealed class CharacterPortraitTests : IDisposable
     private DialogueBackgroundUI Background()
     {
         world.Decoders.For("bg_street", () => new FakeVideoDecoder(VideoStreamInfo.Constant(4, 2, 100, 25)));
-        var root = new GameObject("background");
-        var surface = root.AddComponent(new VideoPlayerController { settings = new VideoSettings { loop = true } });
-        return root.AddComponent(new DialogueBackgroundUI { videoPlayerController = surface, backgroundImage = root.AddComponent<Image>(), videoDatabase = database });
+        return LoopingBackground.Create(database);
     }
 }

@@ -24,15 +24,8 @@ public sealed class DialogueBackgroundTests : IDisposable
         saves = SaveManager.Instance;
         scene = new GameObject("gameplay").AddComponent<FakeConversationScene>();
         VideoResourceManager.Instance.LoadAllVideoClip();
-        var root = new GameObject("background");
-        image = root.AddComponent<Image>();
-        var surface = root.AddComponent(new VideoPlayerController { settings = new VideoSettings { loop = true } });
-        background = root.AddComponent(new DialogueBackgroundUI
-        {
-            backgroundImage = image,
-            videoPlayerController = surface,
-            videoDatabase = Database("bg_crypt", "bg_missing", "bg_cellar", "bg_street"),
-        });
+        background = LoopingBackground.Create(Database("bg_crypt", "bg_missing", "bg_cellar", "bg_street"));
+        image = background.backgroundImage!;
         Settings.Instance.SetDynamicBackgroundsEnabled(true);
     }
 
